@@ -1,0 +1,23 @@
+namespace Jianghu.Engine;
+
+/// <summary>Finds the shipped content: a folder named "content" beside the program or above it.</summary>
+public static class ContentFolder
+{
+    private static readonly Lazy<string> Found = new(Find);
+
+    public static string Root => Found.Value;
+
+    /// <summary>A fixed sub-folder or file. Never pass a value that came from a save.</summary>
+    public static string PathOf(params string[] names) => Path.Combine([Root, .. names]);
+
+    private static string Find()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(candidate, "tables")))
+                return candidate;
+        }
+        throw new DirectoryNotFoundException($"No content folder was found in or above {AppContext.BaseDirectory}.");
+    }
+}

@@ -1,0 +1,24 @@
+namespace Jianghu.Engine;
+
+/// <summary>
+/// Everything that reaches the game from outside. The same seed and the same inputs replay a life exactly,
+/// with or without a window, because nothing else reads the clock, the disk or a random source.
+/// </summary>
+public sealed class Host
+{
+    public static Host Current { get; set; } = new();
+
+    /// <summary>The wall clock, for ids and daily counters.</summary>
+    public Func<DateTime> Now { get; init; } = () => DateTime.Now;
+
+    /// <summary>The rules' random source; reach it through <see cref="Rng"/>.</summary>
+    public Random Random { get; set; } = new(0);
+
+    /// <summary>Receives every line written to <see cref="Log"/>.</summary>
+    public Action<LogLevel, string> WriteLog { get; init; } = (level, line) => Console.Error.WriteLine($"{level}: {line}");
+
+    public Action<Uri> OpenUrl { get; init; } = _ => { };
+
+    /// <summary>Whether the developer controls are shown.</summary>
+    public bool DevMode { get; init; }
+}

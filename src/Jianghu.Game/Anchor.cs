@@ -1,0 +1,3 @@
+namespace Jianghu.Game;
+
+internal static class Anchor;

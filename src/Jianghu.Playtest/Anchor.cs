@@ -1,0 +1,3 @@
+namespace Jianghu.Playtest;
+
+internal static class Anchor;

@@ -1,0 +1,3 @@
+namespace Jianghu.Tables;
+
+internal static class Anchor;
