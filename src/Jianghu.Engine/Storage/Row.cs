@@ -1,0 +1,84 @@
+namespace Jianghu.Engine;
+
+/// <summary>
+/// A row of table <typeparamref name="T"/>, whose public properties are the columns; the statics are the table.
+/// Row order is meaning and keys need not be unique: every single lookup takes the first match.
+/// </summary>
+public abstract class Row<T> where T : Row<T>, new()
+{
+    private static readonly Table<T> Table = Table<T>.Instance;
+
+    private string _name = "";
+
+    /// <summary>The row's key.</summary>
+    public string f_name
+    {
+        get => _name;
+        set
+        {
+            _name = value;
+            Table.ForgetKeys();
+        }
+    }
+
+    /// <summary>Never changes, and is never given to another row of the table.</summary>
+    public RowId Id { get; internal set; }
+
+    /// <summary>Whoever keeps a row across actions checks this before using it.</summary>
+    public bool IsDeleted { get; internal set; }
+
+    /// <summary>The row's place in its table, or -1 once deleted.</summary>
+    public int Index => Table.Rows.IndexOf((T)this);
+
+    /// <summary>The live rows in table order. To add or delete while walking, use <see cref="FindEntities"/>.</summary>
+    public static IReadOnlyList<T> All => Table.Rows;
+
+    public static int CountEntities => Table.Rows.Count;
+
+    public static T? FindEntity(Predicate<T>? filter = null) => Table.Rows.Find(filter ?? (_ => true));
+
+    /// <summary>Appends the matching rows to <paramref name="result"/> or a new list. Ties keep their table order.</summary>
+    public static List<T> FindEntities(Predicate<T>? filter = null, List<T>? result = null, Comparison<T>? sort = null)
+    {
+        var found = filter == null ? [.. Table.Rows] : Table.Rows.FindAll(filter);
+        if (sort != null)
+            found = [.. found.Order(Comparer<T>.Create(sort))];
+        result?.AddRange(found);
+        return result ?? found;
+    }
+
+    /// <summary>The action may add and delete rows; neither kind is visited afterwards.</summary>
+    public static void ForEachEntity(Action<T> action, Predicate<T>? filter = null, Comparison<T>? sort = null)
+    {
+        foreach (var row in FindEntities(filter, sort: sort))
+        {
+            if (!row.IsDeleted)
+                action(row);
+        }
+    }
+
+    public static T GetEntity(int index) => Table.Rows[index];
+
+    public static T? GetEntity(RowId entityId) => FindEntity(row => row.Id == entityId);
+
+    /// <summary>The first row with this key, found without a scan.</summary>
+    public static T? GetEntity(string entityName) => Table.Find(entityName);
+
+    /// <summary>The first row with a key that must exist.</summary>
+    public static T Get(string name) =>
+        Table.Find(name) ?? throw new KeyNotFoundException($"{typeof(T).Name} has no row \"{name}\".");
+
+    public static T NewEntity() => Add(new T());
+
+    /// <summary>Appends a row made with an object initializer.</summary>
+    public static T Add(T row) => Table.Append(row);
+
+    /// <summary>Appends a copy of every column, the key included.</summary>
+    public T Duplicate() => Add(Clone());
+
+    public void Delete() => Table.Remove((T)this);
+
+    public override string ToString() => $"{typeof(T).Name} \"{f_name}\"";
+
+    internal T Clone() => (T)MemberwiseClone();
+}

@@ -1,3 +1,0 @@
-namespace Jianghu.Tables;
-
-internal static class Anchor;

@@ -1,0 +1,16 @@
+namespace Jianghu.Tables;
+
+/// <summary>A blueprint handed over with a lesson in a life skill.</summary>
+public sealed class M_GQingJiaoPeiFang : Row<M_GQingJiaoPeiFang>
+{
+    // The skill's name, such as 锻造.
+    public string f_type { get; set; } = "";
+
+    public int f_lv { get; set; }
+
+    // Item key of the blueprint.
+    public string f_peifangname { get; set; } = "";
+
+    // Already handed over.
+    public bool f_geted { get; set; }
+}

@@ -1,0 +1,13 @@
+namespace Jianghu.Tables;
+
+/// <summary>Injury templates. Play does not read them.</summary>
+public sealed class M_GShangBing : Row<M_GShangBing>
+{
+    public string f_chnname { get; set; } = "";
+    public ShangBingType f_type { get; set; }
+    public int f_j_old { get; set; }
+    public int f_j_lv { get; set; }
+    public int f_j_gengu { get; set; }
+    public int f_j_tipo { get; set; }
+    public int f_j_shenfa { get; set; }
+}

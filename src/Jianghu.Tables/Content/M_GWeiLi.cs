@@ -1,0 +1,20 @@
+namespace Jianghu.Tables;
+
+/// <summary>The power curve: what an art of one rarity is worth at one level.</summary>
+public sealed class M_GWeiLi : Row<M_GWeiLi>
+{
+    public WuGongRare f_rare { get; set; }
+    public int f_lv { get; set; }
+
+    // Ranks a character's weapon arts against each other.
+    public float f_avgweili { get; set; }
+
+    // What the power formula credits: a weapon art's power, an inner art's life and energy gain.
+    public float f_weili { get; set; }
+    public int f_hp { get; set; }
+    public float f_zhenqiup { get; set; }
+
+    // The mean attribute at which an NPC reaches this level, and the cultivation that it brings.
+    public int f_npcshuxing { get; set; }
+    public int f_npcxiuwei { get; set; }
+}

@@ -1,0 +1,12 @@
+namespace Jianghu.Tables;
+
+/// <summary>One condition that an NPC sets for joining the party.</summary>
+public sealed class M_GYaoQing : Row<M_GYaoQing>
+{
+    public string f_juesename { get; set; } = "";
+    public YaoQingType f_yaoqingtype { get; set; }
+    public int f_intvalue { get; set; }
+
+    // A rank's name, or an NPC key.
+    public string f_stringvalue { get; set; } = "";
+}

@@ -1,0 +1,18 @@
+namespace Jianghu.Tables;
+
+/// <summary>An ordinary NPC's power at one level, keyed by the NPC's key and the level.</summary>
+public sealed class M_NpcGongLi : Row<M_NpcGongLi>
+{
+    public string f_juesename { get; set; } = "";
+    public int f_lv { get; set; }
+    public int f_gongli { get; set; }
+
+    // Mean of the four attributes.
+    public int f_avg { get; set; }
+
+    public Sex f_sex { get; set; }
+    public MenPai f_menpai { get; set; }
+
+    // Power with gear that fits the level.
+    public int f_full_gongli { get; set; }
+}

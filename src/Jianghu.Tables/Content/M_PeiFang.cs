@@ -1,0 +1,39 @@
+namespace Jianghu.Tables;
+
+/// <summary>A recipe, keyed like its product. Every piece of equipment is rolled from one.</summary>
+public sealed class M_PeiFang : Row<M_PeiFang>
+{
+    // The product.
+    public string f_chanwuname { get; set; } = "";
+    public ItemType f_chanwutype { get; set; }
+    public int f_chanwuqty { get; set; }
+    public ItemRare f_chanwurare { get; set; }
+
+    // Materials; the second may be empty.
+    public string f_cailiao1 { get; set; } = "";
+    public int f_cailiao1qty { get; set; }
+    public string f_cailiao2 { get; set; } = "";
+    public int f_cailiao2qty { get; set; }
+
+    // Range of the main value. All ranges include both ends.
+    public int f_zhushuxingmin { get; set; }
+    public int f_zhushuxingmax { get; set; }
+
+    // How many attribute bonuses a piece has, and how large each is.
+    public int f_fujiaqtymin { get; set; }
+    public int f_fujiaqtymax { get; set; }
+    public int f_fujiavaluemin { get; set; }
+    public int f_fujiavaluemax { get; set; }
+
+    // Bonuses that every piece has; lv is 膂力.
+    public bool f_guding_lv { get; set; }
+    public bool f_guding_gengu { get; set; }
+    public bool f_guding_tipo { get; set; }
+    public bool f_guding_shenfa { get; set; }
+
+    public bool f_islearned { get; set; }
+    public int f_needlv { get; set; }
+
+    // Ordinary goods, which NPCs buy and missions ask for.
+    public bool f_isbasic { get; set; }
+}

@@ -1,0 +1,20 @@
+namespace Jianghu.Tables;
+
+/// <summary>One level of the challenge tower.</summary>
+public sealed class M_XiaKeDao : Row<M_XiaKeDao>
+{
+    public int f_lv { get; set; }
+
+    // Keys of M_NpcGongLi rows.
+    public string f_npc1 { get; set; } = "";
+    public string f_npc2 { get; set; } = "";
+    public string f_npc3 { get; set; } = "";
+
+    // Recommended power.
+    public int f_gongli { get; set; }
+
+    public bool f_isclear { get; set; }
+
+    // Among the levels now on offer.
+    public bool f_isnext { get; set; }
+}

@@ -1,0 +1,13 @@
+namespace Jianghu.Tables;
+
+/// <summary>A title; the key is its text.</summary>
+public sealed class M_ChengHao : Row<M_ChengHao>
+{
+    public ChengHaoRare f_rare { get; set; }
+
+    // The bonus for having won it, worn or not.
+    public ShuXingType f_shuxingtype { get; set; }
+    public int f_value { get; set; }
+
+    public bool f_isget { get; set; }
+}

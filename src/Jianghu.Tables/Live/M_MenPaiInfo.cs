@@ -1,0 +1,26 @@
+namespace Jianghu.Tables;
+
+/// <summary>The state of the sect that the protagonist leads.</summary>
+public sealed class M_MenPaiInfo : Row<M_MenPaiInfo>
+{
+    /// <summary>The table's one row.</summary>
+    public static M_MenPaiInfo Current => GetEntity(0);
+
+    public int f_lv { get; set; }
+
+    // Combat strength, production and cohesion.
+    public int f_zhandouli { get; set; }
+    public int f_shengchanli { get; set; }
+    public int f_ningjuli { get; set; }
+
+    public FangZhen f_fangzhen { get; set; }
+
+    // The attribute bonus that every member now carries.
+    public int f_zengyi { get; set; }
+
+    // The head's salary bonus, as a fraction.
+    public float f_fenglu { get; set; }
+
+    public MenPaiTuFa f_zengyitufa { get; set; }
+    public MenPaiTuFa f_fenglutufa { get; set; }
+}
