@@ -1,0 +1,125 @@
+namespace Jianghu.Engine;
+
+public sealed partial class TalkRunner
+{
+    private readonly Dictionary<RandomStep, TalkOption> _lastPicks = [];
+
+    private void Execute(TalkPosition at)
+    {
+        // Moving on comes first: a handler that stops or replaces the conversation then has the last word.
+        _position = at.Next;
+        switch (at.Step)
+        {
+            case SayStep say:
+                Say(say);
+                break;
+            case SetStep set:
+                variables[set.Variable] = set.Value(variables);
+                break;
+            case HandlerStep call:
+                CallHandler(at, call);
+                break;
+            case MenuStep menu:
+                OpenMenu(at, menu);
+                break;
+            case RandomStep random:
+                _position = at.At(Pick(random));
+                break;
+            case EnterStep enter:
+                Enter(at, enter);
+                break;
+            default:
+                _position = PassThrough(at);
+                if (_position == null)
+                    Stop();
+                break;
+        }
+    }
+
+    /// <summary>Where a step that changes nothing leads; null for any other step, and at the end.</summary>
+    private TalkPosition? PassThrough(TalkPosition at) => at.Step switch
+    {
+        IfStep test => test.Condition(variables).Bool ? at.Next : at.At(test.Otherwise),
+        GotoStep go => at.At(go.Target),
+        ReturnStep => at.Caller,
+        ClosesStep => at.Next,
+        _ => null,
+    };
+
+    private void Say(SayStep say)
+    {
+        var text = say.Text.Fill(variables);
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+        Line = new TalkLine(say.Voice, text, say.Name.Fill(variables));
+        _waitsForPlayer = !MenuFollows();
+    }
+
+    /// <summary>A question and its answers appear together, with no click between them.</summary>
+    private bool MenuFollows()
+    {
+        var at = _position;
+        for (var steps = 0; at is { Step: not MenuStep } && steps < MostSilentSteps; steps++)
+            at = at.Step is EnterStep enter ? Destination(at, enter) : PassThrough(at);
+        return at?.Step is MenuStep;
+    }
+
+    private void OpenMenu(TalkPosition at, MenuStep menu)
+    {
+        Menu = [.. Shown(menu).Select(ToEntry).Where(entry => !string.IsNullOrWhiteSpace(entry.Text))];
+        _waitsForPlayer = true;
+        if (!Menu.Any(entry => entry.Enabled))
+            Fail(at, "The menu has no entry that can be chosen.");
+    }
+
+    private TalkEntry ToEntry(TalkOption option)
+    {
+        var unmet = option.Needs.Find(need => !need.Condition(variables).Bool);
+        return new(option.Text.Fill(variables), unmet == null, unmet?.Reason.Fill(variables) ?? "") { Target = option.Target };
+    }
+
+    private List<TalkOption> Shown(ChoiceStep choice) =>
+        choice.Options.FindAll(option => option.ShownIf?.Invoke(variables).Bool ?? true);
+
+    private TalkLabel Pick(RandomStep random)
+    {
+        var options = Shown(random);
+        if (options.Count == 0)
+            return random.After;
+        if (options.Count > 1 && _lastPicks.TryGetValue(random, out var last))
+            options.Remove(last);
+        _lastPicks[random] = options[wordings.Next(options.Count)];
+        return _lastPicks[random].Target;
+    }
+
+    private TalkPosition? Destination(TalkPosition at, EnterStep enter) =>
+        library.Find(enter.Title.Fill(variables), at.Conversation) is { } target ? at.Enter(target, enter.ComesBack) : null;
+
+    private void Enter(TalkPosition at, EnterStep enter)
+    {
+        _position = Destination(at, enter);
+        if (_position == null)
+        {
+            Fail(at, $"There is no conversation \"{enter.Title.Fill(variables)}\".");
+            return;
+        }
+        if (!enter.ComesBack)
+            Title = _position.Conversation.Title;
+        Entered?.Invoke(_position.Conversation.Title);
+    }
+
+    private void CallHandler(TalkPosition at, HandlerStep call)
+    {
+        if (handlers.Find(call.Name) is { } handler && ArgumentFor(handler, call.Argument) is { } argument)
+            handler.Invoke(argument);
+        else
+            Fail(at, $"There is no handler {call.Name} that takes this argument.");
+    }
+
+    private TalkValue? ArgumentFor(TalkHandler handler, TalkTemplate? argument) => argument switch
+    {
+        null => handler.Argument == TalkArgument.None ? default(TalkValue) : default(TalkValue?),
+        { SoleVariable: { } name } => variables[name],
+        _ => handler.ReadLiteral(argument.Fill(variables)),
+    };
+}

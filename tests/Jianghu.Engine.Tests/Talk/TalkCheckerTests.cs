@@ -1,0 +1,71 @@
+namespace Jianghu.Engine.Tests;
+
+public sealed class TalkCheckerTests
+{
+    // The heading that is put before each sample is line 1.
+    [Theory]
+    [InlineData("iff x", 2, "not a statement")]
+    [InlineData("if x = 1\n  甲", 2, "\"=\" does not belong")]
+    [InlineData("if (x\n  甲", 2, "closing bracket")]
+    [InlineData("if x\n甲", 2, "block must follow")]
+    [InlineData("甲\nelse", 3, "has no if")]
+    [InlineData("if x\n    甲\n  乙", 4, "indentation")]
+    [InlineData("甲\n  乙", 3, "have a block")]
+    [InlineData("你好，{name", 2, "Braces")]
+    [InlineData("甲 | if x", 2, "take a condition")]
+    [InlineData("again", 2, "inside a menu")]
+    [InlineData("goto nowhere", 2, "no label")]
+    [InlineData("jump Nowhere", 2, "no conversation")]
+    [InlineData("call _theirs", 2, "no conversation")]
+    [InlineData("甲\n== A\n乙", 3, "already written")]
+    [InlineData("@Nothing", 2, "no handler")]
+    [InlineData("@Pay 三", 2, "a number")]
+    [InlineData("@Send", 2, "a text")]
+    [InlineData("@Done 1", 2, "no argument")]
+    [InlineData("if x\n  end\nelse\n  jump B\n甲\n乙", 6, "Nothing leads")]
+    [InlineData("甲\n== _spare\n乙", 3, "Nothing leads")]
+    [InlineData("* 甲 | if x\n* 乙 | need y", 2, "no way out")]
+    [InlineData("call A", 2, "call itself")]
+    [InlineData("closes Done\n* 甲\n  @Done\n* 乙\n  丙", 6, "without a closing")]
+    [InlineData("closes Done\nif step == 0\n  @Done", 3, "without a closing")]
+    [InlineData("closes Send 结束\n@Send 开始", 3, "without a closing")]
+    [InlineData("closes Done\ncall _b\n@Done\n== _b\n@Done", 4, "must be the last")]
+    [InlineData("closes Done\n* 甲\n  @Done\n  again", 3, "must be the last")]
+    [InlineData("closes Done\njump {next}", 3, "cannot be followed")]
+    public void EachMistakeIsFoundOnItsLine(string script, int line, string message)
+    {
+        var finding = Assert.Single(Check(script));
+        Assert.Equal(("a.talk", line), (finding.File, finding.Line));
+        Assert.Contains(message, finding.Message);
+    }
+
+    [Fact]
+    public void APromiseBindsOnlyThePathsThatPassIt() => Assert.Empty(Check("""
+        if step == 10
+            甲
+            end
+        closes Send 结束, Pay
+        * 乙
+            @Send 查看
+            again
+        * 丙
+            call _ask
+            @Pay 2
+        * 丁
+            jump _leave
+        == _ask
+        戊
+        == _leave
+        @Send 结束
+        """));
+
+    private static List<Finding> Check(string script)
+    {
+        var handlers = new TalkHandlers();
+        handlers.Add(() => { }, "Done");
+        handlers.Add((int _) => { }, "Pay");
+        handlers.Add((string _) => { }, "Send");
+        var library = new TalkLibrary([("a.talk", "== A\n" + script), ("b.talk", "== B\ncall _theirs\n== _theirs\n甲")]);
+        return [.. new TalkChecker(library, handlers).Run()];
+    }
+}
