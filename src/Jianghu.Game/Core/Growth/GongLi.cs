@@ -1,0 +1,49 @@
+namespace Jianghu.Game;
+
+/// <summary>Power: one number for how long a character lasts times how hard it hits. It is a cache; callers recount it.</summary>
+public static class GongLi
+{
+    // A power above each of these earns the next renown tier.
+    private static readonly int[] TierFloors = [3000, 7500, 30000, 55000];
+
+    public static void Count(M_ZhuJue zhuJue) => Count(zhuJue, false);
+
+    /// <param name="isAdd">Whether the change was a gain. The count is the same either way.</param>
+    public static void Count(M_ZhuJue zhuJue, bool isAdd)
+    {
+        var build = new PowerBuild(Hero.Key, zhuJue.f_wuqiid, zhuJue.f_fangjuid, zhuJue.Total, zhuJue.Level, gradeWithoutArt: 0);
+        var artRate = build.Grade == 0 ? 0 : 2 * build.QiGain * 50 / (build.Grade * 100);
+        var actions = build.Speed * 50 / 500;
+        var damage = (artRate * build.ArtHit) + ((actions - artRate) * build.PlainHit);
+        var power = build.Power(damage < 0 ? actions * build.PlainHit : damage);
+        if (power > 0)
+            zhuJue.f_gongli = power;
+        zhuJue.f_dengji = TierOf(zhuJue.f_gongli);
+        UpdateGoals(zhuJue.f_gongli);
+    }
+
+    public static void Count(M_Npc npc)
+    {
+        var build = new PowerBuild(npc.f_name, npc.f_wuqingid, npc.f_fangjuid, npc.Total, npc.Level, gradeWithoutArt: 2);
+        npc.f_gongli = build.QiGain > 0 ? build.Power(DamagePerAction(build)) : 0;
+        npc.f_dengji = TierOf(npc.f_gongli);
+    }
+
+    public static Dengji TierOf(int power) => (Dengji)TierFloors.Count(floor => power > floor);
+
+    private static float DamagePerAction(PowerBuild build)
+    {
+        var actionsPerArt = build.Grade * 100 / (2 * build.QiGain) * build.Speed / 500;
+        return (build.ArtHit + ((actionsPerArt - 1) * build.PlainHit)) / actionsPerArt;
+    }
+
+    private static void UpdateGoals(int power)
+    {
+        foreach (var goal in M_MuBiao.FindEntities(goal => goal.f_type == MuBiaoType.功力 && !goal.f_isfinish))
+        {
+            goal.f_value = power;
+            if (goal.f_iscurrent)
+                goal.f_canget = goal.f_value >= goal.f_qty;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Jianghu.Game;
+
+/// <summary>Content rows by their keys. A missing item, art or curve row is a fault in the content, and throws.</summary>
+public static class Catalog
+{
+    public static M_GItem Item(string key) =>
+        M_GItem.FindEntity(item => item.f_name == key) ?? throw new KeyNotFoundException($"There is no item \"{key}\".");
+
+    public static M_GWuGong Art(string key) =>
+        M_GWuGong.FindEntity(art => art.f_name == key) ?? throw new KeyNotFoundException($"There is no art \"{key}\".");
+
+    /// <summary>What an art of this grade amounts to at this level.</summary>
+    public static M_GWeiLi Curve(WuGongRare rare, int lv) =>
+        M_GWeiLi.FindEntity(row => row.f_rare == rare && row.f_lv == lv)
+        ?? throw new KeyNotFoundException($"The power curve has no row for {rare} at level {lv}.");
+
+    /// <summary>The recipe that makes this item, or null.</summary>
+    public static M_PeiFang? Recipe(string product) => M_PeiFang.FindEntity(recipe => recipe.f_chanwuname == product);
+
+    /// <summary>The plain recipe for gear of this kind and grade, or null.</summary>
+    public static M_PeiFang? BasicRecipe(ItemType type, ItemRare rare) =>
+        M_PeiFang.FindEntity(recipe => recipe.f_isbasic && recipe.f_chanwutype == type && recipe.f_chanwurare == rare);
+}

@@ -1,0 +1,36 @@
+namespace Jianghu.Game;
+
+/// <summary>The martial arts that an owner knows.</summary>
+public static class KnownArts
+{
+    public const int MaxLevel = 9;
+    private const int NpcLevelExp = 100;
+
+    public static List<M_JSWugong> Of(string owner) => M_JSWugong.FindEntities(row => row.f_juesename == owner);
+
+    /// <summary>Adds a row as NPCs have them; the protagonist's caller sets its own experience threshold.</summary>
+    public static M_JSWugong Add(string owner, M_GWuGong art, int lv)
+    {
+        var row = M_JSWugong.NewEntity();
+        row.f_name = ID.create().ToString();
+        row.f_juesename = owner;
+        row.f_wugongname = art.f_name;
+        row.f_wugongtype = art.f_type;
+        row.f_currentlv = lv;
+        row.f_maxlv = MaxLevel;
+        row.f_maxexp = NpcLevelExp;
+        row.f_liansuo_mp = art.f_liansuo_mp;
+        row.f_liansuo_fg1 = art.f_liansuo_fg1;
+        row.f_liansuo_fg2 = art.f_liansuo_fg2;
+        return row;
+    }
+
+    public static void Clear(string owner)
+    {
+        foreach (var row in Of(owner))
+            row.Delete();
+    }
+
+    /// <summary>The catalogue entry of a known art.</summary>
+    public static M_GWuGong Art(this M_JSWugong known) => Catalog.Art(known.f_wugongname);
+}

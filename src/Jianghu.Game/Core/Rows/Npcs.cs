@@ -1,0 +1,35 @@
+namespace Jianghu.Game;
+
+/// <summary>Everyday questions about the people of the world.</summary>
+public static class Npcs
+{
+    public static M_Npc? Find(string key) => M_Npc.FindEntity(npc => npc.f_name == key);
+
+    /// <summary>For a key that the content promises.</summary>
+    public static M_Npc Get(string key) => Find(key) ?? throw new KeyNotFoundException($"There is no NPC \"{key}\".");
+
+    public static List<M_Npc> Teammates() => M_Npc.FindEntities(npc => npc.f_isteammate);
+
+    /// <summary>Whoever hands out the sect's missions and holds its ceremonies.</summary>
+    public static M_Npc? ManagerOf(MenPai menPai) => M_Npc.FindEntity(npc => npc.f_isguanshiren && npc.f_menpai == menPai);
+
+    /// <summary>The manager of the protagonist's sect.</summary>
+    public static M_Npc SectManager =>
+        ManagerOf(Hero.Row.f_menpai) ?? throw new KeyNotFoundException($"{Hero.Row.f_menpai} has no manager.");
+
+    public static string FullName(this M_Npc npc) => npc.f_xing + npc.f_ming;
+
+    /// <summary>Whether the row is one of the world's people, rather than a spot, a beast, a shop or a quest's actor.</summary>
+    public static bool IsCommoner(this M_Npc npc) => npc.f_type is JueSeType.普通 or JueSeType.龙套;
+
+    /// <summary>The kinds of gift that the NPC collects.</summary>
+    public static List<ItemType> Likes(this M_Npc npc)
+    {
+        (bool Liked, ItemType Type)[] tastes =
+        [
+            (npc.f_l_cha, ItemType.茶类), (npc.f_l_jiu, ItemType.酒类), (npc.f_l_qin, ItemType.琴谱),
+            (npc.f_l_qi, ItemType.棋谱), (npc.f_l_shu, ItemType.书法), (npc.f_l_hua, ItemType.绘画),
+        ];
+        return [.. tastes.Where(taste => taste.Liked).Select(taste => taste.Type)];
+    }
+}
