@@ -16,7 +16,7 @@ public static class Bag
         zhuangbeiid > 0 ? M_XingNang.FindEntity(row => row.f_zhuangbeiid == zhuangbeiid) : null;
 
     /// <summary>Adds a catalogue item to the protagonist's bag.</summary>
-    public static M_XingNang Give(string item, int qty = 1) => Catalog.Item(item).AddToXingNang(Hero.Key, qty);
+    public static M_XingNang Give(string item, int qty = 1) => M_GItem.Get(item).AddToXingNang(Hero.Key, qty);
 
     /// <summary>Takes from a stack, and drops the row when nothing is left.</summary>
     public static void Remove(M_XingNang row, int qty = 1)
@@ -27,5 +27,5 @@ public static class Bag
     }
 
     /// <summary>The catalogue entry of a bag row.</summary>
-    public static M_GItem Item(this M_XingNang row) => Catalog.Item(row.f_daojuname);
+    public static M_GItem Item(this M_XingNang row) => M_GItem.Get(row.f_daojuname);
 }

@@ -1,14 +1,8 @@
 namespace Jianghu.Game;
 
-/// <summary>Content rows by their keys. A missing item, art or curve row is a fault in the content, and throws.</summary>
+/// <summary>Content rows that are found by something other than their key.</summary>
 public static class Catalog
 {
-    public static M_GItem Item(string key) =>
-        M_GItem.FindEntity(item => item.f_name == key) ?? throw new KeyNotFoundException($"There is no item \"{key}\".");
-
-    public static M_GWuGong Art(string key) =>
-        M_GWuGong.FindEntity(art => art.f_name == key) ?? throw new KeyNotFoundException($"There is no art \"{key}\".");
-
     /// <summary>What an art of this grade amounts to at this level.</summary>
     public static M_GWeiLi Curve(WuGongRare rare, int lv) =>
         M_GWeiLi.FindEntity(row => row.f_rare == rare && row.f_lv == lv)

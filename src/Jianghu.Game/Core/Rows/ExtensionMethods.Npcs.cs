@@ -7,7 +7,7 @@ public static partial class ExtensionMethods
 
     /// <summary>A stranger after the template that the row names, grown to the row's level and standing nowhere.</summary>
     public static M_Npc createNPC(this M_NpcGongLi npcGongLi, string id) =>
-        NpcBuilder.FromTemplate(Npcs.Get(npcGongLi.f_juesename), npcGongLi.f_lv, id);
+        NpcBuilder.FromTemplate(M_Npc.Get(npcGongLi.f_juesename), npcGongLi.f_lv, id);
 
     /// <summary>A copy with its own known arts. It owns no bag rows, and fights with the original's gear.</summary>
     public static M_Npc Duplicate(this M_Npc npc, string f_name)
@@ -23,7 +23,7 @@ public static partial class ExtensionMethods
     {
         if (isDeleteWugong)
             KnownArts.Clear(npc.f_name);
-        Npcs.Find(npc.f_name)?.Delete();
+        M_Npc.GetEntity(npc.f_name)?.Delete();
     }
 
     /// <summary>Moves the bonuses of worn gear. The caller sets the equipment id and recounts the power.</summary>

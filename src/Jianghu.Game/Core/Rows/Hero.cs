@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>The protagonist's row, and the changes to it that keep within a limit.</summary>
+/// <summary>The protagonist's limits, and the changes to the row that keep within them.</summary>
 public static class Hero
 {
     /// <summary>The owner key of the protagonist's bag rows and known arts.</summary>
@@ -11,9 +11,6 @@ public static class Hero
 
     /// <summary>Chivalry runs from minus this to this.</summary>
     public const int MaxXiaYi = 100;
-
-    /// <summary>Fetch it afresh after a load, which replaces every row.</summary>
-    public static M_ZhuJue Row => M_ZhuJue.GetEntity(0);
 
     public static string FullName(this M_ZhuJue hero) => hero.f_xing + hero.f_ming;
 

@@ -32,5 +32,5 @@ public static class KnownArts
     }
 
     /// <summary>The catalogue entry of a known art.</summary>
-    public static M_GWuGong Art(this M_JSWugong known) => Catalog.Art(known.f_wugongname);
+    public static M_GWuGong Art(this M_JSWugong known) => M_GWuGong.Get(known.f_wugongname);
 }

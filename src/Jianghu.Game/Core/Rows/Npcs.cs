@@ -3,11 +3,6 @@ namespace Jianghu.Game;
 /// <summary>Everyday questions about the people of the world.</summary>
 public static class Npcs
 {
-    public static M_Npc? Find(string key) => M_Npc.FindEntity(npc => npc.f_name == key);
-
-    /// <summary>For a key that the content promises.</summary>
-    public static M_Npc Get(string key) => Find(key) ?? throw new KeyNotFoundException($"There is no NPC \"{key}\".");
-
     public static List<M_Npc> Teammates() => M_Npc.FindEntities(npc => npc.f_isteammate);
 
     /// <summary>Whoever hands out the sect's missions and holds its ceremonies.</summary>
@@ -15,7 +10,7 @@ public static class Npcs
 
     /// <summary>The manager of the protagonist's sect.</summary>
     public static M_Npc SectManager =>
-        ManagerOf(Hero.Row.f_menpai) ?? throw new KeyNotFoundException($"{Hero.Row.f_menpai} has no manager.");
+        ManagerOf(M_ZhuJue.Current.f_menpai) ?? throw new KeyNotFoundException($"{M_ZhuJue.Current.f_menpai} has no manager.");
 
     public static string FullName(this M_Npc npc) => npc.f_xing + npc.f_ming;
 
