@@ -12,12 +12,12 @@ public static class ItemText
 
     /// <summary>A line for each attribute whose amount is above zero.</summary>
     public static IEnumerable<string> BonusLines(Func<ShuXingType, int> amount) =>
-        HeroStats.Attributes.Where(type => amount(type) > 0).Select(type => $"{type} +{amount(type)}");
+        Attributes.All.Where(type => amount(type) > 0).Select(type => $"{type} +{amount(type)}");
 
     /// <summary>A bag row's own values or its description, and then what it asks of the protagonist.</summary>
     public static string Describe(M_XingNang row)
     {
-        var item = row.Catalogue();
+        var item = row.Item();
         var description = row.f_type.isZhuangBei()
             ? string.Join('\n', BonusLines(row.Bonus).Prepend(MainLine(row.f_type, $"{row.f_zhushuxing}")))
             : item.f_desc;
@@ -32,11 +32,11 @@ public static class ItemText
     /// <summary>The ranges that a recipe's product is rolled from.</summary>
     public static string Describe(M_PeiFang recipe)
     {
-        var product = recipe.Product();
+        var product = M_GItem.Get(recipe.f_chanwuname);
         if (!product.f_type.isZhuangBei())
             return product.f_desc;
 
-        var fixedBonuses = HeroStats.Attributes
+        var fixedBonuses = Attributes.All
             .Where(type => type.Choose(recipe.f_guding_lv, recipe.f_guding_gengu, recipe.f_guding_tipo, recipe.f_guding_shenfa))
             .Select(type => $"{type} +{recipe.f_fujiavaluemin}~{recipe.f_fujiavaluemax}");
         string[] lines =

@@ -4,12 +4,12 @@ namespace Jianghu.Game;
 public static class ItemUse
 {
     public static bool IsUsable(this M_XingNang row) =>
-        row.f_type is ItemType.丹药 or ItemType.秘笈 or ItemType.图纸 && row.Catalogue().f_usetype is not (UseType.无 or UseType.洗髓);
+        row.f_type is ItemType.丹药 or ItemType.秘笈 or ItemType.图纸 && row.Item().f_usetype is not (UseType.无 or UseType.洗髓);
 
     /// <summary>Uses one of the stack. A refusal changes no row.</summary>
     public static bool Use(M_XingNang stack)
     {
-        var item = stack.Catalogue();
+        var item = stack.Item();
         var refusals = Refusals(item).ToList();
         GameResult.Begin();
         foreach (var refusal in refusals)
@@ -20,14 +20,14 @@ public static class ItemUse
             return false;
 
         Apply(item);
-        Bag.Take(stack, 1);
-        GongLi.Count(HeroStats.Hero);
+        Bag.Remove(stack, 1);
+        GongLi.Count(M_ZhuJue.Current);
         return true;
     }
 
     private static IEnumerable<string> Refusals(M_GItem item)
     {
-        var hero = HeroStats.Hero;
+        var hero = M_ZhuJue.Current;
         if (Requirement.MasteryOf(item) is { IsMet: false } mastery)
             yield return $"{mastery.Name}未达要求，无法学会武功。";
         if (Remedy.Of(item) is { } remedy && remedy.Candidates().Count == 0)
@@ -59,7 +59,7 @@ public static class ItemUse
 
     private static void Swallow(M_GItem pill)
     {
-        var hero = HeroStats.Hero;
+        var hero = M_ZhuJue.Current;
         var amount = (int)pill.f_usevalue;
         switch (pill.f_usetype)
         {
@@ -72,9 +72,9 @@ public static class ItemUse
                 GameResult.Append($"回复了 {amount} 点行动力", ResultType.GOOD);
                 break;
             case UseType.提升属性:
-                foreach (var type in HeroStats.Attributes)
+                foreach (var type in Attributes.All)
                 {
-                    hero.RaiseAttribute(type, amount);
+                    hero.RaiseAttr(type, amount);
                     GameResult.Append($"{type} +{pill.f_usevalue}", ResultType.GOOD);
                 }
 
@@ -87,8 +87,8 @@ public static class ItemUse
 
     private static void LearnRecipe(string key)
     {
-        var recipe = M_PeiFang.FindEntity(row => row.f_name == key) ?? throw new InvalidDataException($"There is no recipe '{key}'.");
+        var recipe = M_PeiFang.Get(key);
         recipe.f_islearned = true;
-        GameResult.Append($"学会了「{recipe.Product().f_chnname}」的制作方法", ResultType.GOOD);
+        GameResult.Append($"学会了「{M_GItem.Get(recipe.f_chanwuname).f_chnname}」的制作方法", ResultType.GOOD);
     }
 }

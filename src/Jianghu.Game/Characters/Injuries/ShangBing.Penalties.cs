@@ -17,7 +17,7 @@ public static partial class ShangBing
             _ => (0, 0),
         };
         SetPenalties(shangBing, first, second);
-        GongLi.Count(HeroStats.Hero);
+        GongLi.Count(M_ZhuJue.Current);
     }
 
     /// <summary>Cures one injury completely. Recounting the power, saving and telling the player are the caller's.</summary>
@@ -31,7 +31,7 @@ public static partial class ShangBing
 
     private static void SetPenalties(M_ShangBing injury, int first, int second)
     {
-        var hero = HeroStats.Hero;
+        var hero = M_ZhuJue.Current;
         var attribute = injury.f_buwei.GetShuXing();
         if (injury.f_type == ShangBingType.内伤)
         {

@@ -63,7 +63,7 @@ public static partial class ShangBing
             RandomYingXiang(injury);
         }
 
-        GameQuest.ReceiveMsg(new QuestMsg { message = "服用丹药" });
+        GameQuest.ReceiveMsg(new QuestMsg("服用丹药"));
     }
 
     private static M_ShangBing? Find(@group wound) =>

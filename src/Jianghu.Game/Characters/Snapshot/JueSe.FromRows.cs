@@ -24,7 +24,7 @@ public sealed partial class JueSe
 
     public JueSe(M_ZhuJue zhujue)
     {
-        (firstName, lastName, sex, touXiang) = (zhujue.f_xing, zhujue.f_ming, zhujue.f_sex, HeroStats.Owner);
+        (firstName, lastName, sex, touXiang) = (zhujue.f_xing, zhujue.f_ming, zhujue.f_sex, Hero.Key);
         (old, maxOld) = (zhujue.f_old, zhujue.f_maxold);
         (menPai, diWei, dengJi, gongLi) = (zhujue.f_menpai, zhujue.f_diwei, zhujue.f_dengji, zhujue.f_gongli);
         (money, xingDongLi, maxXingDongLi) = (zhujue.f_gold, zhujue.f_xingdongli, zhujue.f_maxxingdongli);
@@ -36,20 +36,20 @@ public sealed partial class JueSe
         setWuGongSkill(zhujue.f_neigong, zhujue.f_quanzhang, zhujue.f_daojian, zhujue.f_qiangbang, zhujue.f_anqi);
         wuQi = WornWeapon(zhujue.f_wuqiid) ?? wuQi;
         fangJu = WornArmour(zhujue.f_fangjuid) ?? fangJu;
-        TakeArts(HeroStats.Owner);
+        TakeArts(Hero.Key);
     }
 
     private static int Effective(int value, int bonus) => Math.Max(0, value + bonus);
 
     private static WuQi? WornWeapon(long id) =>
-        Gear.Piece(id) is { } piece ? new WuQi(piece.f_name, piece.f_type.GetBingQiType(), piece.f_zhushuxing) : null;
+        Bag.Piece(id) is { } piece ? new WuQi(piece.f_name, piece.f_type.GetBingQiType(), piece.f_zhushuxing) : null;
 
-    private static FangJu? WornArmour(long id) => Gear.Piece(id) is { } piece ? new FangJu(piece.f_name, piece.f_zhushuxing) : null;
+    private static FangJu? WornArmour(long id) => Bag.Piece(id) is { } piece ? new FangJu(piece.f_name, piece.f_zhushuxing) : null;
 
     /// <summary>An NPC with nothing in hand fights with the poorest example of the weapon it is known for.</summary>
     private static WuQi NominalWeapon(M_Npc npc)
     {
-        var recipe = M_PeiFang.FindEntity(row => row.f_chanwuname == npc.f_wuqiname)
+        var recipe = Catalog.Recipe(npc.f_wuqiname)
             ?? throw new InvalidDataException($"No recipe makes '{npc.f_wuqiname}', the weapon of '{npc.f_name}'.");
         return new WuQi(npc.f_wuqiname, npc.f_bingqitype, recipe.f_zhushuxingmin);
     }

@@ -6,7 +6,7 @@ public sealed class WuGong(string name, BingQiType bingqi, WuGongRare rare, bool
     private const float BasicAveragePower = 18;
 
     public WuGong(M_JSWugong known)
-        : this(known, known.Catalogue())
+        : this(known, known.Art())
     {
     }
 
@@ -19,8 +19,7 @@ public sealed class WuGong(string name, BingQiType bingqi, WuGongRare rare, bool
             TakeMove(art, level);
         else
             TakeInnerArt(art, level);
-        avgWeili = M_GWeiLi.FindEntity(row => row.f_rare == art.f_rare && row.f_lv == known.f_currentlv)?.f_avgweili
-            ?? throw new InvalidDataException($"The power curve has no level {known.f_currentlv} of grade {art.f_rare}.");
+        avgWeili = Catalog.Curve(art.f_rare, known.f_currentlv).f_avgweili;
     }
 
     public string name { get; } = name;
@@ -65,8 +64,7 @@ public sealed class WuGong(string name, BingQiType bingqi, WuGongRare rare, bool
     {
         (cost, weiLi, delay, zhaoShiMingZhong) = (art.f_cost, level.f_weili, art.f_jiange, art.f_mingzhong);
         (slashFX, zhaoShiFX) = (art.f_slashfx, art.f_hitfx);
-        attackArea = new ZhaoShiAttackArea(M_AttackArea.FindEntity(row => row.f_name == art.f_attackareaname)
-            ?? throw new InvalidDataException($"The art '{art.f_name}' names no attack area '{art.f_attackareaname}'."));
+        attackArea = new ZhaoShiAttackArea(M_AttackArea.Get(art.f_attackareaname));
         buffs = art.Buffs(level);
     }
 

@@ -10,7 +10,7 @@ public static class Titles
     /// <summary>Wins the title, wears it if none is worn, and returns the line that tells of it.</summary>
     public static string Grant(M_ChengHao title)
     {
-        var hero = HeroStats.Hero;
+        var hero = M_ZhuJue.Current;
         if (!title.f_isget)
             hero.AddBonus(title.f_shuxingtype, title.f_value);
         title.f_isget = true;

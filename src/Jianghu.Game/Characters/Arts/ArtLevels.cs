@@ -1,22 +1,8 @@
 namespace Jianghu.Game;
 
-/// <summary>The way from a known art to its catalogue row and its level rows.</summary>
-public static class KnownArts
+/// <summary>An art's numbers, level by level.</summary>
+public static class ArtLevels
 {
-    /// <summary>The level at which an art has its full power.</summary>
-    public const int TopLevel = 9;
-
-    public static List<M_JSWugong> Of(string owner) => M_JSWugong.FindEntities(row => row.f_juesename == owner);
-
-    /// <summary>The protagonist's row of an art, when it is known.</summary>
-    public static M_JSWugong? Find(string artKey) =>
-        M_JSWugong.FindEntity(row => row.f_juesename == HeroStats.Owner && row.f_wugongname == artKey);
-
-    public static M_GWuGong Catalogue(string artKey) =>
-        M_GWuGong.FindEntity(row => row.f_name == artKey) ?? throw new InvalidDataException($"There is no art '{artKey}'.");
-
-    public static M_GWuGong Catalogue(this M_JSWugong known) => Catalogue(known.f_wugongname);
-
     public static bool IsInternal(this M_JSWugong known) => known.f_wugongtype == BingQiType.内功;
 
     public static M_GWuGongDetail Level(string artKey, int level) =>
