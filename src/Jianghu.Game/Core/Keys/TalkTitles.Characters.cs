@@ -1,0 +1,6 @@
+namespace Jianghu.Game;
+
+public static partial class TalkTitles
+{
+    public const string YiWangWuGong = "YiWangWuGong";
+}

@@ -1,0 +1,6 @@
+namespace Jianghu.Game;
+
+public static partial class DB
+{
+    public static void Save() { }
+}

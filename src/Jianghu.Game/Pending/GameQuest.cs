@@ -1,0 +1,8 @@
+namespace Jianghu.Game;
+
+public sealed partial class GameQuest
+{
+    public static QuestDialogueInfo CreateQuest(QuestInfo info) => new();
+
+    public static QuestDialogueInfo ReceiveMsg(QuestMsg msg) => new();
+}

@@ -1,0 +1,6 @@
+namespace Jianghu.Game;
+
+public sealed partial class Top
+{
+    public static void UpdateTop() { }
+}
