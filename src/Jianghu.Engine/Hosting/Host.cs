@@ -19,6 +19,16 @@ public sealed class Host
 
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 
+    public IAdService Advertising { get; init; } = new LocalAdService();
+
+    public IOutsideService Statistics { get; init; } = new LoggedService("statistics");
+
+    /// <summary>The address of the privacy policy; empty when there is none.</summary>
+    public string PrivacyUrl { get; init; } = "";
+
+    /// <summary>The address of the user agreement; empty when there is none.</summary>
+    public string AgreementUrl { get; init; } = "";
+
     /// <summary>Whether the developer controls are shown.</summary>
     public bool DevMode { get; init; }
 }

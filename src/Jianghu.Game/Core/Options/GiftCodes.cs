@@ -1,0 +1,51 @@
+namespace Jianghu.Game;
+
+/// <summary>Each code can be redeemed once an installation, so the list of used ones outlives every life.</summary>
+public static class GiftCodes
+{
+    private const int YoungestAge = 14;
+
+    /// <summary>Reports through the results popup. False when the code is worth keeping in the field, to mend or to wait.</summary>
+    public static bool Redeem(string code)
+    {
+        GameResult.Begin();
+        if (M_ZhuJue.Current.f_old < YoungestAge)
+        {
+            GameResult.Append("14岁后才能使用兑换码", ResultType.BAD);
+            return false;
+        }
+        if (M_GCdKey.GetEntity(code) is not { } gift)
+        {
+            GameResult.Append("兑换码不正确", ResultType.BAD);
+            return false;
+        }
+        var used = DB.LoadKVToList(DBKey.CDKEY);
+        if (used.Contains(code))
+        {
+            GameResult.Append("兑换码已使用", ResultType.BAD);
+            return true;
+        }
+        used.Add(code);
+        DB.SaveKV(DBKey.CDKEY, used);
+        Grant(gift);
+        return true;
+    }
+
+    private static void Grant(M_GCdKey gift)
+    {
+        if (gift.f_gold > 0)
+        {
+            M_ZhuJue.Current.f_gold += gift.f_gold;
+            GameResult.Append("获得了" + gift.f_gold.Money(), ResultType.GOOD);
+        }
+        Give(gift.f_itemname1, gift.f_itemqty1);
+        Give(gift.f_itemname2, gift.f_itemqty2);
+        DB.Save();
+    }
+
+    private static void Give(string item, int qty)
+    {
+        if (item.Length > 0)
+            GameResult.Append($"获得了「{Bag.Give(item, qty).Item().f_chnname}」×{qty}", ResultType.GOOD);
+    }
+}

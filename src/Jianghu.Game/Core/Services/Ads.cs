@@ -1,0 +1,137 @@
+namespace Jianghu.Game;
+
+/// <summary>
+/// Offers, plays and counts rewarded advertisements. The service is the host's; the one that ships shows a short
+/// interlude and always pays. What a view is worth is in <see cref="AdOutcomes"/>.
+/// </summary>
+public sealed partial class Ads : Node
+{
+    /// <summary>A kind that allows more views than this is never used up.</summary>
+    private const int HighestLimit = 100;
+
+    private const string CallFailed = "视频播放失败";
+
+    static Ads() => ProcessState.OnReset(() =>
+    {
+        instance = null;
+        OK = true;
+    });
+
+    public static Ads? instance { get; private set; }
+
+    /// <summary>Whether an advertisement is ready to play.</summary>
+    public static bool OK { get; private set; } = true;
+
+    private static M_Ads? Current => M_Ads.FindEntity(row => row.f_iscurrent);
+
+    public static void check()
+    {
+        if (!OK)
+            Host.Current.Advertising.TryCall(AdProtocol.Load);
+    }
+
+    public static bool IsCanShow(AdsType type) => RowOf(type) is var row && (row.f_max > HighestLimit || row.f_value < row.f_max);
+
+    public static M_Ads SetCurrentAds(AdsType type)
+    {
+        var chosen = RowOf(type);
+        M_Ads.ForEachEntity(row => row.f_iscurrent = row == chosen);
+        return chosen;
+    }
+
+    public static void ShowDialogue(AdsType type)
+    {
+        if (!IsCanShow(type))
+        {
+            Tell("视频次数已用完！");
+            return;
+        }
+        var row = SetCurrentAds(type);
+        var offer = AdOffer.Of(type);
+        GameDialogue.StartConversation(M_Npc.Get(NpcKeys.AdHost), new QuestDialogueInfo(TalkTitles.AD)
+        {
+            ["chenghu"] = M_ZhuJue.Current.f_sex.GetChengHu(),
+            ["times"] = row.f_max < HighestLimit ? $"（{row.f_value}/{row.f_max}）" : "",
+            ["hint"] = offer.Hint,
+            ["shouyi"] = offer.Promise,
+            ["adtype"] = type.ToString(),
+        });
+    }
+
+    public static void play()
+    {
+        if (Current is not { } row)
+            return;
+        setEvent(row.f_type);
+        instance?.ShowCover();
+        SetReady(false);
+
+        // No result will ever follow a call that failed, and whoever waits for one would wait for good.
+        if (!Host.Current.Advertising.TryCall(AdProtocol.Play, GetAndroidID(row.f_type)))
+            ReturnInfo(CallFailed);
+    }
+
+    public static void noPlay()
+    {
+        if (TakeCurrent() is { } row)
+            AdOutcomes.Resume(row.f_type);
+    }
+
+    /// <summary>Takes a message from the service. Any text but the two known ones is the reason why a view failed.</summary>
+    public static void ReturnInfo(string info)
+    {
+        if (info == AdProtocol.Loaded)
+        {
+            SetReady(true);
+            return;
+        }
+        instance?.HideCover();
+        if (info != AdProtocol.Rewarded)
+            Tell(info);
+        if (TakeCurrent() is not { } row)
+            return;
+        row.f_value++;
+        if (info == AdProtocol.Rewarded)
+            AdOutcomes.Rewarded(row.f_type);
+        else
+            AdOutcomes.Failed(row.f_type);
+    }
+
+    public static bool HasGaoShou() => OK && Experts().Count > 0;
+
+    /// <summary>An expert who could turn the lost fight: somewhat stronger than the protagonist.</summary>
+    public static M_Npc? GetGaoShou() => Rng.PickOrNull(Experts());
+
+    public static void setEvent(AdsType type) => DS.setEvent(AdOffer.Of(type).Event);
+
+    public static string GetAndroidID(AdsType adsType) => AdOffer.Of(adsType).Code;
+
+    private static List<M_Npc> Experts()
+    {
+        var power = ScenesParam.battleParams?.zhuJue.gongLi ?? 0;
+        var (low, high) = (Num.Round(power * 1.1f), Num.Round(power * 1.4f));
+        return M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_gongli > low && npc.f_gongli < high);
+    }
+
+    private static M_Ads RowOf(AdsType type) => M_Ads.All.First(row => row.f_type == type);
+
+    private static M_Ads? TakeCurrent()
+    {
+        var row = Current;
+        row?.f_iscurrent = false;
+        return row;
+    }
+
+    private static void SetReady(bool isReady)
+    {
+        OK = isReady;
+        Top.UpdateTop();
+        ZhuJue.UpdateInfo();
+    }
+
+    private static void Tell(string text)
+    {
+        GameResult.Begin();
+        GameResult.Append(text, ResultType.NORMAL);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Jianghu.Game;
+
+/// <summary>What all conversations share from scene to scene: the scripts and the variable store.</summary>
+public static class Conversations
+{
+    private static readonly Lazy<TalkLibrary> Shipped = new(() => TalkLibrary.Load("talk"));
+
+    static Conversations()
+    {
+        ProcessState.OnReset(Variables.Clear);
+        ProvideProtagonist();
+        ProvideSpeaker();
+    }
+
+    public static TalkLibrary Library => Shipped.Value;
+
+    public static TalkVariables Variables { get; } = new();
+
+    private static void ProvideProtagonist()
+    {
+        Variables.Provide("my_name", () => M_ZhuJue.Current.FullName());
+        Variables.Provide("my_xing", () => M_ZhuJue.Current.f_xing);
+        Variables.Provide("my_ming", () => M_ZhuJue.Current.f_ming);
+        Variables.Provide("my_sex", () => M_ZhuJue.Current.f_sex.ToString());
+        Variables.Provide("my_chenghu", () => M_ZhuJue.Current.f_sex.GetChengHu());
+        Variables.Provide("my_old", () => M_ZhuJue.Current.f_old);
+        Variables.Provide("my_money", () => M_ZhuJue.Current.f_gold);
+        Variables.Provide("my_menpai", () => M_ZhuJue.Current.f_menpai.ToString());
+        Variables.Provide("my_diwei", () => M_ZhuJue.Current.f_diwei.ToString());
+    }
+
+    private static void ProvideSpeaker()
+    {
+        Variables.Provide("npc_name", () => GameDialogue.Npc?.FullName());
+        Variables.Provide("npc_key", () => GameDialogue.Npc?.f_name);
+        Variables.Provide("npc_sex", () => GameDialogue.Npc?.f_sex.ToString());
+        Variables.Provide("npc_menpai", () => GameDialogue.Npc?.f_menpai.ToString());
+    }
+}

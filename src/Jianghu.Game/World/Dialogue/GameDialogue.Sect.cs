@@ -1,0 +1,79 @@
+namespace Jianghu.Game;
+
+// Choosing a sect, what it hands a disciple, and its penance (mianbi, facing the wall).
+public sealed partial class GameDialogue
+{
+    private const int ChivalryPerPenance = 20;
+
+    public static void MianBiConfirm() => Live.MianBi();
+
+    /// <summary>Tells the script whether the sect that the player is looking at would have them.</summary>
+    public void choseMenPai(string menpai)
+    {
+        var (condition, isMet) = SectEntry.ConditionOf(ParseSect(menpai), Protagonist);
+        var note = condition.Length > 0 ? $"<size=36>*{condition}</size>" : "";
+        Variables["canjiaru"] = isMet;
+        Variables["menpaifujia"] = isMet ? note : Markup.Warning(note);
+    }
+
+    public void SelectMenPai(string menpai)
+    {
+        Runner.Stop();
+        ZhuJue.SelectMenPai(ParseSect(menpai));
+    }
+
+    /// <summary>Only reports the manuals of the protagonist's rank; the promotion has already put them in the bag.</summary>
+    public void ShowChuanShou()
+    {
+        GameResult.Begin();
+        foreach (var manual in M_ChuanShou.FindEntities(row => row.f_menpai == Protagonist.f_menpai && row.f_diwei == Protagonist.f_diwei))
+            GameResult.Append("获得了 " + M_GItem.Get(manual.f_mijiname).f_chnname, ResultType.GOOD);
+    }
+
+    public void ShowXinShouZhuangBei()
+    {
+        GameResult.Begin();
+        foreach (var piece in SectEntry.HandOverStarterGear(Protagonist.f_menpai))
+            GameResult.Append($"获得了 「{piece.Item().f_chnname}」", ResultType.GOOD);
+    }
+
+    public void GetFengLu() => ZhuJue.GetFengLu();
+
+    public void CheckMianBi()
+    {
+        Runner.Stop();
+        ZhuJue.CheckMianBi();
+    }
+
+    public void MianBi()
+    {
+        var penance = Variables["chengfa"].Int;
+        Protagonist.f_xiayi += ChivalryPerPenance * penance;
+        Protagonist.f_xingdongli -= penance;
+        GameResult.Begin();
+        GameResult.Append($"行动力 -{penance}", ResultType.BAD);
+        RefreshHeroDisplays();
+        Runner.Stop();
+        ZhuJue.NextYearDialogue(3);
+    }
+
+    public void MianBiAds()
+    {
+        Ads.SetCurrentAds(AdsType.面壁);
+        PlayAds();
+    }
+
+    private static MenPai ParseSect(string name) => Enum.Parse<MenPai>(name, ignoreCase: true);
+
+    private void AddSectHandlers(TalkHandlers handlers)
+    {
+        handlers.Add(choseMenPai);
+        handlers.Add(SelectMenPai);
+        handlers.Add(ShowChuanShou);
+        handlers.Add(ShowXinShouZhuangBei);
+        handlers.Add(GetFengLu);
+        handlers.Add(CheckMianBi);
+        handlers.Add(MianBi);
+        handlers.Add(MianBiAds);
+    }
+}
