@@ -5,4 +5,5 @@ public sealed partial class GameQuest
     public static QuestDialogueInfo CreateQuest(QuestInfo info) => new();
 
     public static QuestDialogueInfo ReceiveMsg(QuestMsg msg) => new();
+    public static QuestDialogueInfo CheckNPC(M_Npc npc) => new();
 }

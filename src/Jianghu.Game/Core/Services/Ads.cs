@@ -4,7 +4,7 @@ namespace Jianghu.Game;
 /// Offers, plays and counts rewarded advertisements. The service is the host's; the one that ships shows a short
 /// interlude and always pays. What a view is worth is in <see cref="AdOutcomes"/>.
 /// </summary>
-public sealed partial class Ads : Node
+public sealed partial class Ads
 {
     /// <summary>A kind that allows more views than this is never used up.</summary>
     private const int HighestLimit = 100;
@@ -63,7 +63,6 @@ public sealed partial class Ads : Node
         if (Current is not { } row)
             return;
         setEvent(row.f_type);
-        instance?.ShowCover();
         SetReady(false);
 
         // No result will ever follow a call that failed, and whoever waits for one would wait for good.
@@ -85,7 +84,6 @@ public sealed partial class Ads : Node
             SetReady(true);
             return;
         }
-        instance?.HideCover();
         if (info != AdProtocol.Rewarded)
             Tell(info);
         if (TakeCurrent() is not { } row)

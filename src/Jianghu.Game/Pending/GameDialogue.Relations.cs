@@ -1,0 +1,6 @@
+namespace Jianghu.Game;
+
+public sealed partial class GameDialogue
+{
+    public static void HeJieAdsBack(bool isFinish) { }
+}

@@ -1,0 +1,7 @@
+namespace Jianghu.Game;
+
+public static partial class GameEvent
+{
+    public static QuestDialogueInfo ReceiveMsg(EventMsg msg) => new();
+    public static void CancelResult() { }
+}

@@ -1,0 +1,7 @@
+namespace Jianghu.Game;
+
+public sealed partial class GameMiJing
+{
+    public static QuestDialogueInfo GetStageInfo(int index) => new();
+    public static void StartBattle() { }
+}
