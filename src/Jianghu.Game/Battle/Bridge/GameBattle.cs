@@ -1,0 +1,90 @@
+namespace Jianghu.Game;
+
+/// <summary>
+/// The bridge between the world and the battle scene. Every fight starts at one of these launchers, and its
+/// <c>returnMsg</c> comes back to the caller with the outcome when the main scene starts again.
+/// </summary>
+public static partial class GameBattle
+{
+    private const int Pack = 3;
+
+    // Whoever was being talked to at the launch: quests know their fight by that NPC, not by the foe.
+    private static M_Npc? _talkNpc;
+
+    static GameBattle() => ProcessState.OnReset(() => _talkNpc = null);
+
+    private static JueSe Protagonist => new(M_ZhuJue.Current);
+
+    public static void QieCuo(M_Npc npc) => FightNow(BattleType.切磋, [npc]);
+
+    public static void XiJi(M_Npc npc) => LineUp(BattleType.袭击, WithCompanions(npc));
+
+    public static void YeGuai(M_Npc npc) => LineUp(BattleType.野怪, Several(npc, Math.Clamp(npc.f_exp, 1, Pack)));
+
+    public static void Quest_3v1(M_Npc npc, string returnMsg) => LineUp(BattleType.任务, [npc], returnMsg);
+
+    public static void Quest_3v3(M_Npc npc, string returnMsg) => LineUp(BattleType.任务, Several(npc, Pack), returnMsg);
+
+    public static void Quest_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.任务, npc, returnMsg);
+
+    public static void Quest_1v3(M_Npc npc, string returnMsg) => FightNow(BattleType.任务, Several(npc, Pack), returnMsg);
+
+    public static void Quest_1v1(M_Npc npc, string returnMsg) => FightNow(BattleType.任务, [npc], returnMsg);
+
+    /// <summary><paramref name="npc"/> fights in the protagonist's place.</summary>
+    public static void Quest_1v1(M_Npc npc, M_Npc target, string returnMsg)
+    {
+        Store(new(new(npc), [], [new(target)], GroundOf(npc)), new(BattleType.任务, target, returnMsg));
+        LoadScene.Load(Scene.BattleScene);
+    }
+
+    public static void Quest_2v1(M_Npc duiyounpc, M_Npc npc, string returnMsg) =>
+        FightNow(BattleType.任务, [npc], returnMsg, duiyounpc);
+
+    public static void Quest_2vN(M_Npc duiyounpc, List<M_Npc> duishous, string returnMsg) =>
+        FightNow(BattleType.任务, duishous, returnMsg, duiyounpc);
+
+    /// <summary>The teacher <paramref name="npc"/> shows how a fight is played.</summary>
+    public static void Event_Tutor(M_Npc npc, M_Npc duishou, string returnMsg)
+    {
+        Store(new(new(npc), [], [new(duishou)], GroundOf(npc)) { isTutor = true }, new(BattleType.事件, npc, returnMsg));
+        LoadScene.Load(Scene.BattleScene);
+    }
+
+    public static void Event_1v1(M_Npc npc, string returnMsg) => FightNow(BattleType.事件, [npc], returnMsg);
+
+    public static void Event_2v1(M_Npc duiyounpc, M_Npc npc, string returnMsg) =>
+        FightNow(BattleType.事件, [npc], returnMsg, duiyounpc);
+
+    public static void Event_3v3(M_Npc npc, string returnMsg) => LineUp(BattleType.事件, WithCompanions(npc), returnMsg);
+
+    public static void Event_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.事件, npc, returnMsg);
+
+    public static void MiJing_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.秘境, npc, returnMsg);
+
+    private static void FightNow(BattleType type, List<M_Npc> foes, string returnMsg = "", M_Npc? ally = null)
+    {
+        Store(type, foes, returnMsg, ally is null ? [] : [new(ally)]);
+        LoadScene.Load(Scene.BattleScene);
+    }
+
+    private static void LineUp(BattleType type, List<M_Npc> foes, string returnMsg = "")
+    {
+        Store(type, foes, returnMsg, []);
+        GameWindow.ShowChuZhanWindow().init(ScenesParam.battleInfo!);
+    }
+
+    private static void Store(BattleType type, List<M_Npc> foes, string returnMsg, JueSe[] allies) =>
+        Store(new(Protagonist, allies, [.. foes.Select(foe => new JueSe(foe))], GroundOf(foes[0])), new(type, foes[0], returnMsg));
+
+    private static void Store(ScenesParam.BattleParams setUp, ScenesParam.BattleInfo info) =>
+        (ScenesParam.battleParams, ScenesParam.battleInfo, _talkNpc) = (setUp, info, GameDialogue.Npc);
+
+    private static List<M_Npc> Several(M_Npc npc, int count) => [.. Enumerable.Repeat(npc, count)];
+
+    private static List<M_Npc> WithCompanions(M_Npc npc) =>
+        [npc, .. new[] { npc.f_friend1, npc.f_friend2 }.Where(key => key != "").Select(M_Npc.GetEntity).OfType<M_Npc>()];
+
+    private static BattleBackGround GroundOf(M_Npc npc) =>
+        npc.f_area != "" && M_Area.GetEntity(npc.f_area) is { } area ? area.f_groundtype : BattleBackGround.野外;
+}
