@@ -1,0 +1,33 @@
+namespace Jianghu.Game;
+
+public sealed partial class LoadScene
+{
+    public static void Load(Scene scene) { }
+}
+
+public sealed partial class GameWindow
+{
+    public static ChuZhanWindow ShowChuZhanWindow() => new();
+}
+
+public sealed partial class ChuZhanWindow
+{
+    public void init(ScenesParam.BattleInfo info) { }
+}
+
+public sealed partial class GameDialogue
+{
+    public static void QieCuoBack(bool isWin, M_Npc npc) { }
+    public static void XiJiBack(bool isWin, M_Npc npc) { }
+    public static void YeGuaiBack(bool isWin, M_Npc npc) { }
+}
+
+public sealed partial class GameMiJing
+{
+    public static void BattleBack(EventMsg msg) { }
+}
+
+public sealed partial class MuBiaoPage
+{
+    public static void GetItem(M_XingNang item) { }
+}
