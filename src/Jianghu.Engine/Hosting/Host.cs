@@ -14,6 +14,9 @@ public sealed class Host
     /// <summary>The rules' random source; reach it through <see cref="Rng"/>.</summary>
     public Random Random { get; set; } = new(0);
 
+    /// <summary>The data folder. Unless one on disk is given, nothing written outlives the process.</summary>
+    public IFiles Files { get; init; } = new MemoryFiles();
+
     /// <summary>Receives every line written to <see cref="Log"/>.</summary>
     public Action<LogLevel, string> WriteLog { get; init; } = (level, line) => Console.Error.WriteLine($"{level}: {line}");
 

@@ -4,43 +4,24 @@ namespace Jianghu.Engine;
 /// A row of table <typeparamref name="T"/>, whose public properties are the columns; the statics are the table.
 /// Row order is meaning and keys need not be unique: every single lookup takes the first match.
 /// </summary>
-public abstract class Row<T> where T : Row<T>, new()
+public abstract class Row<T> : Row where T : Row<T>, new()
 {
     private static readonly Table<T> Table = Table<T>.Instance;
 
-    private string _name = "";
-
-    /// <summary>The row's key.</summary>
-    public string f_name
-    {
-        get => _name;
-        set
-        {
-            _name = value;
-            Table.ForgetKeys();
-        }
-    }
-
-    /// <summary>Never changes, and is never given to another row of the table.</summary>
-    public RowId Id { get; internal set; }
-
-    /// <summary>Whoever keeps a row across actions checks this before using it.</summary>
-    public bool IsDeleted { get; internal set; }
-
     /// <summary>The row's place in its table, or -1 once deleted.</summary>
-    public int Index => Table.Rows.IndexOf((T)this);
+    public int Index => Table.IndexOf(this);
 
     /// <summary>The live rows in table order. To add or delete while walking, use <see cref="FindEntities"/>.</summary>
-    public static IReadOnlyList<T> All => Table.Rows;
+    public static IReadOnlyList<T> All => Table.List;
 
-    public static int CountEntities => Table.Rows.Count;
+    public static int CountEntities => Table.List.Count;
 
-    public static T? FindEntity(Predicate<T>? filter = null) => Table.Rows.Find(filter ?? (_ => true));
+    public static T? FindEntity(Predicate<T>? filter = null) => Table.List.Find(filter ?? (_ => true));
 
     /// <summary>Appends the matching rows to <paramref name="result"/> or a new list. Ties keep their table order.</summary>
     public static List<T> FindEntities(Predicate<T>? filter = null, List<T>? result = null, Comparison<T>? sort = null)
     {
-        var found = filter == null ? [.. Table.Rows] : Table.Rows.FindAll(filter);
+        var found = filter == null ? [.. Table.List] : Table.List.FindAll(filter);
         if (sort != null)
             found = [.. found.Order(Comparer<T>.Create(sort))];
         result?.AddRange(found);
@@ -57,7 +38,7 @@ public abstract class Row<T> where T : Row<T>, new()
         }
     }
 
-    public static T GetEntity(int index) => Table.Rows[index];
+    public static T GetEntity(int index) => Table.List[index];
 
     public static T? GetEntity(RowId entityId) => FindEntity(row => row.Id == entityId);
 
@@ -74,11 +55,9 @@ public abstract class Row<T> where T : Row<T>, new()
     public static T Add(T row) => Table.Append(row);
 
     /// <summary>Appends a copy of every column, the key included.</summary>
-    public T Duplicate() => Add(Clone());
+    public T Duplicate() => Add((T)Clone());
 
-    public void Delete() => Table.Remove((T)this);
+    public void Delete() => Table.Remove(this);
 
-    public override string ToString() => $"{typeof(T).Name} \"{f_name}\"";
-
-    internal T Clone() => (T)MemberwiseClone();
+    private protected override void KeyChanged() => Table.ForgetKeys();
 }

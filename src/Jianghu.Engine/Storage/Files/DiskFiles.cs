@@ -1,0 +1,71 @@
+namespace Jianghu.Engine;
+
+/// <summary>A data folder on disk, held by one running program at a time.</summary>
+public sealed class DiskFiles : IFiles, IDisposable
+{
+    private const string LockName = "lock";
+
+    private readonly string _folder;
+    private FileStream? _lock;
+
+    private DiskFiles(string folder) => _folder = Path.GetFullPath(folder);
+
+    /// <summary>Null when another program holds the folder. One that cannot be written opens, and its writes fail.</summary>
+    public static DiskFiles? TryOpen(string folder)
+    {
+        var files = new DiskFiles(folder);
+        var lockPath = files.PathOf(LockName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            files._lock = new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The data folder cannot be locked: {error.Message}");
+        }
+        return files;
+    }
+
+    public string PathOf(string name) =>
+        name == Path.GetFileName(name) ? Path.Combine(_folder, name) : throw new ArgumentException($"\"{name}\" is no file name.");
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] Read(string name)
+    {
+        byte[] bytes = [];
+        Attempt(() => bytes = File.ReadAllBytes(PathOf(name)));
+        return bytes;
+    }
+
+    public void Write(string name, byte[] bytes) => Attempt(() =>
+    {
+        using var stream = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    });
+
+    public void Move(string name, string to) => Attempt(() => File.Move(PathOf(name), PathOf(to)));
+
+    public void Replace(string name, string target, string keepAs) =>
+        Attempt(() => File.Replace(PathOf(name), PathOf(target), PathOf(keepAs)));
+
+    public void Dispose() => _lock?.Dispose();
+
+    private static void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Jianghu.Engine;
+
+public enum ReadOutcome
+{
+    /// <summary>The file was never written.</summary>
+    Missing,
+
+    Current,
+
+    /// <summary>The file was damaged or gone, and the version before it was loaded.</summary>
+    Previous,
+
+    /// <summary>No version could be read.</summary>
+    Lost,
+}
+
+/// <summary>
+/// A file that survives a crash at any moment. It is written beside itself and swapped in, the version before is kept,
+/// and a version that cannot be read is set aside, never overwritten.
+/// </summary>
+public sealed class SafeFile(IFiles files, string name)
+{
+    private readonly string _draft = name + ".new";
+    private readonly string _previous = name + ".old";
+    private readonly HashSet<string> _unreadable = [];
+
+    public string Path => files.PathOf(name);
+
+    /// <exception cref="IOException">Nothing was replaced.</exception>
+    public void Write(byte[] content)
+    {
+        SetAsideUnreadable();
+        files.Write(_draft, Envelope.Seal(content));
+        if (files.Exists(name))
+            files.Replace(_draft, name, _previous);
+        else
+            files.Move(_draft, name);
+    }
+
+    /// <param name="load">Takes the content; refuses it, having changed nothing, by <see cref="InvalidDataException"/>.</param>
+    /// <param name="currentOnly">For a file whose previous version would do more harm than none.</param>
+    public ReadOutcome Read(Action<byte[]> load, bool currentOnly = false)
+    {
+        if (!files.Exists(name) && !files.Exists(_previous))
+            return ReadOutcome.Missing;
+        var outcome = TryRead(name, load) ? ReadOutcome.Current
+            : !currentOnly && TryRead(_previous, load) ? ReadOutcome.Previous
+            : ReadOutcome.Lost;
+        try
+        {
+            SetAsideUnreadable();
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"{Path} cannot be set aside, and will not be written until it can: {error.Message}");
+        }
+        return outcome;
+    }
+
+    private bool TryRead(string version, Action<byte[]> load)
+    {
+        if (!files.Exists(version))
+            return false;
+        try
+        {
+            load(Envelope.Open(files.Read(version)));
+            _unreadable.Remove(version);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            Log.Warning($"{files.PathOf(version)} cannot be read: {error.Message}");
+            _unreadable.Add(version);
+            return false;
+        }
+    }
+
+    private void SetAsideUnreadable()
+    {
+        foreach (var version in _unreadable.Where(files.Exists))
+            files.Move(version, Enumerable.InfiniteSequence(1, 1).Select(n => $"{version}.damaged{n}").First(n => !files.Exists(n)));
+        _unreadable.Clear();
+    }
+}

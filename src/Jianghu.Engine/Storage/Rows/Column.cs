@@ -1,0 +1,69 @@
+using System.Reflection;
+
+namespace Jianghu.Engine;
+
+/// <summary>One property of a row class, reached through delegates bound once: no reflection or boxing per cell.</summary>
+public abstract class Column(string name)
+{
+    public string Name { get; } = name;
+
+    internal abstract CellCodec Codec { get; }
+
+    public abstract string Format(Row row);
+
+    /// <summary>Sets the cell from its text; false, with the cell unchanged, when the text is no value of the column.</summary>
+    public abstract bool TryParse(Row row, string text);
+
+    internal abstract bool Same(Row one, Row other);
+
+    internal abstract void Copy(Row from, Row to);
+
+    internal abstract void Write(BinaryWriter writer, Row row);
+
+    internal abstract void Read(BinaryReader reader, Row row);
+
+    internal static Column[] AllOf<T>() where T : Row =>
+    [
+        Of<T>(typeof(Row).GetProperty(nameof(Row.f_name))!),
+        .. typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .OrderBy(property => property.MetadataToken)
+            .Select(Of<T>),
+    ];
+
+    // A delegate over int binds to a property of any int enumeration, so those need no class of their own.
+    private static Column Of<T>(PropertyInfo property) where T : Row => CellCodec.For(property.PropertyType) switch
+    {
+        CellCodec<int> codec => new Bound<T, int>(property, codec),
+        CellCodec<long> codec => new Bound<T, long>(property, codec),
+        CellCodec<float> codec => new Bound<T, float>(property, codec),
+        CellCodec<bool> codec => new Bound<T, bool>(property, codec),
+        CellCodec<string> codec => new Bound<T, string>(property, codec),
+        var codec => new Bound<T, IReadOnlyList<string>>(property, (CellCodec<IReadOnlyList<string>>)codec),
+    };
+
+    private sealed class Bound<T, TValue>(PropertyInfo property, CellCodec<TValue> codec) : Column(property.Name) where T : Row
+    {
+        private readonly Func<T, TValue> _get = property.GetMethod!.CreateDelegate<Func<T, TValue>>();
+        private readonly Action<T, TValue> _set = property.SetMethod!.CreateDelegate<Action<T, TValue>>();
+
+        internal override CellCodec Codec => codec;
+
+        public override string Format(Row row) => codec.Format(_get((T)row));
+
+        public override bool TryParse(Row row, string text)
+        {
+            if (!codec.TryParse(text, out var value))
+                return false;
+            _set((T)row, value);
+            return true;
+        }
+
+        internal override bool Same(Row one, Row other) => codec.Same(_get((T)one), _get((T)other));
+
+        internal override void Copy(Row from, Row to) => _set((T)to, _get((T)from));
+
+        internal override void Write(BinaryWriter writer, Row row) => codec.Write(writer, _get((T)row));
+
+        internal override void Read(BinaryReader reader, Row row) => _set((T)row, codec.Read(reader));
+    }
+}

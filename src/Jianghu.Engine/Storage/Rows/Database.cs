@@ -1,0 +1,43 @@
+using System.Reflection;
+
+namespace Jianghu.Engine;
+
+/// <summary>All tables together: started from shipped rows, saved as one block and loaded back.</summary>
+public sealed class Database(IEnumerable<Type> rowClasses)
+{
+    public IReadOnlyList<Table> Tables { get; } = [.. rowClasses.OrderBy(type => type.Name, StringComparer.Ordinal).Select(TableOf)];
+
+    public static Database Of(Assembly assembly) => new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Row))));
+
+    /// <summary>Starts over from these rows, as a new run of the program does.</summary>
+    public void Reset(RowSet shipped)
+    {
+        foreach (var table in Tables)
+            table.Reset(shipped.Of(table));
+    }
+
+    /// <summary>Everything that differs from the shipped rows.</summary>
+    public byte[] Save() => SaveBlock.Write(Tables);
+
+    /// <summary>
+    /// Restores the shipped rows and applies the block, if there is one, over them. A handle then reaches its
+    /// restored row, or reads as deleted. A block that cannot be read changes nothing.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The block cannot be read.</exception>
+    public void Load(byte[] block)
+    {
+        var saved = block.Length == 0 ? [] : SaveBlock.Read(block, Tables);
+        foreach (var table in Tables)
+            table.Become(saved.GetValueOrDefault(table) ?? table.CopyShipped());
+    }
+
+    /// <summary>Lets go of the rows deleted so far, once no block that holds them will be loaded.</summary>
+    public void ForgetDeleted()
+    {
+        foreach (var table in Tables)
+            table.ForgetDeleted();
+    }
+
+    private static Table TableOf(Type rowClass) =>
+        (Table)typeof(Table<>).MakeGenericType(rowClass).GetProperty(nameof(Table<>.Instance))!.GetValue(null)!;
+}

@@ -1,0 +1,73 @@
+namespace Jianghu.Engine;
+
+internal static partial class SaveBlock
+{
+    /// <summary>Applies one table's changes to a copy of its shipped rows, reading past whatever no longer exists.</summary>
+    private sealed class TableReader(BinaryReader reader, Table? table)
+    {
+        private readonly List<(Column? Column, CellCodec Codec)> _columns = [];
+        private readonly List<Row> _rows = table?.CopyShipped() ?? [];
+
+        public List<Row> Read()
+        {
+            ReadHeading();
+            var shipped = _rows.ToLookup(row => row.f_name);
+            while ((Change)reader.ReadByte() is not Change.End and var change)
+            {
+                if (change == Change.Added)
+                    ReadCells(Add(new(reader.Read7BitEncodedInt64())));
+                else
+                    Apply(change, shipped[reader.ReadString()].ElementAtOrDefault(reader.Read7BitEncodedInt()));
+            }
+            _rows.RemoveAll(row => row.IsDeleted);
+            return _rows;
+        }
+
+        private void ReadHeading()
+        {
+            for (var left = reader.Read7BitEncodedInt(); left > 0; left--)
+            {
+                var name = reader.ReadString();
+                var column = table?.FindColumn(name);
+                var codec = CellCodec.For((CellKind)reader.ReadByte());
+                _columns.Add((column?.Codec.Kind == codec.Kind ? column : null, codec));
+            }
+        }
+
+        private void Apply(Change change, Row? row)
+        {
+            if (change == Change.Changed)
+                ReadCells(row);
+            else if (change == Change.Deleted)
+                row?.IsDeleted = true;
+            else
+                throw new InvalidDataException($"Unknown change {change}.");
+        }
+
+        private Row? Add(RowId id)
+        {
+            if (id.IsShipped || (_rows.Count > 0 && id.Value <= _rows[^1].Id.Value))
+                throw new InvalidDataException("The save's rows are out of order.");
+            if (table == null)
+                return null;
+            var row = table.Blank.Clone();
+            row.Id = id;
+            _rows.Add(row);
+            return row;
+        }
+
+        private void ReadCells(Row? row)
+        {
+            while (reader.Read7BitEncodedInt() is not 0 and var number)
+            {
+                if (number < 0 || number > _columns.Count)
+                    throw new InvalidDataException($"The save names a column {number} of {_columns.Count}.");
+                var (column, codec) = _columns[number - 1];
+                if (column != null && row != null)
+                    column.Read(reader, row);
+                else
+                    codec.Skip(reader);
+            }
+        }
+    }
+}

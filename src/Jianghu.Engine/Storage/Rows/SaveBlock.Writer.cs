@@ -1,0 +1,91 @@
+namespace Jianghu.Engine;
+
+internal static partial class SaveBlock
+{
+    /// <summary>Writes one table's changes, and nothing at all for a table without any.</summary>
+    private sealed class TableWriter(BinaryWriter writer, Table table)
+    {
+        private readonly Column[] _columns = [.. table.Columns];
+        private int[]? _occurrences;
+        private bool _begun;
+
+        public void Write()
+        {
+            // Shipped rows are only ever deleted and play's rows only appended, so both lists are walked in step.
+            var rows = table.Rows;
+            var next = 0;
+            foreach (var original in table.Shipped)
+            {
+                if (next < rows.Count && rows[next].Id == original.Id)
+                    WriteIfChanged(rows[next++], original);
+                else
+                    BeginShipped(Change.Deleted, original);
+            }
+            for (; next < rows.Count; next++)
+            {
+                Begin(Change.Added);
+                writer.Write7BitEncodedInt64(rows[next].Id.Value);
+                WriteCells(rows[next], table.Blank);
+            }
+            if (_begun)
+                writer.Write((byte)Change.End);
+        }
+
+        private void WriteIfChanged(Row row, Row original)
+        {
+            foreach (var column in _columns)
+            {
+                if (column.Same(row, original))
+                    continue;
+                BeginShipped(Change.Changed, original);
+                WriteCells(row, original);
+                return;
+            }
+        }
+
+        private void WriteCells(Row row, Row original)
+        {
+            for (var i = 0; i < _columns.Length; i++)
+            {
+                if (_columns[i].Same(row, original))
+                    continue;
+                writer.Write7BitEncodedInt(i + 1);
+                _columns[i].Write(writer, row);
+            }
+            writer.Write7BitEncodedInt(0);
+        }
+
+        private void BeginShipped(Change change, Row original)
+        {
+            Begin(change);
+            writer.Write(original.f_name);
+            writer.Write7BitEncodedInt((_occurrences ??= CountOccurrences())[original.Id.Value]);
+        }
+
+        /// <summary>For each shipped row, how many before it have the same key.</summary>
+        private int[] CountOccurrences()
+        {
+            var seen = new Dictionary<string, int>(table.Shipped.Count);
+            return [.. table.Shipped.Select(row => seen[row.f_name] = seen.GetValueOrDefault(row.f_name, -1) + 1)];
+        }
+
+        private void Begin(Change change)
+        {
+            if (!_begun)
+                WriteHeading();
+            _begun = true;
+            writer.Write((byte)change);
+        }
+
+        private void WriteHeading()
+        {
+            writer.Write(table.Name);
+            writer.Write7BitEncodedInt(_columns.Length);
+            foreach (var column in _columns)
+            {
+                writer.Write(column.Name);
+                writer.Write((byte)column.Codec.Kind);
+            }
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Jianghu.Engine;
+
+/// <summary>
+/// The save format. It holds only what differs from the shipped rows, and finds tables, columns and shipped rows by
+/// name, so a save outlives a new column or row and picks up corrected texts.
+/// <code>
+/// block  = version, table*, ""
+/// table  = name, column count, (name, kind)*, change*, End
+/// change = Deleted key occurrence | Changed key occurrence cells | Added id cells
+/// cells  = (column number from 1, value)*, 0
+/// </code>
+/// </summary>
+internal static partial class SaveBlock
+{
+    private const int Version = 1;
+
+    private enum Change : byte { End = 0, Deleted = 1, Changed = 2, Added = 3 }
+
+    public static byte[] Write(IEnumerable<Table> tables)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write(Version);
+        foreach (var table in tables)
+            new TableWriter(writer, table).Write();
+        writer.Write("");
+        return stream.ToArray();
+    }
+
+    public static Dictionary<Table, List<Row>> Read(byte[] block, IReadOnlyList<Table> tables)
+    {
+        using var reader = new BinaryReader(new MemoryStream(block));
+        try
+        {
+            if (reader.ReadInt32() is not Version and var version)
+                throw new InvalidDataException($"The save has format {version}; this program reads format {Version}.");
+            var saved = new Dictionary<Table, List<Row>>();
+            while (reader.ReadString() is not "" and var name)
+            {
+                var table = tables.FirstOrDefault(table => table.Name == name);
+                var rows = new TableReader(reader, table).Read();
+                if (table != null)
+                    saved[table] = rows;
+            }
+            return saved;
+        }
+        catch (Exception error) when (error is IOException or FormatException)
+        {
+            throw new InvalidDataException("The save is cut short or garbled.", error);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Jianghu.Engine;
+
+/// <summary>A table as loaders, saves and tools see it, whatever its row class.</summary>
+public abstract class Table
+{
+    // Kept so that loading an earlier state can give a deleted row back to whoever still holds it.
+    private readonly List<Row> _deleted = [];
+    private long _nextId = RowId.FirstOfPlay;
+
+    private protected Table(Row blank)
+    {
+        Blank = blank;
+        Name = blank.GetType().Name;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The key first, then the row class's properties in the order declared.</summary>
+    public abstract IReadOnlyList<Column> Columns { get; }
+
+    public abstract IReadOnlyList<Row> Rows { get; }
+
+    /// <summary>Holds every column's default.</summary>
+    internal Row Blank { get; }
+
+    /// <summary>The untouched originals that a save is measured against.</summary>
+    internal IReadOnlyList<Row> Shipped { get; private set; } = [];
+
+    public Column? FindColumn(string name) => Columns.FirstOrDefault(column => column.Name == name);
+
+    /// <summary>The row as CSV cells, a default value being an empty cell.</summary>
+    public string[] CellsOf(Row row) => [.. Columns.Select(column => column.Same(row, Blank) ? "" : column.Format(row))];
+
+    /// <summary>Starts over from these rows. Every earlier handle reads as deleted.</summary>
+    internal void Reset(IReadOnlyList<Row> shipped)
+    {
+        foreach (var row in Rows)
+            row.IsDeleted = true;
+        Shipped = shipped;
+        _nextId = RowId.FirstOfPlay;
+        ForgetDeleted();
+        SetRows(CopyShipped());
+    }
+
+    /// <summary>Takes on these rows, pouring each into the handle that already has its id.</summary>
+    internal void Become(List<Row> rows)
+    {
+        var handles = Rows.Concat(_deleted).ToDictionary(row => row.Id.Value);
+        foreach (var handle in handles.Values)
+            handle.IsDeleted = true;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (handles.TryGetValue(rows[i].Id.Value, out var handle))
+                rows[i] = Revive(handle, rows[i]);
+        }
+        if (rows.Count > 0)
+            _nextId = Math.Max(_nextId, rows[^1].Id.Value + 1);
+        ForgetDeleted();
+        SetRows(rows);
+    }
+
+    internal List<Row> CopyShipped() => [.. Shipped.Select(row => row.Clone())];
+
+    internal void ForgetDeleted() => _deleted.Clear();
+
+    private protected RowId NextId() => new(_nextId++);
+
+    private protected void Bury(Row row)
+    {
+        row.IsDeleted = true;
+        _deleted.Add(row);
+    }
+
+    private protected abstract void SetRows(List<Row> rows);
+
+    private Row Revive(Row handle, Row values)
+    {
+        var columns = Columns;
+        for (var i = 0; i < columns.Count; i++)
+            columns[i].Copy(values, handle);
+        handle.IsDeleted = false;
+        return handle;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Jianghu.Engine;
+
+/// <summary>Reads one CSV file into rows. A fault becomes a finding and reading goes on, so all are reported at once.</summary>
+internal sealed class TableFile(Table table, string name, IEnumerable<string> lines, List<Finding> findings)
+{
+    private readonly List<string> _cells = [];
+    private Column?[]? _header;
+    private int _line;
+
+    public void AppendTo(List<Row> rows) => Read(() =>
+    {
+        var row = table.Blank.Clone();
+        row.Id = new(rows.Count);
+        row.Source = (name, _line);
+        rows.Add(row);
+        return row;
+    });
+
+    /// <summary>Each line names a row by its first cell and fills in further columns of it.</summary>
+    public void LayOver(List<Row> rows)
+    {
+        var byKey = rows.ToLookup(row => row.f_name);
+        Read(() =>
+        {
+            var row = byKey[_cells[0]].FirstOrDefault();
+            if (row == null)
+                Report(0, $"no authored row is keyed \"{_cells[0]}\"");
+            return row;
+        });
+    }
+
+    private void Read(Func<Row?> rowOfLine)
+    {
+        foreach (var line in lines)
+        {
+            _line++;
+            if (!Csv.IsRow(line))
+                continue;
+            if (!Csv.TrySplit(line, _cells))
+                Report(_cells.Count, "a quoted cell must end with a quote");
+            else if (_header == null)
+                _header = [.. _cells.Select(ReadHeading)];
+            else if (rowOfLine() is { } row)
+                Fill(row, _header);
+        }
+    }
+
+    private Column? ReadHeading(string heading, int index)
+    {
+        var column = table.FindColumn(heading);
+        if (column == null)
+            Report(index, $"{table.Name} has no column \"{heading}\"");
+        else if (_cells.IndexOf(heading) < index)
+            Report(index, $"the column {heading} stands twice");
+        return column;
+    }
+
+    private void Fill(Row row, Column?[] header)
+    {
+        if (_cells.Count > header.Length)
+            Report(header.Length, $"{_cells.Count} cells under {header.Length} headings");
+        for (var i = 0; i < Math.Min(_cells.Count, header.Length); i++)
+        {
+            if (_cells[i] != "" && header[i] is { } column && !column.TryParse(row, _cells[i]))
+                Report(i, $"{column.Name}: \"{_cells[i]}\" is not {column.Codec.Expected}");
+        }
+    }
+
+    private void Report(int cell, string message) => findings.Add(new(name, _line, message, cell + 1));
+}

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Jianghu.Engine;
+
+/// <summary>The live rows of one table, and the index of their keys.</summary>
+internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
+{
+    private Dictionary<string, T>? _byKey;
+
+    public static Table<T> Instance { get; } = new();
+
+    public List<T> List { get; } = [];
+
+    public override IReadOnlyList<Row> Rows => List;
+
+    public override IReadOnlyList<Column> Columns => field ??= Column.AllOf<T>();
+
+    public T? Find(string key)
+    {
+        if (_byKey == null)
+        {
+            _byKey = new(List.Count);
+            foreach (var row in List)
+                _byKey.TryAdd(row.f_name, row);
+        }
+        return _byKey.GetValueOrDefault(key);
+    }
+
+    public void ForgetKeys() => _byKey = null;
+
+    public int IndexOf(Row row) => row.IsDeleted ? -1 : CollectionsMarshal.AsSpan(List).BinarySearch(new ById(row.Id));
+
+    public T Append(T row)
+    {
+        row.Id = NextId();
+        row.IsDeleted = false;
+        List.Add(row);
+        _byKey?.TryAdd(row.f_name, row);
+        return row;
+    }
+
+    public void Remove(Row row)
+    {
+        if (row.IsDeleted)
+            return;
+        List.RemoveAt(IndexOf(row));
+        Bury(row);
+        ForgetKeys();
+    }
+
+    private protected override void SetRows(List<Row> rows)
+    {
+        List.Clear();
+        foreach (var row in rows)
+            List.Add((T)row);
+        ForgetKeys();
+    }
+
+    private readonly struct ById(RowId id) : IComparable<T>
+    {
+        public int CompareTo(T? other) => id.Value.CompareTo(other!.Id.Value);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Jianghu.Game;
+
+/// <summary>Saving and loading: one save file, one backup for undoing an event, and the key-value store.</summary>
+public static partial class DB
+{
+    private static PlayerData? _data;
+    private static bool _backUpFailed;
+
+    static DB() => ProcessState.OnReset(() => (_data, _backUpFailed, DebugOn) = (null, false, false));
+
+    /// <summary>Logs every file operation.</summary>
+    public static bool DebugOn { get; set; }
+
+    public static string FilePath => Data.FileOf(DBKey.SavePath).Path;
+
+    public static string BackUpPath => Data.FileOf(DBKey.BackUpPath).Path;
+
+    private static PlayerData Data => _data?.Files == Host.Current.Files ? _data : _data = new(Host.Current.Files);
+
+    public static void Save() => Write(DBKey.SavePath);
+
+    /// <summary>Replaces the database with the save; without one that can be read, sets up a new game.</summary>
+    public static void Load()
+    {
+        var outcome = Data.FileOf(DBKey.SavePath).Read(LoadBlock);
+        SaveNotices.Tell(
+        [
+            .. SaveNotices.About(Data.StoreOutcome, SaveNotices.StoreFellBack, SaveNotices.StoreLost),
+            .. SaveNotices.About(outcome, SaveNotices.SaveFellBack, SaveNotices.SaveLost),
+        ]);
+        Data.StoreOutcome = ReadOutcome.Current;
+        if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
+        {
+            DebugMessage("Data loaded from " + FilePath);
+            return;
+        }
+        Clear();
+        DebugMessage("Loading is skipped cause no save file found at " + FilePath);
+    }
+
+    public static void BackUp()
+    {
+        _backUpFailed = !Write(DBKey.BackUpPath);
+        GameTables.Database.ForgetDeleted();
+    }
+
+    /// <summary>
+    /// Goes back to the last <see cref="BackUp"/>. If that cannot be had the database stays as it is: an older backup
+    /// could be years old, or of another life.
+    /// </summary>
+    public static void LoadBackUp()
+    {
+        var outcome = _backUpFailed ? ReadOutcome.Lost : Data.FileOf(DBKey.BackUpPath).Read(LoadBlock, currentOnly: true);
+        if (outcome == ReadOutcome.Lost)
+            SaveNotices.Tell(SaveNotices.BackUpLost);
+        else if (outcome == ReadOutcome.Current)
+            DebugMessage("Data loaded from " + BackUpPath);
+    }
+
+    /// <summary>Begins a new life from the shipped rows. The key-value store is not touched.</summary>
+    public static void Clear()
+    {
+        GameTables.Database.Load([]);
+        InitDB();
+    }
+
+    /// <summary>Rolls the gear of everyone who can be met in a fight, and saves.</summary>
+    public static void InitDB()
+    {
+        M_Npc.ForEachEntity(Equip, npc => npc.f_type is JueSeType.普通 or JueSeType.龙套 or JueSeType.野怪);
+        Save();
+    }
+
+    public static void DebugMessage(string text)
+    {
+        if (DebugOn)
+            Log.Info("SaveLoadManager: " + text);
+    }
+
+    private static bool Write(DBKey key)
+    {
+        var file = Data.FileOf(key);
+        var written = Data.TryWrite(file, GameTables.Database.Save());
+        if (written)
+            DebugMessage("Data saved to " + file.Path);
+        return written;
+    }
+
+    private static void LoadBlock(byte[] block)
+    {
+        GameTables.Database.Load(block);
+        foreach (var row in GameTables.Database.Tables.SelectMany(table => table.Rows).Where(row => !row.Id.IsShipped))
+        {
+            if (long.TryParse(row.f_name, out var id))
+                ID.StayAbove(row is M_XingNang piece ? Math.Max(id, piece.f_zhuangbeiid) : id);
+        }
+    }
+
+    private static void Equip(M_Npc npc)
+    {
+        var weapon = RollFor(npc, npc.f_wuqiname);
+        npc.f_wuqingid = weapon.f_zhuangbeiid;
+        ExtensionMethods.ChangeZhuangBei(npc, null, weapon);
+        var armour = RollFor(npc, npc.f_fangjuname);
+        npc.f_fangjuid = armour.f_zhuangbeiid;
+        ExtensionMethods.ChangeZhuangBei(npc, null, armour);
+        if (npc.f_otherwuqiname != "")
+            RollFor(npc, npc.f_otherwuqiname);
+        GongLi.Count(npc);
+    }
+
+    private static M_XingNang RollFor(M_Npc npc, string product)
+    {
+        var recipe = M_PeiFang.FindEntity(recipe => recipe.f_chanwuname == product)
+            ?? throw new KeyNotFoundException($"No recipe makes \"{product}\", which {npc.f_name} carries.");
+        var piece = newItem(recipe);
+        piece.f_juesename = npc.f_name;
+        return piece;
+    }
+}
