@@ -1,0 +1,73 @@
+namespace Jianghu.Engine;
+
+/// <summary>
+/// Drawing is done on the processor, where copying pixels is cheap and resampling them is not. So whatever is drawn
+/// often is kept here as a bitmap of exactly the size that it has on the screen.
+/// </summary>
+public static class Bitmaps
+{
+    private const long BudgetBytes = 64 << 20;
+
+    private static readonly Dictionary<(object Key, SKSizeI Size), Entry> Entries = [];
+    private static long _bytes;
+    private static long _uses;
+
+    public static SKSizeI PixelSize(SKSize size, float pixelScale) =>
+        new(Math.Max(1, (int)MathF.Round(size.Width * pixelScale)), Math.Max(1, (int)MathF.Round(size.Height * pixelScale)));
+
+    /// <summary>A new bitmap, which the caller owns.</summary>
+    public static SKImage Paint(SKSizeI size, Action<SKCanvas> paint, bool opaque = false)
+    {
+        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha));
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The bitmap kept for that key and size, made if need be. Draw it at once: the least used are thrown away.</summary>
+    public static SKImage Cached(object key, SKSizeI size, Func<SKImage> make)
+    {
+        if (!Entries.TryGetValue((key, size), out var entry))
+        {
+            entry = new Entry(make());
+            _bytes += entry.Bytes;
+            while (_bytes > BudgetBytes && Entries.Count > 0)
+                EvictOldest();
+            Entries[(key, size)] = entry;
+        }
+        entry.LastUse = ++_uses;
+        return entry.Image;
+    }
+
+    /// <summary>Draws the image into the area: a plain copy when the sizes agree, smoothly scaled when they do not.</summary>
+    public static void Blit(this SKCanvas canvas, SKImage image, SKRect area)
+    {
+        var matrix = canvas.TotalMatrix;
+        var target = matrix.MapRect(area);
+        var upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (!upright || Math.Abs(target.Width - image.Width) > 1 || Math.Abs(target.Height - image.Height) > 1)
+        {
+            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+            return;
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Round(target.Left), MathF.Round(target.Top), SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
+    private static void EvictOldest()
+    {
+        var (key, entry) = Entries.MinBy(pair => pair.Value.LastUse);
+        Entries.Remove(key);
+        _bytes -= entry.Bytes;
+        entry.Image.Dispose();
+    }
+
+    private sealed record Entry(SKImage Image)
+    {
+        public long Bytes { get; } = 4L * Image.Width * Image.Height;
+
+        public long LastUse { get; set; }
+    }
+}

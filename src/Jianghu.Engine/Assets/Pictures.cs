@@ -1,0 +1,36 @@
+namespace Jianghu.Engine;
+
+/// <summary>
+/// The catalogue of pictures: every SVG under content/art, keyed by its path without the ending. Keys come back from
+/// saves, so they are only ever looked up here and never joined into a path.
+/// </summary>
+public static class Pictures
+{
+    private static readonly Lazy<Dictionary<string, PictureSource>> Catalogue = new(Scan);
+    private static readonly HashSet<string> Reported = [];
+
+    public static IEnumerable<string> Keys => Catalogue.Value.Keys.Order(StringComparer.Ordinal);
+
+    public static bool Exists(string key) => Catalogue.Value.ContainsKey(key);
+
+    /// <summary>Null for the empty key, and for an unknown one, which is logged once.</summary>
+    public static PictureSource? Find(string key)
+    {
+        if (Catalogue.Value.TryGetValue(key, out var source))
+            return source;
+        if (key != "" && Reported.Add(key))
+            Log.Warning($"There is no picture \"{key}\".");
+        return null;
+    }
+
+    /// <summary>Bakes every picture that is new or has changed, so that no page waits for one.</summary>
+    public static void BakeAll() => Parallel.ForEach(Catalogue.Value.Values, source => source.Bake());
+
+    private static Dictionary<string, PictureSource> Scan()
+    {
+        var root = ContentFolder.PathOf("art");
+        return (Directory.Exists(root) ? Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories) : []).ToDictionary(
+            file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/').Normalize(),
+            file => new PictureSource(file));
+    }
+}

@@ -1,0 +1,157 @@
+namespace Jianghu.Engine;
+
+public partial class Node
+{
+    /// <summary>How far a faded, tinted or cached node may draw outside its bounds.</summary>
+    private const float Overhang = 120;
+
+    private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
+        [.3f, .59f, .11f, 0, 0, .3f, .59f, .11f, 0, 0, .3f, .59f, .11f, 0, 0, 0, 0, 0, 1, 0]);
+
+    private SKImage? _bitmap;
+    private float _bitmapScale;
+
+    /// <summary>A shift from the place that layout gave, y down. It costs no layout, so animate this.</summary>
+    public Vector2 Position { get; set => SetTransform(ref field, value); }
+
+    public float Scale { get; set => SetTransform(ref field, value); } = 1;
+
+    /// <summary>Degrees clockwise.</summary>
+    public float Rotation { get; set => SetTransform(ref field, value); }
+
+    /// <summary>The point that scale and rotation keep still, as shares of the size.</summary>
+    public Vector2 Pivot { get; set => SetTransform(ref field, value); } = new(0.5f);
+
+    public float Alpha { get; set => SetTransform(ref field, value); } = 1;
+
+    /// <summary>Multiplies every colour of the node and its children.</summary>
+    public SKColor Tint { get; set => SetTransform(ref field, value); } = SKColors.White;
+
+    public bool Grey { get; set => SetTransform(ref field, value); }
+
+    /// <summary>Cuts the children, and their input, off at the node's edge.</summary>
+    public bool Clip { get; set => SetLook(ref field, value); }
+
+    /// <summary>Keeps the node and its children as one bitmap until one of them changes: for still parts of a busy screen.</summary>
+    public bool Cached { get; set => SetLook(ref field, value); }
+
+    /// <summary>The node's bounding box on the canvas.</summary>
+    public SKRect StageBounds => ToStageMatrix().MapRect(Bounds);
+
+    public Vector2 ToStage(Vector2 local) => ToStageMatrix().MapPoint(local);
+
+    public Vector2 ToLocal(Vector2 onStage) => ToStageMatrix().Invert().MapPoint(onStage);
+
+    /// <summary>Asks for the screen to be drawn again. Properties do it themselves.</summary>
+    public void Redraw()
+    {
+        for (var node = this; node != null; node = node.Parent)
+            node.DropBitmap();
+        Stage?.NeedsDraw = true;
+    }
+
+    /// <summary>Paints the node under its children, within <see cref="Bounds"/>.</summary>
+    protected virtual void OnDraw(SKCanvas canvas) { }
+
+    protected virtual void OnDrawOver(SKCanvas canvas) { }
+
+    /// <summary>For the setter of a property that changes how the node is drawn.</summary>
+    protected void SetLook<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value))
+            return;
+        store = value;
+        Redraw();
+    }
+
+    internal void Draw(SKCanvas canvas, float pixelScale)
+    {
+        if (!Visible || Alpha <= 0 || Scale == 0)
+            return;
+        var saved = canvas.Save();
+        canvas.Concat(LocalMatrix());
+        var reach = SKRect.Inflate(Bounds, Overhang, Overhang);
+        var scrolledAway = Parent is Flex or Grid && canvas.QuickReject(reach);
+        if (!scrolledAway)
+        {
+            if (Alpha < 1 || Grey || Tint != SKColors.White)
+                BeginLayer(canvas, reach);
+            if (Cached)
+                DrawBitmap(canvas, reach, pixelScale);
+            else
+                DrawContent(canvas, pixelScale);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private void BeginLayer(SKCanvas canvas, SKRect reach)
+    {
+        using var tint = Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { Color = SKColors.Black.Faded(Alpha), ColorFilter = Grey ? Greyscale : tint };
+        // A node without a size is a mere origin, and its children may be anywhere.
+        if (Size == Vector2.Zero)
+            canvas.SaveLayer(paint);
+        else
+            canvas.SaveLayer(reach, paint);
+    }
+
+    private void DrawContent(SKCanvas canvas, float pixelScale)
+    {
+        if (Clip)
+            canvas.ClipRect(Bounds);
+        OnDraw(canvas);
+        foreach (var child in _children)
+            child.Draw(canvas, pixelScale);
+        OnDrawOver(canvas);
+    }
+
+    private void DrawBitmap(SKCanvas canvas, SKRect reach, float pixelScale)
+    {
+        var area = Clip ? Bounds : SKRect.Inflate(reach, -Overhang * 0.75f, -Overhang * 0.75f);
+        if (_bitmap == null || _bitmapScale != pixelScale)
+        {
+            DropBitmap();
+            _bitmap = Bitmaps.Paint(Bitmaps.PixelSize(area.Size, pixelScale), inner =>
+            {
+                inner.Scale(pixelScale);
+                inner.Translate(-area.Left, -area.Top);
+                DrawContent(inner, pixelScale);
+            });
+            _bitmapScale = pixelScale;
+        }
+        canvas.Blit(_bitmap, area);
+    }
+
+    private void DropBitmap()
+    {
+        _bitmap?.Dispose();
+        _bitmap = null;
+    }
+
+    private void SetTransform<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value))
+            return;
+        store = value;
+        Parent?.Redraw();
+    }
+
+    private SKMatrix LocalMatrix()
+    {
+        var shift = _slot + Position;
+        if (Scale == 1 && Rotation == 0)
+            return SKMatrix.CreateTranslation(shift.X, shift.Y);
+        var pivot = Size * Pivot;
+        var m = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
+        return new SKMatrix(m.M11, m.M21, m.M31 + shift.X, m.M12, m.M22, m.M32 + shift.Y, 0, 0, 1);
+    }
+
+    private SKMatrix ToStageMatrix()
+    {
+        Stage?.UpdateLayout();
+        var matrix = LocalMatrix();
+        for (var node = Parent; node != null; node = node.Parent)
+            matrix = node.LocalMatrix().PreConcat(matrix);
+        return matrix;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Jianghu.Engine;
+
+/// <summary>The whole screen: one scene, the overlays that outlive scenes, the clock and the input.</summary>
+public sealed class Stage
+{
+    public const float Width = 2560;
+    public const float Height = 1440;
+
+    private readonly Node _sceneLayer = new Node().Filling();
+    private readonly Queue<Node> _unstarted = [];
+    private Func<Node>? _nextScene;
+
+    public Stage()
+    {
+        Input = new InputRouter(this);
+        Root.With(_sceneLayer, Overlays).Enter(this);
+    }
+
+    public Node Root { get; } = new() { Clip = true };
+
+    /// <summary>Drawn above the scene, and kept when the scene changes.</summary>
+    public Node Overlays { get; } = new Node().Filling();
+
+    public Node? Scene => _sceneLayer.Children.FirstOrDefault();
+
+    public Clock Clock { get; } = new();
+
+    public InputRouter Input { get; }
+
+    /// <summary>Something has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsDraw { get; set; } = true;
+
+    /// <summary>Screen pixels to one canvas unit, as of the frame being drawn.</summary>
+    public float PixelScale { get; private set; } = 1;
+
+    public bool IsChangingScene => _nextScene != null;
+
+    /// <summary>How long the program may sleep if no input comes: 0 while something moves, infinite when nothing is due.</summary>
+    public float IdleSeconds => IsChangingScene || _unstarted.Count > 0 ? 0 : Clock.IdleSeconds;
+
+    /// <summary>Replaces the scene at the start of the next frame, so the calling code finishes in the old one.</summary>
+    public void LoadScene(Func<Node> build) => _nextScene = build;
+
+    public void Advance(float seconds)
+    {
+        if (_nextScene is { } build)
+        {
+            _nextScene = null;
+            Input.CancelPointer();
+            _sceneLayer.DestroyChildren();
+            _sceneLayer.Add(build().Filling());
+        }
+        StartNewNodes();
+        Clock.Advance(seconds);
+        StartNewNodes();
+    }
+
+    public void UpdateLayout() => Root.Place(Vector2.Zero, new Vector2(Width, Height));
+
+    /// <summary>Draws the canvas at the origin, <paramref name="pixelScale"/> pixels to the unit.</summary>
+    public void Draw(SKCanvas canvas, float pixelScale)
+    {
+        PixelScale = pixelScale;
+        UpdateLayout();
+        var saved = canvas.Save();
+        canvas.Scale(pixelScale);
+        Root.Draw(canvas, pixelScale);
+        canvas.RestoreToCount(saved);
+        NeedsDraw = false;
+    }
+
+    /// <summary>The topmost node that catches the pointer at that point.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        UpdateLayout();
+        return Root.HitTest(point);
+    }
+
+    internal void QueueStart(Node node) => _unstarted.Enqueue(node);
+
+    internal void StartNewNodes()
+    {
+        while (_unstarted.TryDequeue(out var node))
+        {
+            if (!node.IsDestroyed)
+                node.OnStart();
+        }
+    }
+}

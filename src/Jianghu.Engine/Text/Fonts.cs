@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Jianghu.Engine;
+
+/// <summary>One character in one typeface; the advance is for size 1.</summary>
+public sealed record Glyph(SKTypeface Face, ushort Id, float Advance);
+
+/// <summary>Finds a typeface that has Chinese, and remembers every character that has been looked up in it.</summary>
+public static class Fonts
+{
+    private const int Probe = '武';
+    private const float MeasuringSize = 100;
+
+    private static readonly string[] Families =
+        ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "PingFang SC", "Microsoft YaHei", "Noto Serif CJK SC", "Noto Sans CJK SC"];
+
+    private static readonly Lazy<SKTypeface?> RegularFace = new(() => FindFace("Regular", SKFontStyle.Normal));
+    private static readonly Lazy<SKTypeface?> BoldFace = new(() => FindFace("Bold", SKFontStyle.Bold));
+    private static readonly Dictionary<(int, bool), Glyph> Glyphs = [];
+    private static readonly Dictionary<(SKTypeface, float), SKFont> Sized = [];
+
+    public static bool HasChinese => RegularFace.Value != null;
+
+    /// <summary>Whether the game's own typeface can draw the character, without borrowing from another.</summary>
+    public static bool Covers(Rune character) => GlyphOf(character, bold: false) is { Id: > 0 } glyph && glyph.Face == Face(false);
+
+    public static SKTypeface Face(bool bold) => (bold ? BoldFace : RegularFace).Value ?? SKTypeface.Default;
+
+    /// <summary>A shared font; do not dispose it.</summary>
+    public static SKFont Font(float size, bool bold = false) => Font(Face(bold), size);
+
+    public static SKFont Font(SKTypeface face, float size)
+    {
+        if (!Sized.TryGetValue((face, size), out var font))
+            Sized[(face, size)] = font = new SKFont(face, size) { LinearMetrics = true, Hinting = SKFontHinting.None };
+        return font;
+    }
+
+    public static Glyph GlyphOf(Rune character, bool bold)
+    {
+        if (Glyphs.TryGetValue((character.Value, bold), out var glyph))
+            return glyph;
+        var face = Face(bold);
+        if (!Font(face, MeasuringSize).ContainsGlyph(character.Value))
+            face = SKFontManager.Default.MatchCharacter(character.Value) ?? face;
+        var font = Font(face, MeasuringSize);
+        var id = font.GetGlyph(character.Value);
+        return Glyphs[(character.Value, bold)] = new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    private static SKTypeface? FindFace(string styleName, SKFontStyle style)
+    {
+        foreach (var family in Families)
+        {
+            using var styles = SKFontManager.Default.GetFontStyles(family);
+            // By name first: WenKai's light cut also calls itself regular, and wins a match by weight.
+            var named = Enumerable.Range(0, styles.Count).FirstOrDefault(i => styles.GetStyleName(i) == styleName, -1);
+            var face = named >= 0 ? styles.CreateTypeface(named) : styles.Count > 0 ? styles.CreateTypeface(style) : null;
+            if (face != null && Font(face, MeasuringSize).ContainsGlyph(Probe))
+                return face;
+        }
+        return SKFontManager.Default.MatchCharacter(null, style, ["zh-Hans"], Probe);
+    }
+}

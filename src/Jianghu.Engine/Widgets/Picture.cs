@@ -1,0 +1,38 @@
+namespace Jianghu.Engine;
+
+public enum PictureFit { Contain, Cover, Stretch }
+
+/// <summary>A picture from the catalogue, by its resource key. Without a size of its own it takes the picture's.</summary>
+public class Picture(string key = "", PictureFit fit = PictureFit.Contain) : Node
+{
+    /// <summary>Empty for no picture.</summary>
+    public string Key { get; set => SetLayout(ref field, value); } = key;
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        if (Pictures.Find(Key) is not { Size: var size })
+            return Vector2.Zero;
+        var fitting = Math.Min(room.X / size.X, room.Y / size.Y);
+        return size * ((Width ?? Height) != null ? fitting : Math.Min(1, fitting));
+    }
+
+    protected override void OnDraw(SKCanvas canvas)
+    {
+        if (Pictures.Find(Key) is not { } source)
+            return;
+        var ratio = Size / source.Size;
+        var size = fit switch
+        {
+            PictureFit.Contain => source.Size * Math.Min(ratio.X, ratio.Y),
+            PictureFit.Cover => source.Size * Math.Max(ratio.X, ratio.Y),
+            _ => Size,
+        };
+        var area = SKRect.Create((Size - size) / 2, new SKSize(size.X, size.Y));
+        var pixels = Bitmaps.PixelSize(area.Size, Stage?.PixelScale ?? 1);
+        canvas.Save();
+        if (fit == PictureFit.Cover)
+            canvas.ClipRect(Bounds);
+        canvas.Blit(Bitmaps.Cached(Key, pixels, () => source.Render(pixels)), area);
+        canvas.Restore();
+    }
+}
