@@ -16,7 +16,7 @@ public sealed class TextBlock
 
     public TextBlock(string markup, float fontSize, bool bold, float lineHeight, float maxWidth)
     {
-        foreach (var (text, style) in Markup.Parse(markup))
+        foreach (var (text, style) in RichText.Parse(markup))
         {
             foreach (var character in text.EnumerateRunes())
             {

@@ -1,6 +1,6 @@
 namespace Jianghu.Engine;
 
-/// <summary>Rich text (see <see cref="Markup"/>). It wraps at the width that it is given.</summary>
+/// <summary>Rich text (see <see cref="RichText"/>). It wraps at the width that it is given.</summary>
 public class Label(string text = "", float size = 36, SKColor? color = null) : Node
 {
     private TextBlock? _block;
@@ -12,7 +12,7 @@ public class Label(string text = "", float size = 36, SKColor? color = null) : N
 
     public string Text { get; set => SetText(ref field, value); } = text;
 
-    public string PlainText => Markup.Strip(Text);
+    public string PlainText => RichText.Strip(Text);
 
     public float FontSize { get; set => SetText(ref field, value); } = size;
 

@@ -12,7 +12,7 @@ public readonly record struct TextSpan(string Text, TextStyle Style);
 /// Reads <c>&lt;color=#rrggbb&gt;</c>, <c>&lt;size=n&gt;</c>, <c>&lt;b&gt;</c> and <c>[em1]</c> to <c>[em7]</c>, nested.
 /// A tag without its partner, or with a value that makes no sense, stays as text.
 /// </summary>
-public static partial class Markup
+public static partial class RichText
 {
     private const float LargestSize = 400;
 

@@ -1,0 +1,84 @@
+namespace Jianghu.Game;
+
+public enum ResultType { GOOD, BAD, NORMAL }
+
+/// <summary>The popup that tells what an action came to. It rises, fades by itself, and never takes a click.</summary>
+public sealed class GameResult : Node
+{
+    private const float FullCount = 1.8f;
+
+    /// <summary>More lines than this would rise off the top of the screen, so they share two columns.</summary>
+    private const int TallestColumn = 8;
+
+    private static readonly SKColor Good = new(35, 228, 41);
+    private static readonly SKColor Bad = new(255, 52, 65);
+
+    private readonly List<(string Text, ResultType Type)> _lines = [];
+    private readonly Box _back = new(Palette.Ink.Faded(0.94f), 10) { Border = Palette.Gold, MinWidth = 520, Cached = true };
+    private float _count;
+
+    public GameResult()
+    {
+        Anchor = Anchor.Fill;
+        IgnoresPointer = true;
+        Add(_back.Padded(new(64, 26)).At(Anchor.Centre).Hidden());
+    }
+
+    public static GameResult? instance { get; private set; }
+
+    /// <summary>The lines of the latest popup, also after it has faded.</summary>
+    public static IEnumerable<string> Lines => instance?._lines.Select(line => line.Text) ?? [];
+
+    /// <summary>Starts a new popup in place of any other.</summary>
+    public static void Begin()
+    {
+        if (instance is not { } popup)
+            return;
+        popup._lines.Clear();
+        popup._back.DestroyChildren();
+        popup._count = FullCount;
+        popup.Ticks = true;
+        popup.Pose();
+    }
+
+    public static void Append(string text, ResultType type)
+    {
+        if (instance is not { } popup)
+            return;
+        popup._lines.Add((text, type));
+        var perColumn = popup._lines.Count > TallestColumn ? (popup._lines.Count + 1) / 2 : TallestColumn;
+        var columns = popup._lines.Select(line => LineOf(line.Text, line.Type)).Chunk(perColumn)
+            .Select(lines => new Column(4).With(lines));
+        popup._back.Refill(new Row(56) { Anchor = Anchor.Centre, Align = Align.Start }.With(columns));
+        popup.Pose();
+    }
+
+    /// <summary>A popup of one line.</summary>
+    public static void Show(string text, ResultType type)
+    {
+        Begin();
+        Append(text, type);
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed() => instance = null;
+
+    protected override void OnFixedStep()
+    {
+        _count = Math.Max(0, _count - 0.01f);
+        Ticks = _count > 0;
+        Pose();
+    }
+
+    private static Label LineOf(string text, ResultType type) =>
+        new Label(text, 40, type switch { ResultType.GOOD => Good, ResultType.BAD => Bad, _ => Palette.Card }) { MaxWidth = 1100 }.Centred();
+
+    private void Pose()
+    {
+        _back.Visible = _count > 0 && _lines.Count > 0;
+        _back.Position = new Vector2(0, -250 - ((FullCount - _count) * 100));
+        _back.Scale = _count > 1.7f ? 1 + FullCount - _count : 1 + (Math.Max(0, _count - 1.5f) * 0.5f);
+        _back.Alpha = Math.Min(1, _count);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Jianghu.Game;
+
+/// <summary>The main scene's stack of popup windows. Only the newest shows; a window closes by destroying itself.</summary>
+public sealed class GameWindow : Node
+{
+    public static GameWindow? instance { get; private set; }
+
+    /// <summary>The window on show.</summary>
+    public static Node? Current => instance?.Children.LastOrDefault();
+
+    public static bool isShowing() => Current != null;
+
+    public static GameOverWindow ShowGameOverWindow() => Show(new GameOverWindow());
+
+    public static ChuZhanWindow ShowChuZhanWindow() => Show(new ChuZhanWindow());
+
+    public static SongLiWindow ShowSongLiWindow() => Show(new SongLiWindow());
+
+    public static ItemDetailWindow ShowItemDetailWindow() => Show(new ItemDetailWindow());
+
+    public static JiaoYiWindow ShowJiaoYiWindow() => Show(new JiaoYiWindow());
+
+    public static NPCDetailWindow ShowNPCDetailWindow() => Show(new NPCDetailWindow());
+
+    public static ShengchanWindow ShowShengchanWindow() => Show(new ShengchanWindow());
+
+    public static WuGongDetailWindow ShowWuGongDetailWindow() => Show(new WuGongDetailWindow());
+
+    public static CommonWindow ShowCommonWindow() => Show(new CommonWindow());
+
+    public static LianSuoWindow ShowLianSuoWindow() => Show(new LianSuoWindow());
+
+    public static ChengHaoWindow ShowChengHaoWindow() => Show(new ChengHaoWindow());
+
+    public static T Show<T>(T window) where T : Node
+    {
+        var stack = instance ?? throw new InvalidOperationException("Windows open only in the main scene.");
+        Current?.Visible = false;
+        return stack.Add(window.Filling());
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed() => instance = null;
+
+    protected override void OnChildDestroyed() => Current?.Visible = true;
+}

@@ -1,0 +1,27 @@
+namespace Jianghu.Game;
+
+/// <summary>Where a life is lived: a page, the controls round it, conversations and windows.</summary>
+public sealed class MainScene : Node
+{
+    private readonly GamePage _pages = new();
+
+    public MainScene() => this.With(
+        new Box(Palette.Paper).Filling(),
+        Ui.Backdrop("Backdrop/page"),
+        new BackButton(),
+        _pages.Filling(),
+        new GameMiddle().Filling(),
+        new Top().Filling(),
+        new GameDialogue().Filling(),
+        new GameWindow().Filling(),
+        new LoadScene().Filling());
+
+    protected override void OnCreated()
+    {
+        GameQuest.Rebuild();
+        _pages.Resume();
+    }
+
+    // After the page has started, so that the talk which follows a fight replaces any that the page opened.
+    protected override void OnStart() => GameBattle.ApplyOutcome();
+}

@@ -1,0 +1,50 @@
+namespace Jianghu.Game;
+
+/// <summary>What travels from one scene to the next. None of it is saved.</summary>
+public static class ScenesParam
+{
+    static ScenesParam() => ProcessState.OnReset(() => (battleParams, battleInfo, startInfo) = (null, null, null));
+
+    /// <summary>The set-up of the next or current fight.</summary>
+    public static BattleParams? battleParams { get; set; }
+
+    /// <summary>The fight's kind and outcome; cleared once the main scene has applied it.</summary>
+    public static BattleInfo? battleInfo { get; set; }
+
+    /// <summary>What a finished life hands to the title screen.</summary>
+    public static StartInfo? startInfo { get; set; }
+
+    /// <summary>The main fighter, the allies, the foes and the ground.</summary>
+    public sealed class BattleParams(JueSe zhuJue, JueSe[] duiYou, JueSe[] duiShou, BattleBackGround backGround)
+    {
+        public JueSe zhuJue { get; } = zhuJue;
+
+        public JueSe[] duiYou { get; set; } = duiYou;
+
+        public JueSe[] duiShou { get; } = duiShou;
+
+        public BattleBackGround backGround { get; } = backGround;
+
+        public bool isTutor { get; set; }
+
+        /// <summary>The main fighter starts with full inner power.</summary>
+        public bool isMaxZhenQi { get; set; }
+
+        /// <summary>This repeats a lost fight, with a hired expert.</summary>
+        public bool isReBattle { get; set; }
+    }
+
+    /// <param name="npc">Whom the fight is about.</param>
+    /// <param name="missionMsg">Handed back with the outcome to the quest, event or tower that asked for the fight.</param>
+    public sealed record BattleInfo(BattleType type, M_Npc npc, string missionMsg = "")
+    {
+        public bool isWin { get; set; }
+    }
+
+    /// <param name="zhenyuan">The meridian points that the life earned.</param>
+    public sealed record StartInfo(int zhenyuan)
+    {
+        /// <summary>The life was given up from the options, and the next begins at once.</summary>
+        public bool isNewGame { get; set; }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Jianghu.Game;
+
+/// <summary>One of the main scene's pages. It covers the whole canvas, under the top bar and the buttons on the right.</summary>
+public abstract class Page : Node
+{
+    /// <summary>The room that the top bar and the buttons on the right leave to a page.</summary>
+    public static readonly Insets Margins = new(56, 196, 210, 44);
+
+    protected Page() => Anchor = Anchor.Fill;
+
+    /// <summary>The heading that <see cref="Frame"/> shows.</summary>
+    protected Heading Title { get; } = new(size: Ui.TitleSize);
+
+    /// <summary>The usual page: a heading, with tabs or remarks beside it, over a body that takes the rest.</summary>
+    protected Node Frame(string title, Node body, params IEnumerable<Node?> besideTitle)
+    {
+        Title.Text = title;
+        return new Column(22).Filling().Padded(Margins).With(new Row(32).With(Title).With(besideTitle), body.Growing());
+    }
+}

@@ -1,0 +1,25 @@
+namespace Jianghu.Game;
+
+/// <summary>One tab.</summary>
+public sealed class ToggleButton(string label) : InkButton(label), IToggle;
+
+/// <summary>A row of tabs. <c>onToggle</c> hears of every switch, by a click or by <see cref="Select"/>; none is on at first.</summary>
+public sealed class Tabs(Action<int> onToggle) : Row(gap: 16)
+{
+    private readonly ToggleGroup _group = new(onToggle);
+
+    public int? Selected => _group.Selected;
+
+    /// <summary>Adds a tab that reports <paramref name="index"/>, by default its place in the row.</summary>
+    public ToggleButton AddTab(string label, int? index = null) =>
+        Add(_group.Add(new ToggleButton(label) { MinWidth = 150, MinHeight = 76 }, index ?? Children.Count));
+
+    public Tabs WithTabs(params IEnumerable<string> labels)
+    {
+        foreach (var label in labels)
+            AddTab(label);
+        return this;
+    }
+
+    public void Select(int index) => _group.Select(index);
+}

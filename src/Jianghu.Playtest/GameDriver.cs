@@ -1,0 +1,84 @@
+namespace Jianghu.Playtest;
+
+/// <summary>
+/// The whole game without a window, on a virtual clock. It acts only as a player can: through the pointer and the keys.
+/// The game's state is static, so only the newest driver of a process is alive.
+/// </summary>
+public sealed partial class GameDriver
+{
+    /// <summary>Frames that follow every input: enough for a scene to load and a conversation to say its first line.</summary>
+    private const int SettlingFrames = 3;
+
+    private static readonly DateTime Epoch = new(2025, 1, 1);
+
+    private TimeSpan _elapsed;
+
+    /// <summary>Starts the program at its title screen.</summary>
+    /// <param name="files">The data folder; by default a new, empty one in memory.</param>
+    public GameDriver(int seed = 1, IFileStore? files = null, bool devMode = false)
+    {
+        Host.Current = new Host
+        {
+            Random = new Random(seed),
+            Now = () => Epoch + _elapsed,
+            WriteLog = Record,
+            Files = files ?? new MemoryFileStore(),
+            DevMode = devMode,
+        };
+        Restart();
+    }
+
+    public Stage Stage => GameApp.Stage;
+
+    public List<string> Warnings { get; } = [];
+
+    /// <summary>Quits without saving and starts the program again on the same files.</summary>
+    public void Restart()
+    {
+        GameApp.Start();
+        Settle();
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float seconds = Clock.FixedStep)
+    {
+        _elapsed += TimeSpan.FromSeconds(seconds);
+        Stage.Advance(seconds);
+    }
+
+    public void Settle() => Wait(SettlingFrames * Clock.FixedStep);
+
+    public void Wait(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / Clock.FixedStep); frames > 0; frames--)
+            Step();
+    }
+
+    public void WaitUntil(Func<bool> condition, float atMostSeconds = 60)
+    {
+        for (var waited = 0f; !condition(); waited += Clock.FixedStep)
+        {
+            if (waited > atMostSeconds)
+                throw new PlaytestException($"Waited {atMostSeconds} s in vain. On screen: {Describe()}");
+            Step();
+        }
+    }
+
+    public SKImage Render(int width = 1280) => Bitmaps.Paint(
+        new SKSizeI(width, (int)(width * Stage.Height / Stage.Width)), canvas => Stage.Draw(canvas, width / Stage.Width), opaque: true);
+
+    /// <summary>Writes the screen to a PNG file.</summary>
+    public void Screenshot(string file, int width = 1280)
+    {
+        using var image = Render(width);
+        image.SavePng(file);
+    }
+
+    private void Record(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+            throw new PlaytestException($"The game logged an error: {line}");
+        if (level == LogLevel.Warning)
+            Warnings.Add(line);
+    }
+}
