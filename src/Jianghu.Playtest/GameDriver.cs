@@ -15,14 +15,14 @@ public sealed partial class GameDriver
 
     /// <summary>Starts the program at its title screen.</summary>
     /// <param name="files">The data folder; by default a new, empty one in memory.</param>
-    public GameDriver(int seed = 1, IFileStore? files = null, bool devMode = false)
+    public GameDriver(int seed = 1, IFiles? files = null, bool devMode = false)
     {
         Host.Current = new Host
         {
             Random = new Random(seed),
             Now = () => Epoch + _elapsed,
             WriteLog = Record,
-            Files = files ?? new MemoryFileStore(),
+            Files = files ?? new MemoryFiles(),
             DevMode = devMode,
         };
         Restart();

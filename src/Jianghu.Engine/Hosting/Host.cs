@@ -20,6 +20,9 @@ public sealed class Host
     /// <summary>Receives every line written to <see cref="Log"/>.</summary>
     public Action<LogLevel, string> WriteLog { get; init; } = (level, line) => Console.Error.WriteLine($"{level}: {line}");
 
+    /// <summary>Null where there is no sound device: the game then runs silent.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 
     public IAdService Advertising { get; init; } = new LocalAdService();

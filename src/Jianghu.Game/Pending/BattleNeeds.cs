@@ -1,15 +1,5 @@
 namespace Jianghu.Game;
 
-public sealed partial class LoadScene
-{
-    public static void Load(Scene scene) { }
-}
-
-public sealed partial class GameWindow
-{
-    public static ChuZhanWindow ShowChuZhanWindow() => new();
-}
-
 public sealed partial class ChuZhanWindow
 {
     public void init(ScenesParam.BattleInfo info) { }

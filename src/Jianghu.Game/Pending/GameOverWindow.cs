@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-public sealed partial class GameOverWindow
+public sealed partial class GameOverWindow() : Window("", 1200)
 {
     public void setIsNewGame(bool isNewGame) { }
 }

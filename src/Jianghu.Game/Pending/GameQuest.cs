@@ -2,6 +2,8 @@ namespace Jianghu.Game;
 
 public sealed partial class GameQuest
 {
+    public static void Rebuild() { }
+
     public static QuestDialogueInfo CreateQuest(QuestInfo info) => new();
 
     public static QuestDialogueInfo ReceiveMsg(QuestMsg msg) => new();

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-public sealed partial class Top
+public sealed partial class Top : Node
 {
     public static void UpdateTop() { }
 }

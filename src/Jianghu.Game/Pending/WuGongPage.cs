@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-public sealed partial class WuGongPage
+public sealed partial class WuGongPage : Page
 {
     public static void YiWangConfirm(bool isYiWang) { }
 }

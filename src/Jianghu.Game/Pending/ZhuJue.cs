@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-public sealed partial class ZhuJue
+public sealed partial class ZhuJue : Page
 {
     public static void UpdateInfo() { }
     public static void showXingNangButton() { }

@@ -17,6 +17,7 @@ public static class GameApp
     public static Stage Start()
     {
         ProcessState.Reset();
+        GameTables.Reset();
         Stage = new Stage();
         Stage.Overlays.With(Overlays());
         Scenes.Load(Scene.StartScene);

@@ -23,5 +23,5 @@ public sealed class MainScene : Node
     }
 
     // After the page has started, so that the talk which follows a fight replaces any that the page opened.
-    protected override void OnStart() => GameBattle.ApplyOutcome();
+    protected override void OnStart() => GameBattle.Start();
 }

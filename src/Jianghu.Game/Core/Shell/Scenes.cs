@@ -9,6 +9,6 @@ public static class Scenes
     {
         Scene.StartScene => new StartLayer(),
         Scene.MainScene => new MainScene(),
-        _ => new BattleScene(),
+        _ => new BattleLayer(),
     });
 }

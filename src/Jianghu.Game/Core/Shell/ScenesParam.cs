@@ -1,5 +1,8 @@
 namespace Jianghu.Game;
 
+/// <summary>Sparring, ambush, monster, quest, story, contest, event, tower. Nothing launches a story or contest fight.</summary>
+public enum BattleType { 切磋, 袭击, 野怪, 任务, 剧情, 比试, 事件, 秘境 }
+
 /// <summary>What travels from one scene to the next. None of it is saved.</summary>
 public static class ScenesParam
 {

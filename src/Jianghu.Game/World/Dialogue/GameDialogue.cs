@@ -4,7 +4,7 @@ namespace Jianghu.Game;
 /// The main scene's conversation controller: it starts conversations, remembers who is spoken to, and holds the
 /// handlers that scripts call. Each further file is one topic and registers its own handlers.
 /// </summary>
-public sealed partial class GameDialogue
+public sealed partial class GameDialogue : Node
 {
     private M_Npc? _npc;
 

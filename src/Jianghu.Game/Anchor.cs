@@ -1,3 +1,0 @@
-namespace Jianghu.Game;
-
-internal static class Anchor;

@@ -1,0 +1,3 @@
+namespace Jianghu.Game;
+
+public sealed partial class DuiYouPage : Page;

@@ -1,7 +1,0 @@
-namespace Jianghu.Game;
-
-public sealed partial class GamePage
-{
-    public static void Reset() { }
-    public static void ShowZhuJue() { }
-}

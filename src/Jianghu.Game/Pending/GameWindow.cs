@@ -1,7 +1,0 @@
-namespace Jianghu.Game;
-
-public sealed partial class GameWindow
-{
-    public static GameOverWindow ShowGameOverWindow() => new();
-    public static NPCDetailWindow ShowNPCDetailWindow() => new();
-}

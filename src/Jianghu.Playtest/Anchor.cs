@@ -1,3 +1,0 @@
-namespace Jianghu.Playtest;
-
-internal static class Anchor;
