@@ -7,7 +7,7 @@ public sealed class Database(IEnumerable<Type> rowClasses)
 {
     public IReadOnlyList<Table> Tables { get; } = [.. rowClasses.OrderBy(type => type.Name, StringComparer.Ordinal).Select(TableOf)];
 
-    public static Database Of(Assembly assembly) => new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Row))));
+    public static Database Of(Assembly assembly) => new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow))));
 
     /// <summary>Starts over from these rows, as a new run of the program does.</summary>
     public void Reset(RowSet shipped)

@@ -1,34 +1,63 @@
 namespace Jianghu.Engine;
 
-/// <summary>What the rows of all tables share. Tables derive from <see cref="Row{T}"/>.</summary>
-public abstract class Row
+/// <summary>
+/// A row of table <typeparamref name="T"/>, whose public properties are the columns; the statics are the table.
+/// Row order is meaning and keys need not be unique: every single lookup takes the first match.
+/// </summary>
+public abstract class Row<T> : TableRow where T : Row<T>, new()
 {
-    /// <summary>The row's key.</summary>
-    public string f_name
+    private static readonly Table<T> Table = Table<T>.Instance;
+
+    /// <summary>The row's place in its table, or -1 once deleted.</summary>
+    public int Index => Table.IndexOf(this);
+
+    /// <summary>The live rows in table order. To add or delete while walking, use <see cref="FindEntities"/>.</summary>
+    public static IReadOnlyList<T> All => Table.List;
+
+    public static int CountEntities => Table.List.Count;
+
+    public static T? FindEntity(Predicate<T>? filter = null) => Table.List.Find(filter ?? (_ => true));
+
+    /// <summary>Appends the matching rows to <paramref name="result"/> or a new list. Ties keep their table order.</summary>
+    public static List<T> FindEntities(Predicate<T>? filter = null, List<T>? result = null, Comparison<T>? sort = null)
     {
-        get;
-        set
+        var found = filter == null ? [.. Table.List] : Table.List.FindAll(filter);
+        if (sort != null)
+            found = [.. found.Order(Comparer<T>.Create(sort))];
+        result?.AddRange(found);
+        return result ?? found;
+    }
+
+    /// <summary>The action may add and delete rows; neither kind is visited afterwards.</summary>
+    public static void ForEachEntity(Action<T> action, Predicate<T>? filter = null, Comparison<T>? sort = null)
+    {
+        foreach (var row in FindEntities(filter, sort: sort))
         {
-            field = value;
-            KeyChanged();
+            if (!row.IsDeleted)
+                action(row);
         }
-    } = "";
+    }
 
-    /// <summary>Never changes, and is never given to another row of the table.</summary>
-    public RowId Id { get; internal set; }
+    public static T GetEntity(int index) => Table.List[index];
 
-    /// <summary>Whoever keeps a row across actions checks this before using it.</summary>
-    public bool IsDeleted { get; internal set; }
+    public static T? GetEntity(RowId entityId) => FindEntity(row => row.Id == entityId);
 
-    /// <summary>Where a shipped row is written.</summary>
-    internal (string File, int Line)? Source { get; set; }
+    /// <summary>The first row with this key, found without a scan.</summary>
+    public static T? GetEntity(string entityName) => Table.Find(entityName);
 
-    /// <summary>A finding that points at this row's line in the content.</summary>
-    public Finding Fault(string message) => new(Source?.File ?? GetType().Name, Source?.Line ?? 0, $"{f_name}: {message}");
+    /// <summary>The first row with a key that must exist.</summary>
+    public static T Get(string name) =>
+        Table.Find(name) ?? throw new KeyNotFoundException($"{typeof(T).Name} has no row \"{name}\".");
 
-    public override string ToString() => $"{GetType().Name} \"{f_name}\"";
+    public static T NewEntity() => Add(new T());
 
-    internal Row Clone() => (Row)MemberwiseClone();
+    /// <summary>Appends a row made with an object initializer.</summary>
+    public static T Add(T row) => Table.Append(row);
 
-    private protected abstract void KeyChanged();
+    /// <summary>Appends a copy of every column, the key included.</summary>
+    public T Duplicate() => Add((T)Clone());
+
+    public void Delete() => Table.Remove(this);
+
+    private protected override void KeyChanged() => Table.ForgetKeys();
 }

@@ -3,7 +3,7 @@ namespace Jianghu.Engine;
 /// <summary>Rows for every table, read once and never changed: what a <see cref="Database"/> starts from.</summary>
 public sealed class RowSet
 {
-    private readonly Dictionary<Table, List<Row>> _rows = [];
+    private readonly Dictionary<Table, List<TableRow>> _rows = [];
     private readonly List<Finding> _findings = [];
 
     /// <summary>What was wrong with the files. A faulty cell keeps its default.</summary>
@@ -34,5 +34,5 @@ public sealed class RowSet
         return set;
     }
 
-    internal IReadOnlyList<Row> Of(Table table) => _rows.GetValueOrDefault(table) ?? [];
+    internal IReadOnlyList<TableRow> Of(Table table) => _rows.GetValueOrDefault(table) ?? [];
 }

@@ -5,10 +5,10 @@ internal static partial class SaveBlock
     /// <summary>Applies one table's changes to a copy of its shipped rows, reading past whatever no longer exists.</summary>
     private sealed class TableReader(BinaryReader reader, Table? table)
     {
-        private readonly List<(Column? Column, CellCodec Codec)> _columns = [];
-        private readonly List<Row> _rows = table?.CopyShipped() ?? [];
+        private readonly List<(TableColumn? TableColumn, CellCodec Codec)> _columns = [];
+        private readonly List<TableRow> _rows = table?.CopyShipped() ?? [];
 
-        public List<Row> Read()
+        public List<TableRow> Read()
         {
             ReadHeading();
             var shipped = _rows.ToLookup(row => row.f_name);
@@ -34,7 +34,7 @@ internal static partial class SaveBlock
             }
         }
 
-        private void Apply(Change change, Row? row)
+        private void Apply(Change change, TableRow? row)
         {
             if (change == Change.Changed)
                 ReadCells(row);
@@ -44,7 +44,7 @@ internal static partial class SaveBlock
                 throw new InvalidDataException($"Unknown change {change}.");
         }
 
-        private Row? Add(RowId id)
+        private TableRow? Add(RowId id)
         {
             if (id.IsShipped || (_rows.Count > 0 && id.Value <= _rows[^1].Id.Value))
                 throw new InvalidDataException("The save's rows are out of order.");
@@ -56,7 +56,7 @@ internal static partial class SaveBlock
             return row;
         }
 
-        private void ReadCells(Row? row)
+        private void ReadCells(TableRow? row)
         {
             while (reader.Read7BitEncodedInt() is not 0 and var number)
             {

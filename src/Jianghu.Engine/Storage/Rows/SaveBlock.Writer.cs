@@ -5,7 +5,7 @@ internal static partial class SaveBlock
     /// <summary>Writes one table's changes, and nothing at all for a table without any.</summary>
     private sealed class TableWriter(BinaryWriter writer, Table table)
     {
-        private readonly Column[] _columns = [.. table.Columns];
+        private readonly TableColumn[] _columns = [.. table.Columns];
         private int[]? _occurrences;
         private bool _begun;
 
@@ -31,7 +31,7 @@ internal static partial class SaveBlock
                 writer.Write((byte)Change.End);
         }
 
-        private void WriteIfChanged(Row row, Row original)
+        private void WriteIfChanged(TableRow row, TableRow original)
         {
             foreach (var column in _columns)
             {
@@ -43,7 +43,7 @@ internal static partial class SaveBlock
             }
         }
 
-        private void WriteCells(Row row, Row original)
+        private void WriteCells(TableRow row, TableRow original)
         {
             for (var i = 0; i < _columns.Length; i++)
             {
@@ -55,7 +55,7 @@ internal static partial class SaveBlock
             writer.Write7BitEncodedInt(0);
         }
 
-        private void BeginShipped(Change change, Row original)
+        private void BeginShipped(Change change, TableRow original)
         {
             Begin(change);
             writer.Write(original.f_name);

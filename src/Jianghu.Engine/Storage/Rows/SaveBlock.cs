@@ -27,14 +27,14 @@ internal static partial class SaveBlock
         return stream.ToArray();
     }
 
-    public static Dictionary<Table, List<Row>> Read(byte[] block, IReadOnlyList<Table> tables)
+    public static Dictionary<Table, List<TableRow>> Read(byte[] block, IReadOnlyList<Table> tables)
     {
         using var reader = new BinaryReader(new MemoryStream(block));
         try
         {
             if (reader.ReadInt32() is not Version and var version)
                 throw new InvalidDataException($"The save has format {version}; this program reads format {Version}.");
-            var saved = new Dictionary<Table, List<Row>>();
+            var saved = new Dictionary<Table, List<TableRow>>();
             while (reader.ReadString() is not "" and var name)
             {
                 var table = tables.FirstOrDefault(table => table.Name == name);

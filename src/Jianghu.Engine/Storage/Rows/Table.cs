@@ -4,10 +4,10 @@ namespace Jianghu.Engine;
 public abstract class Table
 {
     // Kept so that loading an earlier state can give a deleted row back to whoever still holds it.
-    private readonly List<Row> _deleted = [];
+    private readonly List<TableRow> _deleted = [];
     private long _nextId = RowId.FirstOfPlay;
 
-    private protected Table(Row blank)
+    private protected Table(TableRow blank)
     {
         Blank = blank;
         Name = blank.GetType().Name;
@@ -16,23 +16,23 @@ public abstract class Table
     public string Name { get; }
 
     /// <summary>The key first, then the row class's properties in the order declared.</summary>
-    public abstract IReadOnlyList<Column> Columns { get; }
+    public abstract IReadOnlyList<TableColumn> Columns { get; }
 
-    public abstract IReadOnlyList<Row> Rows { get; }
+    public abstract IReadOnlyList<TableRow> Rows { get; }
 
     /// <summary>Holds every column's default.</summary>
-    internal Row Blank { get; }
+    internal TableRow Blank { get; }
 
     /// <summary>The untouched originals that a save is measured against.</summary>
-    internal IReadOnlyList<Row> Shipped { get; private set; } = [];
+    internal IReadOnlyList<TableRow> Shipped { get; private set; } = [];
 
-    public Column? FindColumn(string name) => Columns.FirstOrDefault(column => column.Name == name);
+    public TableColumn? FindColumn(string name) => Columns.FirstOrDefault(column => column.Name == name);
 
     /// <summary>The row as CSV cells, a default value being an empty cell.</summary>
-    public string[] CellsOf(Row row) => [.. Columns.Select(column => column.Same(row, Blank) ? "" : column.Format(row))];
+    public string[] CellsOf(TableRow row) => [.. Columns.Select(column => column.Same(row, Blank) ? "" : column.Format(row))];
 
     /// <summary>Starts over from these rows. Every earlier handle reads as deleted.</summary>
-    internal void Reset(IReadOnlyList<Row> shipped)
+    internal void Reset(IReadOnlyList<TableRow> shipped)
     {
         foreach (var row in Rows)
             row.IsDeleted = true;
@@ -43,7 +43,7 @@ public abstract class Table
     }
 
     /// <summary>Takes on these rows, pouring each into the handle that already has its id.</summary>
-    internal void Become(List<Row> rows)
+    internal void Become(List<TableRow> rows)
     {
         var handles = Rows.Concat(_deleted).ToDictionary(row => row.Id.Value);
         foreach (var handle in handles.Values)
@@ -59,21 +59,21 @@ public abstract class Table
         SetRows(rows);
     }
 
-    internal List<Row> CopyShipped() => [.. Shipped.Select(row => row.Clone())];
+    internal List<TableRow> CopyShipped() => [.. Shipped.Select(row => row.Clone())];
 
     internal void ForgetDeleted() => _deleted.Clear();
 
     private protected RowId NextId() => new(_nextId++);
 
-    private protected void Bury(Row row)
+    private protected void Bury(TableRow row)
     {
         row.IsDeleted = true;
         _deleted.Add(row);
     }
 
-    private protected abstract void SetRows(List<Row> rows);
+    private protected abstract void SetRows(List<TableRow> rows);
 
-    private Row Revive(Row handle, Row values)
+    private TableRow Revive(TableRow handle, TableRow values)
     {
         var columns = Columns;
         for (var i = 0; i < columns.Count; i++)

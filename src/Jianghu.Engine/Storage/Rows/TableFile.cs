@@ -4,10 +4,10 @@ namespace Jianghu.Engine;
 internal sealed class TableFile(Table table, string name, IEnumerable<string> lines, List<Finding> findings)
 {
     private readonly List<string> _cells = [];
-    private Column?[]? _header;
+    private TableColumn?[]? _header;
     private int _line;
 
-    public void AppendTo(List<Row> rows) => Read(() =>
+    public void AppendTo(List<TableRow> rows) => Read(() =>
     {
         var row = table.Blank.Clone();
         row.Id = new(rows.Count);
@@ -17,7 +17,7 @@ internal sealed class TableFile(Table table, string name, IEnumerable<string> li
     });
 
     /// <summary>Each line names a row by its first cell and fills in further columns of it.</summary>
-    public void LayOver(List<Row> rows)
+    public void LayOver(List<TableRow> rows)
     {
         var byKey = rows.ToLookup(row => row.f_name);
         Read(() =>
@@ -29,7 +29,7 @@ internal sealed class TableFile(Table table, string name, IEnumerable<string> li
         });
     }
 
-    private void Read(Func<Row?> rowOfLine)
+    private void Read(Func<TableRow?> rowOfLine)
     {
         foreach (var line in lines)
         {
@@ -45,7 +45,7 @@ internal sealed class TableFile(Table table, string name, IEnumerable<string> li
         }
     }
 
-    private Column? ReadHeading(string heading, int index)
+    private TableColumn? ReadHeading(string heading, int index)
     {
         var column = table.FindColumn(heading);
         if (column == null)
@@ -55,7 +55,7 @@ internal sealed class TableFile(Table table, string name, IEnumerable<string> li
         return column;
     }
 
-    private void Fill(Row row, Column?[] header)
+    private void Fill(TableRow row, TableColumn?[] header)
     {
         if (_cells.Count > header.Length)
             Report(header.Length, $"{_cells.Count} cells under {header.Length} headings");

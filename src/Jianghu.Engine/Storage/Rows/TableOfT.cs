@@ -11,9 +11,9 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
 
     public List<T> List { get; } = [];
 
-    public override IReadOnlyList<Row> Rows => List;
+    public override IReadOnlyList<TableRow> Rows => List;
 
-    public override IReadOnlyList<Column> Columns => field ??= Column.AllOf<T>();
+    public override IReadOnlyList<TableColumn> Columns => field ??= TableColumn.AllOf<T>();
 
     public T? Find(string key)
     {
@@ -28,7 +28,7 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
 
     public void ForgetKeys() => _byKey = null;
 
-    public int IndexOf(Row row) => row.IsDeleted ? -1 : CollectionsMarshal.AsSpan(List).BinarySearch(new ById(row.Id));
+    public int IndexOf(TableRow row) => row.IsDeleted ? -1 : CollectionsMarshal.AsSpan(List).BinarySearch(new ById(row.Id));
 
     public T Append(T row)
     {
@@ -39,7 +39,7 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
         return row;
     }
 
-    public void Remove(Row row)
+    public void Remove(TableRow row)
     {
         if (row.IsDeleted)
             return;
@@ -48,7 +48,7 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
         ForgetKeys();
     }
 
-    private protected override void SetRows(List<Row> rows)
+    private protected override void SetRows(List<TableRow> rows)
     {
         List.Clear();
         foreach (var row in rows)

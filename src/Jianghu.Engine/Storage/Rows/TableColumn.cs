@@ -3,35 +3,35 @@ using System.Reflection;
 namespace Jianghu.Engine;
 
 /// <summary>One property of a row class, reached through delegates bound once: no reflection or boxing per cell.</summary>
-public abstract class Column(string name)
+public abstract class TableColumn(string name)
 {
     public string Name { get; } = name;
 
     internal abstract CellCodec Codec { get; }
 
-    public abstract string Format(Row row);
+    public abstract string Format(TableRow row);
 
     /// <summary>Sets the cell from its text; false, with the cell unchanged, when the text is no value of the column.</summary>
-    public abstract bool TryParse(Row row, string text);
+    public abstract bool TryParse(TableRow row, string text);
 
-    internal abstract bool Same(Row one, Row other);
+    internal abstract bool Same(TableRow one, TableRow other);
 
-    internal abstract void Copy(Row from, Row to);
+    internal abstract void Copy(TableRow from, TableRow to);
 
-    internal abstract void Write(BinaryWriter writer, Row row);
+    internal abstract void Write(BinaryWriter writer, TableRow row);
 
-    internal abstract void Read(BinaryReader reader, Row row);
+    internal abstract void Read(BinaryReader reader, TableRow row);
 
-    internal static Column[] AllOf<T>() where T : Row =>
+    internal static TableColumn[] AllOf<T>() where T : TableRow =>
     [
-        Of<T>(typeof(Row).GetProperty(nameof(Row.f_name))!),
+        Of<T>(typeof(TableRow).GetProperty(nameof(TableRow.f_name))!),
         .. typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
             .OrderBy(property => property.MetadataToken)
             .Select(Of<T>),
     ];
 
     // A delegate over int binds to a property of any int enumeration, so those need no class of their own.
-    private static Column Of<T>(PropertyInfo property) where T : Row => CellCodec.For(property.PropertyType) switch
+    private static TableColumn Of<T>(PropertyInfo property) where T : TableRow => CellCodec.For(property.PropertyType) switch
     {
         CellCodec<int> codec => new Bound<T, int>(property, codec),
         CellCodec<long> codec => new Bound<T, long>(property, codec),
@@ -41,16 +41,16 @@ public abstract class Column(string name)
         var codec => new Bound<T, IReadOnlyList<string>>(property, (CellCodec<IReadOnlyList<string>>)codec),
     };
 
-    private sealed class Bound<T, TValue>(PropertyInfo property, CellCodec<TValue> codec) : Column(property.Name) where T : Row
+    private sealed class Bound<T, TValue>(PropertyInfo property, CellCodec<TValue> codec) : TableColumn(property.Name) where T : TableRow
     {
         private readonly Func<T, TValue> _get = property.GetMethod!.CreateDelegate<Func<T, TValue>>();
         private readonly Action<T, TValue> _set = property.SetMethod!.CreateDelegate<Action<T, TValue>>();
 
         internal override CellCodec Codec => codec;
 
-        public override string Format(Row row) => codec.Format(_get((T)row));
+        public override string Format(TableRow row) => codec.Format(_get((T)row));
 
-        public override bool TryParse(Row row, string text)
+        public override bool TryParse(TableRow row, string text)
         {
             if (!codec.TryParse(text, out var value))
                 return false;
@@ -58,12 +58,12 @@ public abstract class Column(string name)
             return true;
         }
 
-        internal override bool Same(Row one, Row other) => codec.Same(_get((T)one), _get((T)other));
+        internal override bool Same(TableRow one, TableRow other) => codec.Same(_get((T)one), _get((T)other));
 
-        internal override void Copy(Row from, Row to) => _set((T)to, _get((T)from));
+        internal override void Copy(TableRow from, TableRow to) => _set((T)to, _get((T)from));
 
-        internal override void Write(BinaryWriter writer, Row row) => codec.Write(writer, _get((T)row));
+        internal override void Write(BinaryWriter writer, TableRow row) => codec.Write(writer, _get((T)row));
 
-        internal override void Read(BinaryReader reader, Row row) => _set((T)row, codec.Read(reader));
+        internal override void Read(BinaryReader reader, TableRow row) => _set((T)row, codec.Read(reader));
     }
 }

@@ -1,0 +1,34 @@
+namespace Jianghu.Engine;
+
+/// <summary>What the rows of all tables share. Tables derive from <see cref="Row{T}"/>.</summary>
+public abstract class TableRow
+{
+    /// <summary>The row's key.</summary>
+    public string f_name
+    {
+        get;
+        set
+        {
+            field = value;
+            KeyChanged();
+        }
+    } = "";
+
+    /// <summary>Never changes, and is never given to another row of the table.</summary>
+    public RowId Id { get; internal set; }
+
+    /// <summary>Whoever keeps a row across actions checks this before using it.</summary>
+    public bool IsDeleted { get; internal set; }
+
+    /// <summary>Where a shipped row is written.</summary>
+    internal (string File, int Line)? Source { get; set; }
+
+    /// <summary>A finding that points at this row's line in the content.</summary>
+    public Finding Fault(string message) => new(Source?.File ?? GetType().Name, Source?.Line ?? 0, $"{f_name}: {message}");
+
+    public override string ToString() => $"{GetType().Name} \"{f_name}\"";
+
+    internal TableRow Clone() => (TableRow)MemberwiseClone();
+
+    private protected abstract void KeyChanged();
+}
