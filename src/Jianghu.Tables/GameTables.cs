@@ -9,14 +9,18 @@ public static class GameTables
     public static Database Database { get; } = Database.Of(typeof(GameTables).Assembly);
 
     /// <summary>Parsed once a process.</summary>
-    public static RowSet Shipped => field ??= Read(ShippedLines);
+    public static RowSet Shipped => field ??= Parse(ReadFiles());
 
     /// <summary>Puts every table back to its shipped rows, as at the start of the program.</summary>
     public static void Reset() => Database.Reset(Shipped);
 
-    public static RowSet Read(Func<string, IEnumerable<string>?> linesOf) => RowSet.Read(Database.Tables, linesOf, Folder);
+    public static RowSet Parse(IReadOnlyDictionary<string, string[]> files) => RowSet.Read(Database.Tables, files, Folder);
 
-    public static string PathOf(string file) => ContentFolder.PathOf("tables", file);
-
-    public static IEnumerable<string>? ShippedLines(string file) => File.Exists(PathOf(file)) ? File.ReadLines(PathOf(file)) : null;
+    /// <summary>The lines of every table file, by its path within the folder.</summary>
+    public static Dictionary<string, string[]> ReadFiles()
+    {
+        var folder = ContentFolder.PathOf("tables");
+        return Directory.EnumerateFiles(folder, "*.csv", SearchOption.AllDirectories)
+            .ToDictionary(path => Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllLines);
+    }
 }

@@ -12,6 +12,7 @@ internal static class Program
             tool.SetApplicationName("./tool");
             tool.UseStrictParsing();
             tool.AddCommand<CheckCommand>("check").WithDescription("Load all content and report everything wrong with it.");
+            tool.AddGenerators();
             tool.AddCommand<ShotsCommand>("shots").WithDescription("Render every screen and contact sheet to PNG files.");
             tool.AddCommand<BenchCommand>("bench").WithDescription("Measure speed against the budgets.");
         });

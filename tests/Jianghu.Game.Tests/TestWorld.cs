@@ -7,13 +7,13 @@ public static class TestWorld
 
     private static readonly Dictionary<string, string[]> SingleRows = new()
     {
-        [RowSet.AuthoredFile(nameof(M_ZhuJue))] = ["f_name,f_menpai,f_wuqiid,f_fangjuid", "ZhuJue,江湖,-1,-1"],
-        [RowSet.AuthoredFile(nameof(M_MenPaiInfo))] = ["f_name,f_lv", "MenPai,1"],
-        [RowSet.AuthoredFile(nameof(M_JiGou))] = ["f_name", "JiGou"],
+        ["M_ZhuJue.csv"] = ["f_name,f_menpai,f_wuqiid,f_fangjuid", "ZhuJue,江湖,-1,-1"],
+        ["M_MenPaiInfo.csv"] = ["f_name,f_lv", "MenPai,1"],
+        ["M_JiGou.csv"] = ["f_name", "JiGou"],
     };
 
     /// <summary>No rows but those of the three single-row tables.</summary>
-    public static void Empty(int seed = 0) => Start(GameTables.Read(SingleRows.GetValueOrDefault), NewHost(seed));
+    public static void Empty(int seed = 0) => Start(GameTables.Parse(SingleRows), NewHost(seed));
 
     /// <summary>The shipped world, set up for a new game.</summary>
     public static void Shipped(int seed = 0)

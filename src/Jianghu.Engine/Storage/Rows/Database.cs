@@ -5,7 +5,8 @@ namespace Jianghu.Engine;
 /// <summary>All tables together: started from shipped rows, saved as one block and loaded back.</summary>
 public sealed class Database(IEnumerable<Type> rowClasses)
 {
-    public IReadOnlyList<Table> Tables { get; } = [.. rowClasses.OrderBy(type => type.Name, StringComparer.Ordinal).Select(TableOf)];
+    public IReadOnlyList<Table> Tables { get; } =
+        [.. rowClasses.OrderBy(type => type.Name, StringComparer.Ordinal).Select(TableOf)];
 
     public static Database Of(Assembly assembly) => new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow))));
 

@@ -1,38 +1,48 @@
 namespace Jianghu.Engine;
 
-/// <summary>Rows for every table, read once and never changed: what a <see cref="Database"/> starts from.</summary>
+/// <summary>
+/// Rows for every table, read once and never changed: what a <see cref="Database"/> starts from.
+/// <c>Table.csv</c> holds rows; <c>Table.topic.csv</c> fills in further columns of them, by key.
+/// Files under <c>derived/</c> are generated, and are read after the authored ones.
+/// </summary>
 public sealed class RowSet
 {
+    public const string DerivedFolder = "derived/";
+
     private readonly Dictionary<Table, List<TableRow>> _rows = [];
     private readonly List<Finding> _findings = [];
 
     /// <summary>What was wrong with the files. A faulty cell keeps its default.</summary>
     public IReadOnlyList<Finding> Findings => _findings;
 
-    public static string AuthoredFile(string table) => $"{table}.csv";
+    public static bool IsDerived(string file) => file.StartsWith(DerivedFolder, StringComparison.Ordinal);
 
-    /// <summary>Generated rows, which follow the authored ones.</summary>
-    public static string DerivedRowsFile(string table) => $"derived/{table}.csv";
-
-    /// <summary>Generated cells of authored rows.</summary>
-    public static string DerivedColumnsFile(string table) => $"derived/{table}.columns.csv";
-
-    /// <param name="linesOf">Gives the lines of a file by the names above, or null when there is none.</param>
-    /// <param name="folder">Stands before the file's name in a finding.</param>
-    public static RowSet Read(IEnumerable<Table> tables, Func<string, IEnumerable<string>?> linesOf, string folder = "")
+    /// <param name="files">The lines of each file, by its path within the folder.</param>
+    /// <param name="folder">Stands before the file's path in a finding.</param>
+    public static RowSet Read(IEnumerable<Table> tables, IReadOnlyDictionary<string, string[]> files, string folder = "")
     {
         var set = new RowSet();
-        foreach (var table in tables)
+        var byName = tables.ToDictionary(table => table.Name);
+        foreach (var file in files.Keys.OrderBy(IsDerived).ThenBy(FillsColumns).ThenBy(file => file, StringComparer.Ordinal))
         {
-            TableFile? Open(string file) => linesOf(file) is { } lines ? new(table, folder + file, lines, set._findings) : null;
-
-            var rows = set._rows[table] = [];
-            Open(AuthoredFile(table.Name))?.AppendTo(rows);
-            Open(DerivedColumnsFile(table.Name))?.LayOver(rows);
-            Open(DerivedRowsFile(table.Name))?.AppendTo(rows);
+            if (byName.TryGetValue(Path.GetFileName(file).Split('.')[0], out var table))
+                set.Add(table, new(table, folder + file, files[file], set._findings), FillsColumns(file));
+            else
+                set._findings.Add(new(folder + file, 0, "no table has this name"));
         }
         return set;
     }
 
     internal IReadOnlyList<TableRow> Of(Table table) => _rows.GetValueOrDefault(table) ?? [];
+
+    private static bool FillsColumns(string file) => Path.GetFileNameWithoutExtension(file).Contains('.');
+
+    private void Add(Table table, TableFile file, bool fillsColumns)
+    {
+        _rows.TryAdd(table, []);
+        if (fillsColumns)
+            file.LayOver(_rows[table]);
+        else
+            file.AppendTo(_rows[table]);
+    }
 }

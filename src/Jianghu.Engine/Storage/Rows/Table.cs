@@ -28,8 +28,11 @@ public abstract class Table
 
     public TableColumn? FindColumn(string name) => Columns.FirstOrDefault(column => column.Name == name);
 
-    /// <summary>The row as CSV cells, a default value being an empty cell.</summary>
-    public string[] CellsOf(TableRow row) => [.. Columns.Select(column => column.Same(row, Blank) ? "" : column.Format(row))];
+    public static Table Of<T>() where T : Row<T>, new() => Table<T>.Instance;
+
+    /// <summary>A row's cell as text, or "" while it holds what it was shipped or created with.</summary>
+    public string ChangedCell(TableRow row, TableColumn column) =>
+        column.Same(row, row.Id.IsShipped ? Shipped[(int)row.Id.Value] : Blank) ? "" : column.Format(row);
 
     /// <summary>Starts over from these rows. Every earlier handle reads as deleted.</summary>
     internal void Reset(IReadOnlyList<TableRow> shipped)
