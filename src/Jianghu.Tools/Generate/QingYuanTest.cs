@@ -8,9 +8,6 @@ public sealed class QingYuanTest : Generator
     private const int DuelWish = 300;
     private const int MostWishes = 3;
 
-    private static readonly string[] FineStones = ["海魄石", "天工石", "神照石", "赤日石", "月光石", "金刚石"];
-    private static readonly string[] PlainStones = ["青金石", "绿松石", "鸡血石", "昆吾石", "先天石", "七星石"];
-
     public override string Verb => "wishes";
 
     public override string Description => "Derive the companions' wishes, their targets and their rewards.";
@@ -61,8 +58,8 @@ public sealed class QingYuanTest : Generator
     /// <summary>The rewards: rare stones and herbs from two pools, or a collectible that shops seldom have.</summary>
     public void p5()
     {
-        var fine = new TokenBag<string>([.. FineStones.Select(stone => (stone, 11)), ("仙鹤草", 9)]);
-        var plain = new TokenBag<string>([.. PlainStones.Select(stone => (stone, 3)), ("藏红花", 10)]);
+        var fine = Pool(ItemKeys.GreaterKeepsakes, eachStone: 11, herbs: 9);
+        var plain = Pool(ItemKeys.LesserKeepsakes, eachStone: 3, herbs: 10);
         Each(M_QingYuan.FindEntities(wish => wish.f_reward == ""), wish =>
         {
             var npc = M_Npc.Get(wish.f_juesename);
@@ -77,6 +74,10 @@ public sealed class QingYuanTest : Generator
         });
         Log.Info($"Left in the reward pools: {fine.Count}, {plain.Count}");
     }
+
+    // Each list of keepsakes is six stones and then a herb.
+    private static TokenBag<string> Pool(IReadOnlyList<string> keepsakes, int eachStone, int herbs) =>
+        new([.. keepsakes.SkipLast(1).Select(stone => (stone, eachStone)), (keepsakes[^1], herbs)]);
 
     private static ItemRare RewardGrade(NPC_Rare aptitude) => aptitude switch
     {
