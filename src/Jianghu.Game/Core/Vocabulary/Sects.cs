@@ -5,22 +5,20 @@ namespace Jianghu.Game;
 /// <param name="FirstBonus">With <paramref name="SecondBonus"/>, the attributes that carry the sect bonus.</param>
 /// <param name="Outfit">Its part in the names of clothes pictures.</param>
 /// <param name="Mastery">What its instructor drills.</param>
-/// <param name="StoreArea">Where the storeroom steward stands.</param>
-public sealed record Sect(
-    DiDian Home, ShuXingType FirstBonus, ShuXingType SecondBonus, string Outfit, Mastery Mastery, string StoreArea);
+public sealed record Sect(DiDian Home, ShuXingType FirstBonus, ShuXingType SecondBonus, string Outfit, Mastery Mastery);
 
 /// <summary>The sects that the protagonist can join.</summary>
 public static class Sects
 {
     private static readonly Dictionary<MenPai, Sect> All = new()
     {
-        [MenPai.少林寺] = new(DiDian.少室山, ShuXingType.膂力, ShuXingType.根骨, "shaolin_", Mastery.拳掌, "sss_zl"),
-        [MenPai.武当派] = new(DiDian.武当山, ShuXingType.根骨, ShuXingType.体魄, "wudang_", Mastery.刀剑, "wds_yxg"),
-        [MenPai.丐帮] = new(DiDian.丐帮总坛, ShuXingType.膂力, ShuXingType.体魄, "gaibang_", Mastery.枪棒, "gbzd_yst"),
-        [MenPai.逍遥派] = new(DiDian.缥缈峰, ShuXingType.根骨, ShuXingType.身法, "xiaoyao_", Mastery.暗器, "pmf_ytb"),
-        [MenPai.古墓派] = new(DiDian.活死人墓, ShuXingType.体魄, ShuXingType.身法, "gumu_", Mastery.拳掌, "hsrm_hbs"),
-        [MenPai.日月神教] = new(DiDian.黑木岭, ShuXingType.膂力, ShuXingType.身法, "riyue_", Mastery.刀剑, "hmy_bht"),
-        [MenPai.五毒教] = new(DiDian.苗疆, ShuXingType.体魄, ShuXingType.根骨, "wudu_", Mastery.暗器, "mj_zrd"),
+        [MenPai.少林寺] = new(DiDian.少室山, ShuXingType.膂力, ShuXingType.根骨, "shaolin_", Mastery.拳掌),
+        [MenPai.武当派] = new(DiDian.武当山, ShuXingType.根骨, ShuXingType.体魄, "wudang_", Mastery.刀剑),
+        [MenPai.丐帮] = new(DiDian.丐帮总坛, ShuXingType.膂力, ShuXingType.体魄, "gaibang_", Mastery.枪棒),
+        [MenPai.逍遥派] = new(DiDian.缥缈峰, ShuXingType.根骨, ShuXingType.身法, "xiaoyao_", Mastery.暗器),
+        [MenPai.古墓派] = new(DiDian.活死人墓, ShuXingType.体魄, ShuXingType.身法, "gumu_", Mastery.拳掌),
+        [MenPai.日月神教] = new(DiDian.黑木岭, ShuXingType.膂力, ShuXingType.身法, "riyue_", Mastery.刀剑),
+        [MenPai.五毒教] = new(DiDian.苗疆, ShuXingType.体魄, ShuXingType.根骨, "wudu_", Mastery.暗器),
     };
 
     public static IReadOnlyCollection<MenPai> Joinable => All.Keys;
