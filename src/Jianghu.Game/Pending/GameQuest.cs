@@ -4,6 +4,8 @@ public sealed partial class GameQuest
 {
     public static void Rebuild() { }
 
+    public static bool nextYear() => false;
+    public static void Reset() { }
     public static QuestDialogueInfo CreateQuest(QuestInfo info) => new();
 
     public static QuestDialogueInfo ReceiveMsg(QuestMsg msg) => new();

@@ -14,6 +14,6 @@ public static class Childhood
     public static void LeaveHome()
     {
         Teacher.f_isteammate = false;
-        GameDialogue.StartConversation(Teacher, new QuestDialogueInfo(TalkTitles.XuanZeMenPai));
+        GameDialogue.StartConversation(Teacher, TalkTitles.XuanZeMenPai);
     }
 }

@@ -3,14 +3,12 @@ namespace Jianghu.Game;
 // Choosing a sect, what it hands a disciple, and its penance (mianbi, facing the wall).
 public sealed partial class GameDialogue
 {
-    private const int ChivalryPerPenance = 20;
-
     public static void MianBiConfirm() => Live.MianBi();
 
     /// <summary>Tells the script whether the sect that the player is looking at would have them.</summary>
     public void choseMenPai(string menpai)
     {
-        var (condition, isMet) = SectEntry.ConditionOf(ParseSect(menpai), Protagonist);
+        var (condition, isMet) = SectEntry.ConditionOf(menpai.ToEnum<MenPai>(), Protagonist);
         var note = condition.Length > 0 ? $"<size=36>*{condition}</size>" : "";
         Variables["canjiaru"] = isMet;
         Variables["menpaifujia"] = isMet ? note : Markup.Warning(note);
@@ -19,7 +17,7 @@ public sealed partial class GameDialogue
     public void SelectMenPai(string menpai)
     {
         Runner.Stop();
-        ZhuJue.SelectMenPai(ParseSect(menpai));
+        ZhuJue.SelectMenPai(menpai.ToEnum<MenPai>());
     }
 
     /// <summary>Only reports the manuals of the protagonist's rank; the promotion has already put them in the bag.</summary>
@@ -48,13 +46,13 @@ public sealed partial class GameDialogue
     public void MianBi()
     {
         var penance = Variables["chengfa"].Int;
-        Protagonist.f_xiayi += ChivalryPerPenance * penance;
+        Protagonist.f_xiayi += Penance.XiaYiPerPoint * penance;
         Protagonist.f_xingdongli -= penance;
         GameResult.Begin();
         GameResult.Append($"行动力 -{penance}", ResultType.BAD);
         RefreshHeroDisplays();
         Runner.Stop();
-        ZhuJue.NextYearDialogue(3);
+        ZhuJue.NextYearDialogue(YearEndStep.Mission);
     }
 
     public void MianBiAds()
@@ -62,8 +60,6 @@ public sealed partial class GameDialogue
         Ads.SetCurrentAds(AdsType.面壁);
         PlayAds();
     }
-
-    private static MenPai ParseSect(string name) => Enum.Parse<MenPai>(name, ignoreCase: true);
 
     private void AddSectHandlers(TalkHandlers handlers)
     {

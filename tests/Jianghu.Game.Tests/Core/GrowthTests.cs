@@ -1,0 +1,96 @@
+namespace Jianghu.Game.Tests;
+
+public class GrowthTests
+{
+    public GrowthTests() => SmallWorld.Start();
+
+    [Theory]
+    [InlineData(0, true, "入门剑1 进阶功0", 20, 6)]
+    [InlineData(0, false, "入门剑1", 20, 6)]
+    [InlineData(2, true, "入门剑3 进阶功0", 50, 16)]
+    [InlineData(3, true, "入门剑4 进阶功1 进阶拳1", 90, 30)]
+    [InlineData(4, true, "入门剑5 进阶功2 进阶拳2", 100, 40)]
+    [InlineData(16, true, "上乘剑9 入门剑9 进阶功9 进阶拳9", 100, 133)]
+    public void A_rebuild_picks_arts_and_masteries_by_level(int lv, bool keepBaseArts, string arts, int own, int other)
+    {
+        var npc = SmallWorld.Swordsman();
+        NpcBuilder.Rebuild(npc, 9);
+
+        NpcBuilder.Rebuild(npc, lv, keepBaseArts);
+
+        Assert.Equal(arts, SmallWorld.ArtsOf(npc));
+        Assert.Equal((own, own, own, other), (npc.f_xiuwei, npc.f_neigong, npc.f_daojian, npc.f_anqi));
+    }
+
+    [Fact]
+    public void Life_skills_grow_from_the_authored_level_and_halves_round_to_even()
+    {
+        var npc = SmallWorld.Swordsman();
+        (npc.f_lv_0, npc.f_caiyao_0, npc.f_caiyao_up, npc.f_dalie_up) = (2, 1, 0.5f, 0.7f);
+        NpcBuilder.Rebuild(npc, 7);
+        Assert.Equal((550, 3, 4), (npc.f_tipo, npc.f_caiyao, npc.f_dalie));
+    }
+
+    [Fact]
+    public void Strangers_and_copies_come_and_go_without_touching_their_template()
+    {
+        var template = SmallWorld.Swordsman();
+        template.f_isteammate = true;
+        NpcBuilder.Rebuild(template, 2);
+
+        var stranger = new M_NpcGongLi { f_juesename = template.f_name, f_lv = 4 }.createNPC();
+        var copy = template.Duplicate("替身");
+
+        Assert.Equal((400, "", false), (stranger.f_lvli, stranger.f_area, stranger.f_isteammate));
+        Assert.Equal(SmallWorld.ArtsOf(template), SmallWorld.ArtsOf(copy));
+        stranger.Delete(true);
+        copy.Delete(true);
+        Assert.Equal([template], M_Npc.All);
+        Assert.Equal(KnownArts.Of(template.f_name), M_JSWugong.All);
+        Assert.Equal("入门剑3 进阶功0", SmallWorld.ArtsOf(template));
+    }
+
+    // Worked by hand: life 1600, taking 0.73 of a blow, an art hit of 692 and a plain hit of 353, at 9.5 speed.
+    [Fact]
+    public void The_two_power_formulas_give_their_own_results_for_one_build()
+    {
+        var hero = M_ZhuJue.Current;
+        var npc = SmallWorld.Swordsman();
+        var sword = DB.newItem(SmallWorld.Recipe(ItemType.剑, ItemRare.一阶));
+        sword.f_zhushuxing = 70;
+        hero.f_wuqiid = npc.f_wuqingid = sword.f_zhuangbeiid;
+        hero.f_daojian = npc.f_daojian = 100;
+        foreach (var type in Attributes.All)
+        {
+            hero.AddBonus(type, 500);
+            npc.AddAttr(type, 500);
+        }
+        foreach (var art in M_GWuGong.All)
+        {
+            KnownArts.Add(Hero.Key, art, 0);
+            KnownArts.Add(npc.f_name, art, 0);
+        }
+
+        GongLi.Count(hero);
+        GongLi.Count(npc);
+
+        Assert.Equal((2065, 2174), (hero.f_gongli, npc.f_gongli));
+    }
+
+    [Fact]
+    public void Without_inner_force_an_npc_has_no_power_and_a_cripple_keeps_the_old_count()
+    {
+        var npc = SmallWorld.Swordsman();
+        (npc.f_tipo, npc.f_gongli) = (300, 9);
+        GongLi.Count(npc);
+        Assert.Equal(0, npc.f_gongli);
+
+        var hero = M_ZhuJue.Current;
+        (hero.f_tipo_plus, hero.f_gongli) = (-10, 3001);
+        var current = M_MuBiao.Add(new() { f_type = MuBiaoType.功力, f_qty = 3001, f_iscurrent = true });
+        var later = M_MuBiao.Add(new() { f_type = MuBiaoType.功力, f_qty = 10 });
+        GongLi.Count(hero);
+        Assert.Equal((3001, Dengji.江湖少侠, Dengji.江湖新秀), (hero.f_gongli, hero.f_dengji, GongLi.TierOf(3000)));
+        Assert.Equal((true, false, 3001), (current.f_canget, later.f_canget, later.f_value));
+    }
+}
