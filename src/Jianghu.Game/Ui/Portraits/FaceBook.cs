@@ -1,0 +1,66 @@
+namespace Jianghu.Game;
+
+/// <summary>One line of the face book: how someone looks once the protagonist is <paramref name="FromAge"/> years old.</summary>
+public sealed record FaceLine(string Key, int FromAge, Portrait Portrait, int Line);
+
+/// <summary>The composed face of every NPC, by <c>f_touxiang</c>.</summary>
+public sealed class FaceBook
+{
+    public const string File = "content/art/faces.csv";
+
+    private static readonly Lazy<FaceBook> Loaded = new(() => new(System.IO.File.ReadAllLines(ContentFolder.PathOf("art", "faces.csv"))));
+
+    private static readonly Dictionary<string, SKColor> Skins = new()
+    {
+        [""] = SKColors.White,
+        ["sallow"] = new(0xf6, 0xf2, 0xe0),
+        ["ashen"] = new(0xee, 0xf6, 0xff),
+        ["ruddy"] = new(0xfc, 0xe4, 0xda),
+        ["tanned"] = new(0xee, 0xde, 0xcc),
+        ["dark"] = new(0xd8, 0xc0, 0xac),
+    };
+
+    private readonly List<FaceLine> _lines = [];
+    private readonly List<Finding> _faults = [];
+
+    public FaceBook(IReadOnlyList<string> text)
+    {
+        List<string> header = [], cells = [];
+        foreach (var (index, line) in text.Index().Where(line => Csv.IsRow(line.Item)))
+        {
+            if (header.Count == 0)
+                Csv.TrySplit(line, header);
+            else if (Csv.TrySplit(line, cells) && cells.Count == header.Count)
+                Read(header.Zip(cells).ToDictionary(), index + 1);
+            else
+                _faults.Add(new Finding(File, index + 1, $"A line needs {header.Count} cells."));
+        }
+    }
+
+    public static FaceBook Shipped => Loaded.Value;
+
+    public IReadOnlyList<FaceLine> Lines => _lines;
+
+    /// <summary>The lines that could not be read, and were left out.</summary>
+    public IReadOnlyList<Finding> Faults => _faults;
+
+    /// <summary>The story's cast grows old along with the protagonist, so the latest line that has begun holds.</summary>
+    public Portrait? Find(string key, int protagonistAge) =>
+        _lines.Where(line => line.Key == key && line.FromAge <= protagonistAge).MaxBy(line => line.FromAge)?.Portrait;
+
+    private void Read(Dictionary<string, string> row, int line)
+    {
+        var fromAge = 0;
+        if (!Enum.TryParse<Sex>(Cell("Sex"), out var sex) || !byte.TryParse(Cell("Grey"), out var grey)
+            || !Skins.TryGetValue(Cell("Skin"), out var skin) || (Cell("From") != "" && !int.TryParse(Cell("From"), out fromAge)))
+        {
+            _faults.Add(new Finding(File, line, "Sex, Grey, Skin or From cannot be read."));
+            return;
+        }
+        var portrait = Enum.GetValues<FaceLayer>().Where(layer => Cell($"{layer}") != "").Aggregate(
+            new Portrait(sex) { Hair = Portrait.Grey(grey), Skin = skin }, (face, layer) => face.With(layer, Cell($"{layer}")));
+        _lines.Add(new FaceLine(Cell("Key"), fromAge, portrait, line));
+
+        string Cell(string column) => row.GetValueOrDefault(column, "");
+    }
+}

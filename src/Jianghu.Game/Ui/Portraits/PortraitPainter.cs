@@ -1,0 +1,47 @@
+namespace Jianghu.Game;
+
+/// <summary>Lays a portrait's pictures over one another, on the canvas that they all share.</summary>
+public static class PortraitPainter
+{
+    public static readonly SKRect Canvas = SKRect.Create(640, 720);
+
+    /// <summary>What is left of the hair under a wide hat; a tall knot would otherwise poke through it.</summary>
+    private static readonly SKRect BelowBrim = Canvas with { Top = 196 };
+
+    private static readonly HashSet<string> WideHats = ["nan/maozi/mza_07", "nv/toushi/ts_11", "peishi/heili"];
+
+    public static void Paint(SKCanvas canvas, Portrait portrait)
+    {
+        using var hair = new SKPaint { ColorFilter = HairFilter(portrait.Hair) };
+        using var skin = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(portrait.Skin, SKBlendMode.Modulate) };
+        foreach (var layer in portrait.Layers)
+        {
+            var isSkin = layer is FaceLayer.Face or FaceLayer.Mouth or FaceLayer.Prop && portrait.Skin != SKColors.White;
+            var paint = portrait.IsHair(layer) ? hair : isSkin ? skin : null;
+            canvas.Save();
+            if (portrait.IsHair(layer) && WideHats.Contains(portrait[FaceLayer.Hat]))
+                canvas.ClipRect(BelowBrim);
+            Pictures.Find(PortraitCatalogue.Root + portrait[layer])?.Draw(canvas, Canvas, paint);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Multiplies the drawing's greys by the tint. That alone would flatten black hair into a blot, so two things
+    /// escape it: what is drawn bluish is sheen, which shows on dark hair only, and what is drawn red is a ribbon.
+    /// </summary>
+    private static SKColorFilter HairFilter(SKColor tint)
+    {
+        var sheen = Math.Max(0, 1 - (2 * tint.Green / 255f));
+        return SKColorFilter.CreateColorMatrix(
+        [
+            .. Channel(tint.Red, ribbon: 1, 0.85f * sheen),
+            .. Channel(tint.Green, ribbon: 0.25f, 0.9f * sheen),
+            .. Channel(tint.Blue, ribbon: 0.25f, 1.05f * sheen),
+            0, 0, 0, tint.Alpha / 255f, 0,
+        ]);
+
+        // The green channel is the drawing's grey; red and blue count by how far they exceed it.
+        static float[] Channel(byte level, float ribbon, float shine) => [ribbon, (level / 255f) - ribbon - shine, shine, 0, 0];
+    }
+}
