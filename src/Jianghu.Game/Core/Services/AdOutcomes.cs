@@ -75,7 +75,7 @@ internal static class AdOutcomes
 
     private static void RemitPenance(M_ZhuJue hero)
     {
-        Tell($"侠义值 +{-hero.f_xiayi}");
+        GameResult.Show($"侠义值 +{-hero.f_xiayi}", ResultType.GOOD);
         hero.f_xiayi = 0;
         ZhuJue.UpdateInfo();
         ZhuJue.NextYearDialogue(3);
@@ -85,12 +85,6 @@ internal static class AdOutcomes
     {
         Top.UpdateTop();
         DB.Save();
-        Tell(gain);
-    }
-
-    private static void Tell(string gain)
-    {
-        GameResult.Begin();
-        GameResult.Append(gain, ResultType.GOOD);
+        GameResult.Show(gain, ResultType.GOOD);
     }
 }

@@ -4,18 +4,18 @@ namespace Jianghu.Game;
 /// Offers, plays and counts rewarded advertisements. The service is the host's; the one that ships shows a short
 /// interlude and always pays. What a view is worth is in <see cref="AdOutcomes"/>.
 /// </summary>
-public sealed partial class Ads
+public sealed class Ads : Node
 {
     /// <summary>A kind that allows more views than this is never used up.</summary>
     private const int HighestLimit = 100;
 
     private const string CallFailed = "视频播放失败";
 
-    static Ads() => ProcessState.OnReset(() =>
-    {
-        instance = null;
-        OK = true;
-    });
+    private readonly AdInterlude Loading = new();
+
+    static Ads() => ProcessState.OnReset(() => OK = true);
+
+    public Ads() => this.Filling().Add(Loading.Hidden());
 
     public static Ads? instance { get; private set; }
 
@@ -27,7 +27,7 @@ public sealed partial class Ads
     public static void check()
     {
         if (!OK)
-            Host.Current.Advertising.TryCall(AdProtocol.Load);
+            Call(AdProtocol.Load);
     }
 
     public static bool IsCanShow(AdsType type) => RowOf(type) is var row && (row.f_max > HighestLimit || row.f_value < row.f_max);
@@ -43,7 +43,7 @@ public sealed partial class Ads
     {
         if (!IsCanShow(type))
         {
-            Tell("视频次数已用完！");
+            GameResult.Show("视频次数已用完！", ResultType.NORMAL);
             return;
         }
         var row = SetCurrentAds(type);
@@ -63,10 +63,11 @@ public sealed partial class Ads
         if (Current is not { } row)
             return;
         setEvent(row.f_type);
+        instance?.Loading.Begin();
         SetReady(false);
 
         // No result will ever follow a call that failed, and whoever waits for one would wait for good.
-        if (!Host.Current.Advertising.TryCall(AdProtocol.Play, GetAndroidID(row.f_type)))
+        if (!Call(AdProtocol.Play, GetAndroidID(row.f_type)))
             ReturnInfo(CallFailed);
     }
 
@@ -84,8 +85,9 @@ public sealed partial class Ads
             SetReady(true);
             return;
         }
+        instance?.Loading.Visible = false;
         if (info != AdProtocol.Rewarded)
-            Tell(info);
+            GameResult.Show(info, ResultType.NORMAL);
         if (TakeCurrent() is not { } row)
             return;
         row.f_value++;
@@ -103,6 +105,26 @@ public sealed partial class Ads
     public static void setEvent(AdsType type) => DS.setEvent(AdOffer.Of(type).Event);
 
     public static string GetAndroidID(AdsType adsType) => AdOffer.Of(adsType).Code;
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed() => instance = null;
+
+    protected override void OnUpdate(float seconds)
+    {
+        if (Host.Current.Advertising.Poll(seconds) is not { } message)
+            return;
+        ReturnInfo(message);
+        Ticks = !OK || Loading.Visible;
+    }
+
+    /// <summary>Calls the service, and stays awake for its answer.</summary>
+    private static bool Call(string method, params object[] arguments)
+    {
+        var isCalled = Host.Current.Advertising.TryCall(method, arguments);
+        instance?.Ticks = isCalled;
+        return isCalled;
+    }
 
     private static List<M_Npc> Experts()
     {
@@ -125,11 +147,5 @@ public sealed partial class Ads
         OK = isReady;
         Top.UpdateTop();
         ZhuJue.UpdateInfo();
-    }
-
-    private static void Tell(string text)
-    {
-        GameResult.Begin();
-        GameResult.Append(text, ResultType.NORMAL);
     }
 }

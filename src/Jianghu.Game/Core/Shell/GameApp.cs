@@ -28,6 +28,8 @@ public static class GameApp
     /// <summary>What outlives every scene, from the bottom up.</summary>
     private static Node[] Overlays() =>
     [
+        new GameTutor(),
+        new Ads(),
         new GameResult(),
     ];
 }

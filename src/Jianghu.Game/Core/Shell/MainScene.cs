@@ -11,8 +11,9 @@ public sealed class MainScene : Node
         new BackButton(),
         _pages.Filling(),
         new GameMiddle().Filling(),
-        new Top().Filling(),
         new GameDialogue().Filling(),
+        new Top().Filling(),
+        new GameOption().Hidden(),
         new GameWindow().Filling(),
         new LoadScene().Filling());
 

@@ -1,28 +1,66 @@
 namespace Jianghu.Game;
 
-/// <summary>Walks the player through a screen, one page at a time.</summary>
-public sealed partial class GameTutor
+/// <summary>
+/// Walks the player through a screen, one page at a time, above whatever scene is on show. Any handler may call
+/// <see cref="Next"/>: it does nothing unless a tutorial runs.
+/// </summary>
+public sealed class GameTutor : Node
 {
-    private static TutorListen? _listen;
+    private TutorStep[]? _currentTutor;
+    private int _index;
+    private TutorListen _listen;
 
-    public static bool isShowing() => _listen != null;
+    public GameTutor() => Anchor = Anchor.Fill;
+
+    public static GameTutor? instance { get; private set; }
+
+    /// <summary>The page on show; null while no tutorial runs.</summary>
+    public static TutorStep? Current => instance?._currentTutor?[instance._index];
+
+    public static bool isShowing() => Current != null;
 
     public static void StartTutor(TutorListen listen)
     {
-        _listen = listen;
-        Skip();
+        if (instance is not { } tutor)
+            return;
+        DS.setTutorEvent((int)listen + 1);
+        tutor._currentTutor = TutorSequences.Of(listen);
+        tutor._listen = listen;
+        tutor.TurnTo(0);
     }
 
-    public static void Next() => Skip();
+    public static void Next()
+    {
+        if (instance is not { _currentTutor: { } pages } tutor)
+            return;
+        if (tutor._index + 1 < pages.Length)
+            tutor.TurnTo(tutor._index + 1);
+        else
+            Skip();
+    }
 
+    /// <summary>Ends the tutorial at once. What was waiting for its end still follows.</summary>
     public static void Skip()
     {
-        var finished = _listen;
-        _listen = null;
-        FollowUp(finished);
+        if (instance is not { _currentTutor: not null } tutor)
+            return;
+        tutor.DestroyChildren();
+        tutor._currentTutor = null;
+        FollowUp(tutor._listen);
     }
 
-    private static void FollowUp(TutorListen? finished)
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed() => instance = null;
+
+    private static M_Npc RowOf(Teacher teacher) => teacher switch
+    {
+        Teacher.郭教头 => M_Npc.Get(NpcKeys.InstructorGuo),
+        Teacher.战斗教头 => M_Npc.Get(NpcKeys.BattleTeacher),
+        _ => Npcs.SectManager,
+    };
+
+    private static void FollowUp(TutorListen finished)
     {
         switch (finished)
         {
@@ -43,5 +81,12 @@ public sealed partial class GameTutor
                 Scenes.Load(Scene.MainScene);
                 break;
         }
+    }
+
+    private void TurnTo(int index)
+    {
+        _index = index;
+        var teacher = RowOf(TutorSequences.TeacherOf(_listen));
+        this.Refill(new TutorPage(_currentTutor![index], teacher.FullName(), teacher.f_touxiang));
     }
 }

@@ -3,7 +3,15 @@ namespace Jianghu.Game;
 public sealed partial class GameDialogue
 {
     /// <summary>Who says the script's plain lines; null when nobody is shown.</summary>
-    public Speaker? Speaker { get; private set; }
+    public Speaker? Speaker
+    {
+        get;
+        private set
+        {
+            field = value;
+            ShowLine();
+        }
+    }
 
     public static void SetNPC(M_Npc? npc) => Live.setNPC(npc);
 

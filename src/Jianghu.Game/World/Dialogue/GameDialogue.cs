@@ -8,8 +8,6 @@ public sealed partial class GameDialogue : Node
 {
     private M_Npc? _npc;
 
-    static GameDialogue() => ProcessState.OnReset(() => instance = null);
-
     public GameDialogue()
     {
         // Wordings are decoration and stay off the rules' random source; the host's clock still makes them repeatable.

@@ -1,13 +1,13 @@
 namespace Jianghu.Game;
 
-/// <summary>Who stands beside the text: an NPC, or the protagonist when <paramref name="Npc"/> is null.</summary>
-public sealed record Speaker(string Name, SKColor NameColour, M_Npc? Npc = null, bool HasDetail = false)
+/// <summary>Who stands beside the text. <paramref name="Face"/> is a portrait's key, empty for none.</summary>
+public sealed record Speaker(string Name, SKColor NameColour, string Face = "", bool HasDetail = false)
 {
     private static readonly SKColor Hostile = new(213, 68, 65);
     private static readonly SKColor Extra = new(180, 180, 180);
     private static readonly SKColor Official = new(255, 187, 11);
 
-    public static Speaker OfProtagonist() => new(M_ZhuJue.Current.FullName(), SKColors.White);
+    public static Speaker OfProtagonist() => new(M_ZhuJue.Current.FullName(), SKColors.White, Hero.Key);
 
     /// <summary>Someone who has a name and no face.</summary>
     public static Speaker Bystander(string name) => new(name, Extra);
@@ -20,11 +20,11 @@ public sealed record Speaker(string Name, SKColor NameColour, M_Npc? Npc = null,
         {
             JueSeType.宝箱 or JueSeType.练功 or JueSeType.挖矿 or JueSeType.采药 or JueSeType.打猎 or JueSeType.砍柴
                 or JueSeType.挑水 or JueSeType.打扫 or JueSeType.任务互动橙 or JueSeType.任务互动红 => null,
-            JueSeType.野怪 or JueSeType.任务NPC红 => new(name, Hostile, npc),
-            JueSeType.龙套 => new(name, Extra, npc, HasDetail: true),
+            JueSeType.野怪 or JueSeType.任务NPC红 => new(name, Hostile, npc.f_touxiang),
+            JueSeType.龙套 => new(name, Extra, npc.f_touxiang, HasDetail: true),
             JueSeType.教头 or JueSeType.商人 or JueSeType.医生 or JueSeType.百晓生 or JueSeType.委托人
-                or JueSeType.任务NPC橙 => new(name, Official, npc),
-            _ => new(name, SKColors.White, npc, HasDetail: true),
+                or JueSeType.任务NPC橙 => new(name, Official, npc.f_touxiang),
+            _ => new(name, SKColors.White, npc.f_touxiang, HasDetail: true),
         };
     }
 }

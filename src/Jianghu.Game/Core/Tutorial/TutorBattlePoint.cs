@@ -1,0 +1,60 @@
+namespace Jianghu.Game;
+
+/// <summary>The teacher's hand, which acts out one drag and drives the board exactly as the player's own would.</summary>
+public sealed class TutorBattlePoint(TutorDrag drag, Node board, Action? finished) : Picture(Finger)
+{
+    /// <summary>A pointing hand with its fingertip at the picture's top left corner.</summary>
+    public const string Finger = "Tutor/finger";
+
+    private const float SecondsPerLeg = 1.1f;
+    private const float PauseBeforeRelease = 0.6f;
+
+    private static readonly SKRect CancelZone = new(-320, -866, 320, -586);
+
+    private bool MovesPiece => drag.Type == BattleTutorPointType.位置;
+
+    protected override void OnStart()
+    {
+        IgnoresPointer = true;
+        if (MovesPiece)
+            BattleContent.TutorPosBeginDrag();
+        else
+            BattleContent.TutorAttackAreaBeginDrag();
+        MoveAlong(0);
+        this.Tween(SecondsPerLeg * (drag.Path.Length - 1), MoveAlong, Ease.InOut)
+            .Then(() => this.After(PauseBeforeRelease, Release));
+    }
+
+    private static bool IsInCancelZone(Vector2 point) =>
+        point.X > CancelZone.Left && point.X < CancelZone.Right && point.Y > CancelZone.Top && point.Y < CancelZone.Bottom;
+
+    private void MoveAlong(float share)
+    {
+        var progress = share * (drag.Path.Length - 1);
+        var leg = Math.Min((int)progress, drag.Path.Length - 2);
+        var point = Vector2.Lerp(drag.Path[leg], drag.Path[leg + 1], progress - leg);
+
+        // The board's y runs up from its middle.
+        Position = board.ToStage((board.Size / 2) + (point with { Y = -point.Y }));
+        if (MovesPiece)
+        {
+            BattleContent.TutorPosDrag(point);
+            return;
+        }
+        BattleContent.TutorAttackAreaDrag(point);
+        if (IsInCancelZone(point))
+            BattleContent.TutorCancelIn();
+        else
+            BattleContent.TutorCancelExit();
+    }
+
+    private void Release()
+    {
+        Destroy();
+        finished?.Invoke();
+        if (MovesPiece)
+            BattleContent.TutorPosEndDrag();
+        else
+            BattleContent.TutorAttackAreaEndDrag();
+    }
+}
