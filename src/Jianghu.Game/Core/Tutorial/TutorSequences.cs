@@ -40,20 +40,20 @@ internal static class TutorSequences
         Press("招式往后再说，先[em6]练功[/em6]。地基不夯，盖什么塌什么。", Activity("练功")),
         Press("膂力、根骨、体魄、身法，四样都得练。今天从[em6]膂力[/em6]起，把那石锁提起来。", Activity("膂力")),
         Read("这是[em6]功力[/em6]，你有几斤几两，全在这个数上。往后跟人动手，先比比它。", Power),
-        Press("在外头转迷糊了，点一下[em6]自己这张脸[/em6]，就回家了。", Portrait),
+        Press("在外头转迷糊了，点一下[em6]自己这张脸[/em6]，就回家了。", TutorTargets.Portrait),
         Read("应承了人家的事，都记在[em6]纪要[/em6]里。人可以笨，不可以忘。", Journal),
         Read("力气使完了，再过[em6]下一年[/em6]。这个按下去可回不来，我试过。", NextYear),
     ];
 
     private static TutorStep[] XingNang() =>
     [
-        Press("发给你的东西都在[em6]行囊[/em6]里。打开点一点。", Bag),
+        Press("发给你的东西都在[em6]行囊[/em6]里。打开点一点。", TutorTargets.Bag),
         Press("先看这件[em6]防具[/em6]。", BagItem(ItemType.防具)),
         Press("放在包里挡不了刀，[em6]装备[/em6]上。兵刃也是一样，回头自己佩好。", ItemAction),
         Press("秘笈和丹药，收在[em6]消耗品[/em6]那一格。", BagConsumables),
         Press("这是本门的入门功夫。翻开。", BagItem(ItemType.秘笈)),
         Press("[em6]使用[/em6]秘笈，便算入了门。资质不够的，先回去练功。", ItemAction),
-        Press("学会是一回事，练熟是另一回事。先回去。", Portrait),
+        Press("学会是一回事，练熟是另一回事。先回去。", TutorTargets.Portrait),
         Press("还是从[em6]活动[/em6]进。", Activities),
         Press("练功长的是身子，[em6]练武[/em6]长的是招式。", Activity("练武")),
         Press("你会的武功都列在这里。挑一门细看。", Art),
@@ -65,7 +65,7 @@ internal static class TutorSequences
     [
         Press("领了差事，先看[em6]纪要[/em6]。去哪里，做什么，上面都有。", Journal),
         Press("门派的差事[em6]限当年办完[/em6]，误了要扣贡献。看清了就合上。", JournalClose),
-        Press("你十五了，[em6]门派[/em6]里各处都可以走动。", Sect),
+        Press("你十五了，[em6]门派[/em6]里各处都可以走动。", TutorTargets.Sect),
         Read("活计在这一处。点进去，做到够数为止。", TutorDiQu.ChorePlace),
         Read("做完[em6]回来找我交差[/em6]，才算贡献。贡献够了，自然升你的位分，传你新的功夫。", TutorDiQu.ManagerPlace),
     ];
@@ -74,12 +74,12 @@ internal static class TutorSequences
     [
         new(TutorCue.Watch, "看好了，我只打一遍。家丁也只肯挨一遍。"),
         Read("谁的头像先跑到头，谁先出手。[em6]身法[/em6]好的，别人一招，你两招。", Gauges),
-        new(TutorCue.Read, "轮到你，先[em6]按住自己的棋子拖动[/em6]。圈子里头，哪儿都去得。", Board,
+        new(TutorCue.Read, "轮到你，先[em6]按住自己的棋子拖动[/em6]。圈子里头，哪儿都去得。", TutorTargets.Board,
             new(BattleTutorPointType.位置, StartingPlace, StrikingPlace)),
         Read("站定了再[em6]挑招式[/em6]。好招费真气，真气不够，就用粗浅的顶一顶。", Moves),
-        new(TutorCue.Read, "[em6]在场上拖动[/em6]，便是瞄准。临时反悔，拖到取消的地方再松手，不丢人。", Board,
+        new(TutorCue.Read, "[em6]在场上拖动[/em6]，便是瞄准。临时反悔，拖到取消的地方再松手，不丢人。", TutorTargets.Board,
             new(BattleTutorPointType.攻击范围, FoesPlace, ToTheLeft, CancelZone)),
-        new(TutorCue.Watch, "罩住了他，他就亮起来。这时候[em6]松手[/em6]——得罪。", Board,
+        new(TutorCue.Watch, "罩住了他，他就亮起来。这时候[em6]松手[/em6]——得罪。", TutorTargets.Board,
             new(BattleTutorPointType.攻击范围, ToTheRight, FoesPlace)),
         Read("走位、选招、瞄准，天下武功不过如此。嫌麻烦，直接点亮着的对手也行。该你了。"),
     ];
@@ -98,7 +98,7 @@ internal static class TutorSequences
         Read("有手艺，就拿材料去[em6]生产[/em6]。做成的东西，比材料值钱。", Activity("生产")),
         Press("来钱最快的是[em6]委托[/em6]，丢命也最快。", Activity("委托")),
         Read("押镖、拿贼、行刺，三家都缺人。功力越高，价钱越好；吃哪碗饭，自己掂量。", Activity("长风镖局")),
-        Press("都记下了，就回来。", Portrait),
+        Press("都记下了，就回来。", TutorTargets.Portrait),
         Read("山门外头便是[em6]江湖[/em6]。去罢，记得年年回来。", World),
     ];
 }

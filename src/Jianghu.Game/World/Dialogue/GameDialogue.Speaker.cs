@@ -21,6 +21,8 @@ public sealed partial class GameDialogue
         if (npc != null && npc.f_name != NpcKeys.AdHost)
             _npc = npc;
         Speaker = npc == null ? null : Speaker.Of(npc);
+        if (npc != _npc)
+            HideDetailButton();
     }
 
     public void init() => RemoveTouXiang();
@@ -36,6 +38,8 @@ public sealed partial class GameDialogue
     public void ReturnNPCTouXiang() => setNPC(_npc);
 
     public void RemoveTouXiang() => Speaker = null;
+
+    private void HideDetailButton() => Speaker = Speaker is { } shown ? shown with { HasDetail = false } : null;
 
     private void AddSpeakerHandlers(TalkHandlers handlers)
     {

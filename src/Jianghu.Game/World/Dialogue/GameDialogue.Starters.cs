@@ -16,8 +16,8 @@ public sealed partial class GameDialogue
     {
         var answer = GameQuest.CheckNPC(npc);
         StartConversation(answer.tempNpc ?? npc, answer);
-        if (answer.tempNpc != null && Live.Speaker is { } standIn)
-            Live.Speaker = standIn with { HasDetail = false };
+        if (answer.tempNpc != null)
+            Live.HideDetailButton();
     }
 
     /// <summary>Talk with an organisation's agent.</summary>

@@ -6,7 +6,7 @@ public sealed class TalkPanel : Box
     /// <summary>The name of the control that moves on from a line: the whole screen.</summary>
     public const string ContinueName = "Talk.Continue";
 
-    private const float TextSize = 42;
+    private const float TextSize = 46;
     private const float FaceHeight = 780;
     private const float MenuWidth = 900;
 
@@ -16,7 +16,7 @@ public sealed class TalkPanel : Box
     private readonly Heading _namePlate = new(size: Ui.LargeSize);
     private readonly InkButton _detail;
     private readonly Node _sheet = new();
-    private readonly Label _text = new(size: TextSize) { LineHeight = 1.5f, VerticalAlign = Align.Start };
+    private readonly Label _text = new(size: TextSize) { LineHeight = 1.45f, VerticalAlign = Align.Start };
     private readonly Node _continueMark = new Drawing(DrawContinueMark).Sized(30, 22);
     private readonly Column _entries = new(14);
     private readonly ScrollView _menu;
