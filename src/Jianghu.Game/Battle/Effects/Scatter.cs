@@ -1,0 +1,82 @@
+namespace Jianghu.Game;
+
+public enum Grain { Blot, Spark, Puff, Petal, Flame, Shard, Blade }
+
+public enum Drift { Outward, Inward, Rising, Falling, Circling }
+
+/// <summary>A handful of particles of one grain, all drifting the same way.</summary>
+public sealed record Scatter : Stroke
+{
+    private readonly Grain _grain;
+    private readonly Drift _drift;
+
+    public Scatter(SKColor color, Grain grain, int count, Drift drift = Drift.Outward) : base(color) =>
+        (_grain, _drift, Count) = (grain, drift, count);
+
+    protected override void Paint(SKCanvas canvas, EffectSpan span, float t)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            var lag = Brush.Noise(i, 1) * (_drift == Drift.Outward ? 0.15f : 0.4f);
+            if (t <= lag)
+                continue;
+            var own = (t - lag) / (1 - lag);
+            var (place, heading) = Path(i, span, own);
+            canvas.Save();
+            canvas.Translate(place);
+            canvas.RotateDegrees(heading);
+            canvas.Scale(Weight * (0.6f + (0.8f * Brush.Noise(i, 2))));
+            PaintGrain(canvas, own, spin: (i * 67) + (own * 300));
+            canvas.Restore();
+        }
+    }
+
+    private (Vector2 Place, float Heading) Path(int i, EffectSpan span, float t)
+    {
+        var angle = span.Spread * (((i + Brush.Noise(i, 3)) / Count) - 0.5f);
+        var distance = span.Reach * (0.45f + (0.6f * Brush.Noise(i, (int)_grain + 4)));
+        var home = Board.Direction(angle) * distance;
+        return _drift switch
+        {
+            Drift.Outward => (home * (0.15f + (0.85f * Brush.Snap(t * 0.9f))), angle),
+            Drift.Inward => (home * (1 - (0.8f * Ease.In(t))), angle + 180),
+            Drift.Rising => ((home * 0.55f) + new Vector2(0, 30 - (t * 130)), -90),
+            Drift.Falling => (home - new Vector2(0, 320 * (1 - Brush.Snap(t))), 90),
+            _ => (Board.Direction(angle + (t * 240)) * distance * (0.4f + (0.6f * t)), angle + (t * 240) + 90),
+        };
+    }
+
+    private void PaintGrain(SKCanvas canvas, float t, float spin)
+    {
+        var color = Drying(t);
+        switch (_grain)
+        {
+            case Grain.Blot:
+                canvas.DrawOval(0, 0, 12 - (4 * t), 8 - (2 * t), Paints.Fill(color));
+                canvas.DrawCircle(-20, 2, 3, Paints.Fill(color));
+                break;
+            case Grain.Spark:
+                canvas.Shape([new(-46 * (1.1f - t), 0), new(0, -4), new(12, 0), new(0, 4)], color);
+                break;
+            case Grain.Puff:
+                canvas.DrawCircle(0, 0, 20 + (20 * t), Paints.Fill(color.Faded(0.3f)));
+                break;
+            case Grain.Petal:
+                canvas.RotateDegrees(spin);
+                canvas.Ribbon(along => new((along - 0.5f) * 32, along * along * 6), 17, color, 6);
+                break;
+            case Grain.Flame:
+                canvas.Trail(along => new(34 - (along * 54), MathF.Sin((along * 5) + (spin / 30)) * 9 * (1 - along)), 25, color, 7);
+                break;
+            case Grain.Shard:
+                canvas.RotateDegrees(spin);
+                canvas.Shape([new(-14, -6), new(20, 0), new(-8, 11)], color);
+                break;
+            default:
+                canvas.Shape([new(-34, -4), new(16, -5), new(34, 0), new(16, 5), new(-34, 4)], color);
+                canvas.DrawLine(-22, -10, -22, 10, Paints.Stroke(color, 3));
+                canvas.DrawLine(-18, 0, 24, 0, Paints.Stroke(Brush.Pale(color), 2));
+                break;
+        }
+    }
+}
