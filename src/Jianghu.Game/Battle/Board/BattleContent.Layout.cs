@@ -1,0 +1,24 @@
+namespace Jianghu.Game;
+
+public sealed partial class BattleContent
+{
+    private static readonly SKColor Own = TouXiangKuang.ColorOf(BattleJueSeType.ZhuJue);
+
+    private readonly AttackArea attackArea = new();
+    private readonly Box moveArea = new Box(Own.Faded(0.16f), float.MaxValue) { Border = Own, BorderWidth = 3 }.Hidden();
+    private readonly CancelZone cancel_drag = new CancelZone().Hidden();
+    private readonly Heading _prompt = new Heading(size: Ui.BodySize).Hidden();
+
+    private void Layout()
+    {
+        (Width, Height) = (1460, Stage.Height);
+        var areas = new BoardPlane { Clip = true };
+        areas.Put(moveArea);
+        areas.Put(attackArea);
+        var battle_ground = new BoardPlane().Named(TutorTargets.Board).With([.. _qiZis, _zhuJueFade]);
+        var hps_node = new BoardPlane { IgnoresPointer = true }.With(_qiZis.Select(piece => piece.hp_node));
+        hps_node.Put(cancel_drag, CancelZone.Centre);
+        hps_node.Put(_prompt, new(0, -548));
+        this.With(areas, battle_ground, hps_node);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Jianghu.Game;
+
+/// <summary>The line-up before a group fight. It cannot be closed: the fight is already agreed, and someone waits for its outcome.</summary>
+public sealed class ChuZhanWindow : Window
+{
+    public const string StartCaption = "出战";
+
+    private readonly LineUpChoice _choice = new();
+    private readonly Label qtylabel = Ui.Title();
+    private readonly Label _opponents = Ui.Small();
+    private readonly List<ChuZhanNPC> _chuZhans;
+
+    public ChuZhanWindow() : base("点将", width: 1320)
+    {
+        var hero = M_ZhuJue.Current;
+        var zhujueNode = new ChuZhanNPC(hero.FullName(), hero.f_gongli, Hero.Key) { selected = true, IgnoresPointer = true };
+        _chuZhans = [.. _choice.Companions.Select((npc, index) =>
+            new ChuZhanNPC(npc.FullName(), npc.f_gongli, npc.f_touxiang) { Clicked = () => SelectDuiYou(index) })];
+        CloseButton.Visible = false;
+        Header.With(_opponents.Growing(), qtylabel);
+        Body.With(
+            zhujueNode,
+            Ui.Divider(),
+            _chuZhans.Count > 0 ? new Grid(columns: 2, gap: 20).With(_chuZhans) : Ui.EmptyNote("身边没有同伴，这一阵只好自己来。"),
+            new Row { Justify = Align.Centre }.With(new InkButton(StartCaption, ChuZhan, ButtonLook.Seal)));
+    }
+
+    public void init(ScenesParam.BattleInfo info)
+    {
+        _opponents.Text = $"对阵{info.npc.FullName()}，至多可带两位同伴";
+        ShowChoice();
+    }
+
+    private void SelectDuiYou(int i)
+    {
+        if (!_choice.Toggle(_choice.Companions[i]))
+            GameResult.Show("出战人数已满", ResultType.NORMAL);
+        ShowChoice();
+    }
+
+    private void ShowChoice()
+    {
+        foreach (var (line, companion) in _chuZhans.Zip(_choice.Companions))
+            line.selected = _choice.IsChosen(companion);
+        qtylabel.Text = $"{_choice.Fighters} / {LineUpChoice.MostFighters}";
+    }
+
+    private void ChuZhan()
+    {
+        ScenesParam.battleParams!.duiYou = _choice.Commit();
+        Destroy();
+        LoadScene.Load(Scene.BattleScene);
+    }
+}

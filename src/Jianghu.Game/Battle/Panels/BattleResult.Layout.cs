@@ -1,0 +1,27 @@
+namespace Jianghu.Game;
+
+public sealed partial class BattleResult
+{
+    public const string LeaveCaption = "离开";
+    public const string ExpertCaption = "看广告，请高手助阵再战";
+
+    private readonly InkButton ads_button = new(ExpertCaption) { MinHeight = 100 };
+    private readonly Label _verdict = Ui.Text(color: Palette.Muted).Centred();
+    private readonly Node _banner = new() { Height = 420 };
+
+    private Card Layout(Action leave) => new Card(28) { Width = 1040, Anchor = Anchor.Centre }.With(
+        _banner,
+        _verdict,
+        new Row(32) { Justify = Align.Centre }.With(ads_button, new InkButton(LeaveCaption, leave, ButtonLook.Seal) { Hotkey = Key.Enter }));
+
+    private void Stamp(bool won)
+    {
+        var color = won ? Palette.Cinnabar : Palette.Mountain;
+        var shi = new InkEffect([new Scatter(color.Faded(0.5f), won ? Grain.Petal : Grain.Blot, 26) { Seconds = 1 }], new(330, 360));
+        var zi = new Drawing((canvas, area) => Brushwork.Seal(canvas, area, color, Palette.Card)) { Scale = 1.6f, Rotation = -4 };
+        zi.Add(new Label(won ? "胜" : "败", 230, Palette.Card) { Bold = true, Wrap = false }.At(Anchor.Centre));
+        _banner.Refill(shi.At(Anchor.Centre), zi.Sized(330, 330).At(Anchor.Centre));
+        _verdict.Text = won ? "尘埃落定，这一阵是拿下了。" : "技不如人。记着这一阵，来日再讨。";
+        zi.ScaleTo(1, 0.18f, Ease.In).Then(shi.Play);
+    }
+}

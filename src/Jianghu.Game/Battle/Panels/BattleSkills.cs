@@ -1,0 +1,71 @@
+namespace Jianghu.Game;
+
+/// <summary>The main combatant's moves as a bar of buttons, five at a time.</summary>
+public sealed partial class BattleSkills : Card
+{
+    public const int Slots = 5;
+    public const float Pitch = 167;
+
+    private readonly BattleJueSe _fighter;
+    private readonly Action<ZhaoShi> _selected;
+    private List<ZhaoShiButton> _buttons;
+    private int firstIndex;
+
+    public BattleSkills(BattleJueSe fighter, Action<ZhaoShi> selected, Action<ZhaoShi> inspected)
+    {
+        (_fighter, _selected) = (fighter, selected);
+        _buttons = [.. Enumerable.Range(0, Math.Max(fighter.zhaoshi.Count, Slots))
+            .Select(index => new ZhaoShiButton(fighter.zhaoshi.ElementAtOrDefault(index), inspected))];
+        foreach (var button in _buttons)
+            button.Clicked = () => selectZhaoShi(_buttons.IndexOf(button));
+        Layout();
+        sortButtons();
+        checkPreNext();
+        startRound();
+    }
+
+    public void startRound()
+    {
+        disableAllSkill();
+        Light(null);
+    }
+
+    public void zhuJueAction()
+    {
+        sortButtons();
+        Light(null);
+    }
+
+    public void disableAllSkill() => _buttons.ForEach(button => button.Enabled = false);
+
+    public void selectZhaoShi(int slot)
+    {
+        Light(_buttons[slot]);
+        _selected(_buttons[slot].zhaoShi!);
+    }
+
+    /// <summary>Puts the buttons in order and enables those that can be used.</summary>
+    public void sortButtons()
+    {
+        var order = MoveOrder.For(_fighter);
+        _buttons = [.. _buttons.OrderBy(button => button.zhaoShi is { } move ? order.IndexOf(move) : order.Count)];
+        foreach (var (slot, button) in _buttons.Index())
+            button.updateButton(slot, button.zhaoShi is { } move && _fighter.canUse(move));
+    }
+
+    private void Light(ZhaoShiButton? chosen) => _buttons.ForEach(button => button.IsOn = button == chosen);
+
+    private void previousZhaoShi() => Slide(-1);
+
+    private void nextZhaoShi() => Slide(+1);
+
+    private void Slide(int slots)
+    {
+        firstIndex += slots;
+        zhaoshi_node.StopTweens();
+        zhaoshi_node.MoveTo(new(-Pitch * firstIndex, 0), 0.1f);
+        checkPreNext();
+    }
+
+    private void checkPreNext() => (button_pre.Visible, button_next.Visible) = (firstIndex > 0, firstIndex < _buttons.Count - Slots);
+}

@@ -1,0 +1,36 @@
+namespace Jianghu.Game;
+
+public sealed partial class BattleLayer
+{
+    public const string UndoCaption = "撤销";
+    public const string SkipCaption = "跳过";
+
+    private const float PanelWidth = 1040;
+
+    private readonly InkButton chexiao_button = new InkButton(UndoCaption).Sized(220, 96).Hidden();
+    private readonly InkButton skip_button = new InkButton(SkipCaption).Sized(220, 96).Hidden();
+
+    public static string GroundKey(BattleBackGround ground) => ground == BattleBackGround.室内 ? "Battle/hall" : "Battle/field";
+
+    private Node[] Layout(BattleBackGround ground)
+    {
+        chexiao_button.Clicked = Fight.Undo;
+        chexiao_button.Hotkey = Key.Escape;
+        skip_button.Clicked = Fight.tiaoGuo;
+        return
+        [
+            Ui.Backdrop(GroundKey(ground)),
+            contentLayer,
+            new Column(28).Sized(PanelWidth, Stage.Height).Padded(new(0, 48)).At(Anchor.TopRight, -48).With(
+                topLayer,
+                timeline,
+                new Spacer(),
+                new Row().With(chexiao_button, new Spacer(), skip_button),
+                skillLayer),
+            effectLayer,
+            jueSeHintLayer,
+            zhaoShiHintLayer,
+            resultLayer,
+        ];
+    }
+}

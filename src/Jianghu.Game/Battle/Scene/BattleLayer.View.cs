@@ -1,0 +1,110 @@
+namespace Jianghu.Game;
+
+// How each thing that happens in the fight is shown.
+public sealed partial class BattleLayer
+{
+    // A blow is settled at once, but seen to arrive later the farther it has to go.
+    private const float FlightSecondsPerUnit = 0.4f / 900;
+    private const float RevivalPause = 0.5f;
+
+    public void updateRound(BattleJueSe jueSe) => timeline.updateLine(jueSe);
+
+    public void jueSeAction(BattleJueSe jueSe) => timeline.jueSeAction(jueSe);
+
+    public void updateJueSeStatus(BattleJueSe jueSe)
+    {
+        contentLayer.getQiZi(jueSe).updateStatus();
+        if (jueSe.isDead)
+            timeline.Remove(jueSe);
+        if (jueSe == Fight.zhujue)
+            topLayer.updateHp();
+    }
+
+    public void updateTopZhenqi()
+    {
+        topLayer.updateZhenqi();
+        skillLayer.sortButtons();
+        skillLayer.startRound();
+    }
+
+    public void buffOnRouding(BattleJueSe jueSe, AttackResult result)
+    {
+        effectLayer.showDamage(jueSe, result);
+        updateJueSeStatus(jueSe);
+    }
+
+    public void showRegenration(BattleJueSe jueSe, AttackResult result)
+    {
+        effectLayer.showRegHp(jueSe.pos);
+        effectLayer.showDamage(jueSe, result);
+        updateJueSeStatus(jueSe);
+    }
+
+    public void JueSeRotate(BattleJueSe jueSe) => contentLayer.getQiZi(jueSe).Facing = jueSe.rotaion;
+
+    public void startRound() => skillLayer.startRound();
+
+    public void zhuJueAction()
+    {
+        skip_button.Visible = Fight.canShowSkip;
+        chexiao_button.Visible = false;
+        contentLayer.zhujueAction();
+        skillLayer.zhuJueAction();
+        GameTutor.Next();
+    }
+
+    public void jueSeMove(BattleJueSe jueSe, BattleAction action, float seconds) =>
+        contentLayer.getQiZi(jueSe).Walk(action.destination, seconds);
+
+    public void showAttackCharge(BattleJueSe jueSe, ZhaoShi move) => effectLayer.showAttackCharge(jueSe.pos);
+
+    public void showAttackingArea(BattleJueSe jueSe, ZhaoShi move)
+    {
+        contentLayer.showAttackingArea(jueSe, move);
+        effectLayer.showSlashFX(jueSe.pos, jueSe.rotaion, move);
+        effectLayer.showZhaoShiName(move);
+    }
+
+    public void hideAttackingArea()
+    {
+        contentLayer.hideAttackingArea();
+        effectLayer.hideZhaoShiName();
+    }
+
+    public void jueSeBeHurt(Blow blow, AttackResult result, AttackResult? revival)
+    {
+        var flight = Vector2.Distance(blow.Attacker.pos, blow.Defender.pos) * FlightSecondsPerUnit;
+        this.After(flight, () => ShowHit(blow, result));
+        if (revival is not null)
+            this.After(flight + RevivalPause, () => showRegenration(blow.Defender, revival));
+    }
+
+    public void showResult(bool won)
+    {
+        this.CancelDelayedCalls();
+        contentLayer.EndInput();
+        hideAttackingArea();
+        skillLayer.disableAllSkill();
+        skip_button.Visible = chexiao_button.Visible = false;
+        GameBGM.Stop();
+        (won ? SE.Win : SE.Lost).Play();
+        resultLayer.showResult(won);
+    }
+
+    private static SE HurtSoundOf(BingQiType weapon) => weapon <= BingQiType.暗器 ? SE.BeiJi_Quan + (int)weapon : SE.BeiJi_Quan;
+
+    private void ShowHit(Blow blow, AttackResult result)
+    {
+        var piece = contentLayer.getQiZi(blow.Defender);
+        effectLayer.showDamage(blow.Defender, result);
+        if (result.damageType == DamageType.ShanBi)
+        {
+            piece.jueSeShanBi();
+            return;
+        }
+        piece.Recoil(blow.HeadingToAttacker);
+        effectLayer.showHurt(blow.Defender.pos, blow.Move);
+        HurtSoundOf(blow.Move.bingQi).Play();
+        updateJueSeStatus(blow.Defender);
+    }
+}
