@@ -57,7 +57,7 @@ public sealed class InputRouter(Stage stage)
         {
             press.Hold = holder.After(LongPressSeconds, () =>
             {
-                press.GiveUpClick();
+                CancelPointer();
                 holder.LongPressed?.Invoke();
             });
         }

@@ -6,7 +6,7 @@ public partial class Node
 {
     public Action? Clicked { get; set; }
 
-    /// <summary>A press held still for a while, or a right click. No click follows it.</summary>
+    /// <summary>A press held still for a while, or a right click. No click or drag follows it.</summary>
     public Action? LongPressed { get; set; }
 
     public Action<Vector2>? DragStarted { get; set; }

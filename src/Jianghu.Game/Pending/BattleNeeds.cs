@@ -1,10 +1,5 @@
 namespace Jianghu.Game;
 
-public sealed partial class ChuZhanWindow
-{
-    public void init(ScenesParam.BattleInfo info) { }
-}
-
 public sealed partial class GameDialogue
 {
     public static void QieCuoBack(bool isWin, M_Npc npc) { }
