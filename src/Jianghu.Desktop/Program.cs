@@ -2,5 +2,88 @@ namespace Jianghu.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string Usage = """
+        Usage: ./play [--dev]
+          --dev                  show the developer controls
+        Environment:
+          JIANGHU_DATA           the folder for saves, settings and the log
+          JIANGHU_SEED           a whole number that fixes the random source
+          JIANGHU_PRIVACY_URL    the privacy page offered in the options
+          JIANGHU_AGREEMENT_URL  the agreement page offered in the options
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            switch (args)
+            {
+                case [] or ["--dev"]:
+                    return Play(Settings.Read(devMode: args.Length > 0));
+                case ["--bake"]:
+                    Pictures.BakeAll();
+                    return 0;
+                case ["--help" or "-h"]:
+                    Console.WriteLine(Usage);
+                    return 0;
+                default:
+                    Console.Error.WriteLine($"Unknown arguments: {string.Join(' ', args)}\n{Usage}");
+                    return 2;
+            }
+        }
+        catch (StartException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(Settings settings)
+    {
+        // The rows are read while the window opens.
+        var rows = Task.Run(() => Tables.GameTables.Shipped);
+        using var window = new DesktopWindow(GameApp.Name);
+        using var files = OpenDataFolder(settings.DataFolder);
+        if (files == null)
+        {
+            Notice.Show(window, "游戏已经在运行了。\n同一份存档，不能同时开两局。", closeAfterSeconds: 3);
+            return 1;
+        }
+        var log = new LogFile(settings.DataFolder);
+        Host.Current = new Host
+        {
+            Random = settings.Seed is { } seed ? new Random(seed) : new Random(),
+            Files = files,
+            WriteLog = log.Write,
+            OpenUrl = url => SDL_OpenURL(url.AbsoluteUri),
+            PrivacyUrl = settings.PrivacyUrl,
+            AgreementUrl = settings.AgreementUrl,
+            DevMode = settings.DevMode,
+        };
+        try
+        {
+            rows.GetAwaiter().GetResult();
+            window.Run(GameApp.Start());
+            return 0;
+        }
+        catch (Exception error)
+        {
+            // Nothing is saved from here on: the rows may be half changed, and the last save is good.
+            Log.Error(error.ToString());
+            Notice.Show(window, $"游戏出了差错，只好就此停下。存档没有受损。\n经过已记在：\n{log.FullPath}");
+            return 1;
+        }
+    }
+
+    private static DiskFiles? OpenDataFolder(string folder)
+    {
+        try
+        {
+            return DiskFiles.TryOpen(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"无法使用存档目录 {folder}。Cannot use the data folder: {error.Message}");
+        }
+    }
 }

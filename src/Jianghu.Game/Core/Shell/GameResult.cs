@@ -14,7 +14,7 @@ public sealed class GameResult : Node
     private static readonly SKColor Bad = new(255, 52, 65);
 
     private readonly List<(string Text, ResultType Type)> _lines = [];
-    private readonly Box _back = new(Palette.Ink.Faded(0.94f), 10) { Border = Palette.Gold, MinWidth = 520, Cached = true };
+    private readonly Box _back = new(Palette.Ink, 10) { Border = Palette.Gold, MinWidth = 520, Cached = true };
     private float _count;
 
     public GameResult()
