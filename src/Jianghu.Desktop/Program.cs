@@ -21,7 +21,7 @@ internal static class Program
                 case [] or ["--dev"]:
                     return Play(Settings.Read(devMode: args.Length > 0));
                 case ["--bake"]:
-                    Pictures.BakeAll();
+                    Parallel.Invoke(Pictures.BakeAll, Sounds.BakeAll);
                     return 0;
                 case ["--help" or "-h"]:
                     Console.WriteLine(Usage);
@@ -43,17 +43,19 @@ internal static class Program
         // The rows are read while the window opens.
         var rows = Task.Run(() => Tables.GameTables.Shipped);
         using var window = new DesktopWindow(GameApp.Name);
-        using var files = OpenDataFolder(settings.DataFolder);
+        using var files = DiskFiles.TryOpen(settings.DataFolder);
         if (files == null)
         {
             Notice.Show(window, "游戏已经在运行了。\n同一份存档，不能同时开两局。", closeAfterSeconds: 3);
             return 1;
         }
+        using var audio = new AudioDevice();
         var log = new LogFile(settings.DataFolder);
         Host.Current = new Host
         {
             Random = settings.Seed is { } seed ? new Random(seed) : new Random(),
             Files = files,
+            Audio = audio.Output,
             WriteLog = log.Write,
             OpenUrl = url => SDL_OpenURL(url.AbsoluteUri),
             PrivacyUrl = settings.PrivacyUrl,
@@ -72,18 +74,6 @@ internal static class Program
             Log.Error(error.ToString());
             Notice.Show(window, $"游戏出了差错，只好就此停下。存档没有受损。\n经过已记在：\n{log.FullPath}");
             return 1;
-        }
-    }
-
-    private static DiskFiles? OpenDataFolder(string folder)
-    {
-        try
-        {
-            return DiskFiles.TryOpen(folder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new StartException($"无法使用存档目录 {folder}。Cannot use the data folder: {error.Message}");
         }
     }
 }

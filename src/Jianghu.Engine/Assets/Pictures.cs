@@ -26,11 +26,6 @@ public static class Pictures
     /// <summary>Bakes every picture that is new or has changed, so that no page waits for one.</summary>
     public static void BakeAll() => Parallel.ForEach(Catalogue.Value.Values, source => source.Bake());
 
-    private static Dictionary<string, PictureSource> Scan()
-    {
-        var root = ContentFolder.PathOf("art");
-        return (Directory.Exists(root) ? Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories) : []).ToDictionary(
-            file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/').Normalize(),
-            file => new PictureSource(file));
-    }
+    private static Dictionary<string, PictureSource> Scan() =>
+        ContentFolder.FilesByKey("art", "*.svg").ToDictionary(entry => entry.Key, entry => new PictureSource(entry.Value));
 }

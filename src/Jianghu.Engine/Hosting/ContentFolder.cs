@@ -10,6 +10,11 @@ public static class ContentFolder
     /// <summary>A fixed sub-folder or file. Never pass a value that came from a save.</summary>
     public static string PathOf(params string[] names) => Path.Combine([Root, .. names]);
 
+    /// <summary>The files under a sub-folder, by resource key: the path from that folder, without the ending.</summary>
+    public static Dictionary<string, string> FilesByKey(string folder, string pattern) =>
+        Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories).ToDictionary(
+            file => Path.ChangeExtension(Path.GetRelativePath(PathOf(folder), file), null).Replace('\\', '/').Normalize());
+
     private static string Find()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)

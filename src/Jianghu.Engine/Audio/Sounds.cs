@@ -1,0 +1,29 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Jianghu.Engine;
+
+/// <summary>The catalogue of sounds: every score under content/sound, keyed by its path without the ending.</summary>
+public static class Sounds
+{
+    public const int SampleRate = 32000;
+
+    private static readonly Lazy<Dictionary<string, string>> Files = new(() => ContentFolder.FilesByKey("sound", "*.score"));
+    private static readonly ConcurrentDictionary<string, byte[]> Loaded = [];
+
+    public static IReadOnlyDictionary<string, string> FilesByKey => Files.Value;
+
+    /// <summary>Stereo 16-bit samples; none for an unknown key, which is logged.</summary>
+    public static byte[] Load(string key) => Loaded.GetOrAdd(key, _ =>
+    {
+        if (Files.Value.TryGetValue(key, out var file))
+            return Bake(file);
+        Log.Warning($"There is no sound \"{key}\".");
+        return [];
+    });
+
+    public static void BakeAll() => Parallel.ForEach(Files.Value.Values, file => Bake(file));
+
+    private static byte[] Bake(string file) => Bakery.Get(File.ReadAllBytes(file), "pcm", () =>
+        MemoryMarshal.AsBytes(Synthesiser.Perform(new Score(File.ReadAllText(file))).AsSpan()).ToArray());
+}
