@@ -21,8 +21,7 @@ internal static class Program
                 case [] or ["--dev"]:
                     return Play(Settings.Read(devMode: args.Length > 0));
                 case ["--bake"]:
-                    Parallel.Invoke(Pictures.BakeAll, Sounds.BakeAll);
-                    return 0;
+                    return Bake();
                 case ["--help" or "-h"]:
                     Console.WriteLine(Usage);
                     return 0;
@@ -36,6 +35,14 @@ internal static class Program
             Console.Error.WriteLine(problem.Message);
             return 1;
         }
+    }
+
+    /// <summary>A step of the build, so its findings are in the form that the build shows.</summary>
+    private static int Bake()
+    {
+        List<Finding> findings = [.. Pictures.BakeAll(), .. Sounds.BakeAll()];
+        findings.ForEach(finding => Console.Error.WriteLine($"{finding.File}: error: {finding.Message}"));
+        return findings.Count == 0 ? 0 : 1;
     }
 
     private static int Play(Settings settings)

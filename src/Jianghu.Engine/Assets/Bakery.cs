@@ -7,6 +7,20 @@ public static class Bakery
 {
     private static readonly string Folder = Path.GetFullPath(ContentFolder.PathOf("..", "artifacts", "baked"));
 
+    /// <summary>Bakes the files side by side, and reports each one that cannot be read.</summary>
+    public static List<Finding> BakeAll(IEnumerable<string> files, Action<string> bake) => [.. files.AsParallel().Select(file =>
+    {
+        try
+        {
+            bake(file);
+            return null;
+        }
+        catch (Exception error) when (error is FormatException or InvalidDataException or System.Xml.XmlException)
+        {
+            return new Finding(file, 0, error.Message);
+        }
+    }).OfType<Finding>()];
+
     public static byte[] Get(ReadOnlySpan<byte> source, string kind, Func<byte[]> bake)
     {
         var file = Path.Combine(Folder, $"{Convert.ToHexStringLower(SHA256.HashData(source), 0, 12)}.{kind}");

@@ -24,7 +24,8 @@ public static class Pictures
     }
 
     /// <summary>Bakes every picture that is new or has changed, so that no page waits for one.</summary>
-    public static void BakeAll() => Parallel.ForEach(Catalogue.Value.Values, source => source.Bake());
+    public static List<Finding> BakeAll() =>
+        Bakery.BakeAll(ContentFolder.FilesByKey("art", "*.svg").Values, file => new PictureSource(file).Bake());
 
     private static Dictionary<string, PictureSource> Scan() =>
         ContentFolder.FilesByKey("art", "*.svg").ToDictionary(entry => entry.Key, entry => new PictureSource(entry.Value));

@@ -11,7 +11,7 @@ public static class Sounds
     private static readonly Lazy<Dictionary<string, string>> Files = new(() => ContentFolder.FilesByKey("sound", "*.score"));
     private static readonly ConcurrentDictionary<string, byte[]> Loaded = [];
 
-    public static IReadOnlyDictionary<string, string> FilesByKey => Files.Value;
+    public static bool Exists(string key) => Files.Value.ContainsKey(key);
 
     /// <summary>Stereo 16-bit samples; none for an unknown key, which is logged.</summary>
     public static byte[] Load(string key) => Loaded.GetOrAdd(key, _ =>
@@ -22,7 +22,7 @@ public static class Sounds
         return [];
     });
 
-    public static void BakeAll() => Parallel.ForEach(Files.Value.Values, file => Bake(file));
+    public static List<Finding> BakeAll() => Bakery.BakeAll(Files.Value.Values, file => Bake(file));
 
     private static byte[] Bake(string file) => Bakery.Get(File.ReadAllBytes(file), "pcm", () =>
         MemoryMarshal.AsBytes(Synthesiser.Perform(new Score(File.ReadAllText(file))).AsSpan()).ToArray());

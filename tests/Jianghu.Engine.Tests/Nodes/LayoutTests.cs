@@ -1,0 +1,43 @@
+namespace Jianghu.Engine.Tests;
+
+public class LayoutTests
+{
+    [Fact]
+    public void GrowersShareWhatIsLeftAndFollowAChange()
+    {
+        var (first, small, large) = (new Node().Sized(100, 40), new Node().Growing(), new Node().Growing(3));
+        new Stage().Overlays.Add(new Row(10) { Align = Align.Stretch }.Sized(540, 100).Padded(10).With(first, small, large));
+        Assert.Equal(SKRect.Create(230, 10, 300, 80), large.StageBounds);
+
+        first.Visible = false;
+        Assert.Equal(SKRect.Create(10, 10, 127.5f, 80), small.StageBounds);
+    }
+
+    [Fact]
+    public void AWrappedLabelPushesItsNeighbourDown()
+    {
+        var (label, below) = (new Label("一二", 10) { LineHeight = 1 }, new Node());
+        new Stage().Overlays.Add(new Column().Sized(41).With(label, below));
+        Assert.Equal(10, below.StageBounds.Top);
+
+        label.Text = "一二三四五六七八九";
+        Assert.Equal(30, below.StageBounds.Top);
+    }
+
+    [Fact]
+    public void ACachedNodeIsDrawnAgainWhenAChildChanges()
+    {
+        var stage = new Stage();
+        var box = new Box(SKColors.Red).Sized(10, 10);
+        stage.Overlays.Add(new Node { Cached = true }.With(box));
+        using var pixels = new SKBitmap(10, 10);
+        using var canvas = new SKCanvas(pixels);
+        stage.Draw(canvas, 1);
+        Assert.False(stage.NeedsDraw);
+
+        box.Color = SKColors.Blue;
+        Assert.True(stage.NeedsDraw);
+        stage.Draw(canvas, 1);
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(5, 5));
+    }
+}
