@@ -29,7 +29,8 @@ public static class Training
     }
 
     /// <summary>The pills that forgetting uses up, when the protagonist has any.</summary>
-    public static M_XingNang? ForgettingPills() => Bag.Find(Hero.Key, ItemKeys.ForgettingPill) is { f_qty: > 0 } pills ? pills : null;
+    public static M_XingNang? ForgettingPills() =>
+        Bag.Find(Hero.Key, ItemKeys.ForgettingPill) is { f_qty: > 0 } pills ? pills : null;
 
     /// <summary>Gives the art up, and copies out its manuals as far as they had been read.</summary>
     public static void Forget(M_JSWugong known)

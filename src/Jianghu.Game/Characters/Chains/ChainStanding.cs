@@ -28,5 +28,7 @@ public sealed record ChainStanding(M_GLianSuo Level, int Count, bool HasJiChu = 
         Reach(ChainRule.Levels(key), value, taohuadaolv);
 
     private static ChainStanding? Reach(List<M_GLianSuo> levels, int count, int taohuadaolv) =>
-        ChainRule.Reached(levels, count, taohuadaolv) is { } level ? new(level, count + ChainRule.Discount(level, taohuadaolv)) : null;
+        ChainRule.Reached(levels, count, taohuadaolv) is { } level
+            ? new(level, count + ChainRule.Discount(level, taohuadaolv))
+            : null;
 }

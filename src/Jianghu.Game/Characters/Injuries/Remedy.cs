@@ -12,7 +12,7 @@ public sealed record Remedy(ShangBingType Kind, bool TreatsPermanent)
         _ => null,
     };
 
-    /// <summary>The injuries it may go to. The stronger pill is not wasted on a new injury while a permanent one is left.</summary>
+    /// <summary>The stronger pill is not wasted on a new injury while a permanent one is left.</summary>
     public List<M_ShangBing> Candidates()
     {
         var injuries = M_ShangBing.FindEntities(row => row.f_type == Kind);

@@ -71,7 +71,8 @@ public static partial class ShangBing
 
     private static bool CanWorsen(@group wound) => Find(wound)?.f_chengdu != ShangBingChengDu.致命伤;
 
-    private static List<@group> OpenWounds() => [.. Parts.SelectMany(_ => Kinds, (part, kind) => new @group(part, kind)).Where(CanWorsen)];
+    private static List<@group> OpenWounds() =>
+        [.. Parts.SelectMany(_ => Kinds, (part, kind) => new @group(part, kind)).Where(CanWorsen)];
 
     /// <summary>Opens or worsens the injury, and returns the line that tells of it.</summary>
     private static string Deal(@group wound)

@@ -44,7 +44,8 @@ public sealed partial class JueSe
     private static WuQi? WornWeapon(long id) =>
         Bag.Piece(id) is { } piece ? new WuQi(piece.f_name, piece.f_type.GetBingQiType(), piece.f_zhushuxing) : null;
 
-    private static FangJu? WornArmour(long id) => Bag.Piece(id) is { } piece ? new FangJu(piece.f_name, piece.f_zhushuxing) : null;
+    private static FangJu? WornArmour(long id) =>
+        Bag.Piece(id) is { } piece ? new FangJu(piece.f_name, piece.f_zhushuxing) : null;
 
     /// <summary>An NPC with nothing in hand fights with the poorest example of the weapon it is known for.</summary>
     private static WuQi NominalWeapon(M_Npc npc)

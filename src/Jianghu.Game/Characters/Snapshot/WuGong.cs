@@ -71,7 +71,12 @@ public sealed class WuGong(string name, BingQiType bingqi, WuGongRare rare, bool
     private void TakeInnerArt(M_GWuGong art, M_GWuGongDetail level)
     {
         (hp, zhenqiUp) = (level.f_hp, level.f_zhenqiup);
-        passives = [new(art.f_beidong1, level.f_b1value), new(art.f_beidong2, level.f_b2value), new(art.f_beidong3, level.f_b3value)];
+        passives =
+        [
+            new(art.f_beidong1, level.f_b1value),
+            new(art.f_beidong2, level.f_b2value),
+            new(art.f_beidong3, level.f_b3value),
+        ];
         passives.RemoveAll(passive => passive.type == BeiDongType.NO);
     }
 }
