@@ -14,6 +14,8 @@ public sealed class ArtProgress(M_JSWugong known)
 
     public int Unlocked => Needed(MaxLevel);
 
+    public string Text => $"{Spent} / {Unlocked}";
+
     /// <summary>The experience that it takes to reach a level from nothing.</summary>
     public int Needed(int level) => _levels.Where(row => row.f_lv < level).Sum(row => row.f_maxexp);
 

@@ -12,9 +12,8 @@ public static class ChainRule
     /// <summary>Every level of the chain that <paramref name="level"/> belongs to, lowest first.</summary>
     public static List<M_GLianSuo> Levels(M_GLianSuo level) => Levels(row => row.f_name == level.f_name);
 
-    /// <summary>The levels of the sect or style that goes by <paramref name="name"/>, lowest first.</summary>
-    public static List<M_GLianSuo> Levels(string name) =>
-        Enum.TryParse<LianSuo_MP>(name, out var sect) ? Levels(sect) : Levels(Enum.Parse<LianSuo_FG>(name));
+    /// <summary>One row for each chain of the game.</summary>
+    public static List<M_GLianSuo> All() => [.. M_GLianSuo.All.DistinctBy(row => row.f_name)];
 
     public static bool IsStyle(this M_GLianSuo level) => level.f_menpai == LianSuo_MP.无;
 

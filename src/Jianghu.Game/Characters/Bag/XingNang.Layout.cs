@@ -1,0 +1,26 @@
+namespace Jianghu.Game;
+
+public sealed partial class XingNang
+{
+    private static readonly (string Caption, string WhenEmpty)[] TabTexts =
+    [
+        ("装备", "没有多余的兵器和衣甲。轻装也好赶路。"),
+        ("材料", "矿石、草药、皮毛，一样也还没攒下。"),
+        ("消耗品", "丹药吃尽，秘笈读完，只剩包袱皮。"),
+        ("其他", "琴棋书画，茶酒风月，眼下都在别人那里。"),
+    ];
+
+    private readonly ZhuangBei wuqi;
+    private readonly ZhuangBei fangju;
+    private readonly Tabs _tabs;
+    private readonly Shelf itemNode = new(columns: 7);
+
+    private Node Layout()
+    {
+        _tabs.WithTabs(TabTexts.Select(tab => tab.Caption)).Children[ConsumablesTab].Name = TutorTargets.BagConsumables;
+        var wearer = new Node().Growing().With(new FaceView(Hero.Key, 340).At(Anchor.Centre));
+        var worn = new Card().Sized(624).With(wearer, wuqi, fangju);
+        var goods = new Card().Growing().With(itemNode.Growing());
+        return Frame("行囊", new Row(28) { Align = Align.Stretch }.With(worn, goods), new Spacer(), _tabs);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Jianghu.Game;
+
+/// <summary>The bag page: what is worn, and everything else in four tabs.</summary>
+public sealed partial class XingNang : Page
+{
+    private const int GearTab = 0;
+    private const int ConsumablesTab = 2;
+
+    public XingNang()
+    {
+        wuqi = new ZhuangBei(isWeapon: true, showXingNangItem);
+        fangju = new ZhuangBei(isWeapon: false, showXingNangItem);
+        _tabs = new Tabs(onToggle);
+        Add(Layout());
+    }
+
+    public void init()
+    {
+        wuqi.init(Gear.Weapon);
+        fangju.init(Gear.Armour);
+        if (_tabs.Selected == GearTab)
+            showItems(GearTab);
+        else
+            _tabs.Select(GearTab);
+    }
+
+    protected override void OnStart() => init();
+
+    private void onToggle(int tab)
+    {
+        if (tab == ConsumablesTab)
+            GameTutor.Next();
+        showItems(tab);
+        itemNode.Rewind();
+    }
+
+    private void showItems(int tab) => itemNode.Show(BagTabs.Rows(tab).Select(CellOf), TabTexts[tab].WhenEmpty);
+
+    private Item CellOf(M_XingNang row) =>
+        new Item().init(row).setClickFuntion(() => showXingNangItem(row)).Named(TutorTargets.BagItem(row.f_type));
+
+    private void showXingNangItem(M_XingNang item)
+    {
+        GameTutor.Next();
+        var window = GameWindow.ShowItemDetailWindow();
+        window.init(item);
+        if (item.f_iseuipped)
+            window.showUseButton("卸下", () => xiexia(item));
+        else if (item.f_type.isZhuangBei())
+            window.showUseButton("装备", () => zhuangbei(item));
+        else if (item.IsUsable())
+            window.showUseButton("使用", () => shiyong(item));
+    }
+
+    private void zhuangbei(M_XingNang item)
+    {
+        GameTutor.Next();
+        Gear.Equip(item);
+        Top.UpdateTop();
+        init();
+    }
+
+    private void xiexia(M_XingNang item)
+    {
+        Gear.Unequip(item);
+        DB.Save();
+        Top.UpdateTop();
+        init();
+    }
+
+    private void shiyong(M_XingNang item)
+    {
+        GameTutor.Next();
+        if (!ItemUse.Use(item))
+            return;
+        Top.UpdateTop();
+        showItems(ConsumablesTab);
+    }
+}

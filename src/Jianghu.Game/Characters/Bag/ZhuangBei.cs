@@ -1,0 +1,42 @@
+namespace Jianghu.Game;
+
+/// <summary>The slot of the worn weapon or armour on the bag page.</summary>
+public sealed class ZhuangBei : Tile
+{
+    private const int BonusLines = 3;
+
+    private readonly bool isWeapon;
+    private readonly Action<M_XingNang> _showDetail;
+
+    public ZhuangBei(bool isWeapon, Action<M_XingNang> showDetail)
+    {
+        (this.isWeapon, _showDetail) = (isWeapon, showDetail);
+        (Name, Height) = (isWeapon ? "Bag.Weapon" : "Bag.Armour", 290);
+    }
+
+    /// <param name="zhuangbei">Null for an empty slot.</param>
+    public void init(M_XingNang? zhuangbei)
+    {
+        var plate = new GradePlate(168);
+        Enabled = zhuangbei != null;
+        if (zhuangbei == null)
+        {
+            var note = Ui.Text(isWeapon ? "赤手空拳。" : "身无片甲。", Palette.Muted);
+            Show(Ui.Line(isWeapon ? "兵器" : "防具", color: Palette.Muted), plate, note);
+            return;
+        }
+
+        var item = zhuangbei.Item();
+        var nameLabel = new Heading(item.f_chnname, Ui.BodySize);
+        nameLabel.Label.Color = zhuangbei.f_rare.getRareTextColor();
+        plate.Show(ItemText.Icon(item), zhuangbei.f_rare);
+        plate.Badge = isWeapon ? zhuangbei.f_type.GetBingQiType() : null;
+        var zhuShuXing = Ui.Line(ItemText.MainLine(zhuangbei.f_type, $"{zhuangbei.f_zhushuxing}"), 34);
+        var fujia = ItemText.BonusLines(zhuangbei.Bonus).Take(BonusLines).Select(line => Ui.Line(line, Ui.SmallSize, Palette.Jade));
+        Show(nameLabel, plate, new Column().With(zhuShuXing).With(fujia));
+        Clicked = () => _showDetail(zhuangbei);
+    }
+
+    private void Show(Node name, GradePlate plate, Node values) =>
+        this.Refill(new Column(14).Filling().With(name, new Row(32).Growing().With(plate, values.Growing())));
+}

@@ -1,0 +1,36 @@
+namespace Jianghu.Game;
+
+/// <summary>One chain that the protagonist reaches: its count against the next threshold, and a pip for each level.</summary>
+public sealed class LianSuo : Tile
+{
+    /// <summary>Canvas units to one unit of <see cref="PipWidths"/>.</summary>
+    private const float PipScale = 4;
+
+    public LianSuo(ChainStanding chain)
+    {
+        var level = chain.Level;
+        var isCap = level.f_qtytype == LianSuoType.LT_1;
+        var isExceeded = isCap && !ChainRule.CapHolds(level, chain.Count, chain.HasJiChu);
+        var count = isCap ? chain.Count : Math.Min(chain.Count, level.f_nextqty);
+        var pips = PipWidths(level.f_qtytype).Select((width, index) => Pip(width, isLit: !isExceeded && index < level.f_lv));
+
+        Padding = new Insets(22, 14);
+        Add(new Row(22).Filling().With(
+            Icon(level, 92),
+            new Column(8).Growing().With(Ui.Line(level.f_chnname), new Row(6).With(pips)),
+            Ui.Line($"{count}/{level.f_nextqty}", 40, isExceeded ? SKColors.Red : Palette.Ink)));
+    }
+
+    public static Picture Icon(M_GLianSuo chain, float side) => new Picture(ArtText.Icon(chain)).Sized(side, side);
+
+    private static int[] PipWidths(LianSuoType type) => type switch
+    {
+        LianSuoType.LT_1 or LianSuoType.LT_2 => [50],
+        LianSuoType.LT_246 or LianSuoType.LT_369 => [16, 16, 16],
+        LianSuoType.LT_23 => [36, 18],
+        LianSuoType.LT_35 => [33, 22],
+        _ => [25, 25],
+    };
+
+    private static Box Pip(int width, bool isLit) => new Box(isLit ? Palette.Gold : Palette.Faint, 7).Sized(width * PipScale, 14);
+}

@@ -1,0 +1,22 @@
+namespace Jianghu.Game;
+
+/// <summary>The chains that the protagonist reaches, and every level of the chosen one.</summary>
+public sealed class LianSuoWindow : Window
+{
+    private readonly Shelf _entries = new(columns: 1, gap: 12);
+    private readonly ChainPanel _panel = new();
+
+    public LianSuoWindow() : base("连锁", width: 1760, height: 960) =>
+        Body.Add(new Row(44) { Align = Align.Stretch }.Growing().With(_entries.Sized(560), _panel.Growing()));
+
+    protected override void OnStart()
+    {
+        var chains = ChainStanding.Of(KnownArts.Of(Hero.Key));
+        var toggles = new ToggleGroup(index => showLiansuoInfo(chains[index]));
+        _entries.Show(chains.Select((chain, index) => toggles.Add(new LianSuo(chain), index)));
+        if (chains.Count > 0)
+            toggles.Select(0);
+    }
+
+    private void showLiansuoInfo(ChainStanding chain) => _panel.Show(chain.Level, chain.Lights);
+}

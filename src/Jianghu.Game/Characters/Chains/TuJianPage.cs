@@ -1,0 +1,37 @@
+namespace Jianghu.Game;
+
+/// <summary>The encyclopedia (图鉴): every chain, and every art that counts toward it, known or not.</summary>
+public sealed partial class TuJianPage : Page
+{
+    private readonly List<M_GLianSuo> _chains = ChainRule.All();
+    private readonly ToggleGroup _index;
+
+    public TuJianPage()
+    {
+        _index = new ToggleGroup(index => showLiansuoInfo(_chains[index]));
+        Add(Layout());
+    }
+
+    protected override void OnStart() => _index.Select(_chains.FindIndex(chain => chain.f_menpai == LianSuo_MP.少林寺));
+
+    private static void showWuGongDetail(M_GWuGong wuGong)
+    {
+        var window = GameWindow.ShowWuGongDetailWindow();
+        window.init(wuGong);
+        window.showHuoDeFangFa(wuGong);
+    }
+
+    private IEnumerable<TuJianButton> Buttons(bool ofStyles) => _chains.Index()
+        .Where(chain => chain.Item.IsStyle() == ofStyles)
+        .Select(chain => _index.Add(new TuJianButton(chain.Item), chain.Index));
+
+    private void showLiansuoInfo(M_GLianSuo chain)
+    {
+        var known = KnownArts.Of(Hero.Key).Select(art => art.f_wugongname).ToHashSet();
+        var cells = ChainRule.Arts(chain)
+            .Select(art => new Item().init(art, known.Contains(art.f_name)).setClickFuntion(() => showWuGongDetail(art)));
+        _panel.Show(chain, isLit: _ => true);
+        wugongnode.Show(cells, "这一路武功，江湖上已经失传了。");
+        wugongnode.Rewind();
+    }
+}

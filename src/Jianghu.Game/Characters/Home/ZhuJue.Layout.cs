@@ -1,0 +1,36 @@
+namespace Jianghu.Game;
+
+public sealed partial class ZhuJue
+{
+    private readonly Label mingsheng = Ui.Line();
+    private readonly Label xiayi = Ui.Line();
+    private readonly Label gongxian = Ui.Line().RightAligned();
+    private readonly StatSheet _sheet = new();
+    private readonly Column shenti = new(2);
+    private readonly InkButton button_xingnang = Slip("行囊", showXingNang).Named(TutorTargets.Bag);
+    private readonly InkButton button_menpai = Slip("门派", showMenPai).Named(TutorTargets.Sect);
+    private readonly InkButton button_jianghu = Slip("江湖", showJiangHu).Named(TutorTargets.World);
+    private readonly InkButton button_duiyou = Slip("队友", showDuiYou).Named(TutorTargets.Companions);
+    private readonly InkButton button_adsdanyao = new("▶求丹", AdDanYao) { MinHeight = 68 };
+
+    private static InkButton Slip(string caption, Action clicked) => new(caption, clicked, ButtonLook.Slip);
+
+    private void Layout()
+    {
+        var paper = Palette.Card.Faded(0.93f);
+        var standing = new Row(56).With(mingsheng, xiayi, gongxian.Growing());
+        var sheet = new Card(12) { Color = paper, Justify = Align.Centre }.With(standing, Ui.Divider(), _sheet);
+        var healthTitle = new Row(48) { Justify = Align.Stretch }.With(new Heading("身体"), button_adsdanyao);
+        var health = new Card(14) { Color = paper }.With(healthTitle, shenti);
+        var ways = new Row(26).With(
+            button_xingnang,
+            Slip("武功", showWuGong),
+            Slip("活动", showHuoDong).Named(TutorTargets.Activities),
+            button_menpai,
+            button_jianghu,
+            button_duiyou);
+        var outlook = new Column { Align = Align.Start }.With(health, new Spacer(), ways.Padded(new(20, 12)));
+        Add(Ui.Backdrop("Backdrop/home"));
+        Add(new Row(36) { Align = Align.Stretch }.Filling().Padded(Margins).With(sheet, outlook));
+    }
+}

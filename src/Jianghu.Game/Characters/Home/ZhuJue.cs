@@ -1,0 +1,87 @@
+namespace Jianghu.Game;
+
+/// <summary>The protagonist's page, which is home: the character sheet and the ways to the other pages.</summary>
+public sealed partial class ZhuJue : Page
+{
+    private const int LastYearWithoutBag = 13;
+    private const int LastYearWithoutSect = 14;
+    private const int LastYearAtHome = 19;
+
+    public ZhuJue() => Layout();
+
+    public static ZhuJue? instance { get; private set; }
+
+    /// <summary>Refreshes the page if it is on show.</summary>
+    public static void UpdateInfo() => instance?.updateInfo();
+
+    public static void showXingNangButton() => instance?.button_xingnang.Enabled = true;
+
+    public void updateInfo()
+    {
+        var hero = M_ZhuJue.Current;
+
+        // Only the year step opens a way, at the moment that the story does.
+        button_xingnang.Enabled &= hero.f_old > LastYearWithoutBag;
+        button_menpai.Enabled &= hero.f_old > LastYearWithoutSect;
+        button_jianghu.Enabled &= hero.f_old > LastYearAtHome;
+        button_duiyou.Enabled &= M_Npc.All.Any(npc => npc.f_isteammate);
+        button_adsdanyao.Enabled = Ads.OK && Ads.IsCanShow(AdsType.丹药) && hero.f_old > LastYearWithoutBag;
+
+        mingsheng.Text = $"名声：{hero.f_mingsheng}";
+        xiayi.Text = $"侠义：{hero.f_xiayi}";
+        gongxian.Text = ContributionText(hero);
+        _sheet.Show(hero);
+        shenti.Refill(ShangBingLabel.ListOf(M_ShangBing.FindEntities(injury => !injury.f_iscure)));
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed() => instance = null;
+
+    protected override void OnStart()
+    {
+        if (M_ZhuJue.CountEntities == 0)
+            return;
+        GameMiddle.ShowHideNextYear(true);
+        updateInfo();
+    }
+
+    private static string ContributionText(M_ZhuJue hero) => hero switch
+    {
+        { f_menpai: MenPai.江湖 } => "",
+        { f_diwei: DiWei.掌门 } => "门派贡献：——",
+        _ => $"门派贡献：{hero.f_gongxian}/{hero.f_diwei.getMaxGongXian()}",
+    };
+
+    private static void LeaveFor(Action showPage)
+    {
+        GameMiddle.ShowHideNextYear(false);
+        showPage();
+    }
+
+    private static void showXingNang()
+    {
+        LeaveFor(GamePage.ShowXingNang);
+        GameTutor.Next();
+    }
+
+    private static void showWuGong() => LeaveFor(GamePage.ShowWuGong);
+
+    private static void showJiangHu() => LeaveFor(GamePage.ShowDaDiTu);
+
+    private static void showDuiYou() => LeaveFor(GamePage.ShowDuiYou);
+
+    private static void showMenPai()
+    {
+        GameTutor.Next();
+        LeaveFor(() => GamePage.ShowDiQu(M_ZhuJue.Current.f_menpai.Home()));
+    }
+
+    private static void showHuoDong()
+    {
+        LeaveFor(() => GamePage.ShowHuoDong(HuoDongType.活动));
+        GameTutor.Next();
+    }
+
+    private static void AdDanYao() => Ads.ShowDialogue(AdsType.丹药);
+}

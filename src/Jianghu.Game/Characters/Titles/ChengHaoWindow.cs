@@ -1,0 +1,36 @@
+namespace Jianghu.Game;
+
+/// <summary>Chooses the title to wear, and sums up what all the titles won are worth.</summary>
+public sealed partial class ChengHaoWindow : Window
+{
+    private const int NoTitle = -1;
+
+    private readonly List<M_ChengHao> _ChengHaos = Titles.Owned;
+
+    public ChengHaoWindow() : base("称号", width: 1700, height: 1000) => Layout();
+
+    protected override void OnStart()
+    {
+        var group = new ToggleGroup(onToggle);
+        var toggles = _ChengHaos.Select((title, index) => Toggle(index, title.f_name, title.f_rare.GetColor()));
+        chenghaosNode.Show(toggles.Prepend(Toggle(NoTitle, "无", Untitled)));
+        ShowBonuses([.. ItemText.BonusLines(Titles.Bonus)]);
+
+        ChengHaoToggle Toggle(int index, string caption, SKColor color)
+        {
+            var toggle = group.Add(new ChengHaoToggle(caption, color), index);
+            toggle.IsOn = TitleAt(index) == M_ZhuJue.Current.f_chenghao;
+            return toggle;
+        }
+    }
+
+    private string TitleAt(int index) => index == NoTitle ? "" : _ChengHaos[index].f_name;
+
+    private void onToggle(int index)
+    {
+        M_ZhuJue.Current.f_chenghao = TitleAt(index);
+        DB.Save();
+        Top.UpdateTop();
+        MuBiaoPage.updateChengHao();
+    }
+}

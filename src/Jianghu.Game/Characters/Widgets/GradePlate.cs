@@ -1,0 +1,63 @@
+namespace Jianghu.Game;
+
+/// <summary>The picture of an item or an art, on a square of paper that glows and is framed by its grade.</summary>
+public sealed class GradePlate : Node
+{
+    private const float Corner = 10;
+
+    private readonly Picture _icon = new Picture().Filling();
+    private readonly Picture _badge = new();
+    private ItemRare? _grade;
+
+    public GradePlate(float side)
+    {
+        (Width, Height, Padding) = (side, side, side * 0.09f);
+        var disc = new Box(Palette.Card, side) { Border = Palette.Muted, Padding = 4 }.Sized(side * 0.34f, side * 0.34f);
+        this.With(_icon, disc.With(_badge.Filling()).At(Anchor.BottomRight, side * 0.12f, side * 0.12f).Hidden());
+    }
+
+    /// <summary>The weapon class shown on the corner, if any.</summary>
+    public BingQiType? Badge
+    {
+        set
+        {
+            _badge.Key = value is { } kind ? ArtText.Badge(kind) : "";
+            _badge.Parent!.Visible = value != null;
+        }
+    }
+
+    /// <summary>Arts have one grade more than items; the two humblest share the plain frame.</summary>
+    public static ItemRare GradeOf(WuGongRare rare) => (ItemRare)Math.Max(0, (int)rare - 1);
+
+    /// <param name="grade">Null for an empty plate.</param>
+    public void Show(string icon, ItemRare? grade)
+    {
+        _icon.Key = icon;
+        SetLook(ref _grade, grade);
+    }
+
+    public void Show(BingQiType kind, WuGongRare rare) => Show(ArtText.Icon(kind), GradeOf(rare));
+
+    protected override void OnDraw(SKCanvas canvas)
+    {
+        var area = Bounds.Inset(2);
+        if (_grade is not { } grade)
+        {
+            canvas.DrawRoundRect(area, Corner, Corner, Paints.Fill(Palette.Faint.Faded(0.35f)));
+            canvas.DrawRoundRect(area, Corner, Corner, Paints.Stroke(Palette.Faint, 3));
+            return;
+        }
+
+        var edge = SKColor.Parse(grade.getRareColorString());
+        var wash = Palette.Paper.Mixed(grade == ItemRare.一阶 ? Palette.Faint : grade.getRareColor(), 0.6f);
+        using var glow = SKShader.CreateRadialGradient(
+            area.Centre(), area.Width * 0.7f, [Palette.Card, wash], [0.3f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = glow, IsAntialias = true };
+        canvas.DrawRoundRect(area, Corner, Corner, paint);
+        canvas.DrawRoundRect(area, Corner, Corner, Paints.Stroke(edge, 4));
+
+        // One stud for each grade, so that the colour is not the only way to tell them apart.
+        for (var stud = 0; stud <= (int)grade; stud++)
+            canvas.DrawCircle(area.Left + 14, area.Top + 14 + (stud * 13), 4.5f, Paints.Fill(edge));
+    }
+}
