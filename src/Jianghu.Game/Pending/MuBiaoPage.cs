@@ -1,3 +1,6 @@
 namespace Jianghu.Game;
 
-public sealed partial class MuBiaoPage : Page;
+public sealed partial class MuBiaoPage : Page
+{
+    public static void updateChengHao() { }
+}

@@ -2,8 +2,6 @@ namespace Jianghu.Game;
 
 public sealed partial class ZhuJue : Page
 {
-    public static void UpdateInfo() { }
-    public static void showXingNangButton() { }
     public static void ToNextYear() { }
     public static void NextYear2() { }
 }

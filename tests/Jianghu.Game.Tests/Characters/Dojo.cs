@@ -10,6 +10,7 @@ internal static class Dojo
     public static M_ZhuJue Open()
     {
         TestWorld.Empty();
+        new Stage().Overlays.Add(new GameResult());
         foreach (var lv in Enumerable.Range(0, KnownArts.MaxLevel + 1))
             M_GWeiLi.Add(new() { f_rare = WuGongRare.入门, f_lv = lv, f_avgweili = 20 + lv, f_weili = 20 + lv });
         return Ready(M_ZhuJue.Current);

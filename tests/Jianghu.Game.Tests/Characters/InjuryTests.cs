@@ -23,12 +23,12 @@ public sealed class InjuryTests
         var pills = Dojo.Pill(UseType.治愈新的内伤, 1).Give(2);
 
         ItemUse.Use(pills);
-        Assert.Equal(["腰腹的内伤症状减轻了"], Popup.Lines);
+        Assert.Equal(["腰腹的内伤症状减轻了"], GameResult.Lines);
         Assert.Equal(65, _hero.f_maxold);
         Assert.InRange(_hero.f_gengu_max_plus, -25, -10);
 
         ItemUse.Use(pills);
-        Assert.Equal(["腰腹的内伤治好了"], Popup.Lines);
+        Assert.Equal(["腰腹的内伤治好了"], GameResult.Lines);
         Assert.Equal((true, 0), (injury.IsDeleted, _hero.f_gengu_max_plus));
     }
 

@@ -16,7 +16,7 @@ public sealed class ItemUseTests
         var pill = Dojo.Pill(use, 1).Give();
 
         Assert.False(ItemUse.Use(pill));
-        Assert.Equal([refusal], Popup.Lines);
+        Assert.Equal([refusal], GameResult.Lines);
         Assert.Equal(1, pill.f_qty);
     }
 
@@ -28,7 +28,7 @@ public sealed class ItemUseTests
         ItemUse.Use(Dojo.Pill(UseType.提升属性, 2.5f).Give());
 
         Assert.Equal((999, 102), (_hero.f_lvli, _hero.f_gengu));
-        Assert.Equal(["膂力 +2.5", "根骨 +2.5", "体魄 +2.5", "身法 +2.5"], Popup.Lines);
+        Assert.Equal(["膂力 +2.5", "根骨 +2.5", "体魄 +2.5", "身法 +2.5"], GameResult.Lines);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class ItemUseTests
         item.f_xianzhi_gengu = 105;
         var pill = item.Give(2);
         Assert.False(ItemUse.Use(pill));
-        Assert.Empty(Popup.Lines);
+        Assert.Empty(GameResult.Lines);
 
         Gear.Equip(Dojo.Piece(ItemType.防具, gengu: 5));
 
@@ -57,7 +57,7 @@ public sealed class ItemUseTests
         other.f_xianzhi_jingtong = 1;
 
         Assert.False(ItemUse.Use(other.Give()));
-        Assert.Equal(["内功精通未达要求，无法学会武功。", "武功数量已到达上限"], Popup.Lines);
+        Assert.Equal(["内功精通未达要求，无法学会武功。", "武功数量已到达上限"], GameResult.Lines);
         Assert.True(ItemUse.Use(Dojo.Manual(art, 3).Give()));
 
         var known = Assert.Single(KnownArts.Of(Hero.Key));

@@ -13,7 +13,7 @@ public sealed class TrainingTests
         Training.Train(known);
 
         Assert.Equal((3, 210, 4), (known.f_currentlv, known.f_currentexp, _hero.f_xingdongli));
-        Assert.Equal(["「松风剑」熟练度 +60", "「松风剑」已练至第三重", "膂力 +3", "刀剑精通 +3"], Popup.Lines);
+        Assert.Equal(["「松风剑」熟练度 +60", "「松风剑」已练至第三重", "膂力 +3", "刀剑精通 +3"], GameResult.Lines);
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class TrainingTests
         _hero.f_xingdongli = 0;
 
         Assert.False(Training.Train(known));
-        Assert.Equal(["行动力不足"], Popup.Lines);
+        Assert.Equal(["行动力不足"], GameResult.Lines);
         Assert.Equal((0, 100, 0), (known.f_currentexp, _hero.f_lvli, _hero.f_xingdongli));
     }
 

@@ -33,7 +33,7 @@ public sealed partial class WuGongDetailWindow
         (Title.Text, Title.Label.Color) = (art.f_chnname, art.f_rare.getRareTextColor());
         _plate.Show(art.f_type, art.f_rare);
         _tags.Refill(
-            Ui.Chip($"{art.f_rare}", SKColor.Parse(GradePlate.GradeOf(art.f_rare).getRareColorString())),
+            Ui.Chip($"{art.f_rare}", SKColor.Parse(art.f_rare.ItemGrade().getRareColorString())),
             Ui.Chip(ArtText.wugongTypeString(kind), Palette.Mountain));
         liansuoNode.Refill(chains.Select(chain => new Row(10).With(LianSuo.Icon(chain, 68), Ui.Line(chain.f_chnname, 32))));
     }

@@ -26,9 +26,6 @@ public sealed class GradePlate : Node
         }
     }
 
-    /// <summary>Arts have one grade more than items; the two humblest share the plain frame.</summary>
-    public static ItemRare GradeOf(WuGongRare rare) => (ItemRare)Math.Max(0, (int)rare - 1);
-
     /// <param name="grade">Null for an empty plate.</param>
     public void Show(string icon, ItemRare? grade)
     {
@@ -36,7 +33,7 @@ public sealed class GradePlate : Node
         SetLook(ref _grade, grade);
     }
 
-    public void Show(BingQiType kind, WuGongRare rare) => Show(ArtText.Icon(kind), GradeOf(rare));
+    public void Show(BingQiType kind, WuGongRare rare) => Show(ArtText.Icon(kind), rare.ItemGrade());
 
     protected override void OnDraw(SKCanvas canvas)
     {

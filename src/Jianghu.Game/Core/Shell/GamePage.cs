@@ -36,7 +36,7 @@ public sealed class GamePage : Node
 
     public static void ShowHuoDong(HuoDongType type) => Push(new("showHuoDong", () => new HuoDongPage(), () => HuoDongPage.Init(type)));
 
-    public static void ShowXingNang() => Push(new("showXingNang", () => new XingNangPage()));
+    public static void ShowXingNang() => Push(new("showXingNang", () => new XingNang()));
 
     public static void ShowWuGong() => Push(new("showWuGong", () => new WuGongPage()));
 

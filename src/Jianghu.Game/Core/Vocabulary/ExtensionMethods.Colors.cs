@@ -32,9 +32,9 @@ public static partial class ExtensionMethods
         _ => "#8F8F8F",
     };
 
-    public static SKColor getRareColor(this WuGongRare rare) => ItemGradeOf(rare).getRareColor();
+    public static SKColor getRareColor(this WuGongRare rare) => rare.ItemGrade().getRareColor();
 
-    public static SKColor getRareTextColor(this WuGongRare rare) => ItemGradeOf(rare).getRareTextColor();
+    public static SKColor getRareTextColor(this WuGongRare rare) => rare.ItemGrade().getRareTextColor();
 
     public static SKColor GetColor(this NPC_Rare rare) => rare switch
     {
@@ -57,5 +57,6 @@ public static partial class ExtensionMethods
     public static string GetString16(this SKColor color) => $"#{color.Red:X2}{color.Green:X2}{color.Blue:X2}";
 
     // Arts have one grade more than items, at the bottom: the built-in basic moves.
-    private static ItemRare ItemGradeOf(WuGongRare rare) => (ItemRare)((int)rare - 1);
+    /// <summary>Arts have one grade more than items; the two humblest share the plain look.</summary>
+    public static ItemRare ItemGrade(this WuGongRare rare) => (ItemRare)Math.Max(0, (int)rare - 1);
 }

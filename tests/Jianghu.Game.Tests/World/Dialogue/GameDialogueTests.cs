@@ -33,7 +33,7 @@ public sealed class GameDialogueTests
 
         _game.Click("再走一程");
         Assert.False(GameDialogue.isShowing());
-        Assert.IsType<XingNangPage>(GamePage.Current);
+        Assert.IsType<XingNang>(GamePage.Current);
         Assert.True(_game.CanClick(TutorTargets.Portrait));
     }
 
