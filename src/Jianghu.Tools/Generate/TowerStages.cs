@@ -5,12 +5,13 @@ public sealed class TowerStages : Generator
 {
     public const int Levels = 100;
     private const double FirstPower = 6000;
-    private const double LastPower = 90000;
+    private const double LastPower = 140000;
 
     // The recommended power is the protagonist's, whose two companions are usually weaker.
-    private const double OpponentShare = 0.8;
+    private const double OpponentShare = 0.5;
     private const int Shortlist = 12;
     private const int AttributeCap = 999;
+    private const int LevelsAhead = 2;
 
     public override string Verb => "tower";
 
@@ -27,7 +28,7 @@ public sealed class TowerStages : Generator
     private static void Man(M_XiaKeDao stage)
     {
         var power = FirstPower * Math.Pow(LastPower / FirstPower, (stage.f_lv - 1.0) / (Levels - 1));
-        var nearest = M_NpcGongLi.All.Where(row => row.f_avg <= AttributeCap)
+        var nearest = M_NpcGongLi.All.Where(row => row.f_avg <= AttributeCap && IsNearOwnLevel(row))
             .OrderBy(row => Math.Abs(row.f_gongli - (power * OpponentShare)))
             .DistinctBy(row => row.f_juesename)
             .Take(Shortlist);
@@ -36,4 +37,7 @@ public sealed class TowerStages : Generator
         stage.f_gongli = (int)Math.Round(power / 100) * 100;
         (stage.f_npc1, stage.f_npc2, stage.f_npc3) = (first.f_name, second.f_name, third.f_name);
     }
+
+    // The player has met these people: a master must not guard the first floor, nor a novice the last.
+    private static bool IsNearOwnLevel(M_NpcGongLi row) => row.f_lv - M_Npc.Get(row.f_juesename).f_lv is >= 0 and <= LevelsAhead;
 }
