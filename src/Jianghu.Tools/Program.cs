@@ -15,6 +15,7 @@ internal static class Program
             tool.AddGenerators();
             tool.AddCommand<ShotsCommand>("shots").WithDescription("Render every screen and contact sheet to PNG files.");
             tool.AddCommand<BenchCommand>("bench").WithDescription("Measure speed against the budgets.");
+            tool.AddCommand<FightsCommand>("fights").WithDescription("Let the AI play thousands of fights and report the balance.");
         });
         return app.Run(args);
     }

@@ -1,0 +1,70 @@
+namespace Jianghu.Tools;
+
+/// <summary>A fight in each of its states, on both grounds.</summary>
+internal sealed class BattleShots : IShots
+{
+    public void Take(Album album)
+    {
+        TakeTurn(album);
+        TakeGreatMove(album);
+        TakeLineUp(album);
+    }
+
+    private static void TakeTurn(Album album)
+    {
+        var (game, driver) = SampleFights.Open(rank: 0.6f, own: 3, foes: 3, BattleBackGround.野外);
+        for (var turn = 0; turn < 2 && driver.WaitForTurn(); turn++)
+            driver.Perform(driver.Plan());
+        driver.WaitForTurn();
+        album.Add("battle-turn", game);
+
+        game.RightClick(game.All<QiZi>().MaxBy(piece => (piece.JueSe.buffList.Count, piece.JueSe.IsFoe))!);
+        album.Add("battle-fighter-hint", game);
+        game.Press(Key.Escape);
+        game.RightClick(game.All<ZhaoShiButton>().Last(game.CanClick));
+        album.Add("battle-move-hint", game);
+        game.Press(Key.Escape);
+
+        var plan = driver.Plan();
+        var target = BoardPlane.OnStage(plan.destination + (Board.Direction(plan.attackRotation) * 150));
+        driver.DragPiece(plan.destination);
+        driver.Choose(plan.zhaoShi);
+        game.Stage.Input.Down(BoardPlane.OnStage(new(560, 0)));
+        game.Stage.Input.Move(target);
+        album.AddAsItIs("battle-aim", game);
+
+        game.Stage.Input.Up(target);
+        game.WaitUntil(() => game.All<Label>().Exists(label => label is { Outline: not null, Bold: true, FontSize: > 50 }));
+        game.Wait(0.12f);
+        album.Add("battle-strike", game);
+
+        driver.PlayToResult();
+        game.Wait(0.4f);
+        album.Add("battle-result", game);
+    }
+
+    private static void TakeGreatMove(Album album)
+    {
+        var (game, driver) = SampleFights.Open(rank: 1, own: 2, foes: 2, BattleBackGround.室内);
+        driver.WaitForTurn();
+        album.Add("battle-hall", game);
+
+        var me = driver.Fight.zhujue;
+        var art = M_GWuGong.All.First(row => row.f_slashfx == SlashFXType.XiangLongZhang);
+        game.The<BattleEffect>().showSlashFX(me.pos, me.rotaion, new(new WuGong(KnownArts.Add(Hero.Key, art, KnownArts.MaxLevel))));
+        game.Wait(0.72f);
+        album.Add("battle-great-move", game);
+    }
+
+    private static void TakeLineUp(Album album)
+    {
+        var game = new GameDriver();
+        game.EnterLife(age: 20);
+        var people = SampleFights.Fighters();
+        foreach (var (index, companion) in people[40..45].Index())
+            (companion.f_isteammate, companion.f_lastchuzhan) = (true, index == 3);
+        GameBattle.XiJi(people[50]);
+        game.Settle();
+        album.Add("battle-line-up", game);
+    }
+}
