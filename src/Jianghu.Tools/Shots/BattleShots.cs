@@ -18,7 +18,7 @@ internal sealed class BattleShots : IShots
         driver.WaitForTurn();
         album.Add("battle-turn", game);
 
-        game.RightClick(game.All<QiZi>().MaxBy(piece => (piece.JueSe.buffList.Count, piece.JueSe.IsFoe))!);
+        game.Stage.Input.RightClick(BoardPlane.OnStage(driver.Fight.Everyone.MaxBy(fighter => fighter.buffList.Count)!.pos));
         album.Add("battle-fighter-hint", game);
         game.Press(Key.Escape);
         game.RightClick(game.All<ZhaoShiButton>().Last(game.CanClick));
