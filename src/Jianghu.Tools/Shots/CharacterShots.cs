@@ -34,6 +34,7 @@ internal sealed class CharacterShots : IShots
         Window("chains", () => ClickFirst<LianSuo>(game));
         Page("encyclopedia", GamePage.ShowTuJian);
         Window("catalogue-art", () => game.Click(game.All<Item>()[^1]));
+        GamePage.ShowZhuJue();
         Window("titles", () => GameWindow.ShowChengHaoWindow());
 
         var npcs = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通);

@@ -53,25 +53,22 @@ internal static class Dojo
         foreach (var tag in tags.Split(' '))
         {
             var name = $"功{M_GWuGong.CountEntities}";
-            Learn(Enum.TryParse<LianSuo_MP>(tag, out var sect) ? Art(name, sect: sect) : Art(name, style: Enum.Parse<LianSuo_FG>(tag)));
+            var (sect, style) = Tag(tag);
+            Learn(Art(name, sect: sect, style: style));
         }
     }
 
     public static void Chain(string tag, params int[] thresholds)
     {
-        var isSect = Enum.TryParse<LianSuo_MP>(tag, out var sect);
+        var (sect, style) = Tag(tag);
         foreach (var (index, qty) in thresholds.Index())
-        {
-            M_GLianSuo.Add(new()
-            {
-                f_name = tag, f_chnname = tag, f_lv = index + 1, f_qty = qty,
-                f_menpai = isSect ? sect : LianSuo_MP.无, f_fengge = isSect ? LianSuo_FG.无 : Enum.Parse<LianSuo_FG>(tag),
-            });
-        }
+            M_GLianSuo.Add(new() { f_name = tag, f_lv = index + 1, f_qty = qty, f_menpai = sect, f_fengge = style });
     }
 
-    public static M_GItem Pill(UseType use, float value) =>
-        M_GItem.Add(new() { f_name = $"{use}{value}", f_chnname = $"{use}丸", f_type = ItemType.丹药, f_usetype = use, f_usevalue = value });
+    public static M_GItem Pill(UseType use, float value) => M_GItem.Add(new()
+    {
+        f_name = $"{use}{value}", f_chnname = $"{use}丸", f_type = ItemType.丹药, f_usetype = use, f_usevalue = value,
+    });
 
     public static M_GItem Manual(M_GWuGong art, int lv) => M_GItem.Add(new()
     {
@@ -92,8 +89,11 @@ internal static class Dojo
 
     public static M_ShangBing Injury(ShangBingType kind, ShangBingBuWei part, ShangBingChengDu degree, int years)
     {
-        var injury = M_ShangBing.Add(new() { f_name = $"{part}{kind}", f_type = kind, f_buwei = part, f_chengdu = degree, f_nianxian = years });
+        var injury = M_ShangBing.Add(new() { f_type = kind, f_buwei = part, f_chengdu = degree, f_nianxian = years });
         ShangBing.RandomYingXiang(injury);
         return injury;
     }
+
+    private static (LianSuo_MP Sect, LianSuo_FG Style) Tag(string tag) =>
+        Enum.TryParse<LianSuo_MP>(tag, out var sect) ? (sect, LianSuo_FG.无) : (LianSuo_MP.无, Enum.Parse<LianSuo_FG>(tag));
 }

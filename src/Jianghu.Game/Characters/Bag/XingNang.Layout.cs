@@ -18,9 +18,9 @@ public sealed partial class XingNang
     private Node Layout()
     {
         _tabs.WithTabs(TabTexts.Select(tab => tab.Caption)).Children[ConsumablesTab].Name = TutorTargets.BagConsumables;
-        var wearer = new Node().Growing().With(new FaceView(Hero.Key, 340).At(Anchor.Centre));
+        var wearer = new Box(Palette.Paper, 8).Growing().With(new FaceView(Hero.Key, 370, FaceCrop.Bust).At(Anchor.Bottom));
         var worn = new Card().Sized(624).With(wearer, wuqi, fangju);
         var goods = new Card().Growing().With(itemNode.Growing());
-        return Frame("行囊", new Row(28) { Align = Align.Stretch }.With(worn, goods), new Spacer(), _tabs);
+        return Frame("行囊", new Row(28) { Align = Align.Stretch }.With(worn, goods), _tabs);
     }
 }

@@ -6,7 +6,7 @@ public sealed class LianSuoWindow : Window
     private readonly Shelf _entries = new(columns: 1, gap: 12);
     private readonly ChainPanel _panel = new();
 
-    public LianSuoWindow() : base("连锁", width: 1760, height: 960) =>
+    public LianSuoWindow() : base("连锁", width: 1700, height: 820) =>
         Body.Add(new Row(44) { Align = Align.Stretch }.Growing().With(_entries.Sized(560), _panel.Growing()));
 
     protected override void OnStart()

@@ -19,7 +19,8 @@ public sealed partial class ZhuJue
     {
         var paper = Palette.Card.Faded(0.93f);
         var standing = new Row(56).With(mingsheng, xiayi, gongxian.Growing());
-        var sheet = new Card(12) { Color = paper, Justify = Align.Centre }.With(standing, Ui.Divider(), _sheet);
+        var sheet = new Card(16) { Color = paper, Justify = Align.Centre, Cached = true }
+            .With(new Column(14).Sized(StatSheet.BarWidth).With(standing, Ui.Divider()), _sheet);
         var healthTitle = new Row(48) { Justify = Align.Stretch }.With(new Heading("身体"), button_adsdanyao);
         var health = new Card(14) { Color = paper }.With(healthTitle, shenti);
         var ways = new Row(26).With(
@@ -29,7 +30,7 @@ public sealed partial class ZhuJue
             button_menpai,
             button_jianghu,
             button_duiyou);
-        var outlook = new Column { Align = Align.Start }.With(health, new Spacer(), ways.Padded(new(20, 12)));
+        var outlook = new Column { Align = Align.Start }.With(health, new Spacer(), ways.Padded(new(20, 0)));
         Add(Ui.Backdrop("Backdrop/home"));
         Add(new Row(36) { Align = Align.Stretch }.Filling().Padded(Margins).With(sheet, outlook));
     }

@@ -38,5 +38,5 @@ public sealed partial class NPCDetailWindow
     private void ShowTalent(NPC_Rare rare) => rareNode.Refill(
         Ui.Line("资质"),
         Ui.Chip($"{rare}", rare.GetColor()),
-        rare == NPC_Rare.特殊 ? new InkButton("？", ExplainTalent, ButtonLook.Round).Sized(64, 64) : null);
+        rare == NPC_Rare.特殊 ? new InkButton("?", ExplainTalent, ButtonLook.Round).Sized(64, 64) : null);
 }

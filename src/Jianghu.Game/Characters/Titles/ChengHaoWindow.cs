@@ -12,8 +12,13 @@ public sealed partial class ChengHaoWindow : Window
     protected override void OnStart()
     {
         var group = new ToggleGroup(onToggle);
-        var toggles = _ChengHaos.Select((title, index) => Toggle(index, title.f_name, title.f_rare.GetColor()));
-        chenghaosNode.Show(toggles.Prepend(Toggle(NoTitle, "无", Untitled)));
+        List<ChengHaoToggle> toggles =
+        [
+            Toggle(NoTitle, "无", Untitled),
+            .. _ChengHaos.Select((title, index) => Toggle(index, title.f_name, title.f_rare.GetColor())),
+        ];
+        chenghaosNode.Show(toggles);
+        chenghaosNode.Reveal(toggles.Find(toggle => toggle.IsOn) ?? toggles[0]);
         ShowBonuses([.. ItemText.BonusLines(Titles.Bonus)]);
 
         ChengHaoToggle Toggle(int index, string caption, SKColor color)

@@ -27,11 +27,14 @@ public sealed partial class Item
     private void Layout() => this.Sized(CellWidth, CellHeight).Padded(Rim).With(
         _plate,
         _qtyTag.Padded(new(10, 0)).With(qtyLabel).At(Anchor.TopRight, -8, PlateSide - 48),
-        textLabel.Sized(PlateSide, CellHeight - PlateSide - (2 * Rim)).At(Anchor.Bottom, 0, 2));
+        textLabel.Sized(CellWidth, CellHeight - PlateSide - (2 * Rim)).At(Anchor.Bottom, 0, 2));
 
     private Item Caption(string name, SKColor color, string qty)
     {
-        (textLabel.Text, textLabel.Color, qtyLabel.Text) = (name, color, qty);
+        // A book's title stays whole, with its volume on the line below.
+        textLabel.Text = name.Replace("》", "》\n").TrimEnd();
+        textLabel.Wrap = !name.Contains('》');
+        (textLabel.Color, qtyLabel.Text) = (color, qty);
         _qtyTag.Visible = qty != "";
         return this;
     }

@@ -22,5 +22,7 @@ public sealed class Shelf : Node
         _note.Visible = _cells.Children.Count == 0;
     }
 
+    public void Reveal(Node cell) => _scroll.Reveal(cell);
+
     public void Rewind() => _scroll.Offset = 0;
 }

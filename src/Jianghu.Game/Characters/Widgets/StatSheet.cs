@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>A character's attributes, masteries and life skills: the same sheet for the protagonist and for an NPC.</summary>
-public sealed class StatSheet() : Column(gap: 14)
+public sealed class StatSheet() : Column(gap: 18)
 {
     public const float BarWidth = 1090;
 
@@ -51,7 +51,7 @@ public sealed class StatSheet() : Column(gap: 14)
         Func<ShuXingType, int> value, Func<ShuXingType, int> bonus, Func<ShuXingType, int> capShift,
         int cultivation, Func<Mastery, int> mastery, Func<LifeSkill, int> skill) => this.Sized(BarWidth).Refill(
             Section("根基"),
-            new Column(8).With(Attributes.All.Select(type => AttributeLine(type, value(type), bonus(type), capShift(type)))),
+            new Column(12).With(Attributes.All.Select(type => AttributeLine(type, value(type), bonus(type), capShift(type)))),
             Section("武学", $"修为 {cultivation}"),
             new Grid(Masteries.All.Count).With(Masteries.All.Select(kind => MasteryRing(kind, mastery(kind), cultivation))),
             Section("技艺"),

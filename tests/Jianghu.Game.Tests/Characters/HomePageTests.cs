@@ -1,0 +1,58 @@
+namespace Jianghu.Game.Tests;
+
+public sealed class HomePageTests
+{
+    private readonly GameDriver _game = new();
+
+    [Theory]
+    [InlineData(13, "武功 活动")]
+    [InlineData(14, "行囊 武功 活动 ▶求丹")]
+    [InlineData(19, "行囊 武功 活动 门派 ▶求丹")]
+    [InlineData(20, "行囊 武功 活动 门派 江湖 ▶求丹")]
+    public void TheWaysOpenWithAge(int age, string open)
+    {
+        _game.EnterLife(age);
+
+        string[] ways = ["行囊", "武功", "活动", "门派", "江湖", "队友", "▶求丹"];
+        Assert.Equal(open, string.Join(' ', ways.Where(_game.CanClick)));
+    }
+
+    [Fact]
+    public void WearingATitleIsSavedAndChangesNoBonus()
+    {
+        _game.EnterLife(age: 25);
+        var titles = M_ChengHao.FindEntities(title => title.f_shuxingtype == ShuXingType.身法)[..2];
+        titles.ForEach(title => Titles.Grant(title));
+        GameWindow.ShowChengHaoWindow();
+        _game.Settle();
+        Assert.True(_game.Shows($"身法 +{titles.Sum(title => title.f_value)}"));
+
+        _game.Click("无");
+        Assert.Equal("", M_ZhuJue.Current.f_chenghao);
+        _game.Click(titles[1].f_name);
+        _game.Restart();
+        DB.Load();
+
+        Assert.Equal(titles[1].f_name, M_ZhuJue.Current.f_chenghao);
+        Assert.Empty(BonusLedger.Discrepancies());
+    }
+
+    [Fact]
+    public void AnNpcIsInspectedFromAConversation()
+    {
+        _game.EnterLife(age: 25);
+        var npc = M_Npc.All.First(npc => npc.f_type == JueSeType.普通 && npc.f_rare == NPC_Rare.特殊);
+        GameDialogue.StartConversation(npc, TalkTitles.Start);
+        _game.Settle();
+
+        _game.Click("DETAIL");
+        Assert.True(_game.Shows($"{npc.f_gongli} 功力"));
+        _game.Click("武功");
+        Assert.Equal(KnownArts.Of(npc.f_name).Count, _game.All<Item>().Count);
+        _game.Click("行囊");
+        Assert.Equal(Bag.Of(npc.f_name).Count, _game.All<Item>().Count);
+        Assert.DoesNotContain(_game.All<Item>(), _game.CanClick);
+        _game.Click("?");
+        Assert.IsType<CommonWindow>(GameWindow.Current);
+    }
+}
