@@ -6,9 +6,9 @@ public sealed record FaceLine(string Key, int FromAge, Portrait Portrait, int Li
 /// <summary>The composed face of every NPC, by <c>f_touxiang</c>.</summary>
 public sealed class FaceBook
 {
-    public const string File = "content/art/faces.csv";
+    public const string FileName = "content/art/faces.csv";
 
-    private static readonly Lazy<FaceBook> Loaded = new(() => new(System.IO.File.ReadAllLines(ContentFolder.PathOf("art", "faces.csv"))));
+    private static readonly Lazy<FaceBook> Loaded = new(() => new(File.ReadAllLines(ContentFolder.PathOf("art", "faces.csv"))));
 
     private static readonly Dictionary<string, SKColor> Skins = new()
     {
@@ -33,7 +33,7 @@ public sealed class FaceBook
             else if (Csv.TrySplit(line, cells) && cells.Count == header.Count)
                 Read(header.Zip(cells).ToDictionary(), index + 1);
             else
-                _faults.Add(new Finding(File, index + 1, $"A line needs {header.Count} cells."));
+                _faults.Add(new Finding(FileName, index + 1, $"A line needs {header.Count} cells."));
         }
     }
 
@@ -54,7 +54,7 @@ public sealed class FaceBook
         if (!Enum.TryParse<Sex>(Cell("Sex"), out var sex) || !byte.TryParse(Cell("Grey"), out var grey)
             || !Skins.TryGetValue(Cell("Skin"), out var skin) || (Cell("From") != "" && !int.TryParse(Cell("From"), out fromAge)))
         {
-            _faults.Add(new Finding(File, line, "Sex, Grey, Skin or From cannot be read."));
+            _faults.Add(new Finding(FileName, line, "Sex, Grey, Skin or From cannot be read."));
             return;
         }
         var portrait = Enum.GetValues<FaceLayer>().Where(layer => Cell($"{layer}") != "").Aggregate(

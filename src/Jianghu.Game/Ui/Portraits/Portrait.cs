@@ -13,6 +13,9 @@ public sealed record Portrait(Sex Sex)
     /// <summary>The tint of hair, brows and beard, which are drawn white.</summary>
     public SKColor Hair { get; init; } = Grey(25);
 
+    /// <summary>The front hair's own tint, where it differs from the rest.</summary>
+    public SKColor? FrontHair { get; init; }
+
     public SKColor Skin { get; init; } = SKColors.White;
 
     /// <summary>The layers that show something, from the back to the front.</summary>
@@ -33,13 +36,17 @@ public sealed record Portrait(Sex Sex)
     /// <summary>The own name of the layer's picture, as the protagonist's row keeps it.</summary>
     public string NameOf(FaceLayer layer) => this[layer][(this[layer].LastIndexOf('/') + 1)..];
 
-    /// <summary>Whether the layer takes the hair's tint. A shaven head is skin, whatever the age.</summary>
-    public bool IsHair(FaceLayer layer) =>
-        layer is FaceLayer.BackHair or FaceLayer.Brows or FaceLayer.Beard or FaceLayer.FrontHair
-        && this[layer] != PortraitCatalogue.ShavenHead;
+    /// <summary>Null for a layer that is not hair. A shaven head is skin, whatever the age.</summary>
+    public SKColor? HairTint(FaceLayer layer) => layer switch
+    {
+        FaceLayer.FrontHair when this[layer] != PortraitCatalogue.ShavenHead => FrontHair ?? Hair,
+        FaceLayer.BackHair or FaceLayer.Brows or FaceLayer.Beard => Hair,
+        _ => null,
+    };
 
     public bool Equals(Portrait? other) =>
-        other != null && (Sex, Hair, Skin) == (other.Sex, other.Hair, other.Skin) && Entries.SequenceEqual(other.Entries);
+        other != null && (Sex, Hair, FrontHair, Skin) == (other.Sex, other.Hair, other.FrontHair, other.Skin)
+        && Entries.SequenceEqual(other.Entries);
 
     public override int GetHashCode() => Entries.Aggregate(Hair.GetHashCode(), HashCode.Combine);
 }

@@ -12,18 +12,25 @@ public static class PortraitPainter
 
     public static void Paint(SKCanvas canvas, Portrait portrait)
     {
-        using var hair = new SKPaint { ColorFilter = HairFilter(portrait.Hair) };
-        using var skin = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(portrait.Skin, SKBlendMode.Modulate) };
         foreach (var layer in portrait.Layers)
         {
-            var isSkin = layer is FaceLayer.Face or FaceLayer.Mouth or FaceLayer.Prop && portrait.Skin != SKColors.White;
-            var paint = portrait.IsHair(layer) ? hair : isSkin ? skin : null;
+            using var filter = FilterFor(portrait, layer);
+            using var paint = filter == null ? null : new SKPaint { ColorFilter = filter };
             canvas.Save();
-            if (portrait.IsHair(layer) && WideHats.Contains(portrait[FaceLayer.Hat]))
+            if (layer is FaceLayer.BackHair or FaceLayer.FrontHair && WideHats.Contains(portrait[FaceLayer.Hat]))
                 canvas.ClipRect(BelowBrim);
             Pictures.Find(PortraitCatalogue.Root + portrait[layer])?.Draw(canvas, Canvas, paint);
             canvas.Restore();
         }
+    }
+
+    private static SKColorFilter? FilterFor(Portrait portrait, FaceLayer layer)
+    {
+        if (portrait.HairTint(layer) is { } tint)
+            return HairFilter(tint);
+        // A prop comes with the hand that holds it.
+        var showsSkin = layer is FaceLayer.Face or FaceLayer.Mouth or FaceLayer.Prop;
+        return showsSkin && portrait.Skin != SKColors.White ? SKColorFilter.CreateBlendMode(portrait.Skin, SKBlendMode.Modulate) : null;
     }
 
     /// <summary>

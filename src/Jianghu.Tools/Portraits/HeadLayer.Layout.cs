@@ -1,0 +1,39 @@
+namespace Jianghu.Tools;
+
+public sealed partial class HeadLayer
+{
+    private readonly Label namelabel = Ui.Title();
+    private readonly FaceView _bust = new("", 1100, FaceCrop.Bust);
+    private readonly FaceView _head = new("", 160);
+    private readonly Dictionary<FaceLayer, Label> _labels = [];
+
+    private Node Layout() => new Box(Palette.Paper).Filling().With(
+        new Row(40) { Align = Align.Stretch }.Filling().Padded(60).With(Preview().Growing(), Controls().Growing()));
+
+    private Card Preview() => new Card().With(
+        new Row().With(namelabel, new Spacer(), _head),
+        new Node().Growing().With(_bust.Filling()));
+
+    private Card Controls() => new Card().With(
+        new Heading("拼头像"),
+        Stepper("后发", FaceLayer.BackHair, changeHoufa),
+        Stepper("衣服", FaceLayer.Clothes, changeYifu),
+        Stepper("眉毛", FaceLayer.Brows, changeMeimao),
+        Stepper("胡子", FaceLayer.Beard, changeHuzi),
+        Stepper("脸饰", FaceLayer.Mark, changeLianshi),
+        Stepper("前发", FaceLayer.FrontHair, changeQianfa),
+        Stepper("帽子", FaceLayer.Hat, changeMaozi),
+        new Row(20).With(Ui.Line("发色")).With(Greys.Select((grey, index) => new InkButton($"{grey}", () => changeColor(index)))),
+        new Spacer(),
+        new Row(20).With(new Spacer(), new InkButton("随机", randomChar, ButtonLook.Seal)));
+
+    private Row Stepper(string caption, FaceLayer layer, Action<int> change)
+    {
+        _labels[layer] = Ui.Line().Centred().Growing();
+        return new Row(20).With(
+            Ui.Line(caption),
+            new InkButton("上一个", () => change(-1)).Named($"{caption}-"),
+            _labels[layer],
+            new InkButton("下一个", () => change(1)).Named($"{caption}+"));
+    }
+}

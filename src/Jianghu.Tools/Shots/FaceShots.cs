@@ -1,0 +1,58 @@
+namespace Jianghu.Tools;
+
+/// <summary>Contact sheets of the portrait layers and of everyone's face, and the composer.</summary>
+internal sealed class FaceShots : IShots
+{
+    private const int Columns = 12;
+    private const int FacesPerSheet = 60;
+    private const float BustHeight = 230;
+
+    public void Take(Album album)
+    {
+        var game = new GameDriver();
+        foreach (var sex in Enum.GetValues<Sex>())
+        {
+            var folder = sex == Sex.男 ? "nan" : "nv";
+            album.Add($"layers-{folder}", Sheet(PortraitCatalogue.Exchangeable.SelectMany(
+                layer => PortraitCatalogue.All(sex, layer).Select(entry => Modelled(sex, layer, entry)))));
+            album.Add($"layers-{folder}-clothes", Sheet(
+                KeysUnder($"{PortraitCatalogue.Root}{folder}/yifu/").Select(name => Modelled(sex, FaceLayer.Clothes, name))));
+        }
+        foreach (var (index, lines) in FaceBook.Shipped.Lines.Chunk(FacesPerSheet).Index())
+            album.Add($"faces-{index + 1}", Sheet(lines.Select(line => Bust(line.Key, line.Portrait))));
+        var keys = KeysUnder(Faces.PictureRoot).Concat(FaceBook.Shipped.Lines.Select(line => line.Key).Distinct());
+        album.Add("faces-round", new Grid(columns: 24, gap: 4).With(keys.Select(key => new FaceView(key, 100))));
+        album.Add("faces-ageing", Sheet(Enum.GetValues<Sex>().SelectMany(Ageing)));
+
+        game.Stage.LoadScene(() => new HeadLayer().Filling());
+        game.Settle();
+        album.Add("composer", game);
+    }
+
+    private static IEnumerable<string> KeysUnder(string folder) =>
+        Pictures.Keys.Where(key => key.StartsWith(folder, StringComparison.Ordinal)).Select(key => key[folder.Length..]);
+
+    private static Grid Sheet(IEnumerable<Node> cells) => new Grid(Columns, gap: 4, rowGap: 12).With(cells);
+
+    private static Portrait Model(Sex sex) => PortraitCatalogue.Newcomer(sex)
+        .With(FaceLayer.BackHair, PortraitCatalogue.All(sex, FaceLayer.BackHair)[1])
+        .With(FaceLayer.Brows, PortraitCatalogue.All(sex, FaceLayer.Brows)[0])
+        .With(FaceLayer.FrontHair, PortraitCatalogue.All(sex, FaceLayer.FrontHair)[1]);
+
+    private static Node Modelled(Sex sex, FaceLayer layer, string picture)
+    {
+        var portrait = Model(sex).With(layer, picture);
+        return Bust(portrait.NameOf(layer), portrait);
+    }
+
+    private static IEnumerable<Node> Ageing(Sex sex) =>
+        Enumerable.Range(0, Columns).Select(step => 37 + (3 * step))
+            .Select(age => Bust($"{age}", Model(sex) with { Hair = ZhuJueTouXiang.getHairColor(age) }));
+
+    private static Node Bust(string caption, Portrait portrait)
+    {
+        var view = new FaceView("", BustHeight, FaceCrop.Bust);
+        view.Show(portrait);
+        return new Column().With(view, Ui.Line(caption, Ui.SmallSize).Centred());
+    }
+}
