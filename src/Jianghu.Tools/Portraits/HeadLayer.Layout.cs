@@ -3,7 +3,7 @@ namespace Jianghu.Tools;
 public sealed partial class HeadLayer
 {
     private readonly Label namelabel = Ui.Title();
-    private readonly FaceView _bust = new("", 1100, FaceCrop.Bust);
+    private readonly FaceView _bust = new("", 1000, FaceCrop.Bust);
     private readonly FaceView _head = new("", 160);
     private readonly Dictionary<FaceLayer, Label> _labels = [];
 
@@ -12,7 +12,7 @@ public sealed partial class HeadLayer
 
     private Card Preview() => new Card().With(
         new Row().With(namelabel, new Spacer(), _head),
-        new Node().Growing().With(_bust.Filling()));
+        new Node().Growing().With(_bust.At(Anchor.Bottom)));
 
     private Card Controls() => new Card().With(
         new Heading("拼头像"),

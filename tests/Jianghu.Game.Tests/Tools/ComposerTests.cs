@@ -1,5 +1,3 @@
-using Jianghu.Tools;
-
 namespace Jianghu.Game.Tests;
 
 public class ComposerTests

@@ -14,10 +14,10 @@ public sealed class FaceBook
     {
         [""] = SKColors.White,
         ["sallow"] = new(0xf6, 0xf2, 0xe0),
-        ["ashen"] = new(0xee, 0xf6, 0xff),
-        ["ruddy"] = new(0xfc, 0xe4, 0xda),
+        ["ashen"] = new(0xf8, 0xfc, 0xff),
+        ["ruddy"] = new(0xfc, 0xea, 0xe0),
         ["tanned"] = new(0xee, 0xde, 0xcc),
-        ["dark"] = new(0xd8, 0xc0, 0xac),
+        ["dark"] = new(0xe0, 0xc6, 0xb0),
     };
 
     private readonly List<FaceLine> _lines = [];
