@@ -14,6 +14,7 @@ internal static class Program
             tool.AddCommand<CheckCommand>("check").WithDescription("Load all content and report everything wrong with it.");
             tool.AddGenerators();
             tool.AddCommand<ShotsCommand>("shots").WithDescription("Render every screen and contact sheet to PNG files.");
+            tool.AddCommand<ComposerCommand>("composer").WithDescription("Try portrait layers on, in a window.");
             tool.AddCommand<BenchCommand>("bench").WithDescription("Measure speed against the budgets.");
             tool.AddCommand<FightsCommand>("fights").WithDescription("Let the AI play thousands of fights and report the balance.");
         });

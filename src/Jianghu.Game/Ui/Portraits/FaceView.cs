@@ -14,9 +14,9 @@ public class FaceView : Node
 {
     private const float RingShare = 0.035f;
 
-    private static readonly SKRect Head = SKRect.Create(128, 66, 384, 384);
+    private static readonly SKRect Head = SKRect.Create(110, 66, 420, 420);
     private static readonly SKRect Vignette = SKRect.Create(50, 130, 540, 540);
-    private static readonly SKColor Ground = new(0xe4, 0xdc, 0xc4);
+    private static readonly SKColor Ground = new(0xd3, 0xd6, 0xc2);
 
     private readonly FaceCrop _crop;
     private Face? _face;
