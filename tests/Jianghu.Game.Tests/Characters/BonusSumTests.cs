@@ -33,7 +33,8 @@ public sealed class BonusSumTests
             Rng.Pick(doings)();
 
             Assert.Empty(BonusLedger.Discrepancies());
-            Assert.Equal(65 + M_ShangBing.All.Where(row => row.f_type == ShangBingType.内伤).Sum(row => row.f_value2), _hero.f_maxold);
+            var innerInjuries = M_ShangBing.FindEntities(row => row.f_type == ShangBingType.内伤);
+            Assert.Equal(65 + innerInjuries.Sum(row => row.f_value2), _hero.f_maxold);
         }
     }
 

@@ -12,6 +12,8 @@ public sealed class HomePageTests
     public void TheWaysOpenWithAge(int age, string open)
     {
         _game.EnterLife(age);
+        M_Npc.ForEachEntity(npc => npc.f_isteammate = false);
+        ZhuJue.UpdateInfo();
 
         string[] ways = ["行囊", "武功", "活动", "门派", "江湖", "队友", "▶求丹"];
         Assert.Equal(open, string.Join(' ', ways.Where(_game.CanClick)));
@@ -45,7 +47,7 @@ public sealed class HomePageTests
         GameDialogue.StartConversation(npc, TalkTitles.Start);
         _game.Settle();
 
-        _game.Click("DETAIL");
+        _game.Click("详情");
         Assert.True(_game.Shows($"{npc.f_gongli} 功力"));
         _game.Click("武功");
         Assert.Equal(KnownArts.Of(npc.f_name).Count, _game.All<Item>().Count);

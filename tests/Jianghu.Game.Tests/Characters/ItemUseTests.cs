@@ -75,7 +75,8 @@ public sealed class ItemUseTests
 
         ItemUse.Use(Dojo.Manual(Dojo.Art("松风剑", sect: LianSuo_MP.武当派), 3).Give());
 
-        Assert.Equal([(2, true), (1, false), (2, false)], new[] { any, own, later }.Select(goal => (goal.f_value, goal.f_canget)));
+        M_MuBiao[] goals = [any, own, later];
+        Assert.Equal([(2, true), (1, false), (2, false)], goals.Select(goal => (goal.f_value, goal.f_canget)));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class SnapshotTests
         Gear.Equip(Dojo.Piece(ItemType.防具, gengu: 2));
         var snapshot = new JueSe(_hero);
 
-        Assert.Equal((BingQiType.棍, 30, 30, 109), (snapshot.wuQi.bingQi, snapshot.wuQi.shangHai, snapshot.fangJu.xueLiang, snapshot.jinGu));
+        Assert.Equal((BingQiType.棍, 30), (snapshot.wuQi.bingQi, snapshot.wuQi.shangHai));
+        Assert.Equal((30, 109), (snapshot.fangJu.xueLiang, snapshot.jinGu));
     }
 
     [Fact]

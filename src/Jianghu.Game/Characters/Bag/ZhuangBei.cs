@@ -32,7 +32,8 @@ public sealed class ZhuangBei : Tile
         plate.Show(ItemText.Icon(item), zhuangbei.f_rare);
         plate.Badge = isWeapon ? zhuangbei.f_type.GetBingQiType() : null;
         var zhuShuXing = Ui.Line(ItemText.MainLine(zhuangbei.f_type, $"{zhuangbei.f_zhushuxing}"), 34);
-        var fujia = ItemText.BonusLines(zhuangbei.Bonus).Take(BonusLines).Select(line => Ui.Line(line, Ui.SmallSize, Palette.Jade));
+        var fujia = ItemText.BonusLines(zhuangbei.Bonus).Take(BonusLines)
+            .Select(line => Ui.Line(line, Ui.SmallSize, Palette.Jade));
         Show(nameLabel, plate, new Column().With(zhuShuXing).With(fujia));
         Clicked = () => _showDetail(zhuangbei);
     }

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>The cell of every list of items or arts. It takes no clicks until <see cref="setClickFuntion"/> gives it one.</summary>
+/// <summary>The cell of every list of items or arts. It takes no clicks before <see cref="setClickFuntion"/>.</summary>
 public sealed partial class Item : ButtonEvent, IToggle
 {
     public Item()
