@@ -8,26 +8,34 @@ public static class PortraitCatalogue
     public const string NoBackHair = "nan/houfa/ha_00";
     public const string NoBeard = "nan/huzi/hz_00";
 
-    private static readonly Dictionary<(Sex, FaceLayer), string[]> Lists = new()
+    private static readonly string[] nan_houfa = Run("nan/houfa/ha_", 0, 14);
+    private static readonly string[] nan_yifu =
+    [
+        "nan/yifu/yfa_01", .. Run("nan/yifu/yfa_", 4, 12),
+        .. Run("nan/yifu/yfa_shanzei_", 1, 5), .. Run("nan/yifu/yfa_xiaren_", 1, 4),
+    ];
+    private static readonly string[] nan_meimao = Run("nan/meimao/mma_", 1, 9);
+    private static readonly string[] nan_huzi = Run("nan/huzi/hz_", 0, 12);
+    private static readonly string[] nan_lianshi = Run("nan/lianshi/lsa_", 0, 6);
+    private static readonly string[] nan_qianfa = [.. Run("nan/qianfa/qa_", 1, 20), "nan/qianfa/qa_22"];
+    private static readonly string[] nan_maozi = Run("nan/maozi/mza_", 0, 13);
+    private static readonly string[] nv_houfa = Run("nv/houfa/hb_", 0, 33);
+    private static readonly string[] nv_yifu = Run("nv/yifu/yfb_", 1, 16);
+    private static readonly string[] nv_meimao = Run("nv/meimao/mmb_", 1, 9);
+    private static readonly string[] nv_huzi = [NoBeard];
+    private static readonly string[] nv_lianshi = Run("nv/lianshi/lsb_", 0, 5);
+    private static readonly string[] nv_qianfa = Run("nv/qianfa/qb_", 0, 21);
+    private static readonly string[] nv_maozi = Run("nv/toushi/ts_", 0, 12);
+
+    private static readonly Dictionary<FaceLayer, (string[] Men, string[] Women)> Lists = new()
     {
-        [(Sex.男, FaceLayer.BackHair)] = Run("nan/houfa/ha_", 0, 14),
-        [(Sex.男, FaceLayer.Clothes)] =
-        [
-            "nan/yifu/yfa_01", .. Run("nan/yifu/yfa_", 4, 12),
-            .. Run("nan/yifu/yfa_shanzei_", 1, 5), .. Run("nan/yifu/yfa_xiaren_", 1, 4),
-        ],
-        [(Sex.男, FaceLayer.Brows)] = Run("nan/meimao/mma_", 1, 9),
-        [(Sex.男, FaceLayer.Beard)] = Run("nan/huzi/hz_", 0, 12),
-        [(Sex.男, FaceLayer.Mark)] = Run("nan/lianshi/lsa_", 0, 6),
-        [(Sex.男, FaceLayer.FrontHair)] = [.. Run("nan/qianfa/qa_", 1, 20), "nan/qianfa/qa_22"],
-        [(Sex.男, FaceLayer.Hat)] = Run("nan/maozi/mza_", 0, 13),
-        [(Sex.女, FaceLayer.BackHair)] = Run("nv/houfa/hb_", 0, 33),
-        [(Sex.女, FaceLayer.Clothes)] = Run("nv/yifu/yfb_", 1, 16),
-        [(Sex.女, FaceLayer.Brows)] = Run("nv/meimao/mmb_", 1, 9),
-        [(Sex.女, FaceLayer.Beard)] = [NoBeard],
-        [(Sex.女, FaceLayer.Mark)] = Run("nv/lianshi/lsb_", 0, 5),
-        [(Sex.女, FaceLayer.FrontHair)] = Run("nv/qianfa/qb_", 0, 21),
-        [(Sex.女, FaceLayer.Hat)] = Run("nv/toushi/ts_", 0, 12),
+        [FaceLayer.BackHair] = (nan_houfa, nv_houfa),
+        [FaceLayer.Clothes] = (nan_yifu, nv_yifu),
+        [FaceLayer.Brows] = (nan_meimao, nv_meimao),
+        [FaceLayer.Beard] = (nan_huzi, nv_huzi),
+        [FaceLayer.Mark] = (nan_lianshi, nv_lianshi),
+        [FaceLayer.FrontHair] = (nan_qianfa, nv_qianfa),
+        [FaceLayer.Hat] = (nan_maozi, nv_maozi),
     };
 
     private static readonly HashSet<string> NotForTheProtagonist =
@@ -50,7 +58,7 @@ public static class PortraitCatalogue
         [FaceLayer.BackHair, FaceLayer.Brows, FaceLayer.Beard, FaceLayer.Mark, FaceLayer.FrontHair, FaceLayer.Hat];
 
     /// <summary>Every entry of an exchangeable layer or of the clothes. For beard, mark and hat the first is "none".</summary>
-    public static IReadOnlyList<string> All(Sex sex, FaceLayer layer) => Lists[(sex, layer)];
+    public static IReadOnlyList<string> All(Sex sex, FaceLayer layer) => sex == Sex.男 ? Lists[layer].Men : Lists[layer].Women;
 
     /// <summary>The entries that the creation page offers for an exchangeable layer.</summary>
     public static IReadOnlyList<string> ForCreation(Sex sex, FaceLayer layer) => [.. All(sex, layer).Except(NotForTheProtagonist)];
