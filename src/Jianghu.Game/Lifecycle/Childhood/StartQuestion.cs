@@ -31,8 +31,7 @@ public static class StartQuestion
 
     public static void End()
     {
-        GameResult.Begin();
-        GameResult.Append("你感到一股暖意自丹田而生", ResultType.GOOD);
+        GameResult.Show("你感到一股暖意自丹田而生", ResultType.GOOD);
         foreach (var type in Attributes.All)
             Report($"{type} +", Times(type.ToString()) * Trait);
         Report("名声 +", Times("名声") * Trait);

@@ -26,8 +26,7 @@ public sealed partial class ZhuJue
         if (salary <= 0)
             return;
         M_ZhuJue.Current.f_gold += salary;
-        GameResult.Begin();
-        GameResult.Append("获得了" + salary.Money(), ResultType.GOOD);
+        GameResult.Show("获得了" + salary.Money(), ResultType.GOOD);
         Top.UpdateTop();
     }
 
@@ -41,8 +40,7 @@ public sealed partial class ZhuJue
         var menPai = M_ZhuJue.Current.f_menpai;
         var name = fangZhen.GetShowName(menPai);
         M_MenPaiInfo.Current.f_fangzhen = fangZhen;
-        GameResult.Begin();
-        GameResult.Append($"{menPai.ToShowString()}今年的方针定为「{name}」", ResultType.NORMAL);
+        GameResult.Show($"{menPai.ToShowString()}今年的方针定为「{name}」", ResultType.NORMAL);
         return new QuestDialogueInfo { ["fangzhen"] = name };
     }
 

@@ -1,0 +1,58 @@
+namespace Jianghu.Game;
+
+/// <summary>The end of a life: the eyes close, the obituary is read, and the save makes way for the next.</summary>
+public sealed partial class GameOverWindow : Node
+{
+    private const float SecondsToObituary = 7.5f;
+
+    // The lids fall twice, and the third time stay shut.
+    private static readonly (float Alpha, float Seconds)[] Blinks = [(0.5f, 1.6f), (0, 0.5f), (0.6f, 1.8f), (0, 0.5f), (1, 3)];
+
+    private bool _isNewGame;
+
+    public GameOverWindow()
+    {
+        Modal = true;
+        this.With(Layout());
+    }
+
+    public void setIsNewGame(bool isNewGame) => _isNewGame = isNewGame;
+
+    public static void close()
+    {
+        GameQuest.Reset();
+        DB.Clear();
+        Scenes.Load(Scene.StartScene);
+    }
+
+    protected override void OnStart()
+    {
+        var hero = M_ZhuJue.Current;
+        var rating = LifeSummary.Rating(hero.f_gongli);
+        var zhenyuan = LifeSummary.ZhenYuan(hero.f_gongli);
+        nameLabel.Text = hero.FullName();
+        detailLabel.Text = LifeSummary.Obituary(hero);
+        pointText.Text = LifeSummary.RatingText(rating);
+        _legacy.Text = $"功力 {hero.f_gongli}，化作 {zhenyuan} 点真元，留与来世。";
+        foreach (var (index, star) in Stars.Index())
+            star.Width = StarWidth * LifeSummary.StarFill(rating, index);
+
+        DB.SaveKV(DBKey.JingMaiPoint, DB.LoadKVToInt(DBKey.JingMaiPoint) + zhenyuan);
+        ScenesParam.startInfo = new(zhenyuan) { isNewGame = _isNewGame };
+        Blink(0);
+        this.scheduleOnce(ShowObituary, SecondsToObituary);
+        DS.setEvent(DS_Event.siwang);
+    }
+
+    private void Blink(int index)
+    {
+        if (index < Blinks.Length)
+            back.FadeTo(Blinks[index].Alpha, Blinks[index].Seconds, Ease.InOut).Then(() => Blink(index + 1));
+    }
+
+    private void ShowObituary()
+    {
+        windowNode.Visible = true;
+        windowNode.FadeTo(1, 0.8f);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Jianghu.Game;
+
+/// <summary>The task summary (jiyao) as a page, with a plainer year of its own. Only developers can open it.</summary>
+public sealed partial class JiYaoPage : Page
+{
+    public JiYaoPage() => this.With(Layout());
+
+    public static JiYaoPage? instance { get; private set; }
+
+    public static void UpdateRenWu() => instance?.updateRenWu();
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        var age = M_ZhuJue.Current.f_old;
+        button_menpai.Text = age <= Ages.LastAtHome ? cunzhuang : menpai;
+        button_jianghu.Enabled = age >= Ages.Adult;
+        button_duiyou.Enabled = Npcs.Teammates().Count > 0;
+        updateRenWu();
+    }
+
+    protected override void OnStart() => MainStory.OpenIfNew();
+
+    protected override void OnDestroyed() => instance = null;
+
+    private static void showMenPai() => GamePage.ShowDiQu(M_ZhuJue.Current.f_menpai.Home());
+
+    private static void option() => GameResult.Show("敬请期待", ResultType.NORMAL);
+
+    private void updateRenWu()
+    {
+        optionContent.Refill(Journal.Tasks().Select(task => new JiYaoOption(task)));
+        _emptyNote.Visible = optionContent.Children.Count == 0;
+    }
+}
