@@ -31,10 +31,11 @@ public sealed partial class GameOption
     private static InkButton? Link(string caption, string setting, Action open) =>
         WebAddress(setting) == null ? null : new InkButton(caption, open);
 
-    private static Grid DeveloperControls() => new Grid(columns: 3, gap: 16).With(
+    private Grid DeveloperControls() => new Grid(columns: 3, gap: 16).With(
         new InkButton("补满行动力", resetXingdongli),
         new InkButton("战斗测试", zhandoutest),
         new InkButton("广告测试", testAds),
         new InkButton("注册测试", testReg),
-        new InkButton("登录测试", testLogin));
+        new InkButton("登录测试", testLogin),
+        new InkButton("纪要页", OpenSummaryPage));
 }

@@ -57,6 +57,12 @@ public sealed partial class GameOption : Window
 
     private static void testLogin() => DS.login();
 
+    private void OpenSummaryPage()
+    {
+        continueGame();
+        GamePage.ShowJiYao();
+    }
+
     private void bgmClick()
     {
         if (Flip(DBKey.BGM))

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Jianghu.Game;
 
 /// <summary>Shows one page at a time, and remembers the way back. The history outlives the scene, so a fight returns to its page.</summary>
@@ -14,6 +16,9 @@ public sealed class GamePage : Node
     /// <summary>The page on show.</summary>
     public static Node? Current => instance?.Children.FirstOrDefault();
 
+    [MemberNotNullWhen(true, nameof(instance))]
+    private static bool CanChange => instance != null && !YearTurn.IsWaiting;
+
     private static PageHistory WorldMap => new("showDaDiTu", () => new JiangHuPage());
 
     public static void ShowZhuJue() => Push(new(HomeEntry, () => new ZhuJue()));
@@ -27,7 +32,7 @@ public sealed class GamePage : Node
     /// <summary>Jumps straight to an area and an NPC. Going back from there leads to the world map.</summary>
     public static void ShowDiQuByInfo(DiQuInfo info)
     {
-        if (instance == null)
+        if (!CanChange)
             return;
         Reset();
         histories.Add(WorldMap);
@@ -48,7 +53,7 @@ public sealed class GamePage : Node
 
     public static void Back()
     {
-        if (instance == null)
+        if (!CanChange)
             return;
         if (histories.Count > 1)
         {
@@ -87,7 +92,7 @@ public sealed class GamePage : Node
 
     private static void Push(PageHistory entry)
     {
-        if (instance == null)
+        if (!CanChange)
             return;
         instance.Show(entry);
         histories.Add(entry);
@@ -96,6 +101,8 @@ public sealed class GamePage : Node
     private void Show(PageHistory entry)
     {
         clearContent();
+        // The home page brings the next-year seal back when it starts.
+        GameMiddle.ShowHideNextYear(false);
         Add(entry.Create());
         entry.SetUp?.Invoke();
     }

@@ -4,15 +4,17 @@ namespace Jianghu.Game;
 public sealed class MainScene : Node
 {
     private readonly GamePage _pages = new();
+    private readonly GameMiddle _middle = new();
 
     public MainScene() => this.With(
         new Box(Palette.Paper).Filling(),
         Ui.Backdrop("Backdrop/page"),
         new BackButton(),
         _pages.Filling(),
-        new GameMiddle().Filling(),
+        _middle.Filling(),
         new GameDialogue().Filling(),
         new Top().Filling(),
+        _middle.nextyearnode,
         new GameOption().Hidden(),
         new GameWindow().Filling(),
         new LoadScene().Filling());

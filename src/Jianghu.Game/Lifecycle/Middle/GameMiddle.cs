@@ -30,7 +30,7 @@ public sealed partial class GameMiddle : Node
             middle.muBiaoRedPoint.Visible = M_MuBiao.All.Any(goal => goal.f_canget);
     }
 
-    public static void JiYaoAlert() => instance?.RedPoint.Visible = Journal.HasNews;
+    public static void JiYaoAlert() => instance?.RedPoint.Visible = TaskLog.HasNews;
 
     public static bool isShowingJiYao() => instance?.isShowing == true;
 
@@ -78,9 +78,9 @@ public sealed partial class GameMiddle : Node
 
     private void OpenDrawer()
     {
-        Journal.MarkRead();
+        TaskLog.MarkRead();
         RedPoint.Visible = false;
-        var tasks = Journal.Tasks();
+        var tasks = TaskLog.Tasks();
         _taskCount.Text = tasks.Count == 0 ? "眼下无事，正好练功。" : $"未了之事，共{tasks.Count}桩";
         JiYaoContent.Refill(tasks.Select(task => new JiYaoOption2().init(task)));
         while (JiYaoContent.Children.Count < FewestRows)

@@ -54,7 +54,7 @@ public sealed class JiYaoOption2 : TaskSlip
     public JiYaoOption2 init(M_RenWu task)
     {
         titleLabel.Bold = true;
-        qixianLabel.Text = Journal.Deadline(task);
+        qixianLabel.Text = TaskLog.Deadline(task);
         Fill(task, task.f_renwuname);
         return this;
     }
@@ -63,5 +63,5 @@ public sealed class JiYaoOption2 : TaskSlip
 /// <summary>A row of the task summary page.</summary>
 public sealed class JiYaoOption : TaskSlip
 {
-    public JiYaoOption(M_RenWu task) => Fill(task, $"<b>{task.f_renwuname}</b>   <size=30>{Journal.Deadline(task)}</size>");
+    public JiYaoOption(M_RenWu task) => Fill(task, $"<b>{task.f_renwuname}</b>   <size=30>{TaskLog.Deadline(task)}</size>");
 }

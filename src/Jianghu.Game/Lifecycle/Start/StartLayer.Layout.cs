@@ -21,8 +21,7 @@ public sealed partial class StartLayer
         new Column(28) { Align = Align.Centre }.Padded(new(0, 330, 0, 0)).With(
             Ui.Vertical("十岁出门", Ui.LargeSize, Palette.Mountain),
             Ui.Vertical("一年记一行", Ui.LargeSize, Palette.Mountain),
-            new Drawing((canvas, area) => Brushwork.Seal(canvas, area, Palette.Cinnabar, Palette.Card)).Sized(76, 124)
-                .With(Ui.Vertical("平生", 38, Palette.Card).At(Anchor.Centre))),
+            Ui.Stamp("平生", 42)),
         Ui.Vertical(GameApp.Name, 188, Palette.Ink, bold: true));
 
     private InkButton StartButton() =>

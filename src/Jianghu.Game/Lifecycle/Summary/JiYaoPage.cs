@@ -29,7 +29,7 @@ public sealed partial class JiYaoPage : Page
 
     private void updateRenWu()
     {
-        optionContent.Refill(Journal.Tasks().Select(task => new JiYaoOption(task)));
+        optionContent.Refill(TaskLog.Tasks().Select(task => new JiYaoOption(task)));
         _emptyNote.Visible = optionContent.Children.Count == 0;
     }
 }

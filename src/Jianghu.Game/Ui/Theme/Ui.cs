@@ -22,6 +22,16 @@ public static class Ui
     public static Label Title(string text = "", SKColor? color = null) =>
         new(text, LargeSize, color ?? Palette.Ink) { Wrap = false, Bold = true };
 
+    /// <summary>Words that are read from the top down.</summary>
+    public static Label Vertical(string text, float size, SKColor color, bool bold = false) =>
+        new(string.Join('\n', text.AsEnumerable()), size, color) { Wrap = false, Bold = bold, LineHeight = 1.12f };
+
+    /// <summary>A few characters printed with a seal. It is an ornament, not a button.</summary>
+    public static Node Stamp(string text, float size, SKColor? color = null) =>
+        new Drawing((canvas, area) => Brushwork.Seal(canvas, area, color ?? Palette.Cinnabar, Palette.Card))
+            .Sized(size * 1.8f, size * (0.68f + (1.12f * text.Length)))
+            .With(Vertical(text, size, Palette.Card, bold: true).At(Anchor.Centre));
+
     /// <summary>What an empty list says of itself.</summary>
     public static Label EmptyNote(string text) => Text(text, Palette.Muted).Centred().Padded(48);
 

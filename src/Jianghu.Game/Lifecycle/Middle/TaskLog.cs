@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The task log as the player reads it.</summary>
-public static class Journal
+public static class TaskLog
 {
     public static bool HasNews => M_RenWu.All.Any(task => task.f_valid && task.f_isnew);
 

@@ -1,0 +1,16 @@
+namespace Jianghu.Tools;
+
+/// <summary>The yearly step of the whole world, with a full party of companions who keep rising.</summary>
+internal sealed class YearBenchmark : IBenchmark
+{
+    private const int Years = 21;
+    private const int Companions = 6;
+
+    public IEnumerable<Figure> Run()
+    {
+        new GameDriver().GrowUp(age: 30).f_gongli = 99999;
+        foreach (var npc in M_Npc.All.Where(npc => npc.f_type == JueSeType.普通 && npc.f_area != "").OrderBy(npc => npc.f_lv).Take(Companions))
+            (npc.f_isteammate, npc.f_exp) = (true, 99);
+        yield return new("yearStepMs", Timing.MedianMilliseconds(Years, () => WorldStep.Run()), Budget: 50);
+    }
+}

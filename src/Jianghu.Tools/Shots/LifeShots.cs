@@ -1,0 +1,76 @@
+namespace Jianghu.Tools;
+
+/// <summary>A life from the title screen to the obituary.</summary>
+internal sealed class LifeShots : IShots
+{
+    public void Take(Album album)
+    {
+        Beginning(album);
+        Years(album);
+        Head(album);
+    }
+
+    private static void Beginning(Album album)
+    {
+        var game = new GameDriver();
+        DB.SaveKV(DBKey.JingMaiPoint, 450);
+        album.Add("title", game);
+        game.Click(StartLayer.StartCaption);
+        album.Add("creation", game);
+        game.CreateHero();
+        for (var i = 0; i < 5; i++)
+            game.Click("冲穴");
+        album.Add("meridians", game);
+        game.Click("督脉");
+        game.Click("总计");
+        album.Add("meridians-totals", game);
+    }
+
+    private static void Years(Album album)
+    {
+        var game = new GameDriver();
+        game.GrowUp(Ages.LastAtHome - 1);
+        game.Click(TutorTargets.NextYear);
+        game.Wait(0.85f);
+        album.Add("year", game);
+        game.Wait(1);
+        game.ReadOn();
+        album.Add("questions", game);
+        game.TalkThrough();
+        game.Wait(4);
+        game.TurnYear();
+        game.ReadOn();
+        album.Add("sect-choice", game);
+    }
+
+    private static void Head(Album album)
+    {
+        var game = new GameDriver(devMode: true);
+        var hero = game.GrowUp(age: 64, MenPai.逍遥派, DiWei.掌门);
+        AddTask(MissionType.主线任务, "迟未归", 3, "郭教头捎信来，只有一句：<color=#A0373A>断雁关</color>的雪又大了。", "");
+        AddTask(MissionType.情缘任务, "一支旧笛", 0, "闻人笛把笛子落在了姑苏。听过他吹的人，都劝你别去找。", "闻人笛的交情");
+        game.Click(TutorTargets.Journal);
+        game.Wait(0.3f);
+        album.Add("journal", game);
+        game.Click(TutorTargets.JournalClose);
+        game.Wait(0.3f);
+        GamePage.ShowJiYao();
+        game.Settle();
+        album.Add("journal-page", game);
+        game.Click("主角");
+
+        ZhuJue.SelectMenPaiRenWu();
+        game.ReadOn();
+        game.Wait(4);
+        album.Add("sect-policy", game);
+        game.TalkThrough();
+        (hero.f_gongli, hero.f_xiayi, hero.f_mingsheng) = (47200, 60, 80);
+        game.TurnYear();
+        game.TalkThrough();
+        game.Wait(9);
+        album.Add("obituary", game);
+    }
+
+    private static void AddTask(MissionType type, string name, int years, string detail, string reward) => M_RenWu.Add(
+        new() { f_missiontype = type, f_renwuname = name, f_qixian = years, f_detail = detail, f_reward = reward, f_valid = true });
+}

@@ -1,0 +1,92 @@
+using Jianghu.Playtest;
+
+namespace Jianghu.Game.Tests;
+
+public class MainScreenTests
+{
+    private readonly GameDriver _game = new(devMode: true);
+
+    [Fact]
+    public void While_the_year_turns_nothing_can_turn_it_again_or_take_its_page_away()
+    {
+        var hero = _game.GrowUp(age: 11);
+        _game.Click(TutorTargets.NextYear);
+        var page = GamePage.Current;
+
+        Assert.Empty(_game.Controls());
+        _game.Press(Key.Escape);
+        ZhuJue.NextYear();
+        ZhuJue.ToNextYear();
+        GamePage.ShowTuJian();
+        GamePage.Back();
+        _game.Wait(3);
+
+        Assert.Same(page, GamePage.Current);
+        Assert.Equal(12, hero.f_old);
+    }
+
+    [Fact]
+    public void A_lifespan_cut_below_the_age_ends_the_life_at_the_next_year()
+    {
+        _game.EnterLife(age: 40).f_maxold = 33;
+        _game.TurnYear();
+        Assert.Equal([TalkTitles.GameOver], _game.TalkThrough());
+        Assert.IsType<GameOverWindow>(GameWindow.Current);
+    }
+
+    [Fact]
+    public void An_open_sect_mission_asks_before_the_year_is_given_up()
+    {
+        var hero = _game.EnterLife(age: 15);
+        AddTask(MissionType.门派任务, "挑水");
+        _game.TurnYear();
+        _game.Answer("再办一办");
+        _game.Wait(2);
+        Assert.Equal(15, hero.f_old);
+
+        _game.TurnYear();
+        _game.Answer("不管了");
+        _game.Wait(2);
+        Assert.Equal(16, hero.f_old);
+    }
+
+    [Fact]
+    public void The_drawer_lists_valid_tasks_story_first_and_clears_their_news()
+    {
+        _game.EnterLife(age: 25);
+        AddTask(MissionType.情缘任务, "寻笛");
+        AddTask(MissionType.主线任务, "赴会").f_qixian = 3;
+        AddTask(MissionType.门派任务, "作废").f_valid = false;
+
+        _game.Click("纪要");
+        _game.Wait(0.3f);
+        _game.Press(Key.Escape);
+
+        Assert.Equal(
+            [["赴会", "期限：3年"], ["寻笛", "期限：无"], []],
+            _game.All<JiYaoOption2>().Select(row => GameDriver.CaptionsOf(row).Where(text => text != "").ToArray()));
+        Assert.False(TaskLog.HasNews);
+        _game.Click("收起");
+        Assert.True(GameMiddle.isShowingJiYao());
+        _game.Wait(0.3f);
+        Assert.True(_game.CanClick("下一年"));
+    }
+
+    [Fact]
+    public void The_summary_page_turns_a_year_of_its_own_and_ends_an_overdue_life()
+    {
+        var hero = _game.GrowUp(age: 11);
+        _game.Click("设置");
+        _game.Click("纪要页");
+        _game.Click("下一年");
+        Assert.Empty(_game.TalkThrough());
+        Assert.Equal(12, hero.f_old);
+
+        hero.f_maxold = 11;
+        _game.Click("下一年");
+        Assert.Equal([TalkTitles.GameOver], _game.TalkThrough());
+    }
+
+    private static M_RenWu AddTask(MissionType type, string name) =>
+        M_RenWu.Add(new() { f_missiontype = type, f_renwuname = name, f_valid = true, f_isnew = true });
+}

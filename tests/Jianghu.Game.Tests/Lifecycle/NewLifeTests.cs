@@ -1,0 +1,89 @@
+using Jianghu.Playtest;
+
+namespace Jianghu.Game.Tests;
+
+public class NewLifeTests
+{
+    private readonly GameDriver _game = new();
+
+    [Theory]
+    [InlineData("欧阳雪", "欧阳", "雪")]
+    [InlineData("欧阳", "欧阳", "")]
+    [InlineData("沈砚秋", "沈", "砚秋")]
+    public void A_known_double_surname_is_kept_whole(string name, string xing, string ming)
+    {
+        M_Xing.Add(new() { f_name = "欧阳" });
+        NewHero.Write(name, PortraitCatalogue.Newcomer(Sex.女));
+        Assert.Equal((xing, ming), (M_ZhuJue.Current.f_xing, M_ZhuJue.Current.f_ming));
+    }
+
+    [Fact]
+    public void Every_name_that_the_game_can_suggest_passes_its_own_filter() =>
+        Assert.All(M_Xing.All.SelectMany(xing => M_Ming.All.Select(ming => xing.f_name + ming.f_name)), name => Assert.True(NewHero.IsFitName(name), name));
+
+    [Fact]
+    public void Creation_refuses_a_bad_name_and_keeps_the_face_that_was_chosen()
+    {
+        Assert.False(_game.CanClick("清除存档"));
+        _game.CreateHero("沈", Sex.女);
+        Assert.Equal(["这个名字不合礼数，请换一个。"], GameResult.Lines);
+        Assert.False(_game.CanClick("胡须+1"));
+
+        var hair = _game.FindControl("后发-1")!;
+        while (!GameDriver.CaptionsOf(hair.Parent!).Contains("1"))
+            _game.Click(hair);
+        _game.Click(hair);
+        _game.CreateHero("沈砚秋", Sex.女);
+
+        var hero = M_ZhuJue.Current;
+        Assert.Equal((Sex.女, "hb_33", "hz_00", "yfb_02"), (hero.f_sex, hero.f_houfa, hero.f_huzi, hero.f_yifu));
+    }
+
+    [Fact]
+    public void Meridians_open_in_order_within_the_budget_and_a_reset_refunds_it()
+    {
+        var price = Meridians.Points(JingMai.督脉).Sum(point => point.f_cost);
+        var points = M_ZhuJue.Current.f_maxxingdongli;
+        DB.SaveKV(DBKey.JingMaiPoint, price);
+        _game.CreateHero();
+        _game.Click("冲穴");
+        _game.Click("全部重置");
+        _game.Click("督脉");
+        for (var i = 0; i < Meridians.PointCount; i++)
+            _game.Click("冲穴");
+        Assert.True(_game.Shows("（8/8）") && _game.Shows($"真元： 0 / {price}"));
+        Assert.False(_game.CanClick("冲穴"));
+        _game.Click("任脉");
+        Assert.False(_game.CanClick("冲穴"));
+
+        _game.Click("开始");
+
+        Assert.Equal((points + 1, points + 1), (M_ZhuJue.Current.f_maxxingdongli, M_ZhuJue.Current.f_xingdongli));
+    }
+
+    [Fact]
+    public void Giving_a_life_up_starts_the_next_at_once_and_adds_to_the_points()
+    {
+        DB.SaveKV(DBKey.JingMaiPoint, 5);
+        _game.GrowUp(age: 15);
+        GameWindow.ShowGameOverWindow().setIsNewGame(true);
+        _game.Wait(8);
+        _game.Click(GameOverWindow.CloseCaption);
+
+        Assert.Equal(["真元 +1"], GameResult.Lines);
+        Assert.Equal((6, true), (DB.LoadKVToInt(DBKey.JingMaiPoint), Ages.IsNewLife));
+        Assert.True(_game.CanClick("继续"));
+    }
+
+    [Fact]
+    public void The_years_answers_are_reported_net_and_in_order()
+    {
+        foreach (var key in "钱 正 拳法 邪 钱 邪 采药 拳法 身法 不相干".Split(' '))
+            StartQuestion.Select(key);
+        StartQuestion.End();
+        Assert.Equal(
+            ["你感到一股暖意自丹田而生", "身法 +15", "侠义值 -15", "采药等级 +1", "武学修为 +10", "拳掌精通 +10", "获得了 1贯0文"],
+            GameResult.Lines);
+        Assert.Equal((-15, 10), (M_ZhuJue.Current.f_xiayi, M_ZhuJue.Current.f_quanzhang));
+    }
+}
