@@ -21,7 +21,8 @@ internal sealed class LifeShots : IShots
         for (var i = 0; i < 5; i++)
             game.Click("冲穴");
         album.Add("meridians", game);
-        game.Click("督脉");
+        game.Click("带脉");
+        game.Click("冲穴");
         game.Click("总计");
         album.Add("meridians-totals", game);
     }

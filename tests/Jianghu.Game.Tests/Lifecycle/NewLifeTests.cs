@@ -1,5 +1,3 @@
-using Jianghu.Playtest;
-
 namespace Jianghu.Game.Tests;
 
 public class NewLifeTests

@@ -1,5 +1,3 @@
-using Jianghu.Playtest;
-
 namespace Jianghu.Game.Tests;
 
 /// <summary>Lives played by clicking, through the real scripts.</summary>

@@ -12,7 +12,7 @@ public abstract class TaskSlip : Column
     {
         Padding = new Insets(52, 28, 40, 28);
         MinHeight = 256;
-        this.With(Header.With(titleLabel.Growing()), descLabel, new Spacer(), rewardLabel);
+        this.With(Header.With(titleLabel.Growing()), descLabel, rewardLabel);
     }
 
     protected Row Header { get; } = new(24);

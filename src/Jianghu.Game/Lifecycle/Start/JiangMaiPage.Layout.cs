@@ -32,7 +32,7 @@ public sealed partial class JiangMaiPage
         new Column(10) { Align = Align.Centre }.With(JingMaiNode, _tabs.WithTabs(Enum.GetNames<JingMai>())),
         new Card(28).Sized(1080, 1180).Padded(new(72, 60)).With(
             new Heading("宿世经脉", Ui.TitleSize),
-            Ui.Small("前世的功夫带不走，只剩一口真元。它用不完，每一世都可以从头再分。"),
+            Ui.Small("前世的功夫带不走，只剩一口真元。每一世都可以从头再分。"),
             new Row(24).With(DanTianText.Growing(), _views.WithTabs("穴位", "总计")),
             Ui.Divider(),
             DetailNode1.With(PointView()).Growing(),

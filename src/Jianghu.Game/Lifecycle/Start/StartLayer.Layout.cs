@@ -18,8 +18,8 @@ public sealed partial class StartLayer
 
     // Read as on a painting: from the top down, and from right to left.
     private static Row Inscription() => new Row(26) { Align = Align.Start }.With(
-        new Column(28) { Align = Align.Centre }.Padded(new(0, 330, 0, 0)).With(
-            Ui.Vertical("十岁出门", Ui.LargeSize, Palette.Mountain),
+        new Column(28) { Align = Align.Centre }.Padded(new(0, 290, 0, 0)).With(
+            Ui.Vertical("人生几十年", Ui.LargeSize, Palette.Mountain),
             Ui.Vertical("一年记一行", Ui.LargeSize, Palette.Mountain),
             Ui.Stamp("平生", 42)),
         Ui.Vertical(GameApp.Name, 188, Palette.Ink, bold: true));

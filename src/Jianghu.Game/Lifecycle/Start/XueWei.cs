@@ -18,7 +18,7 @@ public sealed class XueWei : Node
     };
 
     private readonly Vector2[] Points;
-    private readonly List<Label> _names = [];
+    private readonly List<Box> _names = [];
     private bool[] _isOpen = [];
 
     public XueWei(JingMai jingMai)
@@ -37,21 +37,20 @@ public sealed class XueWei : Node
     {
         var rows = Meridians.Points(JingMai);
         _isOpen = [.. rows.Select(row => row.f_ischongxue)];
-        foreach (var (label, row) in _names.Zip(rows))
+        foreach (var (plate, row) in _names.Zip(rows))
         {
-            label.Text = row.f_name;
-            label.Color = row.f_ischongxue ? Lit : Palette.Card;
+            plate.Color = row.f_ischongxue ? Palette.Ink : Palette.Card;
+            plate.Refill(Ui.Line(row.f_name, Ui.SmallSize, row.f_ischongxue ? Lit : Palette.Ink).At(Anchor.Centre));
         }
         Redraw();
     }
 
     // A name stands on the outer side of its point; on the midline they take turns.
-    private Label NameBeside(int index)
+    private Box NameBeside(int index)
     {
         var point = Points[index];
         var side = point.X == 500 ? (index % 2 * 2) - 1 : Math.Sign(point.X - 500);
-        return new Label(size: Ui.SmallSize) { Outline = Palette.Mountain, Wrap = false }.Centred().Sized(80, 44)
-            .At(Anchor.TopLeft, point.X - 40 + (side * 62), point.Y - 22);
+        return new Box(radius: 6) { Border = Palette.Muted }.Sized(84, 46).At(Anchor.TopLeft, point.X - 42 + (side * 78), point.Y - 23);
     }
 
     private void DrawCourse(SKCanvas canvas)

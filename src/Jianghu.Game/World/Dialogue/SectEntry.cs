@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Whom a sect takes, and what a newcomer is given to wear and to wield.</summary>
-internal static class SectEntry
+public static class SectEntry
 {
     /// <summary>The sect's condition in words, empty when it has none, and whether the protagonist meets it.</summary>
     public static (string Condition, bool IsMet) ConditionOf(MenPai sect, M_ZhuJue hero) => sect switch
