@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>Describes one art: a known one at its level with its training, or one from the encyclopedia at full power.</summary>
 public sealed partial class WuGongDetailWindow : Window
 {
-    public WuGongDetailWindow() : base("", width: 1320) => Layout();
+    public WuGongDetailWindow() : base("", width: 1220) => Layout();
 
     public void init(M_GWuGong gWuGong)
     {

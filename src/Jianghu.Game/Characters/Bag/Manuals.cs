@@ -19,8 +19,8 @@ public static class Manuals
         GameResult.Append($"学会了武功 {manual.f_chnname}", ResultType.GOOD);
 
         var arts = KnownArts.Of(Hero.Key);
-        SetGoals(MuBiaoType.累计武功, arts.Count);
-        SetGoals(MuBiaoType.本派武功, arts.Count(art => art.f_liansuo_mp.ToString() == hero.f_menpai.ToString()));
+        GoalProgress.Set(MuBiaoType.累计武功, arts.Count);
+        GoalProgress.Set(MuBiaoType.本派武功, arts.Count(art => art.f_liansuo_mp.ToString() == hero.f_menpai.ToString()));
     }
 
     private static M_JSWugong Learn(M_GWuGong art)
@@ -30,15 +30,5 @@ public static class Manuals
         known.f_maxexp = ArtLevels.Level(art.f_name, 1).f_maxexp;
         DS.setEvent(DS_Event.wugong);
         return known;
-    }
-
-    private static void SetGoals(MuBiaoType type, int value)
-    {
-        foreach (var goal in M_MuBiao.FindEntities(row => row.f_type == type && !row.f_isfinish))
-        {
-            goal.f_value = value;
-            if (goal.f_iscurrent)
-                goal.f_canget = goal.f_value >= goal.f_qty;
-        }
     }
 }

@@ -19,7 +19,7 @@ public static class GongLi
         if (power > 0)
             zhuJue.f_gongli = power;
         zhuJue.f_dengji = TierOf(zhuJue.f_gongli);
-        UpdateGoals(zhuJue.f_gongli);
+        GoalProgress.Set(MuBiaoType.功力, zhuJue.f_gongli);
     }
 
     public static void Count(M_Npc npc)
@@ -35,15 +35,5 @@ public static class GongLi
     {
         var actionsPerArt = build.Grade * 100 / (2 * build.QiGain) * build.Speed / 500;
         return (build.ArtHit + ((actionsPerArt - 1) * build.PlainHit)) / actionsPerArt;
-    }
-
-    private static void UpdateGoals(int power)
-    {
-        foreach (var goal in M_MuBiao.FindEntities(goal => goal.f_type == MuBiaoType.功力 && !goal.f_isfinish))
-        {
-            goal.f_value = power;
-            if (goal.f_iscurrent)
-                goal.f_canget = goal.f_value >= goal.f_qty;
-        }
     }
 }
