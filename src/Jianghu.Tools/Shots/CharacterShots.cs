@@ -5,7 +5,7 @@ internal sealed class CharacterShots : IShots
 {
     public void Take(Album album)
     {
-        Tour(album, "empty", age: 10, MenPai.江湖, () => { });
+        Tour(album, "empty", age: 11, MenPai.江湖, () => { });
         Tour(album, "typical", age: 26, MenPai.武当派, SampleHeroes.MidLife);
         Tour(album, "overfull", age: 62, MenPai.日月神教, SampleHeroes.HasEverything);
     }

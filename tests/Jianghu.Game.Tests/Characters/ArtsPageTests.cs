@@ -52,8 +52,7 @@ public sealed class ArtsPageTests
     public void TheEncyclopediaOpensEveryChainAndMarksWhatIsKnown()
     {
         var known = Dojo.Learn(ChainRule.Arts(ChainRule.Levels(LianSuo_MP.少林寺)[0])[0]).Art();
-        GamePage.ShowTuJian();
-        _game.Settle();
+        Click("图鉴");
         Assert.Single(_game.Texts(), "已学会");
         Click(known.f_chnname);
         Assert.Superset(new HashSet<string> { "第九重", $"入手方法：{known.f_huodefangfa}。" }, WindowTexts());
