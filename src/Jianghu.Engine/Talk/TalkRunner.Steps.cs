@@ -14,7 +14,7 @@ public sealed partial class TalkRunner
                 Say(say);
                 break;
             case SetStep set:
-                variables[set.Variable] = set.Value(variables);
+                variables[set.Variable] = set.Value.Evaluate(variables);
                 break;
             case HandlerStep call:
                 CallHandler(at, call);
@@ -39,7 +39,7 @@ public sealed partial class TalkRunner
     /// <summary>Where a step that changes nothing leads; null for any other step, and at the end.</summary>
     private TalkPosition? PassThrough(TalkPosition at) => at.Step switch
     {
-        IfStep test => test.Condition(variables).Bool ? at.Next : at.At(test.Otherwise),
+        IfStep test => test.Condition.Evaluate(variables).Bool ? at.Next : at.At(test.Otherwise),
         GotoStep go => at.At(go.Target),
         ReturnStep => at.Caller,
         ClosesStep => at.Next,
@@ -74,12 +74,12 @@ public sealed partial class TalkRunner
 
     private TalkEntry ToEntry(TalkOption option)
     {
-        var unmet = option.Needs.Find(need => !need.Condition(variables).Bool);
+        var unmet = option.Needs.Find(need => !need.Condition.Evaluate(variables).Bool);
         return new(option.Text.Fill(variables), unmet == null, unmet?.Reason.Fill(variables) ?? "") { Target = option.Target };
     }
 
     private List<TalkOption> Shown(ChoiceStep choice) =>
-        choice.Options.FindAll(option => option.ShownIf?.Invoke(variables).Bool ?? true);
+        choice.Options.FindAll(option => option.ShownIf?.Evaluate(variables).Bool ?? true);
 
     private TalkLabel Pick(RandomStep random)
     {

@@ -1,4 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 
 namespace Jianghu.Tools;
 
@@ -6,7 +9,20 @@ namespace Jianghu.Tools;
 public sealed class TalkCheck : IContentCheck
 {
     public IEnumerable<Finding> Run() =>
-        new TalkChecker(Conversations.Library, new GameDialogue().Handlers).Run().Concat(UnwrittenTitles());
+        new TalkChecker(Conversations.Library, new GameDialogue().Handlers).Run()
+            .Concat(TalkSpelling.Check(Conversations.Library, TextsInTheGame()))
+            .Concat(UnwrittenTitles());
+
+    /// <summary>Every string literal of the game's code, among which are the names of all the variables that it writes.</summary>
+    private static HashSet<string> TextsInTheGame()
+    {
+        using var assembly = new PEReader(File.OpenRead(typeof(GameDialogue).Assembly.Location));
+        var metadata = assembly.GetMetadataReader();
+        var texts = new HashSet<string>();
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+            texts.Add(metadata.GetUserString(text));
+        return texts;
+    }
 
     private static IEnumerable<Finding> UnwrittenTitles() =>
         typeof(TalkTitles).GetFields(BindingFlags.Public | BindingFlags.Static)

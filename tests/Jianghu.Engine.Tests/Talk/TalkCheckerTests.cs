@@ -59,6 +59,14 @@ public sealed class TalkCheckerTests
         @Send 结束
         """));
 
+    [Fact]
+    public void AVariableThatNobodyWritesIsAMisspelling()
+    {
+        var library = new TalkLibrary([("a.talk", "== A\nset mine = step\n{mine}{mission3}\n* 甲 | need stpe > 0\n{duishuo}")]);
+        var findings = TalkSpelling.Check(library, new HashSet<string> { "step", "mission", "duishou" });
+        Assert.Equal([4, 5], findings.Select(finding => finding.Line));
+    }
+
     private static List<Finding> Check(string script)
     {
         var handlers = new TalkHandlers();

@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
+using Term = System.Func<Jianghu.Engine.TalkVariables, Jianghu.Engine.TalkValue>;
 
 namespace Jianghu.Engine;
 
-internal delegate TalkValue TalkExpression(TalkVariables variables);
+/// <summary>A condition or a value, and the variables that it reads.</summary>
+internal sealed record TalkExpression(Func<TalkVariables, TalkValue> Evaluate, IReadOnlyList<string> Variables);
 
 /// <summary>Reads conditions and values. From loosest to tightest: or, and, not, comparisons, sums.</summary>
 internal sealed partial class TalkExpressionParser(string source)
@@ -22,28 +24,29 @@ internal sealed partial class TalkExpressionParser(string source)
     };
 
     private readonly Queue<string> _tokens = new(Token().Matches(source).Select(match => match.Value));
+    private readonly List<string> _read = [];
 
     public static TalkExpression Parse(string source)
     {
         var parser = new TalkExpressionParser(source);
-        var expression = parser.Or();
-        return parser._tokens.TryPeek(out var extra) ? throw Unexpected(extra) : expression;
+        var term = parser.Or();
+        return parser._tokens.TryPeek(out var extra) ? throw Unexpected(extra) : new(term, parser._read);
     }
 
     public static bool IsVariable(string word) => Variable().IsMatch(word) && !Operators.ContainsKey(word);
 
     private static TalkSyntaxException Unexpected(string token) => new($"\"{token}\" does not belong here.");
 
-    private static TalkExpression Constant(TalkValue value) => _ => value;
+    private static Term Constant(TalkValue value) => _ => value;
 
-    private static TalkExpression Apply(string symbol, TalkExpression left, TalkExpression right) =>
+    private static Term Apply(string symbol, Term left, Term right) =>
         variables => Operators[symbol](left(variables), right(variables));
 
-    private TalkExpression Or() => Chain(And, "or");
+    private Term Or() => Chain(And, "or");
 
-    private TalkExpression And() => Chain(Not, "and");
+    private Term And() => Chain(Not, "and");
 
-    private TalkExpression Not()
+    private Term Not()
     {
         if (!Take("not"))
             return Chain(Sum, "==", "!=", "<", "<=", ">", ">=");
@@ -51,9 +54,9 @@ internal sealed partial class TalkExpressionParser(string source)
         return variables => !operand(variables).Bool;
     }
 
-    private TalkExpression Sum() => Chain(Operand, "+", "-");
+    private Term Sum() => Chain(Operand, "+", "-");
 
-    private TalkExpression Chain(Func<TalkExpression> operand, params string[] symbols)
+    private Term Chain(Func<Term> operand, params string[] symbols)
     {
         var left = operand();
         while (_tokens.TryPeek(out var symbol) && symbols.Contains(symbol))
@@ -61,7 +64,7 @@ internal sealed partial class TalkExpressionParser(string source)
         return left;
     }
 
-    private TalkExpression Operand()
+    private Term Operand()
     {
         if (!_tokens.TryDequeue(out var token))
             throw new TalkSyntaxException("A value is missing.");
@@ -72,13 +75,19 @@ internal sealed partial class TalkExpressionParser(string source)
             "true" or "false" => Constant(token == "true"),
             ['"', .. var text, '"'] => Constant(text),
             _ when int.TryParse(token, out var number) => Constant(number),
-            _ when IsVariable(token) => variables => variables[token],
+            _ when IsVariable(token) => Read(token),
             _ when char.IsLetter(token[0]) && !char.IsAscii(token[0]) => Constant(token),
             _ => throw Unexpected(token),
         };
     }
 
-    private TalkExpression Bracketed()
+    private Term Read(string name)
+    {
+        _read.Add(name);
+        return variables => variables[name];
+    }
+
+    private Term Bracketed()
     {
         var inner = Or();
         return Take(")") ? inner : throw new TalkSyntaxException("A closing bracket is missing.");

@@ -21,6 +21,8 @@ internal sealed partial class TalkTemplate
     /// <summary>The variable's name, when there is nothing else.</summary>
     public string? SoleVariable => _pieces is ["", var name, ""] ? name : null;
 
+    public IEnumerable<string> Variables => _pieces.Where((_, index) => index % 2 == 1);
+
     public string Fill(TalkVariables variables) =>
         string.Concat(_pieces.Select((piece, index) => index % 2 == 0 ? piece : variables[piece].Text));
 

@@ -7,7 +7,7 @@ public sealed class TutorPage : Node
     public const string SkipCaption = "跳过";
 
     /// <summary>How long a page waits for a fight's next turn, which never comes if the foe has fallen.</summary>
-    private const float LongestWatch = 9;
+    public const float LongestWatch = 9;
 
     private const float WideCard = 1240;
     private const float NarrowCard = 660;
