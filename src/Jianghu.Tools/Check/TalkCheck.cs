@@ -10,7 +10,7 @@ public sealed class TalkCheck : IContentCheck
 {
     public IEnumerable<Finding> Run() =>
         new TalkChecker(Conversations.Library, new GameDialogue().Handlers).Run()
-            .Concat(TalkSpelling.Check(Conversations.Library, TextsInTheGame()))
+            .Concat(TalkSpelling.Check(Conversations.Library, TextsInTheGame()).Distinct())
             .Concat(UnwrittenTitles());
 
     /// <summary>Every string literal of the game's code, among which are the names of all the variables that it writes.</summary>

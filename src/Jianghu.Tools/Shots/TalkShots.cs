@@ -26,5 +26,14 @@ internal sealed class TalkShots : IShots
         game.Click("重新开始");
         game.ReadOn();
         album.Add("talk-narration", game);
+
+        ShowFullest(game.The<TalkPanel>());
+        album.Add("talk-fullest", game);
     }
+
+    /// <summary>The most that the panel must hold: eleven rows of text under a menu that has to scroll.</summary>
+    private static void ShowFullest(TalkPanel panel) => panel.Show(
+        Speaker.Of(Npcs.SectManager),
+        new TalkLine(TalkVoice.Speaker, string.Join('\n', Enumerable.Range(1, 11).Select(row => $"门规第{row}条：卯时起床。"))),
+        [.. Enumerable.Range(1, 9).Select(row => new TalkEntry($"请教第{row}条", row != 2, row == 2 ? "今年已无余力" : ""))]);
 }
