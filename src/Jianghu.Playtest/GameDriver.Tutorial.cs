@@ -2,27 +2,33 @@ namespace Jianghu.Playtest;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Does as the running tutorial says, to its end. Fails on a page whose target is missing or out of reach.</summary>
+    /// <summary>Does as the running tutorial says, to its end. Returns the targets that were missing or out of reach.</summary>
     /// <param name="onPage">Called for each page once its spotlight has come to rest.</param>
-    public void FollowTutorial(Action? onPage = null)
+    public List<string> FollowTutorial(Action? onPage = null)
     {
+        var lost = new List<string>();
         while (GameTutor.Current is { } page)
         {
             Wait(Guide.SettleSeconds + Clock.FixedStep);
-            var target = The<Guide>().Target;
-            if (page.Target != "" && target == null)
-                throw new PlaytestException($"The tutorial points at {page.Target}, which is not on screen: {Describe()}");
+            if (!ReferenceEquals(GameTutor.Current, page))
+                continue;
+            var guide = The<Guide>();
+            if (page.Target != "" && (page.Cue == TutorCue.Press ? !guide.CanBePressed : guide.Target == null))
+                lost.Add(page.Target);
             onPage?.Invoke();
-            if (page.Cue == TutorCue.Press)
-            {
-                ClickAt(target!.StageBounds.Centre(), page.Target);
-            }
-            else if (page.Cue == TutorCue.Read)
-            {
-                WaitUntil(() => CanClick(TutorPage.NextCaption));
-                Click(TutorPage.NextCaption);
-            }
-            WaitUntil(() => !ReferenceEquals(GameTutor.Current, page), page.Cue == TutorCue.Watch ? TutorPage.LongestWatch : 0);
+            Leave(page, guide);
         }
+        return lost;
+    }
+
+    private void Leave(TutorStep page, Guide guide)
+    {
+        if (guide.CanBePressed)
+            ClickAt(guide.Opening.Centre(), page.Target);
+        WaitUntil(() => HasTurned() || CanClick(TutorPage.NextCaption), TutorPage.LongestWatch + 1);
+        if (!HasTurned())
+            Click(TutorPage.NextCaption);
+
+        bool HasTurned() => !ReferenceEquals(GameTutor.Current, page);
     }
 }

@@ -24,6 +24,10 @@ public sealed class GameTutor : Node
         if (instance is not { } tutor)
             return;
         DS.setTutorEvent((int)listen + 1);
+
+        // The home page decides which tags it shows when it is built, and the first teammate has only just joined.
+        if (listen == TutorListen.队友)
+            GoHome();
         tutor._currentTutor = TutorSequences.Of(listen);
         tutor._listen = listen;
         tutor.TurnTo(0);
@@ -60,13 +64,18 @@ public sealed class GameTutor : Node
         _ => Npcs.SectManager,
     };
 
+    private static void GoHome()
+    {
+        GamePage.Reset();
+        GamePage.ShowZhuJue();
+    }
+
     private static void FollowUp(TutorListen finished)
     {
         switch (finished)
         {
             case TutorListen.行囊:
-                GamePage.Reset();
-                GamePage.ShowZhuJue();
+                GoHome();
                 GameDialogue.StartConversation(
                     Npcs.SectManager,
                     new QuestDialogueInfo(TalkTitles.XingNangTutorFinish) { ["menpai"] = M_ZhuJue.Current.f_menpai.ToString() });

@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The teacher's hand, which acts out one drag and drives the board exactly as the player's own would.</summary>
-public sealed class TutorBattlePoint(TutorDrag drag, Node board, Action? finished) : Picture(Finger)
+public sealed class TutorBattlePoint(TutorDrag drag, Action? finished) : Picture(Finger)
 {
     /// <summary>A pointing hand with its fingertip at the picture's top left corner.</summary>
     public const string Finger = "Tutor/finger";
@@ -9,7 +9,7 @@ public sealed class TutorBattlePoint(TutorDrag drag, Node board, Action? finishe
     private const float SecondsPerLeg = 1.1f;
     private const float PauseBeforeRelease = 0.6f;
 
-    private static readonly SKRect CancelZone = new(-320, -866, 320, -586);
+    private static readonly SKRect CancelArea = new(-320, -866, 320, -586);
 
     private bool MovesPiece => drag.Type == BattleTutorPointType.位置;
 
@@ -26,16 +26,14 @@ public sealed class TutorBattlePoint(TutorDrag drag, Node board, Action? finishe
     }
 
     private static bool IsInCancelZone(Vector2 point) =>
-        point.X > CancelZone.Left && point.X < CancelZone.Right && point.Y > CancelZone.Top && point.Y < CancelZone.Bottom;
+        point.X > CancelArea.Left && point.X < CancelArea.Right && point.Y > CancelArea.Top && point.Y < CancelArea.Bottom;
 
     private void MoveAlong(float share)
     {
         var progress = share * (drag.Path.Length - 1);
         var leg = Math.Min((int)progress, drag.Path.Length - 2);
         var point = Vector2.Lerp(drag.Path[leg], drag.Path[leg + 1], progress - leg);
-
-        // The board's y runs up from its middle.
-        Position = board.ToStage((board.Size / 2) + (point with { Y = -point.Y }));
+        Position = BoardPlane.OnStage(point);
         if (MovesPiece)
         {
             BattleContent.TutorPosDrag(point);

@@ -1,0 +1,52 @@
+namespace Jianghu.Game.Tests;
+
+public sealed class GameTutorTests
+{
+    private readonly GameDriver _game = new();
+
+    [Theory]
+    [InlineData(TutorListen.战斗)]
+    [InlineData(TutorListen.队友)]
+    public void EveryPagePointsAtSomethingThatWorks(TutorListen tutorial)
+    {
+        foreach (var sect in AreaKeys.BySect.Keys)
+        {
+            var game = new GameDriver();
+            game.BeginTutorial(tutorial, sect);
+            Assert.Empty(game.FollowTutorial());
+            Assert.IsType<MainScene>(game.Stage.Scene);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheLitControlAndThePagesOwnCanBePressed()
+    {
+        _game.BeginTutorial(TutorListen.行囊, MenPai.丐帮);
+        Assert.Equal(["行囊", TutorPage.SkipCaption], _game.Controls().Select(control => GameDriver.CaptionsOf(control).First()));
+        _game.Click("行囊");
+        _game.Press(Key.Escape);
+        Assert.IsType<XingNangPage>(GamePage.Current);
+    }
+
+    [Fact]
+    public void SkippingStillHandsOnTheYear()
+    {
+        _game.BeginTutorial(TutorListen.行囊, MenPai.五毒教);
+        _game.Click("行囊");
+        _game.Click(TutorPage.SkipCaption);
+        Assert.IsType<ZhuJue>(GamePage.Current);
+        Assert.Equal(TalkTitles.XingNangTutorFinish, _game.Talk.Title);
+        _game.ReadOn();
+        _game.WaitUntil(() => M_ZhuJue.Current.f_old == 14, atMostSeconds: 5);
+    }
+
+    [Fact]
+    public void APageWhoseTargetIsMissingOffersItsOwnButton()
+    {
+        _game.EnterLife(age: 10);
+        _game.Talk.Stop();
+        GameTutor.StartTutor(TutorListen.行囊);
+        _game.Wait(1);
+        Assert.True(_game.CanClick(TutorPage.NextCaption));
+    }
+}
