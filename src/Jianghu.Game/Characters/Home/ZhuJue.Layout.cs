@@ -2,6 +2,7 @@ namespace Jianghu.Game;
 
 public sealed partial class ZhuJue
 {
+    private readonly Row _foreground = new(36) { Align = Align.Stretch };
     private readonly Label mingsheng = Ui.Line();
     private readonly Label xiayi = Ui.Line();
     private readonly Label gongxian = Ui.Line().RightAligned();
@@ -12,6 +13,8 @@ public sealed partial class ZhuJue
     private readonly InkButton button_jianghu = Slip("江湖", showJiangHu).Named(TutorTargets.World);
     private readonly InkButton button_duiyou = Slip("队友", showDuiYou).Named(TutorTargets.Companions);
     private readonly InkButton button_adsdanyao = new("▶求丹", AdDanYao) { MinHeight = 68 };
+
+    public override void MakeRoomForTalk(bool isTalking) => _foreground.Alpha = isTalking ? 0 : 1;
 
     private static InkButton Slip(string caption, Action clicked) => new(caption, clicked, ButtonLook.Slip);
 
@@ -32,6 +35,6 @@ public sealed partial class ZhuJue
             button_duiyou);
         var outlook = new Column { Align = Align.Start }.With(health, new Spacer(), ways.Padded(new(20, 0)));
         Add(Ui.Backdrop("Backdrop/home"));
-        Add(new Row(36) { Align = Align.Stretch }.Filling().Padded(Margins).With(sheet, outlook));
+        Add(_foreground.Filling().Padded(Margins).With(sheet, outlook));
     }
 }

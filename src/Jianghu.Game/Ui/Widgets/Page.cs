@@ -11,6 +11,9 @@ public abstract class Page : Node
     /// <summary>The heading that <see cref="Frame"/> shows.</summary>
     protected Heading Title { get; } = new(size: Ui.TitleSize);
 
+    /// <summary>A page whose widgets would clutter a conversation puts them away while one is on show.</summary>
+    public virtual void MakeRoomForTalk(bool isTalking) { }
+
     /// <summary>The usual page: a heading, with tabs or remarks beside it, over a body that takes the rest.</summary>
     protected Node Frame(string title, Node body, params IEnumerable<Node?> besideTitle)
     {

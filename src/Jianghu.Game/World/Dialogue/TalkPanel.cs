@@ -23,7 +23,7 @@ public sealed class TalkPanel : Box
     private readonly Action<TalkEntry> _choose;
     private IReadOnlyList<TalkEntry> _shownMenu = [];
 
-    public TalkPanel(Action moveOn, Action<TalkEntry> choose, Action showDetail) : base(Palette.Shade)
+    public TalkPanel(Action moveOn, Action<TalkEntry> choose, Action showDetail) : base(Palette.Shade.Faded(0.75f))
     {
         Modal = true;
         _choose = choose;

@@ -25,7 +25,7 @@ public sealed class GameTutorTests
         Assert.Equal(["行囊", TutorPage.SkipCaption], _game.Controls().Select(control => GameDriver.CaptionsOf(control).First()));
         _game.Click("行囊");
         _game.Press(Key.Escape);
-        Assert.IsType<XingNangPage>(GamePage.Current);
+        Assert.IsType<XingNang>(GamePage.Current);
     }
 
     [Fact]
