@@ -11,11 +11,11 @@ public sealed partial class BattleContent
 
     private void Layout()
     {
-        (Width, Height) = (1460, Stage.Height);
+        (Name, Width, Height) = (TutorTargets.Board, 1460, Stage.Height);
         var areas = new BoardPlane { Clip = true };
         areas.Put(moveArea);
         areas.Put(attackArea);
-        var battle_ground = new BoardPlane().Named(TutorTargets.Board).With([.. _qiZis, _zhuJueFade]);
+        var battle_ground = new BoardPlane().With([.. _qiZis, _zhuJueFade]);
         var hps_node = new BoardPlane { IgnoresPointer = true }.With(_qiZis.Select(piece => piece.hp_node));
         hps_node.Put(cancel_drag, CancelZone.Centre);
         hps_node.Put(_prompt, new(0, -548));

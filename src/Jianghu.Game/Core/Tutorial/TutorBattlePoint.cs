@@ -9,8 +9,6 @@ public sealed class TutorBattlePoint(TutorDrag drag, Action? finished) : Picture
     private const float SecondsPerLeg = 1.1f;
     private const float PauseBeforeRelease = 0.6f;
 
-    private static readonly SKRect CancelArea = new(-320, -866, 320, -586);
-
     private bool MovesPiece => drag.Type == BattleTutorPointType.位置;
 
     protected override void OnStart()
@@ -25,9 +23,6 @@ public sealed class TutorBattlePoint(TutorDrag drag, Action? finished) : Picture
             .Then(() => this.After(PauseBeforeRelease, Release));
     }
 
-    private static bool IsInCancelZone(Vector2 point) =>
-        point.X > CancelArea.Left && point.X < CancelArea.Right && point.Y > CancelArea.Top && point.Y < CancelArea.Bottom;
-
     private void MoveAlong(float share)
     {
         var progress = share * (drag.Path.Length - 1);
@@ -40,7 +35,7 @@ public sealed class TutorBattlePoint(TutorDrag drag, Action? finished) : Picture
             return;
         }
         BattleContent.TutorAttackAreaDrag(point);
-        if (IsInCancelZone(point))
+        if (CancelZone.Covers(point))
             BattleContent.TutorCancelIn();
         else
             BattleContent.TutorCancelExit();

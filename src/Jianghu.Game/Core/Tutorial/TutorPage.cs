@@ -9,8 +9,8 @@ public sealed class TutorPage : Node
     /// <summary>How long a page waits for a fight's next turn, which never comes if the foe has fallen.</summary>
     public const float LongestWatch = 9;
 
-    private const float WideCard = 1240;
-    private const float NarrowCard = 660;
+    private const float WideCard = 1320;
+    private const float NarrowCard = 980;
 
     private static readonly (Anchor Anchor, float Width)[] Places =
     [
@@ -29,11 +29,14 @@ public sealed class TutorPage : Node
         _step = step;
         _guide = new Guide(step.Target, letsPressThrough: step.Cue == TutorCue.Press) { Aimed = Aim };
         _next.Visible = step is { Cue: TutorCue.Read, Drag: null };
-        _card.With(
-            new Row(24).With(new FaceView(face, 140), new Heading(teacher)),
-            new Label(step.Text, 42, Palette.Ink),
-            new Row { MinHeight = 100 }.With(new InkButton(SkipCaption, GameTutor.Skip) { MinHeight = 72 }, new Spacer(), _next));
-        this.Filling().With(_guide.Filling(), _finger, new Node().Filling().Padded(new(40, 180, 40, 60)).With(_card));
+        var skip = new InkButton(SkipCaption, GameTutor.Skip) { MinWidth = 140, MinHeight = 64 };
+        _card.With(new Row(32) { Align = Align.Start }.With(
+            new FaceView(face, 190),
+            new Column(16).Growing().With(
+                new Row().With(new Heading(teacher), new Spacer(), skip),
+                new Label(step.Text, 42, Palette.Ink),
+                new Row { Justify = Align.End }.With(_next))));
+        this.Filling().With(_guide.Filling(), _finger, new Node().Filling().Padded(new(40, 160, 40, 40)).With(_card));
     }
 
     protected override void OnStart()
@@ -62,13 +65,21 @@ public sealed class TutorPage : Node
     private void Aim(SKRect target)
     {
         _finger.Visible = _step.Cue == TutorCue.Press;
-        _finger.Position = new Vector2(Math.Min(target.Right - 36, target.MidX + 240), target.Bottom - 30);
-        var keepClear = target.Inset(-70);
+        _finger.Position = Vector2.Min(new(target.Right - 36, target.Bottom - 30), target.Centre() + new Vector2(240, 60));
+
+        // A control is explained best with the whole window round it in view.
+        var window = _guide.Target?.Ancestors().OfType<Card>().FirstOrDefault(card => card.Parent is Window);
+        var surroundings = window?.StageBounds ?? target.Inset(-60);
         (_card.Anchor, _card.Width) = Places.MinBy(place =>
         {
             (_card.Anchor, _card.Width) = place;
-            var overlap = SKRect.Intersect(_card.StageBounds, keepClear);
-            return overlap.Width * overlap.Height;
+            return (Covered(target), Covered(surroundings));
         });
+    }
+
+    private float Covered(SKRect area)
+    {
+        var overlap = SKRect.Intersect(_card.StageBounds, area);
+        return overlap.Width * overlap.Height;
     }
 }

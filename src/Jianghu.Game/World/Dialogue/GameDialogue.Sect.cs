@@ -18,6 +18,7 @@ public sealed partial class GameDialogue
     {
         Runner.Stop();
         ZhuJue.SelectMenPai(menpai.ToEnum<MenPai>());
+        Top.UpdateTop();
     }
 
     /// <summary>Only reports the manuals of the protagonist's rank; the promotion has already put them in the bag.</summary>
