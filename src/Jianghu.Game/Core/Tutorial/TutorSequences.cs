@@ -63,7 +63,8 @@ internal static class TutorSequences
     private static TutorStep[] MenPaiRenWu() =>
     [
         Press("领了差事，先看[em6]纪要[/em6]。去哪里，做什么，上面都有。", Journal),
-        Press("门派的差事[em6]限当年办完[/em6]，误了要扣贡献。看清了就合上。", JournalClose),
+        Read("门派的差事[em6]限当年办完[/em6]，误了要扣贡献。", JournalSheet),
+        Press("看清了，就收起来。", JournalClose),
         Press("你十五了，[em6]门派[/em6]里各处都可以走动。", TutorTargets.Sect),
         Read("活计在这一处。点进去，做到够数为止。", TutorDiQu.ChorePlace),
         Read("做完[em6]回来找我交差[/em6]，才算贡献。贡献够了，自然升你的位分，传你新的功夫。", TutorDiQu.ManagerPlace),

@@ -10,6 +10,7 @@ public static class TutorTargets
 
     public const string NextYear = "Middle.NextYear";
     public const string Journal = "Middle.Journal";
+    public const string JournalSheet = "Middle.JournalSheet";
     public const string JournalClose = "Middle.JournalClose";
 
     public const string Bag = "Home.Bag";

@@ -41,7 +41,7 @@ public sealed partial class GameMiddle
     private Node Drawer()
     {
         Black.Clicked = ShowHideJiYao;
-        ScrollNode.Sized(DrawerWidth, Stage.Height).At(Anchor.TopRight).With(
+        ScrollNode.Named(TutorTargets.JournalSheet).Sized(DrawerWidth, Stage.Height).At(Anchor.TopRight).With(
             new Box(Palette.Ink).Sized(6, Stage.Height),
             new Box(Palette.Gold).Sized(2, Stage.Height).At(Anchor.TopLeft, 16),
             new Column(24).Filling().Padded(new(64, RailTop, 176, 44)).With(

@@ -25,6 +25,7 @@ public sealed partial class GameDialogue
 
         // The bar stays bright above the panel, since the player weighs every choice against it, but is not to be pressed.
         Top.instance?.IgnoresPointer = Runner.IsActive;
+        GameMiddle.instance?.Alpha = Runner.IsActive ? 0 : 1;
         (GamePage.Current as Page)?.MakeRoomForTalk(Runner.IsActive);
         _panel?.Visible = Runner.IsActive;
         ShowLine();

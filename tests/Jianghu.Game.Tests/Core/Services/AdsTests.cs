@@ -82,6 +82,15 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void ARemittedPenanceCostsNothingAndTheYearGoesOn()
+    {
+        (_hero.f_xiayi, _hero.f_xingdongli) = (-45, 5);
+        Watch(AdsType.面壁);
+        Assert.Equal((0, 5), (_hero.f_xiayi, _hero.f_xingdongli));
+        Assert.Equal(TalkTitles.MenPaiRenWu, _game.Talk.Title);
+    }
+
+    [Fact]
     public void ACallThatFailsLiftsTheCoverAndRunsTheFallback()
     {
         Host.Current = new Host { Advertising = new BrokenService(), WriteLog = (_, _) => { } };
