@@ -5,7 +5,7 @@ public static class GiftCodes
 {
     private const int YoungestAge = 14;
 
-    /// <summary>Reports through the results popup. False when the code is worth keeping in the field, to mend or to wait.</summary>
+    /// <summary>Reports through the results popup. False when the code should stay in the field.</summary>
     public static bool Redeem(string code)
     {
         GameResult.Begin();

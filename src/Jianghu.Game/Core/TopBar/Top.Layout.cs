@@ -24,8 +24,9 @@ public sealed partial class Top
 
     private static Label Figure() => Ui.Line(size: FigureSize, color: Palette.Card);
 
-    private static Node Field(string caption, float? width, string? name, params Node[] content) => new Node { Width = width }.With(
-        new Column { Name = name }.With(Ui.Line(caption, Ui.SmallSize, Caption), new Row(16).With(content)));
+    private static Node Field(string caption, float? width, string? name, params Node[] content) =>
+        new Node { Width = width }.With(
+            new Column { Name = name }.With(Ui.Line(caption, Ui.SmallSize, Caption), new Row(16).With(content)));
 
     /// <summary>A band of ink whose lower edge is left as the brush dragged it.</summary>
     private static void DrawBand(SKCanvas canvas, SKRect area)

@@ -25,7 +25,8 @@ public sealed partial class GameDialogue
     public void ShowChuanShou()
     {
         GameResult.Begin();
-        foreach (var manual in M_ChuanShou.FindEntities(row => row.f_menpai == Protagonist.f_menpai && row.f_diwei == Protagonist.f_diwei))
+        var manuals = M_ChuanShou.FindEntities(row => row.f_menpai == Protagonist.f_menpai && row.f_diwei == Protagonist.f_diwei);
+        foreach (var manual in manuals)
             GameResult.Append("获得了 " + M_GItem.Get(manual.f_mijiname).f_chnname, ResultType.GOOD);
     }
 
