@@ -4,7 +4,7 @@ public sealed partial class GameDriver
 {
     private const int LongestYearEnd = 300;
 
-    /// <summary>From the title screen through creation, as a player does it. It stops at the meridians or the opening talk.</summary>
+    /// <summary>From the title screen through creation, by clicks. It stops at the meridians or the opening talk.</summary>
     public void CreateHero(string name = "沈砚秋", Sex sex = Sex.男)
     {
         if (ChuangJianPage.instance == null)

@@ -9,7 +9,8 @@ internal sealed class YearBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         new GameDriver().GrowUp(age: 30).f_gongli = 99999;
-        foreach (var npc in M_Npc.All.Where(npc => npc.f_type == JueSeType.普通 && npc.f_area != "").OrderBy(npc => npc.f_lv).Take(Companions))
+        var people = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_area != "");
+        foreach (var npc in people.OrderBy(npc => npc.f_lv).Take(Companions))
             (npc.f_isteammate, npc.f_exp) = (true, 99);
         yield return new("yearStepMs", Timing.MedianMilliseconds(Years, () => WorldStep.Run()), Budget: 50);
     }

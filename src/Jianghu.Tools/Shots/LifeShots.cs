@@ -72,6 +72,8 @@ internal sealed class LifeShots : IShots
         album.Add("obituary", game);
     }
 
-    private static void AddTask(MissionType type, string name, int years, string detail, string reward) => M_RenWu.Add(
-        new() { f_missiontype = type, f_renwuname = name, f_qixian = years, f_detail = detail, f_reward = reward, f_valid = true });
+    private static void AddTask(MissionType type, string name, int years, string detail, string reward) => M_RenWu.Add(new()
+    {
+        f_missiontype = type, f_renwuname = name, f_qixian = years, f_detail = detail, f_reward = reward, f_valid = true,
+    });
 }

@@ -43,7 +43,8 @@ public static class SmallWorld
     }
 
     /// <summary>What the NPC knows, as "入门剑3 进阶功1".</summary>
-    public static string ArtsOf(M_Npc npc) => string.Join(' ', KnownArts.Of(npc.f_name).Select(art => art.f_wugongname + art.f_currentlv));
+    public static string ArtsOf(M_Npc npc) =>
+        string.Join(' ', KnownArts.Of(npc.f_name).Select(art => art.f_wugongname + art.f_currentlv));
 
     // Level 0 of an art takes an average attribute of 150 a grade, and every further level 50 more.
     private static void AddCurve(WuGongRare rare)

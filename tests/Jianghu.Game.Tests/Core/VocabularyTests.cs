@@ -29,7 +29,8 @@ public class VocabularyTests
     [Fact]
     public void Every_sect_that_can_be_led_names_all_its_policies()
     {
-        Assert.All(Sects.Joinable, sect => Assert.All(Enum.GetValues<FangZhen>(), policy => Assert.NotEmpty(policy.GetShowName(sect))));
+        foreach (var sect in Sects.Joinable)
+            Assert.All(Enum.GetValues<FangZhen>(), policy => Assert.NotEmpty(policy.GetShowName(sect)));
         Assert.Empty(FangZhen.战2凝1.GetShowName(MenPai.华山派));
     }
 

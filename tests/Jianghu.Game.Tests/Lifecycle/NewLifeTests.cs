@@ -16,8 +16,11 @@ public class NewLifeTests
     }
 
     [Fact]
-    public void Every_name_that_the_game_can_suggest_passes_its_own_filter() =>
-        Assert.All(M_Xing.All.SelectMany(xing => M_Ming.All.Select(ming => xing.f_name + ming.f_name)), name => Assert.True(NewHero.IsFitName(name), name));
+    public void Every_name_that_the_game_can_suggest_passes_its_own_filter()
+    {
+        var names = M_Xing.All.SelectMany(xing => M_Ming.All.Select(ming => xing.f_name + ming.f_name));
+        Assert.DoesNotContain(names, name => !NewHero.IsFitName(name));
+    }
 
     [Fact]
     public void Creation_refuses_a_bad_name_and_keeps_the_face_that_was_chosen()

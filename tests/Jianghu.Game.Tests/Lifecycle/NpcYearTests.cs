@@ -84,7 +84,13 @@ public class NpcYearTests
         (string Item, ItemType Type, float Chance)[] rules =
             [("一阶剑", ItemType.剑, 1), ("无方剑", ItemType.剑, 1), ("茶", ItemType.茶类, 1), ("酒", ItemType.酒类, 0)];
         foreach (var (item, type, chance) in rules)
-            M_Shop.Add(new() { f_juesename = SmallWorld.Shop, f_daojuname = item, f_type = type, f_chuxianjilv = chance, f_minqty = 3, f_maxqty = 3 });
+        {
+            M_Shop.Add(new()
+            {
+                f_juesename = SmallWorld.Shop, f_daojuname = item, f_type = type,
+                f_chuxianjilv = chance, f_minqty = 3, f_maxqty = 3,
+            });
+        }
 
         ShopStock.Replace(ShopStock.Sellers());
 
@@ -98,7 +104,10 @@ public class NpcYearTests
         Wear(ItemType.剑, ItemRare.一阶, lvli: 2);
         SmallWorld.Recipe(ItemType.剑, ItemRare.二阶, lvli: 6);
         (_npc.f_isteammate, _npc.f_exp, _npc.f_qinmidu, _npc.f_tipo, _npc.f_anqi) = (true, 3, 30, 700, 12);
-        M_GNpcAttribute.Add(new() { f_juesename = _npc.f_name, f_lv = 1, f_lvli = 10, f_tipo = 300, f_daojian = 90, f_wuqiname = "二阶剑" });
+        M_GNpcAttribute.Add(new()
+        {
+            f_juesename = _npc.f_name, f_lv = 1, f_lvli = 10, f_tipo = 300, f_daojian = 90, f_wuqiname = "二阶剑",
+        });
         M_GNpcWuGong.Add(new() { f_juesename = _npc.f_name, f_lv = 1, f_wugongname = "进阶功", f_wugonglv = 2 });
 
         SummaryYear.Run();

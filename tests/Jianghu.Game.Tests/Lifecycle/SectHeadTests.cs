@@ -23,7 +23,8 @@ public class SectHeadTests
 
         var council = SectCouncil.Hold();
 
-        Assert.Equal((93, 93, 0, 93, 0), (_hero.f_genfu_plus, _hero.f_tipo_plus, _hero.f_lvli_plus, member.f_gengu_plus, shopkeeper.f_gengu_plus));
+        Assert.Equal((93, 93, 0), (_hero.f_genfu_plus, _hero.f_tipo_plus, _hero.f_lvli_plus));
+        Assert.Equal((93, 0), (member.f_gengu_plus, shopkeeper.f_gengu_plus));
         Assert.Equal("门派规模：5级\n战斗力：2000\n生产力：250\n凝聚力：250\n门派增益：根骨+93，体魄+93\n俸禄加成：+25.00%", council["menpaiinfo"].Text);
         Assert.Equal(3750, SectStanding.Salary(_hero));
     }

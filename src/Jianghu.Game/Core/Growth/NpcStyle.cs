@@ -13,7 +13,8 @@ public sealed class NpcStyle
 
     public NpcStyle(M_Npc npc)
     {
-        _arts = M_GNPCWuGongType.FindEntities(row => row.f_type == npc.f_wugongtype).ConvertAll(row => M_GWuGong.Get(row.f_wugongname));
+        _arts = M_GNPCWuGongType.FindEntities(row => row.f_type == npc.f_wugongtype)
+            .ConvertAll(row => M_GWuGong.Get(row.f_wugongname));
         WeaponArt = Plainest(npc.f_bingqitype);
         InnerArt = Plainest(BingQiType.内功);
     }

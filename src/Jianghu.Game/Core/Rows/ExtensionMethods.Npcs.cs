@@ -33,7 +33,7 @@ public static partial class ExtensionMethods
             npc.AddBonus(type, (newZhuangBei?.Attr(type) ?? 0) - (oldZhuangBei?.Attr(type) ?? 0));
     }
 
-    /// <summary>Gives the NPC a piece and puts it on, in place of <paramref name="old"/>. The caller recounts the power.</summary>
+    /// <summary>Gives the NPC a piece and puts it on, in place of the old one. The caller recounts the power.</summary>
     public static void Wear(this M_Npc npc, M_XingNang piece, M_XingNang? old)
     {
         piece.f_juesename = npc.f_name;
@@ -46,6 +46,7 @@ public static partial class ExtensionMethods
 
     public static void RandomName(this M_Npc npc) => (npc.f_xing, npc.f_ming) = DrawName(npc.f_sex);
 
-    public static (string Xing, string Ming) DrawName(Sex sex) =>
-        (Rng.Pick(M_Xing.FindEntities(row => row.f_name != "")).f_name, Rng.Pick(M_Ming.FindEntities(row => row.f_sex == sex)).f_name);
+    public static (string Xing, string Ming) DrawName(Sex sex) => (
+        Rng.Pick(M_Xing.FindEntities(row => row.f_name != "")).f_name,
+        Rng.Pick(M_Ming.FindEntities(row => row.f_sex == sex)).f_name);
 }

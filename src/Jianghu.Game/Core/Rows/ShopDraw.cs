@@ -9,5 +9,6 @@ public static class ShopDraw
     public static bool IsInStock(M_Shop rule) => Rng.Value < rule.f_chuxianjilv;
 
     /// <summary>Favours common goods. When no candidate passes its chance, any of them will do.</summary>
-    public static M_Shop ByChance(IReadOnlyList<M_Shop> candidates) => Rng.PickOrNull(Passing(candidates)) ?? Rng.Pick(candidates);
+    public static M_Shop ByChance(IReadOnlyList<M_Shop> candidates) =>
+        Rng.PickOrNull(Passing(candidates)) ?? Rng.Pick(candidates);
 }

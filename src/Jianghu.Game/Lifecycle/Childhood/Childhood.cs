@@ -8,7 +8,8 @@ public static class Childhood
     public static void AskQuestions()
     {
         StartQuestion.Start();
-        GameDialogue.StartConversation(Teacher, new QuestDialogueInfo(TalkTitles.KaiJuWenDa) { ["zhujueold"] = M_ZhuJue.Current.f_old });
+        var questions = new QuestDialogueInfo(TalkTitles.KaiJuWenDa) { ["zhujueold"] = M_ZhuJue.Current.f_old };
+        GameDialogue.StartConversation(Teacher, questions);
     }
 
     public static void LeaveHome()

@@ -1,13 +1,13 @@
 namespace Jianghu.Game;
 
-/// <summary>The questions of ages 11 to 13. Each answer changes the protagonist at once; the year's gains are told at the end.</summary>
+/// <summary>The questions of ages 11 to 13. Each answer takes effect at once; the year's gains are told at the end.</summary>
 public static class StartQuestion
 {
     private const int Trait = 15;
     private const int Drill = 5;
     private const int Purse = 500;
 
-    // The accumulators are one count an answer, from which the report works out each gain.
+    // How often each answer has been given this year, from which the report works out the gains.
     private static readonly Dictionary<string, int> Given = [];
 
     private static readonly Dictionary<string, Mastery> Drills = new()

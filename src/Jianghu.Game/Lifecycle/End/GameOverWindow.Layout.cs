@@ -31,16 +31,20 @@ public sealed partial class GameOverWindow
                 detailLabel,
                 Ui.Divider(),
                 new Row(24).With(
-                    new Column().With(new Row(10).With(pointText.Padded(new(0, 0, 20, 0))).With(Stars.Select(StarSlot)), _legacy).Growing(),
+                    new Column().With(Rating(), _legacy).Growing(),
                     new InkButton(CloseCaption, close, ButtonLook.Seal).Sized(320, 124)))),
     ];
+
+    private Row Rating() => new Row(10).With(pointText.Padded(new(0, 0, 20, 0))).With(Stars.Select(StarSlot));
+
+    private static Vector2 StarCorner(int corner) =>
+        new Vector2(float.SinPi(corner / 5f), -float.CosPi(corner / 5f)) * StarWidth * (corner % 2 == 0 ? 0.52f : 0.23f);
 
     private static Node StarSlot(Node bar) => new Node().With(Star(Palette.Faint), bar);
 
     private static Drawing Star(SKColor color) => new Drawing((canvas, area) =>
     {
-        using var outline = Paints.Polygon(Enumerable.Range(0, 10).Select(corner =>
-            area.Centre() + (new Vector2(float.SinPi(corner / 5f), -float.CosPi(corner / 5f)) * StarWidth * (corner % 2 == 0 ? 0.52f : 0.23f))));
+        using var outline = Paints.Polygon(Enumerable.Range(0, 10).Select(corner => area.Centre() + StarCorner(corner)));
         canvas.DrawPath(outline, Paints.Fill(color));
     }).Sized(StarWidth, StarWidth + 4);
 }

@@ -16,7 +16,7 @@ public sealed partial class GameMiddle : Node
 
     public static GameMiddle? instance { get; private set; }
 
-    /// <summary>The year animation. The scene lays it over the top bar too, so that nothing can be pressed while it plays.</summary>
+    /// <summary>The year animation. The scene lays it over the top bar too, so that nothing can be pressed.</summary>
     public YearCurtain nextyearnode { get; } = new();
 
     /// <summary>The seal and the shortcuts belong to the home page; every other page has the way back instead.</summary>

@@ -12,7 +12,11 @@ public static class SectCouncil
         var sect = M_MenPaiInfo.Current;
         var menPai = M_ZhuJue.Current.f_menpai;
         var incident = Settle(sect);
-        var council = new QuestDialogueInfo(TalkTitles.ZhangMenFangZhen) { ["tufashijian"] = incident.Text, ["menpaiinfo"] = Report() };
+        var council = new QuestDialogueInfo(TalkTitles.ZhangMenFangZhen)
+        {
+            ["tufashijian"] = incident.Text,
+            ["menpaiinfo"] = Report(),
+        };
 
         var offers = SectPolicy.DrawOffers(sect);
         for (var slot = 0; slot < SectPolicy.Slots; slot++)
@@ -49,7 +53,8 @@ public static class SectCouncil
         return incident;
     }
 
-    private static float Worth(int power) => (Math.Min(power, FullWorthUpTo) * 0.1f) + (Math.Max(0, power - FullWorthUpTo) * 0.01f);
+    private static float Worth(int power) =>
+        (Math.Min(power, FullWorthUpTo) * 0.1f) + (Math.Max(0, power - FullWorthUpTo) * 0.01f);
 
     private static void ExchangeBonus(M_MenPaiInfo sect, int bonus)
     {

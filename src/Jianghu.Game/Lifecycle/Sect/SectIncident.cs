@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>A year's stroke of luck: a power that has outrun the sect's cohesion invites a fall, one that lags it a windfall.</summary>
+/// <summary>A power that has outrun the sect's cohesion invites a fall, and one that lags behind it a windfall.</summary>
 /// <param name="Bonus">What happens to the attribute bonus.</param>
 /// <param name="Salary">What happens to the salary bonus.</param>
 public sealed record SectIncident(MenPaiTuFa Bonus, MenPaiTuFa Salary, string Text)

@@ -40,7 +40,8 @@ public sealed partial class ChuangJianPage
         return new Row(24).With(Caption(name), Arrow(-1), _counters[layer].Growing(), Arrow(1));
 
         InkButton Arrow(int step) =>
-            new InkButton(step < 0 ? "◀" : "▶", () => ChangePart(layer, step), ButtonLook.Round).Sized(88, 88).Named($"{name}{step:+0;-0}");
+            new InkButton(step < 0 ? "◀" : "▶", () => ChangePart(layer, step), ButtonLook.Round)
+                .Sized(88, 88).Named($"{name}{step:+0;-0}");
     }
 
     /// <summary>A round opening in a garden wall, which cuts off whatever stands in it.</summary>

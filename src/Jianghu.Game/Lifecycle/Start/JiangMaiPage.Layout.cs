@@ -38,7 +38,10 @@ public sealed partial class JiangMaiPage
             DetailNode1.With(PointView()).Growing(),
             DetailNode2.With(Ui.Text("这一世生来便有：", Palette.Muted), _totals).Growing(),
             Ui.Divider(),
-            new Row(24).With(new InkButton("全部重置", ResetAll), new Spacer(), new InkButton("开始", StartGame, ButtonLook.Seal).Sized(320, 124))));
+            new Row(24).With(
+                new InkButton("全部重置", ResetAll),
+                new Spacer(),
+                new InkButton("开始", StartGame, ButtonLook.Seal).Sized(320, 124))));
 
     private Node[] PointView() =>
     [

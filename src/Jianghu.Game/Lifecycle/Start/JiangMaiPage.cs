@@ -78,7 +78,8 @@ public sealed partial class JiangMaiPage : Node
         var completion = Meridians.Completion(_shown);
         ShowOffer(_currentJingMai, completion.f_ischongxue);
         ShowCompletion(completion);
-        ShowTotals([.. Attributes.All.Select(type => $"{type} +{Meridians.Total(type)}"), $"行动力 +{Meridians.TotalActionPoints()}"]);
+        var totals = Attributes.All.Select(type => $"{type} +{Meridians.Total(type)}");
+        ShowTotals(totals.Append($"行动力 +{Meridians.TotalActionPoints()}"));
         _currentXueWei?.UpdateJingMai();
     }
 

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>A level-up that follows rows written for that NPC and level, give or take a little, instead of its growth rates.</summary>
+/// <summary>A level-up that follows rows written for that NPC and level, instead of its growth rates.</summary>
 public static class AuthoredGrowth
 {
     private const int Least = 30;
@@ -32,7 +32,8 @@ public static class AuthoredGrowth
 
     private static void MoveSkills(M_Npc npc, M_GNpcAttribute target)
     {
-        int[] lifeSkills = [target.f_wakuang, target.f_caiyao, target.f_dalie, target.f_duanzao, target.f_liandan, target.f_caifeng];
+        int[] lifeSkills =
+            [target.f_wakuang, target.f_caiyao, target.f_dalie, target.f_duanzao, target.f_liandan, target.f_caifeng];
         foreach (var (skill, level) in LifeSkills.All.Zip(lifeSkills))
             npc.SetLevel(skill, level);
 

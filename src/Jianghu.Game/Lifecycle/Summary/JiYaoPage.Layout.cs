@@ -15,7 +15,8 @@ public sealed partial class JiYaoPage
     private Node Layout() => Frame("江湖纪要", new Row(48) { Align = Align.Stretch }.With(
         new Card().With(_emptyNote, Ui.Scroll(optionContent).Growing()).Growing(),
         new Column(32) { Align = Align.End }.With(
-            new Row(24).With(new InkButton("主角", GamePage.ShowZhuJue, ButtonLook.Slip), button_menpai, button_jianghu, button_duiyou),
+            new Row(24).With(
+                new InkButton("主角", GamePage.ShowZhuJue, ButtonLook.Slip), button_menpai, button_jianghu, button_duiyou),
             new Row(24).With(new InkButton("图鉴", GamePage.ShowTuJian), new InkButton("设置", option)),
             new Spacer(),
             new InkButton("下一年", nextYear, ButtonLook.Seal).Sized(260, 260))));

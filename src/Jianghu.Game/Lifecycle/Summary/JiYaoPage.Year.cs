@@ -14,7 +14,8 @@ public sealed partial class JiYaoPage
         MenPaiShengJi();
     }
 
-    public static void MenPaiShengJi() => GameDialogue.StartConversation(Npcs.SectManager, SectStanding.HandDownManuals(M_ZhuJue.Current));
+    public static void MenPaiShengJi() =>
+        GameDialogue.StartConversation(Npcs.SectManager, SectStanding.HandDownManuals(M_ZhuJue.Current));
 
     public static void CheckZhuXian()
     {

@@ -8,7 +8,11 @@ public static class MainStory
     {
         if (!Ages.IsNewLife)
             return;
-        var opening = new QuestDialogueInfo(TalkTitles.ZhuXian1) { ["mission_step"] = 0, ["zhujuename"] = M_ZhuJue.Current.FullName() };
+        var opening = new QuestDialogueInfo(TalkTitles.ZhuXian1)
+        {
+            ["mission_step"] = 0,
+            ["zhujuename"] = M_ZhuJue.Current.FullName(),
+        };
         GameDialogue.StartConversation(Childhood.Teacher, opening);
     }
 

@@ -76,8 +76,8 @@ public static class NpcYear
         var old = Bag.Piece(wornId);
         if (wornId <= 0 || old?.f_juesename == npc.f_name)
             return;
-        if ((old?.f_rare ?? DrawGrade(npc, usualType)) is { } rare && WearBasic(npc, old?.f_type ?? usualType, rare, old) is { } piece)
-            piece.f_isnew = true;
+        if ((old?.f_rare ?? DrawGrade(npc, usualType)) is { } rare)
+            WearBasic(npc, old?.f_type ?? usualType, rare, old)?.f_isnew = true;
     }
 
     private static ItemRare? DrawGrade(M_Npc npc, ItemType type)
