@@ -85,6 +85,16 @@ public class MainScreenTests
         Assert.Equal([TalkTitles.GameOver], _game.TalkThrough());
     }
 
+    [Fact]
+    public void Choosing_a_sect_from_the_summary_page_does_not_strand_the_year()
+    {
+        var hero = _game.GrowUp(Ages.LastAtHome);
+        GamePage.ShowJiYao();
+        _game.Click("下一年");
+        _game.TalkThrough("丐帮", "就是这一碗");
+        Assert.Equal((14, MenPai.丐帮), (hero.f_old, hero.f_menpai));
+    }
+
     private static M_RenWu AddTask(MissionType type, string name) =>
         M_RenWu.Add(new() { f_missiontype = type, f_renwuname = name, f_valid = true, f_isnew = true });
 }

@@ -81,6 +81,15 @@ public class WholeLifeTests
     }
 
     [Fact]
+    public void Hearing_the_pedlar_out_lifts_the_penance_and_the_year_goes_on()
+    {
+        _game.GrowUp(age: 21, MenPai.少林寺).f_xiayi = -50;
+        PassYear("货郎");
+        _game.WaitUntil(GameDialogue.isShowing);
+        Assert.Equal((TalkTitles.MenPaiRenWu, 0, Me.f_maxxingdongli), (_game.Talk.Title, Me.f_xiayi, Me.f_xingdongli));
+    }
+
+    [Fact]
     public void Quitting_in_the_middle_of_any_year_resumes_from_the_last_save()
     {
         _game.CreateHero();
