@@ -1,0 +1,32 @@
+namespace Jianghu.Tools;
+
+/// <summary>Each chain of goals can be followed to its end, and the titles that it pays never run out.</summary>
+public sealed class GoalCheck : RowCheck
+{
+    protected override void Check()
+    {
+        foreach (var type in Enum.GetValues<MuBiaoType>())
+        {
+            var chain = M_MuBiao.FindEntities(goal => goal.f_type == type, sort: (one, other) => one.f_lv - other.f_lv);
+            Expect<M_MuBiao>(chain.Count > 0, $"needs a chain of {type}");
+            Each(chain, goal => goal.f_lv == chain[0].f_lv + chain.IndexOf(goal), "the levels of a chain are consecutive");
+            Each(chain, goal => goal.f_iscurrent == (goal == chain[0]), "the first goal of a chain is current, and no other");
+        }
+        Each(M_MuBiao.All, goal => goal.f_type == MuBiaoType.地位 ? goal.f_qty == 1 : goal.f_qty >= 1, "has no target that can be met");
+        Each(M_MuBiao.All, goal => ParamsOf(goal.f_type).Contains(goal.f_param), "f_param names nothing that this kind counts");
+        foreach (var (grade, attribute) in Pairs(Enum.GetValues<ChengHaoRare>(), Attributes.All))
+        {
+            var paid = M_MuBiao.All.Count(goal => goal.f_MuBiaoRewardType == MuBiaoRewardType.称号 && goal.f_rewardvalue == (int)grade);
+            Need<M_ChengHao>($"{grade} titles of {attribute} (more than goals can use up)",
+                title => title.f_rare == grade && title.f_shuxingtype == attribute && title is { f_value: > 0, f_isget: false }, paid + 1);
+        }
+    }
+
+    private static string[] ParamsOf(MuBiaoType type) => type switch
+    {
+        MuBiaoType.地位 => Enum.GetNames<DiWei>(),
+        MuBiaoType.队友资质 => Enum.GetNames<NPC_Rare>(),
+        MuBiaoType.获得武器 or MuBiaoType.获得防具 or >= MuBiaoType.生产武器 => Enum.GetNames<ItemRare>(),
+        _ => [""],
+    };
+}
