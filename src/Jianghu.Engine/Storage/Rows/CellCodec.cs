@@ -38,8 +38,6 @@ internal abstract class CellCodec<TValue>(CellKind kind, string expected) : Cell
 
     public abstract bool TryParse(string text, out TValue value);
 
-    public abstract bool Same(TValue one, TValue other);
-
     public abstract void Write(BinaryWriter writer, TValue value);
 
     public abstract TValue Read(BinaryReader reader);

@@ -9,8 +9,6 @@ internal class IntCodec(string expected = "a whole number") : CellCodec<int>(Cel
 
     public override bool TryParse(string text, out int value) => int.TryParse(text, InvariantCulture, out value);
 
-    public override bool Same(int one, int other) => one == other;
-
     public override void Write(BinaryWriter writer, int value) => writer.Write7BitEncodedInt(value);
 
     public override int Read(BinaryReader reader) => reader.Read7BitEncodedInt();
@@ -38,8 +36,6 @@ internal sealed class LongCodec() : CellCodec<long>(CellKind.Long, "a whole numb
 
     public override bool TryParse(string text, out long value) => long.TryParse(text, InvariantCulture, out value);
 
-    public override bool Same(long one, long other) => one == other;
-
     public override void Write(BinaryWriter writer, long value) => writer.Write(value);
 
     public override long Read(BinaryReader reader) => reader.ReadInt64();
@@ -51,8 +47,6 @@ internal sealed class FloatCodec() : CellCodec<float>(CellKind.Float, "a number"
 
     public override bool TryParse(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, InvariantCulture, out value) && float.IsFinite(value);
-
-    public override bool Same(float one, float other) => one.Equals(other);
 
     public override void Write(BinaryWriter writer, float value) => writer.Write(value);
 
@@ -68,8 +62,6 @@ internal sealed class BoolCodec() : CellCodec<bool>(CellKind.Bool, "true or fals
         value = text == "1";
         return text is "0" or "1" || bool.TryParse(text, out value);
     }
-
-    public override bool Same(bool one, bool other) => one == other;
 
     public override void Write(BinaryWriter writer, bool value) => writer.Write(value);
 

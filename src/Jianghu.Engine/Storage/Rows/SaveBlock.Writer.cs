@@ -25,7 +25,7 @@ internal static partial class SaveBlock
             {
                 Begin(Change.Added);
                 writer.Write7BitEncodedInt64(rows[next].Id.Value);
-                WriteCells(rows[next], table.Blank);
+                WriteCells(rows[next], table.Differences(rows[next], table.Blank));
             }
             if (_begun)
                 writer.Write((byte)Change.End);
@@ -33,24 +33,19 @@ internal static partial class SaveBlock
 
         private void WriteIfChanged(TableRow row, TableRow original)
         {
-            foreach (var column in _columns)
-            {
-                if (column.Same(row, original))
-                    continue;
-                BeginShipped(Change.Changed, original);
-                WriteCells(row, original);
+            var changed = table.Differences(row, original);
+            if (changed.IsEmpty)
                 return;
-            }
+            BeginShipped(Change.Changed, original);
+            WriteCells(row, changed);
         }
 
-        private void WriteCells(TableRow row, TableRow original)
+        private void WriteCells(TableRow row, ReadOnlySpan<int> numbers)
         {
-            for (var i = 0; i < _columns.Length; i++)
+            foreach (var number in numbers)
             {
-                if (_columns[i].Same(row, original))
-                    continue;
-                writer.Write7BitEncodedInt(i + 1);
-                _columns[i].Write(writer, row);
+                writer.Write7BitEncodedInt(number + 1);
+                _columns[number].Write(writer, row);
             }
             writer.Write7BitEncodedInt(0);
         }

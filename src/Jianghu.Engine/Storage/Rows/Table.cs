@@ -6,6 +6,8 @@ public abstract class Table
     // Kept so that loading an earlier state can give a deleted row back to whoever still holds it.
     private readonly List<TableRow> _deleted = [];
     private long _nextId = RowId.FirstOfPlay;
+    private FindDifferences? _compare;
+    private int[]? _differences;
 
     private protected Table(TableRow blank)
     {
@@ -31,8 +33,19 @@ public abstract class Table
     public static Table Of<T>() where T : Row<T>, new() => Table<T>.Instance;
 
     /// <summary>A row's cell as text, or "" while it holds what it was shipped or created with.</summary>
-    public string ChangedCell(TableRow row, TableColumn column) =>
-        column.Same(row, row.Id.IsShipped ? Shipped[(int)row.Id.Value] : Blank) ? "" : column.Format(row);
+    public string ChangedCell(TableRow row, TableColumn column)
+    {
+        var text = column.Format(row);
+        return text == column.Format(row.Id.IsShipped ? Shipped[(int)row.Id.Value] : Blank) ? "" : text;
+    }
+
+    /// <summary>The numbers of the columns in which two rows differ; good until the next call.</summary>
+    internal ReadOnlySpan<int> Differences(TableRow one, TableRow other)
+    {
+        _differences ??= new int[Columns.Count];
+        _compare ??= RowComparer.Compile(Blank.GetType(), Columns);
+        return _differences.AsSpan(0, _compare(one, other, _differences));
+    }
 
     /// <summary>Starts over from these rows. Every earlier handle reads as deleted.</summary>
     internal void Reset(IReadOnlyList<TableRow> shipped)
@@ -78,9 +91,8 @@ public abstract class Table
 
     private TableRow Revive(TableRow handle, TableRow values)
     {
-        var columns = Columns;
-        for (var i = 0; i < columns.Count; i++)
-            columns[i].Copy(values, handle);
+        foreach (var number in Differences(values, handle))
+            Columns[number].Copy(values, handle);
         handle.IsDeleted = false;
         return handle;
     }

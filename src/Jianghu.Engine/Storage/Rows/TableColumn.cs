@@ -3,9 +3,11 @@ using System.Reflection;
 namespace Jianghu.Engine;
 
 /// <summary>One property of a row class, reached through delegates bound once: no reflection or boxing per cell.</summary>
-public abstract class TableColumn(string name)
+public abstract class TableColumn(PropertyInfo property)
 {
-    public string Name { get; } = name;
+    public string Name => property.Name;
+
+    internal PropertyInfo Property => property;
 
     internal abstract CellCodec Codec { get; }
 
@@ -13,8 +15,6 @@ public abstract class TableColumn(string name)
 
     /// <summary>Sets the cell from its text; false, with the cell unchanged, when the text is no value of the column.</summary>
     public abstract bool TryParse(TableRow row, string text);
-
-    internal abstract bool Same(TableRow one, TableRow other);
 
     internal abstract void Copy(TableRow from, TableRow to);
 
@@ -41,7 +41,8 @@ public abstract class TableColumn(string name)
         var codec => new Bound<T, IReadOnlyList<string>>(property, (CellCodec<IReadOnlyList<string>>)codec),
     };
 
-    private sealed class Bound<T, TValue>(PropertyInfo property, CellCodec<TValue> codec) : TableColumn(property.Name) where T : TableRow
+    private sealed class Bound<T, TValue>(PropertyInfo property, CellCodec<TValue> codec)
+        : TableColumn(property) where T : TableRow
     {
         private readonly Func<T, TValue> _get = property.GetMethod!.CreateDelegate<Func<T, TValue>>();
         private readonly Action<T, TValue> _set = property.SetMethod!.CreateDelegate<Action<T, TValue>>();
@@ -57,8 +58,6 @@ public abstract class TableColumn(string name)
             _set((T)row, value);
             return true;
         }
-
-        internal override bool Same(TableRow one, TableRow other) => codec.Same(_get((T)one), _get((T)other));
 
         internal override void Copy(TableRow from, TableRow to) => _set((T)to, _get((T)from));
 

@@ -11,8 +11,6 @@ internal sealed class TextCodec() : CellCodec<string>(CellKind.Text, "a text")
         return true;
     }
 
-    public override bool Same(string one, string other) => one == other;
-
     public override void Write(BinaryWriter writer, string value) => writer.Write(value);
 
     public override string Read(BinaryReader reader) => reader.ReadString();
@@ -29,8 +27,6 @@ internal sealed class TextListCodec() : CellCodec<IReadOnlyList<string>>(CellKin
         value = text.Split(Separator);
         return true;
     }
-
-    public override bool Same(IReadOnlyList<string> one, IReadOnlyList<string> other) => one.SequenceEqual(other);
 
     public override void Write(BinaryWriter writer, IReadOnlyList<string> value)
     {

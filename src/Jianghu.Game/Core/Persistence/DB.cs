@@ -23,11 +23,8 @@ public static partial class DB
     public static void Load()
     {
         var outcome = Data.FileOf(DBKey.SavePath).Read(LoadBlock);
-        SaveNotices.Tell(
-        [
-            .. SaveNotices.About(Data.StoreOutcome, SaveNotices.StoreFellBack, SaveNotices.StoreLost),
-            .. SaveNotices.About(outcome, SaveNotices.SaveFellBack, SaveNotices.SaveLost),
-        ]);
+        SaveNotices.Tell(Data.StoreOutcome, SaveNotices.StoreFellBack, SaveNotices.StoreLost);
+        SaveNotices.Tell(outcome, SaveNotices.SaveFellBack, SaveNotices.SaveLost);
         Data.StoreOutcome = ReadOutcome.Current;
         if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
         {
@@ -98,23 +95,13 @@ public static partial class DB
 
     private static void Equip(M_Npc npc)
     {
-        var weapon = RollFor(npc, npc.f_wuqiname);
-        npc.f_wuqingid = weapon.f_zhuangbeiid;
-        ExtensionMethods.ChangeZhuangBei(npc, null, weapon);
-        var armour = RollFor(npc, npc.f_fangjuname);
-        npc.f_fangjuid = armour.f_zhuangbeiid;
-        ExtensionMethods.ChangeZhuangBei(npc, null, armour);
+        npc.Wear(RollFor(npc, npc.f_wuqiname), old: null);
+        npc.Wear(RollFor(npc, npc.f_fangjuname), old: null);
         if (npc.f_otherwuqiname != "")
-            RollFor(npc, npc.f_otherwuqiname);
+            RollFor(npc, npc.f_otherwuqiname).f_juesename = npc.f_name;
         GongLi.Count(npc);
     }
 
-    private static M_XingNang RollFor(M_Npc npc, string product)
-    {
-        var recipe = M_PeiFang.FindEntity(recipe => recipe.f_chanwuname == product)
-            ?? throw new KeyNotFoundException($"No recipe makes \"{product}\", which {npc.f_name} carries.");
-        var piece = newItem(recipe);
-        piece.f_juesename = npc.f_name;
-        return piece;
-    }
+    private static M_XingNang RollFor(M_Npc npc, string product) =>
+        newItem(Catalog.Recipe(product) ?? throw new KeyNotFoundException($"No recipe makes \"{product}\", which {npc.f_name} carries."));
 }

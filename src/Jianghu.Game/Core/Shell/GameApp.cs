@@ -31,5 +31,6 @@ public static class GameApp
         new GameTutor(),
         new Ads(),
         new GameResult(),
+        new SaveNotices(),
     ];
 }

@@ -1,0 +1,85 @@
+namespace Jianghu.Engine.Tests;
+
+public class RowTests
+{
+    private readonly Database _database = Guest.Ship("f_name,f_coins", "a,1", "b,2", "a,3");
+
+    [Fact]
+    public void A_key_finds_its_first_row_through_deleting_copying_and_renaming()
+    {
+        var first = Guest.Get("a");
+        var copy = first.Duplicate();
+        Assert.Same(first, Guest.Get("a"));
+
+        first.Delete();
+        first.Delete();
+        Assert.Equal((true, -1, 2), (first.IsDeleted, first.Index, copy.Index));
+        Assert.Equal(3, Guest.Get("a").f_coins);
+
+        copy.f_name = "c";
+        Assert.Same(copy, Guest.GetEntity("c"));
+        Assert.Equal("b:2 a:3 c:1", Guest.Listing);
+    }
+
+    [Fact]
+    public void A_walk_visits_neither_rows_that_it_adds_nor_rows_that_it_deletes()
+    {
+        var visited = new List<int>();
+        Guest.ForEachEntity(guest =>
+        {
+            visited.Add(guest.f_coins);
+            Guest.GetEntity("b")?.Delete();
+            Guest.NewEntity();
+        });
+        Assert.Equal([1, 3], visited);
+    }
+
+    [Fact]
+    public void After_loading_a_handle_reaches_its_restored_row_or_reads_as_deleted()
+    {
+        var (changed, shipped, added) = (Guest.Get("a"), Guest.Get("b"), Guest.Add(new() { f_name = "c", f_coins = 4 }));
+        var block = _database.Save();
+        changed.f_coins = 99;
+        shipped.Delete();
+        added.Delete();
+        var later = Guest.NewEntity();
+
+        _database.Load(block);
+
+        Assert.Equal("a:1 b:2 a:3 c:4", Guest.Listing);
+        Assert.Equal([changed, shipped, added], [Guest.Get("a"), Guest.Get("b"), Guest.Get("c")]);
+        Assert.Equal([false, false, true], [shipped.IsDeleted, added.IsDeleted, later.IsDeleted]);
+        Assert.NotEqual(later.Id, Guest.NewEntity().Id);
+    }
+
+    [Fact]
+    public void A_save_loads_after_columns_rows_and_texts_have_changed()
+    {
+        Guest.GetEntity(2).f_coins = 30;
+        Guest.Get("b").f_weight = 1.5f;
+        Guest.Get("a").Delete();
+        Guest.Add(new() { f_name = "c", f_mood = Mood.Angry, f_note = "met" });
+        var block = _database.Save();
+
+        var later = new Database([typeof(Later.Guest)]);
+        string[] lines = ["f_name,f_coins,f_note", "new,9,", "a,1,", "a,3,corrected"];
+        later.Reset(RowSet.Read(later.Tables, new Dictionary<string, string[]> { ["Guest.csv"] = lines }));
+        later.Load(block);
+
+        Assert.Equal([("new", 9, ""), ("a", 30, "corrected"), ("c", 0, "met")],
+            Later.Guest.All.Select(guest => (guest.f_name, guest.f_coins, guest.f_note)));
+    }
+
+    [Fact]
+    public void A_block_that_is_cut_short_or_of_a_later_format_changes_nothing()
+    {
+        Guest.Add(new() { f_name = "c", f_note = "text" });
+        var block = _database.Save();
+        Guest.Get("b").f_coins = 20;
+
+        var faulty = Enumerable.Range(1, block.Length - 1).Select(length => block[..length]).Append([2, .. block[1..]]);
+
+        Assert.All(faulty, bytes => Assert.Throws<InvalidDataException>(() => _database.Load(bytes)));
+        Assert.Equal("a:1 b:20 a:3 c:0", Guest.Listing);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Text;
+
+namespace Jianghu.Engine.Tests;
+
+public class SafeFileTests
+{
+    private readonly MemoryFiles _files = new();
+
+    public SafeFileTests() => Host.Current = new() { WriteLog = (_, _) => { } };
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_write_stopped_at_any_step_leaves_the_old_state_or_the_new(int earlierWrites)
+    {
+        for (var (steps, finished) = (0, false); !finished; steps++)
+        {
+            var files = new MemoryFiles();
+            for (var i = 0; i < earlierWrites; i++)
+                Write(files, i == earlierWrites - 1 ? "old" : "older");
+
+            finished = Record.Exception(() => Write(new FailingFiles(files, steps), "new")) == null;
+
+            Assert.Equal(finished ? "new" : earlierWrites > 0 ? "old" : null, Read(files).Text);
+            Write(files, "next");
+            Assert.Equal((ReadOutcome.Current, "next"), Read(files));
+        }
+    }
+
+    [Fact]
+    public void Any_truncation_or_flipped_bit_falls_back_to_the_previous_version()
+    {
+        Write(_files, "old");
+        Write(_files, "the new state");
+        var good = _files.Read("save");
+        var truncated = Enumerable.Range(0, good.Length).Select(length => good[..length]);
+        var flipped = Enumerable.Range(0, good.Length * 8)
+            .Select(bit => good.Select((value, i) => i == bit / 8 ? (byte)(value ^ (1 << (bit % 8))) : value).ToArray());
+
+        foreach (var damaged in truncated.Concat(flipped))
+        {
+            _files.Write("save", damaged);
+            Assert.Equal((ReadOutcome.Previous, "old"), Read(_files));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_cannot_be_read_is_never_overwritten(bool canSetAsideAtOnce)
+    {
+        byte[][] damaged = [[1], [2]];
+        _files.Write("save", damaged[0]);
+        _files.Write("save.old", damaged[1]);
+        var files = new FailingFiles(_files, canSetAsideAtOnce ? int.MaxValue : 0);
+        var file = new SafeFile(files, "save");
+
+        Assert.Equal(ReadOutcome.Lost, file.Read(_ => { }));
+        files.StepsLeft = int.MaxValue;
+        for (byte i = 0; i < 3; i++)
+            file.Write([i]);
+
+        Assert.All(damaged, bytes => Assert.Contains(bytes, _files.Names.Select(_files.Read)));
+    }
+
+    [Fact]
+    public void A_folder_on_disk_keeps_both_versions_and_admits_one_program_at_a_time()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var files = DiskFiles.TryOpen(folder.FullName)!)
+        {
+            Assert.Null(DiskFiles.TryOpen(folder.FullName));
+            foreach (var text in new[] { "older", "old", "new" })
+                Write(files, text);
+        }
+        using (var files = DiskFiles.TryOpen(folder.FullName)!)
+        {
+            Assert.Equal((ReadOutcome.Current, "new"), Read(files));
+            files.Write("save", []);
+            Assert.Equal((ReadOutcome.Previous, "old"), Read(files));
+        }
+        folder.Delete(recursive: true);
+    }
+
+    private static void Write(IFiles files, string text) => new SafeFile(files, "save").Write(Encoding.UTF8.GetBytes(text));
+
+    private static (ReadOutcome Outcome, string? Text) Read(IFiles files)
+    {
+        string? text = null;
+        return (new SafeFile(files, "save").Read(bytes => text = Encoding.UTF8.GetString(bytes)), text);
+    }
+
+    /// <summary>Stops after so many steps, where a write takes two and a replacement may be caught half done.</summary>
+    private sealed class FailingFiles(MemoryFiles files, int steps) : IFiles
+    {
+        public int StepsLeft { get; set; } = steps;
+
+        public string PathOf(string name) => name;
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public byte[] Read(string name) => files.Read(name);
+
+        public void Write(string name, byte[] bytes)
+        {
+            Step(() => files.Write(name, bytes[..(bytes.Length / 2)]));
+            Step(() => files.Write(name, bytes));
+        }
+
+        public void Move(string name, string to) => Step(() => files.Move(name, to));
+
+        public void Replace(string name, string target, string keepAs)
+        {
+            Move(target, keepAs);
+            Move(name, target);
+        }
+
+        private void Step(Action step)
+        {
+            if (StepsLeft-- <= 0)
+                throw new IOException("The power is cut.");
+            step();
+        }
+    }
+}

@@ -1,0 +1,174 @@
+namespace Jianghu.Game.Tests;
+
+public class SaveTests
+{
+    private readonly MemoryFiles _files = new();
+
+    [Fact]
+    public void A_round_trip_keeps_every_column_of_every_table()
+    {
+        var blankRows = GameTables.Database.Tables.ToDictionary(table => table.Name + ".csv", _ => new[] { "f_name", "shipped" });
+        TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
+        var number = 0;
+        foreach (var row in GameTables.Database.Tables.SelectMany(table => table.Rows).ToList())
+        {
+            var columns = row.GetType().GetProperties().Where(property => property.Name.StartsWith("f_")).ToList();
+            columns.ForEach(column => column.SetValue(row, SampleOf(column.PropertyType, ++number)));
+            row.GetType().GetMethod("Duplicate")!.Invoke(row, null);
+        }
+        var before = EveryCell();
+        DB.Save();
+
+        TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
+        DB.Load();
+
+        Assert.Equal((44, 559), (blankRows.Count, number));
+        Assert.Equal(before, EveryCell());
+    }
+
+    [Fact]
+    public void A_new_game_arms_the_fighters_once_and_Clear_returns_to_it()
+    {
+        TestWorld.Shipped(seed: 3);
+        var armed = M_Npc.Get(NpcKeys.InstructorGuo);
+        Assert.All([armed.f_wuqingid, armed.f_fangjuid], id => Assert.Equal(armed.f_name, Bag.Piece(id)?.f_juesename));
+        var counts = GameTables.Database.Tables.Select(table => table.Rows.Count).ToList();
+        var (recipe, bonus) = (M_PeiFang.FindEntity(recipe => !recipe.f_islearned)!, armed.f_tipo_plus);
+        recipe.f_islearned = true;
+        M_RenWu.NewEntity();
+        armed.Delete(true);
+        DB.SaveKV(DBKey.JingMaiPoint, 12);
+
+        Host.Current.Random = new(3);
+        DB.Clear();
+
+        Assert.Equal(counts, GameTables.Database.Tables.Select(table => table.Rows.Count));
+        Assert.Equal((false, bonus), (recipe.f_islearned, M_Npc.Get(NpcKeys.InstructorGuo).f_tipo_plus));
+        Assert.Equal(12, DB.LoadKVToInt(DBKey.JingMaiPoint));
+    }
+
+    [Theory]
+    [InlineData(false, 111, SaveNotices.SaveFellBack)]
+    [InlineData(true, null, SaveNotices.SaveLost)]
+    public void A_damaged_save_is_kept_and_the_player_is_told(bool previousToo, int? gold, string notice)
+    {
+        var game = new GameDriver(files: _files);
+        gold ??= M_ZhuJue.Current.f_gold;
+        SaveWithGold(111);
+        SaveWithGold(222);
+        byte[] damaged = [.. _files.Read(DB.FilePath)[..^1]];
+        _files.Write(DB.FilePath, damaged);
+        if (previousToo)
+            _files.Write(DB.FilePath + ".old", []);
+
+        game.Restart();
+        DB.Load();
+        DB.Save();
+        game.Settle();
+
+        Assert.Equal(gold, M_ZhuJue.Current.f_gold);
+        Assert.True(game.Shows(notice));
+        Assert.Contains(damaged, _files.Names.Select(_files.Read));
+        game.Click("知道了");
+        Assert.False(game.Shows(notice));
+    }
+
+    [Fact]
+    public void A_failed_write_is_shown_and_play_goes_on_until_the_folder_is_back()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using var disk = DiskFiles.TryOpen(folder.FullName)!;
+        var game = new GameDriver(files: disk);
+        var obstacle = folder.CreateSubdirectory("store.new");
+
+        SaveWithGold(111);
+        GameResult.Show("获得了100文", ResultType.GOOD);
+        game.Settle();
+        Assert.True(game.Shows(SaveNotices.WriteFailed));
+
+        obstacle.Delete();
+        SaveWithGold(222);
+        game.Restart();
+        DB.Load();
+        Assert.Equal(222, M_ZhuJue.Current.f_gold);
+        disk.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("sound", 2)]
+    [InlineData("missing", 3)]
+    [InlineData("damaged", 3)]
+    public void Only_the_latest_backup_is_ever_restored(string backup, int gold)
+    {
+        TestWorld.Shipped();
+        var hero = M_ZhuJue.Current;
+        for (hero.f_gold = 1; hero.f_gold < 3; hero.f_gold++)
+        {
+            if (backup != "missing")
+                DB.BackUp();
+        }
+        if (backup == "damaged")
+            Host.Current.Files.Write(DB.BackUpPath, []);
+        var pieces = M_XingNang.CountEntities;
+
+        DB.LoadBackUp();
+
+        Assert.Equal((gold, pieces), (hero.f_gold, M_XingNang.CountEntities));
+    }
+
+    [Theory]
+    [InlineData("../elsewhere")]
+    [InlineData("store")]
+    [InlineData("１２３")]
+    [InlineData("")]
+    public void A_stored_file_name_that_is_not_decimal_is_replaced(string name)
+    {
+        TestWorld.Empty();
+        DB.SaveKV(DBKey.SavePath, name);
+
+        Assert.Matches("^[0-9]{19}$", DB.FilePath);
+        Assert.Equal(DB.FilePath, DB.LoadKVToString(DBKey.SavePath));
+    }
+
+    [Fact]
+    public void Ids_only_grow_though_the_clock_stands_still_across_a_restart()
+    {
+        TestWorld.Empty();
+        var ids = Enumerable.Range(0, 25).Select(_ => ID.create()).ToList();
+        M_XingNang.Add(new() { f_name = ids[^2].ToString(), f_zhuangbeiid = ids[^1] });
+        DB.Save();
+
+        ProcessState.Reset();
+        DB.Load();
+        ids.Add(ID.create());
+
+        Assert.Equal((TestWorld.Morning.ToFileTime() * 10) + 1, ids[0]);
+        Assert.Equal(ids.Distinct().Order(), ids);
+    }
+
+    private static void SaveWithGold(int gold)
+    {
+        M_ZhuJue.Current.f_gold = gold;
+        DB.Save();
+    }
+
+    private static object SampleOf(Type type, int number) => type switch
+    {
+        { IsEnum: true } => Enum.ToObject(type, number),
+        _ when type == typeof(string) => $"字{number}",
+        _ when type == typeof(bool) => true,
+        _ when type == typeof(int) => -number,
+        _ when type == typeof(long) => long.MaxValue - number,
+        _ when type == typeof(float) => number / 7f,
+        _ => new[] { "甲|乙", "" },
+    };
+
+    private static List<object?> EveryCell() =>
+    [
+        .. from row in GameTables.Database.Tables.SelectMany(table => table.Rows)
+           from property in row.GetType().GetProperties()
+           where property.Name.StartsWith("f_")
+           select property.GetValue(row),
+    ];
+}

@@ -1,0 +1,126 @@
+namespace Jianghu.Game.Tests;
+
+/// <summary>The generators on a few made-up people, among the shipped arts and goods.</summary>
+public class GeneratorTests
+{
+    private const string Header = "f_name,f_type,f_area,f_wuqiname,f_fangjuname,f_chushizhi,f_zuizhongzhi,f_changzhangtype,f_xiayi,f_liandan";
+
+    private static readonly string[] Goods = ["M_GItem", "M_PeiFang", "M_Shop", "M_GWuGong", "M_GWeiLi", "M_GNPCWuGongType"];
+
+    private readonly Dictionary<string, string[]> _files =
+        GameTables.ReadFiles().Where(file => Goods.Any(table => file.Key == table + ".csv")).ToDictionary();
+
+    public GeneratorTests()
+    {
+        _files["M_Npc.csv"] = [Header, Person("甲", "膂力,10"), Person("乙", "平均,-55"), Person("丙", "平均,10"), Person("丁", "平均,10,5")];
+        _files["M_QYTemp.csv"] = ["f_name,f_target", "甲,乙", "乙,甲", "丙,甲", "丁,甲"];
+        _files["M_MingZi.csv"] = ["f_name,f_xing,f_ming,f_sex", "1,沈,秋,男", "2,沈,秋,女", "3,顾,秋,女"];
+    }
+
+    [Fact]
+    public void Only_the_targets_are_kept_and_a_second_run_changes_nothing()
+    {
+        var first = Generate();
+        var second = new Workbench(first.Files) { WriteLog = (_, _) => { } };
+        second.GenerateAll();
+        foreach (var generator in Generator.All)
+            second.Run(generator);
+        Assert.Empty(second.ChangedFiles);
+        Assert.All(first.ChangedFiles, file => Assert.True(RowSet.IsDerived(file)));
+
+        second.Load();
+        Assert.All(M_Npc.All, npc => Assert.Equal((5, 12, 0L), (npc.f_lv, npc.f_exp, npc.f_wuqingid)));
+        Assert.All(M_XingNang.All, row => Assert.Equal(ItemType.丹药, row.f_type));
+        Assert.Equal((80, 2, 2), (M_NpcGongLi.CountEntities, M_Xing.CountEntities, M_Ming.CountEntities));
+        Assert.True(M_NpcGongLi.Get("甲20").f_full_gongli > M_NpcGongLi.Get("甲20").f_gongli);
+    }
+
+    [Fact]
+    public void Old_power_rows_are_replaced_whatever_their_power()
+    {
+        Generate();
+        M_NpcGongLi.Get("甲3").f_gongli = 0;
+
+        new NPCGongLiTest().Run();
+
+        Assert.Equal(80, M_NpcGongLi.CountEntities);
+    }
+
+    [Theory]
+    [InlineData("甲", YaoQingType.膂力, 350)]
+    [InlineData("乙", YaoQingType.侠义小于, -40)]
+    [InlineData("丙", YaoQingType.地位, 0)]
+    [InlineData("丁", YaoQingType.炼丹, 2)]
+    public void The_second_condition_suits_the_NPC(string npc, YaoQingType kind, int value)
+    {
+        Generate();
+
+        Assert.Equal((kind, value), (M_GYaoQing.Get(npc + 2).f_yaoqingtype, M_GYaoQing.Get(npc + 2).f_intvalue));
+    }
+
+    [Theory]
+    [InlineData(999, 500)]
+    [InlineData(9999, 9000)]
+    [InlineData(11999, 10000)]
+    public void Power_asked_is_rounded_down(int power, int asked) => Assert.Equal(asked, YaoQingTest.PowerThreshold(power));
+
+    [Fact]
+    public void Authored_wishes_are_completed_and_never_changed()
+    {
+        _files["M_QingYuan.csv"] =
+        [
+            "f_name,f_juesename,f_youhaodu,f_questtype,f_strparam1,f_reward",
+            "甲1,甲,100,情缘_求物", "乙2,乙,200,情缘_传家宝,丙,甘草",
+        ];
+
+        Generate();
+
+        Assert.Equal(ItemRare.四阶, M_GItem.Get(M_QingYuan.Get("甲1").f_missiontarget).f_rare);
+        Assert.Equal("乙", M_QingYuan.Get("甲2").f_missiontarget);
+        Assert.Contains(M_QingYuan.Get("甲2").f_reward, ItemKeys.GreaterKeepsakes);
+        Assert.Equal([("ly_cj", "甘草")], M_QingYuan.FindEntities(wish => wish is { f_juesename: "乙", f_youhaodu: 200 })
+            .Select(wish => (wish.f_missiontarget, wish.f_reward)));
+    }
+
+    [Theory]
+    [InlineData("M_QYTemp.csv", "乙,", "乙2: M_QYTemp has no row \"乙\"")]
+    [InlineData("M_PeiFang.csv", "粗布短打,", "M_Npc.csv:2: 甲: no recipe makes \"粗布短打\"")]
+    public void A_missing_row_is_reported_with_the_NPC(string file, string line, string says)
+    {
+        _files[file] = Array.FindAll(_files[file], text => !text.StartsWith(line));
+
+        Assert.Contains(says, Assert.Throws<ContentException>(Generate).Message);
+    }
+
+    [Fact]
+    public void A_bag_deals_exact_shares_and_fills_again()
+    {
+        var bag = new TokenBag<char>(('a', 1), ('b', 3));
+
+        Assert.All(Enumerable.Range(0, 12).Select(_ => bag.Draw()).Chunk(4), round => Assert.Equal("abbb", string.Concat(round.Order())));
+    }
+
+    [Fact]
+    public void A_hand_edit_survives_generating_and_an_empty_selection_is_reported()
+    {
+        var bench = Generate();
+        var (strength, rare) = (M_Npc.Get("丙").f_lvli, M_Npc.Get("丙").f_rare);
+
+        EditNpcCommand.Edit(bench, new() { Key = "丙", Now = new Dictionary<LifeSkill, int> { [LifeSkill.裁缝] = 5 } });
+        bench.GenerateAll();
+
+        var edited = M_Npc.Get("丙");
+        Assert.Equal((NPC_Rare.良好, NPC_Rare.特殊, 5, strength), (rare, edited.f_rare, edited.f_caifeng, edited.f_lvli));
+        Assert.Contains("875", Assert.Throws<ContentException>(() => EditNpcCommand.Edit(bench, new())).Message);
+    }
+
+    private static string Person(string key, string character) => $"{key},普通,ly_cj,牛皮护手,粗布短打,450,650,{character}";
+
+    private Workbench Generate()
+    {
+        var bench = new Workbench(_files) { WriteLog = (_, _) => { } };
+        bench.GenerateAll();
+        bench.Load();
+        return bench;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Jianghu.Game.Tests;
+
+public class RowCheckTests
+{
+    private static readonly Dictionary<string, (Action Break, RowCheck Check, string Says)> Faults = new()
+    {
+        ["a fixed key"] = (() => M_Area.Get("pfm_sl").Delete(), new FixedKeysCheck(),
+            "M_Area.csv: needs the row \"pfm_sl\", which AreaKeys.BySect names"),
+        ["a recipe"] = (() => M_PeiFang.Get("粗布短打").Delete(), new ReferenceCheck(), ": M_PeiFang has no row \"粗布短打\""),
+        ["a power band"] = (() => DeleteAll<M_NpcGongLi>(row => row is { f_menpai: MenPai.丐帮, f_gongli: < 15000 }),
+            new PowerBandCheck(), "M_NpcGongLi.csv: needs someone of 丐帮 with power between 8000 and 15000"),
+        ["a rung of the ladder"] = (() => DeleteAll<M_Npc>(npc => npc.f_gongli is > 10000 and < 15000),
+            new CrowdCheck(), "needs 1 experts for hire at 1.1 to 1.4 times a power of"),
+        ["the teachers"] = (() => DeleteAll<M_JiaoXue>(_ => true),
+            new SourceCheck(), ": no manual of it can be had"),
+        ["a level of an art"] = (() => DeleteAll<M_GWuGongDetail>(level => level is { f_wugongname: "罗汉拳", f_lv: 9 }),
+            new ArtCheck(), "罗汉拳: needs one row in M_GWuGongDetail for each level"),
+        ["a manager"] = (() => Npcs.ManagerOf(MenPai.五毒教)!.Delete(), new RoleCheck(), "needs a placed manager in 五毒教"),
+    };
+
+    public static TheoryData<string> Missing => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Missing))]
+    public void Taking_something_away_is_reported_with_what_is_missing(string missing)
+    {
+        var (takeAway, check, says) = Faults[missing];
+        TestWorld.Start(GameTables.Shipped, new());
+        Assert.Empty(check.Run());
+
+        takeAway();
+
+        Assert.Contains(check.Run(), finding => finding.ToString().Contains(says));
+    }
+
+    [Fact]
+    public void No_check_stumbles_over_a_table_that_is_empty()
+    {
+        var checks = typeof(RowCheck).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RowCheck)))
+            .Select(type => (RowCheck)Activator.CreateInstance(type)!).ToList();
+        foreach (var table in new[] { "M_Npc", "M_GItem", "M_GWuGong", "M_PeiFang", "M_Area", "M_ZhuJue" })
+        {
+            var files = GameTables.ReadFiles();
+            files.Remove(table + ".csv");
+            TestWorld.Start(GameTables.Parse(files), new());
+
+            Assert.NotEmpty(checks.SelectMany(check => check.Run()).ToList());
+        }
+    }
+
+    private static void DeleteAll<T>(Predicate<T> match) where T : Row<T>, new() => Row<T>.ForEachEntity(row => row.Delete(), match);
+}
