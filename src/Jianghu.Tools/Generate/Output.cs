@@ -16,10 +16,10 @@ public sealed class Output
     public string File { get; }
 
     /// <summary>The rows that the generator adds to a table.</summary>
-    public static Output Rows<T>() where T : Row<T>, new() => new(Table.Of<T>(), "", newRows: true);
+    public static Output Rows<T>() where T : Row<T>, new() => new(Row<T>.MetaDefault, "", newRows: true);
 
     /// <summary>The cells that the generator changes in a table's authored rows.</summary>
-    public static Output Columns<T>(string topic) where T : Row<T>, new() => new(Table.Of<T>(), "." + topic, newRows: false);
+    public static Output Columns<T>(string topic) where T : Row<T>, new() => new(Row<T>.MetaDefault, "." + topic, newRows: false);
 
     /// <summary>The file's lines, from the scratch database as the generator left it. Untouched columns are left out.</summary>
     public string[] Export(string verb)

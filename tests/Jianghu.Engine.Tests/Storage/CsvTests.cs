@@ -32,7 +32,7 @@ public class CsvTests
     [InlineData("Guests.csv", "f_name", "a", "Guests.csv: no table has this name")]
     public void A_fault_is_reported_where_it_stands(string file, string header, string row, string expected)
     {
-        var rows = RowSet.Read([Table.Of<Guest>()], new Dictionary<string, string[]> { [file] = ["# comment", header, row] });
+        var rows = RowSet.Read([Guest.MetaDefault], new Dictionary<string, string[]> { [file] = ["# comment", header, row] });
 
         Assert.Equal(expected, Assert.Single(rows.Findings).ToString());
     }

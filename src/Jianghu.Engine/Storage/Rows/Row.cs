@@ -14,6 +14,9 @@ public abstract class Row<T> : TableRow where T : Row<T>, new()
     /// <summary>The live rows in table order. To add or delete while walking, use <see cref="FindEntities"/>.</summary>
     public static IReadOnlyList<T> All => Table.List;
 
+    /// <summary>The table itself, for code that works on columns by name.</summary>
+    public static Table MetaDefault => Table;
+
     public static int CountEntities => Table.List.Count;
 
     public static T? FindEntity(Predicate<T>? filter = null) => Table.List.Find(filter ?? (_ => true));

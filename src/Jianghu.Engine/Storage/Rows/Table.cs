@@ -30,8 +30,6 @@ public abstract class Table
 
     public TableColumn? FindColumn(string name) => Columns.FirstOrDefault(column => column.Name == name);
 
-    public static Table Of<T>() where T : Row<T>, new() => Table<T>.Instance;
-
     /// <summary>A row's cell as text, or "" while it holds what it was shipped or created with.</summary>
     public string ChangedCell(TableRow row, TableColumn column)
     {

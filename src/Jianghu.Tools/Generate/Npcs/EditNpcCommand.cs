@@ -21,7 +21,7 @@ public sealed class EditNpcCommand : Command<EditNpcCommand.Settings>
         foreach (var line in editor.ReadOut())
             Log.Info(line);
 
-        var table = Table.Of<M_Npc>();
+        var table = M_Npc.MetaDefault;
         if (table.Columns.Where(IsPlanColumn).All(column => table.ChangedCell(npc, column) == ""))
             return;
         bench.Set(EditsFile, WithRow(bench.Files.GetValueOrDefault(EditsFile) ?? [], npc));
@@ -57,7 +57,7 @@ public sealed class EditNpcCommand : Command<EditNpcCommand.Settings>
 
     private static string[] WithRow(string[] edits, M_Npc npc)
     {
-        var columns = Table.Of<M_Npc>().Columns.Where(IsPlanColumn).ToList();
+        var columns = M_Npc.MetaDefault.Columns.Where(IsPlanColumn).ToList();
         return
         [
             "# Growth plans set with ./tool edit-npc. Delete a line to have that NPC's plan rolled again.",
@@ -71,7 +71,7 @@ public sealed class EditNpcCommand : Command<EditNpcCommand.Settings>
     private static bool IsPlanColumn(TableColumn column) =>
         column.Name is nameof(M_Npc.f_name) or nameof(M_Npc.f_rare) or nameof(M_Npc.f_mingsheng) or nameof(M_Npc.f_xiayi)
         || column.Name.StartsWith("f_l_", StringComparison.Ordinal)
-        || Table.Of<M_Npc>().FindColumn(column.Name.Replace("_up", "").Replace("_0", "") + "_0") != null;
+        || M_Npc.MetaDefault.FindColumn(column.Name.Replace("_up", "").Replace("_0", "") + "_0") != null;
 
     public sealed class Settings : CommandSettings
     {
