@@ -1,13 +1,13 @@
 namespace Jianghu.Game;
 
-/// <summary>The life bar and the buff icons over a piece.</summary>
+/// <summary>The weapon, the life bar and the buff icons over a piece.</summary>
 public sealed class PieceStatus : Node
 {
     private readonly BattleJueSe _fighter;
     private readonly LifeBar hpbar;
 
     // Enlarged as a whole, so that the icons can be told apart in a small window.
-    private readonly Node _buffIcons = new Node { Scale = 1.45f }.Sized(140, 140).At(Anchor.Centre, -39, -122);
+    private readonly Node _buffIcons = new Node { Scale = 1.45f }.Sized(140, 140).At(Anchor.Centre, 0, -122);
     private List<BuffType> _shown = [];
 
     public PieceStatus(BattleJueSe fighter)
@@ -15,7 +15,11 @@ public sealed class PieceStatus : Node
         _fighter = fighter;
         (Width, Height, Anchor) = (140, 140, Anchor.Centre);
         hpbar = new LifeBar(fighter, TouXiangKuang.ColorOf(fighter.jueSeType), Palette.Ink.Faded(0.6f));
-        this.With(new Box(Palette.Ink, 8).Padded(2).At(Anchor.Centre, 0, -92).With(hpbar.Sized(104, 12)), _buffIcons);
+        var weapon = new Picture($"Texture/weapon/{fighter.bingqi}").Sized(38, 38).At(Anchor.Centre);
+        this.With(
+            new Box(Palette.Ink, 8).Padded(2).At(Anchor.Centre, 14, -92).With(hpbar.Sized(100, 12)),
+            new Box(Palette.Card, 22) { Border = Palette.Ink }.Sized(44, 44).At(Anchor.Centre, -57, -84).With(weapon),
+            _buffIcons);
     }
 
     public void Refresh()

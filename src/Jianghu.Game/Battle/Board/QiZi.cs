@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>A combatant's piece: its face, the arrow of its facing and its weapon.</summary>
+/// <summary>A combatant's piece: its face and the arrow of its facing.</summary>
 public sealed class QiZi : Node
 {
     private const float Radius = Board.PieceRadius;
@@ -13,8 +13,6 @@ public sealed class QiZi : Node
         (Width, Height, Anchor) = (2 * Radius, 2 * Radius, Anchor.Centre);
         hp_node = new(fighter);
         touxiangKuang = Add(new TouXiangKuang(fighter, 2 * Radius));
-        Add(new Box(Palette.Card, Radius) { Border = Palette.Ink }.Sized(42, 42).At(Anchor.BottomRight, 8, 8)
-            .With(new Picture($"Texture/weapon/{fighter.bingqi}").Sized(34, 34).At(Anchor.Centre)));
         (Spot, Facing) = (fighter.pos, fighter.rotaion);
     }
 

@@ -38,6 +38,22 @@ public sealed record Thrust(SKColor Color) : Stroke(Color)
     }
 }
 
+/// <summary>A staff swung across the area, leaving its image behind.</summary>
+public sealed record Swing(SKColor Color) : Stroke(Color)
+{
+    private const int Images = 5;
+
+    protected override void Paint(SKCanvas canvas, EffectSpan span, float t)
+    {
+        for (var i = 1; i <= Images; i++)
+        {
+            var share = (float)i / Images;
+            var rod = Board.Direction(Math.Max(span.Spread, 50) * ((Brush.Snap(t * 1.4f) * share) - 0.5f)) * span.Reach;
+            canvas.DrawLine(rod * 0.25f, rod, Paints.Stroke(Drying(t).Faded(share * share), 15 * Weight));
+        }
+    }
+}
+
 /// <summary>Gashes through the origin, side by side.</summary>
 public sealed record Cut(SKColor Color) : Stroke(Color)
 {
@@ -68,10 +84,8 @@ public sealed record Ripple(SKColor Color) : Stroke(Color)
             if (own is <= 0 or >= 1)
                 continue;
             var (radius, width) = (span.Reach * (0.2f + (0.8f * Brush.Snap(own))), 26 * Weight * (1.1f - own));
-            if (span.Spread >= 360)
-                canvas.DrawCircle(0, 0, radius, Paints.Stroke(Drying(own), width / 2));
-            else
-                canvas.Trail(along => Board.Direction(Math.Max(span.Spread, 40) * (along - 0.5f)) * radius, width, Drying(own));
+            var (arc, twist) = span.Spread >= 360 ? (345, (i * 130) + (own * 90)) : (Math.Max(span.Spread, 40), 0);
+            canvas.Trail(along => Board.Direction(twist + (arc * (along - 0.5f))) * radius, width, Drying(own), 10 + (int)(arc / 12));
         }
     }
 }
@@ -83,18 +97,29 @@ public sealed record Serpent(SKColor Color) : Stroke(Color)
     {
         for (var i = 0; i < Count; i++)
         {
-            var (tail, head, phase) = (Ease.In(t) * 0.6f, Ease.Out(Math.Min(1, t * 1.3f)), (i * MathF.Tau / Count) - (t * 5));
+            var (tail, head, phase) = (Ease.In(t) * 0.3f, Ease.Out(Math.Min(1, t * 1.3f)), (i * MathF.Tau / Count) - (t * 5));
             Vector2 Body(float along)
             {
                 var run = float.Lerp(tail, head, along);
                 return new(run * span.Reach, MathF.Sin((run * 10) + phase) * span.Reach * 0.13f * MathF.Min(1, run * 4));
             }
             canvas.Trail(Body, 26 * Weight, Drying(t), 36);
-            for (var fin = 0.3f; Weight > 1 && fin < 1; fin += 0.08f)
-            {
-                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                    canvas.Line(Body(fin) + (new Vector2(-22, side * 26) * Weight * fin), Body(fin), 5 * Weight, Drying(t));
-            }
+            if (Weight > 1)
+                PaintDragon(canvas, Body, Drying(t));
+        }
+    }
+
+    private void PaintDragon(SKCanvas canvas, Func<float, Vector2> body, SKColor color)
+    {
+        var head = body(0.97f);
+        canvas.Line(head - (new Vector2(22, 0) * Weight), head + (new Vector2(34, 0) * Weight), 26 * Weight, color);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            for (var fin = 0.3f; fin < 0.9f; fin += 0.09f)
+                canvas.Line(body(fin) + (new Vector2(-16, side * 24) * Weight * fin), body(fin), 5 * Weight, color);
+            canvas.Line(head + (new Vector2(-36, side * 30) * Weight), head, 7 * Weight, color);
+            canvas.Trail(along => head + (new Vector2(26 + (14 * MathF.Sin(along * 5)), side * 40 * along) * Weight), 2 * Weight, color);
+            canvas.DrawCircle(head + (new Vector2(10, side * 8) * Weight), 2.6f * Weight, Paints.Fill(Pigment.Blood.WithAlpha(color.Alpha)));
         }
     }
 }

@@ -3,17 +3,18 @@ namespace Jianghu.Game;
 /// <summary>A great open hand pushed out along the facing.</summary>
 public sealed record Palm(SKColor Color) : Stroke(Color)
 {
-    private static readonly (float Angle, float Length)[] Fingers = [(-72, 58), (-24, 82), (-5, 90), (14, 84), (34, 68)];
+    private static readonly SKPath Hand = SKPath.ParseSvgPathData(
+        "M-44-18Q-30-34-10-38L14-58Q26-64 24-52L8-28Q18-24 30-27L72-34Q84-30 74-22L34-14L86-11Q96-5 86 0L36 1L78 11Q87 19 76 22"
+        + "L32 15L58 34Q63 44 52 42L18 29Q-20 36-44 18Q-36 0-44-18Z");
 
     protected override void Paint(SKCanvas canvas, EffectSpan span, float t)
     {
         canvas.Translate(span.Reach * (0.25f + (0.4f * Brush.Snap(t))), 0);
         canvas.Scale(Weight * (0.4f + (0.6f * Brush.Snap(t))));
         var color = Drying(t).Faded(0.85f);
-        canvas.DrawOval(-2, 0, 34, 32, Paints.Fill(color));
-        foreach (var (angle, length) in Fingers)
-            canvas.DrawLine(Board.Direction(angle) * 42, Board.Direction(angle) * length, Paints.Stroke(color, 13));
-        canvas.DrawCircle(-2, 0, 15, Paints.Stroke(Brush.Pale(color), 3));
+        canvas.DrawPath(Hand, Paints.Fill(color));
+        canvas.DrawPath(Hand, Paints.Stroke(Brush.Pale(color), 1.5f));
+        canvas.Ribbon(along => Board.Direction(along * 620) * (4 + (along * 14)), 4, Brush.Pale(color), 30);
     }
 }
 

@@ -27,7 +27,7 @@ public sealed class GreatEffect
 
     public static IReadOnlyDictionary<SlashFXType, GreatEffect> All { get; } = new Dictionary<SlashFXType, GreatEffect>
     {
-        [XiangLongZhang] = new('龙', Gold, Grain.Spark, Cloud(Gold), new Serpent(Gold) { Weight = 2.6f, Range = 1.25f }),
+        [XiangLongZhang] = new('龙', Gold, Grain.Spark, Cloud(Gold), new Serpent(Gold) { Weight = 2.2f, Range = 1.25f }),
         [KuiHua] = new('葵', Blood, Grain.Petal, new Thrust(Blood) { Count = 13, Weight = 0.25f, Spread = 150 }, Swirl(Gold, Grain.Petal)),
         [TaiJiQuan] = new('柔', Snow, Grain.Puff, new Taiji(Snow) { Range = 0.5f }, Rings(Steel)),
         [TaiJiJian] = new('圆', Frost, Grain.Spark, new Taiji(Frost) { Range = 0.35f }, Swirl(Steel, Grain.Blade)),
@@ -41,13 +41,13 @@ public sealed class GreatEffect
         [六脉神剑] = new('脉', Frost, Grain.Spark,
             [.. new[] { Blood, Flame, Gold, Jade, Steel, Violet }.Select((hue, i) => new Thrust(hue) { Turn = (i - 2.5f) * 8, Start = i * 0.04f })]),
         [辟邪剑法] = new('魅', Peach, Grain.Spark, new Crack(Peach) { Count = 5 }, new Sweep(Violet) { Count = 7, Weight = 0.25f }),
-        [玄铁剑] = new('重', Snow, Grain.Shard, new Crack(Flame) { Count = 5, Weight = 2 }, new Thrust(Ink) { Weight = 6 }, Flight(Wood, Grain.Shard, 20)),
+        [玄铁剑] = new('重', Snow, Grain.Shard, new Crack(Flame) { Count = 5, Weight = 2 }, new Thrust(Steel) { Weight = 6 }, Flight(Wood, Grain.Shard, 20)),
         [如来神掌] = new('佛', Gold, Grain.Petal, new Thrust(Gold) { Count = 16, Spread = 360, Weight = 0.4f }, new Palm(Gold) { Weight = 3.2f }),
-        [血杀刀] = new('血', Blood, Grain.Blot, new Sweep(Blood) { Count = 2, Weight = 2 }, Flight(Blood, Grain.Blot, 34)),
-        [火焰刀] = new('焰', Flame, Grain.Flame, new Sweep(Flame) { Weight = 2.2f }, Flight(Gold, Grain.Flame, 22)),
+        [血杀刀] = new('血', Blood, Grain.Blot, new Sweep(Blood) { Count = 2, Weight = 1.5f, Spread = 130 }, Flight(Blood, Grain.Blot, 34)),
+        [火焰刀] = new('焰', Flame, Grain.Flame, new Sweep(Flame) { Weight = 1.8f, Spread = 120 }, Flight(Gold, Grain.Flame, 22)),
         [金蛇锥] = new('锥', Gold, Grain.Shard, [.. new[] { -22, 0, 22 }.Select(turn => new Serpent(Gold) { Weight = 0.6f, Turn = turn })]),
         [金蛇剑] = new('蛇', Gold, Grain.Blade, new Serpent(Gold) { Count = 2 }, new Thrust(Jade) { Weight = 1.4f }),
-        [达摩棍] = new('禅', Flame, Grain.Puff, new Sweep(Gold) { Count = 3, Spread = 300, Range = 0.75f }, new Thrust(Wood) { Weight = 3.5f }),
+        [达摩棍] = new('禅', Flame, Grain.Puff, new Sweep(Gold) { Count = 3, Spread = 300, Range = 0.75f }, new Swing(Flame) { Weight = 1.8f }),
         [生死符] = new('符', Frost, Grain.Shard, Cloud(Frost), Rain(Frost, Grain.Shard), new Crack(Snow) { Count = 6, Spread = 360, Range = 0.4f }),
         [神刀斩] = new('斩', Snow, Grain.Spark, new Sweep(Steel) { Weight = 2.6f, Spread = 170 }, new Thrust(Snow) { Start = 0.12f, Range = 1.3f }),
         [弹指神通] = new('弹', Jade, Grain.Blot, new Thrust(Jade) { Weight = 0.7f, Range = 1.4f }, new Ripple(Snow) { Count = 6, Spread = 20 }),

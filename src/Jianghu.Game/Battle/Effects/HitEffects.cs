@@ -49,9 +49,9 @@ public static class HitEffects
         members.Select(member => KeyValuePair.Create(member.Kind, shape(member.Color)));
 
     private static Stroke[] Nova(SKColor color, float range) =>
-        [new Ripple(color) { Count = 2, Range = range }, new Scatter(color, Grain.Spark, 12) { Range = range }];
+        [new Ripple(color) { Count = 2, Range = range }, new Scatter(color, Grain.Spark, 12) { Range = range * 1.4f }];
 
-    private static Stroke[] Knock(SKColor color) => [new Ripple(color) { Range = 0.8f, Weight = 1.5f }, new Scatter(Ink, Grain.Blot, 6)];
+    private static Stroke[] Knock(SKColor color) => [new Ripple(color) { Range = 0.7f, Weight = 1.3f }, new Scatter(Ink, Grain.Spark, 7) { Range = 1.2f }];
 
     private static Stroke[] Mist(SKColor color) =>
         [new Scatter(color, Grain.Puff, 12) { Seconds = 0.8f, Range = 0.7f }, new Scatter(color, Grain.Blot, 7) { Weight = 0.6f }];
@@ -60,9 +60,9 @@ public static class HitEffects
         [new Thrust(color) { Count = 7, Weight = 0.55f, Seconds = 0.4f }, new Scatter(color, Grain.Spark, 8) { Range = 1.2f }];
 
     private static Stroke[] Motes(SKColor color, Grain grain) =>
-        [new Ripple(color) { Range = 0.6f, Weight = 0.6f }, new Scatter(color, grain, 12, Drift.Rising) { Seconds = 0.9f, Weight = 0.8f }];
+        [new Ripple(color) { Range = 0.6f, Weight = 0.6f }, new Scatter(color, grain, 12, Drift.Rising) { Seconds = 0.8f }];
 
-    private static Stroke[] Pillar(SKColor color) => [new Thrust(color) { Turn = -90, Weight = 3.5f, Range = 1.8f }, .. Motes(color, Grain.Spark)];
+    private static Stroke[] Pillar(SKColor color) => [new Cut(color) { Turn = 90, Count = 3, Weight = 1.2f, Range = 1.4f }, .. Motes(color, Grain.Spark)];
 
     private static Stroke[] Gash(SKColor color) => [new Cut(color) { Turn = 35 }, new Scatter(color, Grain.Blot, 7) { Weight = 0.7f }];
 

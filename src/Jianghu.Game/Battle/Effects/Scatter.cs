@@ -7,6 +7,12 @@ public enum Drift { Outward, Inward, Rising, Falling, Circling }
 /// <summary>A handful of particles of one grain, all drifting the same way.</summary>
 public sealed record Scatter : Stroke
 {
+    private static readonly Vector2[] Wisp = [.. Enumerable.Range(0, 24).Select(i =>
+        Board.Direction(i * 15) * (23 + (4 * MathF.Sin(i * MathF.Tau / 8)) + (2.5f * MathF.Sin(i * MathF.Tau * 5 / 24))))];
+
+    private static readonly Vector2[] Tongue =
+        [new(18, 0), new(14, 9), new(3, 13), new(-26, 12), new(-12, 5), new(-46, 0), new(-12, -6), new(-22, -14), new(3, -13), new(14, -9)];
+
     private readonly Grain _grain;
     private readonly Drift _drift;
 
@@ -17,7 +23,7 @@ public sealed record Scatter : Stroke
     {
         for (var i = 0; i < Count; i++)
         {
-            var lag = Brush.Noise(i, 1) * (_drift == Drift.Outward ? 0.15f : 0.4f);
+            var lag = Brush.Noise(i, 1) * (_drift == Drift.Outward ? 0.15f : 0.25f);
             if (t <= lag)
                 continue;
             var own = (t - lag) / (1 - lag);
@@ -59,14 +65,19 @@ public sealed record Scatter : Stroke
                 canvas.Shape([new(-46 * (1.1f - t), 0), new(0, -4), new(12, 0), new(0, 4)], color);
                 break;
             case Grain.Puff:
-                canvas.DrawCircle(0, 0, 20 + (20 * t), Paints.Fill(color.Faded(0.3f)));
+                canvas.Scale(1 + t);
+                canvas.RotateDegrees(spin / 3);
+                canvas.Shape(Wisp, color.Faded(0.2f));
+                canvas.Shape(Wisp.Select(point => point * -0.6f), color.Faded(0.2f));
                 break;
             case Grain.Petal:
                 canvas.RotateDegrees(spin);
                 canvas.Ribbon(along => new((along - 0.5f) * 32, along * along * 6), 17, color, 6);
                 break;
             case Grain.Flame:
-                canvas.Trail(along => new(34 - (along * 54), MathF.Sin((along * 5) + (spin / 30)) * 9 * (1 - along)), 25, color, 7);
+                var flicker = MathF.Sin(spin / 25) * 9;
+                canvas.Shape(Tongue.Select(point => point with { Y = point.Y + (point.X < -20 ? flicker : 0) }), color);
+                canvas.Shape(Tongue.Select(point => (point * 0.5f) + new Vector2(5, 0)), SKColors.Gold.WithAlpha(color.Alpha));
                 break;
             case Grain.Shard:
                 canvas.RotateDegrees(spin);

@@ -3,7 +3,7 @@ using static Jianghu.Tables.SlashFXType;
 
 namespace Jianghu.Game;
 
-/// <summary>What is drawn at the attacker for an ordinary move. Fists ripple, swords flick, sabres sweep, spears thrust.</summary>
+/// <summary>What is drawn at the attacker for an ordinary move. Fists ripple, swords flick, sabres sweep, spears thrust, staves swing.</summary>
 public static class SlashEffects
 {
     public static IReadOnlyList<Stroke> Charge { get; } =
@@ -34,9 +34,9 @@ public static class SlashEffects
         [Qiang01] = [new Thrust(Blood) { Weight = 1.8f }, new Serpent(Gold) { Count = 2, Weight = 0.35f }],
         [Qiang02] = [new Thrust(Blood) { Count = 7, Weight = 0.8f, Seconds = 0.6f }, Sparks(Gold, 10)],
 
-        [Gun_JiChu] = [new Thrust(Wood) { Weight = 1.5f }, new Scatter(Wood, Grain.Puff, 6) { Seconds = 0.6f }],
-        [Gun01] = [new Thrust(Wood) { Weight = 2.4f }, new Crack(Ink) { Count = 3 }, new Scatter(Wood, Grain.Shard, 9)],
-        [Gun02] = [new Sweep(Wood) { Count = 3, Spread = 300, Seconds = 0.7f }, new Scatter(Wood, Grain.Puff, 10)],
+        [Gun_JiChu] = [new Swing(Wood), new Scatter(Wood, Grain.Puff, 6) { Seconds = 0.6f }],
+        [Gun01] = [new Swing(Wood) { Weight = 1.6f }, new Crack(Ink) { Count = 3 }, new Scatter(Wood, Grain.Shard, 9)],
+        [Gun02] = [new Sweep(Wood) { Spread = 280, Weight = 0.7f }, new Swing(Ink) { Spread = 330 }, new Scatter(Wood, Grain.Puff, 10)],
 
         [AnQi_JiChu] = [new Scatter(Ink, Grain.Blade, 2) { Weight = 0.8f, Range = 1.2f }, new Thrust(Ink) { Weight = 0.2f }],
         [AnQi01] = [new Scatter(Ink, Grain.Blade, 7) { Weight = 0.8f }, new Thrust(Violet) { Count = 3, Weight = 0.25f }],

@@ -50,8 +50,8 @@ public sealed class MoveEmblem : Box
 {
     public MoveEmblem(ZhaoShi move, float size) : base(radius: size)
     {
-        Border = move.IsBasic ? Palette.Muted : move.rare.getRareColor();
-        (Color, BorderWidth, Width, Height) = (Border.Mixed(Palette.Card, 0.7f), 4, size, size);
+        var hue = move.IsBasic ? Palette.Muted : move.rare.getRareColor();
+        (Color, Border, BorderWidth, Width, Height) = (hue.Mixed(Palette.Card, 0.65f), hue.Mixed(Palette.Ink, 0.25f), 4, size, size);
         Add(new Picture($"Texture/weapon/{move.bingQi}").Sized(size * 0.8f, size * 0.8f).At(Anchor.Centre));
     }
 }
