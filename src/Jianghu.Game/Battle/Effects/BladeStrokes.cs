@@ -84,7 +84,7 @@ public sealed record Ripple(SKColor Color) : Stroke(Color)
             if (own is <= 0 or >= 1)
                 continue;
             var (radius, width) = (span.Reach * (0.2f + (0.8f * Brush.Snap(own))), 26 * Weight * (1.1f - own));
-            var (arc, twist) = span.Spread >= 360 ? (345, (i * 130) + (own * 90)) : (Math.Max(span.Spread, 40), 0);
+            var (arc, twist) = span.Spread >= 360 ? (345f, (i * 130) + (own * 90)) : (Math.Max(span.Spread, 40), 0);
             canvas.Trail(along => Board.Direction(twist + (arc * (along - 0.5f))) * radius, width, Drying(own), 10 + (int)(arc / 12));
         }
     }
