@@ -33,6 +33,7 @@ internal sealed class BattleShots : IShots
         game.Stage.Input.Move(target);
         album.AddAsItIs("battle-aim", game);
 
+        game.Wait(1.2f);
         game.Stage.Input.Up(target);
         game.WaitUntil(() => game.All<Label>().Exists(label => label is { Outline: not null, Bold: true, FontSize: > 50 }));
         game.Wait(0.12f);

@@ -1,0 +1,161 @@
+namespace Jianghu.Game.Tests;
+
+public class BattleSceneTests
+{
+    private readonly GameDriver _game = new();
+    private readonly FightDriver _driver;
+    private readonly M_ZhuJue _hero;
+    private readonly List<M_Npc> _people;
+
+    public BattleSceneTests()
+    {
+        _hero = _game.EnterLife(age: 20);
+        _driver = new(_game);
+        _people = SampleFights.Fighters();
+    }
+
+    private Fight Fight => _driver.Fight;
+
+    [Theory]
+    [InlineData(5000, true)]
+    [InlineData(30, false)]
+    public void AFightIsWonOrLostByDragsAndComesBackToTheWorld(int attributes, bool won)
+    {
+        _hero.f_lvli = _hero.f_tipo = attributes;
+        var foe = _people[0];
+        GameBattle.XiJi(foe);
+
+        Assert.Equal(won, _driver.Play());
+        Assert.NotNull(_game.The<MainScene>());
+        Assert.Equal((won, -100), (foe.f_isescape, foe.f_qinmidu));
+        Assert.Null(ScenesParam.battleInfo);
+    }
+
+    [Fact]
+    public void AnAimCanBeCancelledAndAPlanUndone()
+    {
+        OpenTurn();
+        var start = Fight.zhujue.pos;
+        _driver.DragPiece(start + new Vector2(60, 0));
+        _driver.Aim(CancelZone.Centre);
+        Assert.True(Fight.AwaitsPlayer);
+
+        _game.Click(BattleLayer.UndoCaption);
+        _driver.Aim(new(0, 300));
+        Assert.True(Fight.AwaitsPlayer);
+
+        _driver.DragPiece(start + new Vector2(0, 60));
+        _driver.Aim(start + new Vector2(-200, 60));
+        Assert.False(_game.CanClick(BattleLayer.UndoCaption));
+        _game.Wait(0.4f);
+        Assert.Equal((start + new Vector2(0, 60), 180f), (Fight.zhujue.pos, Math.Abs(Fight.zhujue.rotaion)));
+    }
+
+    [Fact]
+    public void AClickOnALitFoeStrikesIt()
+    {
+        OpenTurn();
+        var foe = _game.The<BattleContent>().getQiZi(Fight.duishou[0]);
+        foe.Spot = foe.JueSe.pos = Fight.zhujue.pos + new Vector2(0, 130);
+        _game.Click(foe);
+        Assert.True(Fight.AwaitsPlayer);
+
+        _driver.Choose(Fight.zhujue.zhaoshi[0]);
+        _game.Click(foe);
+        _game.WaitUntil(() => foe.JueSe.hp < foe.JueSe.maxhp, atMostSeconds: 1);
+    }
+
+    [Fact]
+    public void AHeldPieceOpensItsHintAndIsNotDraggedBehindIt()
+    {
+        OpenTurn();
+        Duel.Give(Fight.zhujue, BuffType.猛攻, 3);
+        var (input, piece) = (_game.Stage.Input, BoardPlane.OnStage(Fight.zhujue.pos));
+        input.Down(piece);
+        _game.Wait(1.1f);
+        input.Move(piece + new Vector2(80, 0));
+        input.Up(piece + new Vector2(80, 0));
+
+        Assert.True(_game.Shows("猛攻（3）") && _game.Shows("伤害提升30%。"));
+        Assert.False(_game.Shows(BattleLayer.UndoCaption));
+    }
+
+    [Fact]
+    public void ALostFightOffersOneReFightWithAnExpert()
+    {
+        _hero.f_gongli = _people[40].f_gongli;
+        OpenTurn();
+        Fight.End(won: false);
+        _game.Click(BattleResult.ExpertCaption);
+        _game.WaitUntil(() => Fight.duiyou.Count == 1);
+
+        Fight.End(won: false);
+        Assert.False(_game.Shows(BattleResult.ExpertCaption));
+    }
+
+    [Fact]
+    public void TheLineUpHoldsTwoCompanionsAndCannotBeLeft()
+    {
+        M_Npc.ForEachEntity(npc => npc.f_isteammate = false);
+        var (weak, middling, strong) = (_people[10], _people[30], _people[50]);
+        weak.f_isteammate = middling.f_isteammate = strong.f_isteammate = weak.f_lastchuzhan = middling.f_lastchuzhan = true;
+        GameBattle.XiJi(_people[0]);
+        _game.Press(Key.Escape);
+        Assert.False(_game.CanClick(Window.CloseCaption));
+
+        _game.Click(strong.FullName());
+        Assert.Contains("出战人数已满", GameResult.Lines);
+        _game.Click(middling.FullName());
+        _game.Click(strong.FullName());
+        _driver.Enter();
+
+        Assert.Equal([weak.FullName(), strong.FullName()], Fight.duiyou.Select(ally => ally.jueSe.name));
+        Assert.Equal((true, false, true), (weak.f_lastchuzhan, middling.f_lastchuzhan, strong.f_lastchuzhan));
+    }
+
+    [Fact]
+    public void TheTeachersHandPlaysATurnAndTheTutorialReturnsToTheWorld()
+    {
+        GameBattle.Event_Tutor(M_Npc.Get(NpcKeys.BattleTeacher), _people[0], "");
+        _driver.Enter();
+        var fight = Fight;
+        for (var second = 0; second < 120 && FightDriver.InFight; second++)
+        {
+            _game.Wait(4);
+            if (GameTutor.Current?.Cue == TutorCue.Read)
+                GameTutor.Next();
+        }
+
+        Assert.False(FightDriver.InFight);
+        Assert.True(fight.canShowSkip, "The teacher never struck.");
+    }
+
+    [Theory]
+    [InlineData(DevScene.Duel, "左0", "右5", "开打")]
+    [InlineData(DevScene.Test, "头像", "记一串", "高手 5对5")]
+    public void ADeveloperSceneLeadsToAFight(DevScene scene, params string[] clicks)
+    {
+        SceneCommand.Open(scene);
+        _game.Settle();
+        foreach (var click in clicks)
+            _game.Click(click);
+
+        _driver.Finish(won: true);
+        Assert.False(FightDriver.IsLaunched);
+    }
+
+    [Fact]
+    public void EveryEffectHasADrawing()
+    {
+        Assert.Equal(Enum.GetValues<FXType>().SkipLast(1), HitEffects.All.Keys.Order());
+        Assert.Equal(Enum.GetValues<SlashFXType>().SkipLast(1), [.. SlashEffects.All.Keys.Order(), .. GreatEffect.All.Keys.Order()]);
+    }
+
+    private void OpenTurn()
+    {
+        _hero.f_tipo = _hero.f_shenfa = 999;
+        GameBattle.Event_1v1(_people[0], "");
+        _driver.Enter();
+        _driver.WaitForTurn();
+    }
+}

@@ -1,0 +1,149 @@
+namespace Jianghu.Game.Tests;
+
+public class FightTests
+{
+    private readonly Witness _seen = new();
+
+    public FightTests() => TestWorld.Empty();
+
+    [Fact]
+    public void TheLargerOvershootActsFirstAndThenTheLowerId()
+    {
+        var fight = Start(allies: 1, foes: 2);
+        fight.duishou[1].jindu = 3;
+
+        RunUntil(fight, () => _seen.Turns.Count == 4, Rest);
+
+        Assert.Equal([3, 0, 1, 2], _seen.Turns);
+    }
+
+    [Fact]
+    public void ARestHealsAndCostsNoInnerPower()
+    {
+        var fight = Start();
+        fight.duishou[0].spd = 0;
+        fight.zhujue.hp = 100;
+        RunUntil(fight, () => fight.AwaitsPlayer);
+        var power = fight.zhujue.zhenqiF;
+
+        fight.zhuJueActionConfirm(Rest(fight));
+        RunUntil(fight, () => fight.Phase == BattlePhase.Rounding);
+
+        Assert.Equal((132, 200, power), (fight.zhujue.hp, fight.zhujue.jindu, fight.zhujue.zhenqiF));
+    }
+
+    [Fact]
+    public void ACounterCostsNoGaugeAndProvokesNoOther()
+    {
+        static void Counters(JueSe snapshot) => Duel.Grant(snapshot, BeiDongType.反击, 100);
+        var duel = new Duel(Counters, Counters);
+        duel.Foe.spd = 0;
+
+        RunUntil(duel.Fight, () => duel.Fight.AwaitsPlayer);
+        duel.Fight.zhuJueActionConfirm(new(duel.Me.pos, 90, duel.Art, hasTarget: true));
+        RunUntil(duel.Fight, () => duel.Fight.Phase == BattlePhase.Rounding);
+
+        Assert.Equal((3000 - 161, 3000 - 312, 100, 0), (duel.Me.hp, duel.Foe.hp, duel.Me.jindu, duel.Foe.jindu));
+    }
+
+    [Fact]
+    public void TheMainCombatantsDeathLosesWhileTeammatesLive()
+    {
+        var fight = Start(allies: 2);
+        fight.zhujue.hp = 1;
+        fight.duishou[0].maxhp = fight.duishou[0].hp = 1_000_000;
+        foreach (var ally in fight.duiyou)
+            ally.maxhp = ally.hp = 1_000_000;
+
+        RunUntil(fight, () => fight.Phase == BattlePhase.GameOver, Rest);
+
+        Assert.Equal([false], _seen.Results);
+    }
+
+    [Fact]
+    public void SkipCancelsTheRunningActionAndDecidesOnce()
+    {
+        var fight = Start();
+        var foe = fight.duishou[0];
+        RunUntil(fight, () => fight.AwaitsPlayer);
+        (fight.zhujue.hp, foe.hp) = (1, 100);
+        fight.zhuJueActionConfirm(new(foe.pos, 0, fight.zhujue.zhaoshi[1], hasTarget: true));
+
+        fight.tiaoGuo();
+        fight.tiaoGuo();
+        for (var step = 0; step < 500; step++)
+            fight.Step();
+
+        Assert.Equal([false], _seen.Results);
+        Assert.Equal((100, BattlePhase.GameOver), (foe.hp, fight.Phase));
+    }
+
+    [Fact]
+    public void UndoCountsAsAnOpeningButCannotFollowAConfirmation()
+    {
+        var fight = Start();
+        RunUntil(fight, () => fight.AwaitsPlayer);
+        fight.Undo();
+        Assert.False(fight.canShowSkip);
+        fight.Undo();
+        Assert.True(fight.canShowSkip);
+
+        fight.zhuJueActionConfirm(Rest(fight));
+        fight.Undo();
+        Assert.False(fight.AwaitsPlayer);
+    }
+
+    [Fact]
+    public void InTheTutorialOthersOnlyRestAndOnceEach()
+    {
+        var fight = Start(foes: 3, isTutor: true);
+
+        RunUntil(fight, () => _seen.Turns.Count == 5, Rest);
+
+        Assert.Equal([0, 1, 2, 3, 0], _seen.Turns);
+        Assert.All(fight.duishou, foe => Assert.Equal(new(0, 150), foe.pos));
+    }
+
+    [Fact]
+    public void FightsAmongTheWorldsPeopleEndCleanlyAndReplayFromTheirSeeds()
+    {
+        TestWorld.Shipped();
+        var (first, second) = (new FightSweep(), new FightSweep());
+        first.Run(fights: 300, firstSeed: 0);
+        second.Run(fights: 30, firstSeed: 0);
+
+        Assert.Empty(first.Faults);
+        Assert.InRange(first.Stronger.Share, 0.8f, 1);
+        Assert.Equal(first.PlayerTurns[..30], second.PlayerTurns);
+    }
+
+    private static BattleAction Rest(Fight fight) => new(fight.zhujue.pos, 90, fight.zhujue.zhaoshi[1], hasTarget: false);
+
+    private static void RunUntil(Fight fight, Func<bool> done, Func<Fight, BattleAction>? player = null)
+    {
+        for (var step = 0; !done(); step++)
+        {
+            Assert.True(step < 100_000, "The fight is stuck.");
+            if (fight.AwaitsPlayer && player != null)
+                fight.zhuJueActionConfirm(player(fight));
+            fight.Step();
+        }
+    }
+
+    private Fight Start(int allies = 0, int foes = 1, bool isTutor = false)
+    {
+        static JueSe[] Several(int count) => [.. Enumerable.Range(0, count).Select(_ => Duel.Swordsman())];
+        return new(new(Duel.Swordsman(), Several(allies), Several(foes), BattleBackGround.野外) { isTutor = isTutor }, _seen);
+    }
+
+    private sealed class Witness : IFightView
+    {
+        public List<int> Turns { get; } = [];
+
+        public List<bool> Results { get; } = [];
+
+        public void jueSeAction(BattleJueSe jueSe) => Turns.Add(jueSe.ID);
+
+        public void showResult(bool won) => Results.Add(won);
+    }
+}
