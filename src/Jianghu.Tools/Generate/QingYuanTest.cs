@@ -1,6 +1,9 @@
 namespace Jianghu.Tools;
 
-/// <summary>Gives every ordinary NPC a challenge letter and a duel, and fills the targets and rewards that a wish leaves empty.</summary>
+/// <summary>
+/// Gives every ordinary NPC a challenge letter and a duel, and fills the targets and rewards that a wish leaves
+/// empty.
+/// </summary>
 public sealed class QingYuanTest : Generator
 {
     private const int FirstWish = 100;
@@ -89,7 +92,8 @@ public sealed class QingYuanTest : Generator
     private static string DrawCollectible(ItemRare rare, bool staple)
     {
         var kind = (ItemType)Rng.Range((int)ItemType.琴谱, (int)ItemType.酒类 + 1);
-        return M_Shop.FindEntity(good => good.f_type == kind && good.f_rare == rare && good.f_chuxianjilv >= 1 == staple)?.f_daojuname
+        var goods = M_Shop.All.Where(good => good.f_type == kind && good.f_rare == rare);
+        return goods.FirstOrDefault(good => staple ? good.f_chuxianjilv >= 1 : good.f_chuxianjilv < 1)?.f_daojuname
             ?? throw new KeyNotFoundException($"no shop has a {rare} {kind} with a chance {(staple ? "of" : "below")} 1");
     }
 

@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>Mans the tower's levels from the power table, along one geometric curve. An authored level is left as it is.</summary>
+/// <summary>
+/// Mans the tower's levels from the power table, along one geometric curve. An authored level is left as it is.
+/// </summary>
 public sealed class TowerStages : Generator
 {
     public const int Levels = 100;

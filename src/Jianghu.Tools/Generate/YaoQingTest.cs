@@ -1,6 +1,9 @@
 namespace Jianghu.Tools;
 
-/// <summary>Writes two invitation conditions for each ordinary NPC that has no authored ones: power, and one that suits it.</summary>
+/// <summary>
+/// Writes two invitation conditions for each ordinary NPC that has no authored ones: power, and one that suits
+/// it.
+/// </summary>
 public sealed class YaoQingTest : Generator
 {
     private const int LeastPower = 500;
@@ -39,7 +42,9 @@ public sealed class YaoQingTest : Generator
             second.f_stringvalue = npc.f_diwei.ToString();
     });
 
-    /// <summary>Eases the generated rows: power as in the NPC's poorest gear, attributes lower by 100. Every run lowers them.</summary>
+    /// <summary>
+    /// Eases the generated rows: power as in the NPC's poorest gear, attributes lower by 100. Every run lowers them.
+    /// </summary>
     public void p2() => Each(OrdinaryNpcs(), npc =>
     {
         foreach (var row in RowsOf(npc).Where(row => !row.Id.IsShipped))
@@ -92,7 +97,10 @@ public sealed class YaoQingTest : Generator
     };
 
     private static M_GYaoQing Add(M_Npc npc, int number, YaoQingType kind, int value) =>
-        M_GYaoQing.Add(new() { f_name = npc.f_name + number, f_juesename = npc.f_name, f_yaoqingtype = kind, f_intvalue = value });
+        M_GYaoQing.Add(new()
+        {
+            f_name = npc.f_name + number, f_juesename = npc.f_name, f_yaoqingtype = kind, f_intvalue = value,
+        });
 
     private static List<M_GYaoQing> RowsOf(M_Npc npc) => M_GYaoQing.FindEntities(row => row.f_juesename == npc.f_name);
 }

@@ -3,7 +3,8 @@ namespace Jianghu.Game.Tests;
 /// <summary>The generators on a few made-up people, among the shipped arts and goods.</summary>
 public class GeneratorTests
 {
-    private const string Header = "f_name,f_type,f_area,f_wuqiname,f_fangjuname,f_chushizhi,f_zuizhongzhi,f_changzhangtype,f_xiayi,f_liandan";
+    private const string Header =
+        "f_name,f_type,f_area,f_wuqiname,f_fangjuname,f_chushizhi,f_zuizhongzhi,f_changzhangtype,f_xiayi,f_liandan";
 
     private static readonly string[] Goods = ["M_GItem", "M_PeiFang", "M_Shop", "M_GWuGong", "M_GWeiLi", "M_GNPCWuGongType"];
 
@@ -97,7 +98,8 @@ public class GeneratorTests
     {
         var bag = new TokenBag<char>(('a', 1), ('b', 3));
 
-        Assert.All(Enumerable.Range(0, 12).Select(_ => bag.Draw()).Chunk(4), round => Assert.Equal("abbb", string.Concat(round.Order())));
+        Assert.All(Enumerable.Range(0, 12).Select(_ => bag.Draw()).Chunk(4),
+            round => Assert.Equal("abbb", string.Concat(round.Order())));
     }
 
     [Fact]

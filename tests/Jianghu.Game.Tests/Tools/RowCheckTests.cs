@@ -48,5 +48,6 @@ public class RowCheckTests
         }
     }
 
-    private static void DeleteAll<T>(Predicate<T> match) where T : Row<T>, new() => Row<T>.ForEachEntity(row => row.Delete(), match);
+    private static void DeleteAll<T>(Predicate<T> match) where T : Row<T>, new() =>
+        Row<T>.ForEachEntity(row => row.Delete(), match);
 }

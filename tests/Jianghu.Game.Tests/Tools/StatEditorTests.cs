@@ -16,7 +16,8 @@ public class StatEditorTests
     [InlineData(875, 950, 9, NPC_Rare.超凡)]
     [InlineData(250, 599, 0, NPC_Rare.平庸)]
     [InlineData(999, 999, 10, NPC_Rare.超凡)]
-    public void The_plan_runs_from_250_to_the_final_mean_and_spreads_what_passes_999(int start, int final, int lv, NPC_Rare aptitude)
+    public void The_plan_runs_from_250_to_the_final_mean_and_spreads_what_passes_999(
+        int start, int final, int lv, NPC_Rare aptitude)
     {
         (_npc.f_chushizhi, _npc.f_zuizhongzhi) = (start, final);
         for (var roll = 0; roll < 50; roll++)

@@ -32,7 +32,9 @@ public sealed class DiskFiles : IFiles, IDisposable
     }
 
     public string PathOf(string name) =>
-        name == Path.GetFileName(name) ? Path.Combine(_folder, name) : throw new ArgumentException($"\"{name}\" is no file name.");
+        name == Path.GetFileName(name)
+            ? Path.Combine(_folder, name)
+            : throw new ArgumentException($"\"{name}\" is no file name.");
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 

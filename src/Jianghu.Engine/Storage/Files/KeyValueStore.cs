@@ -20,7 +20,9 @@ public sealed class KeyValueStore(SafeFile file)
         _changed = true;
     }
 
-    /// <summary>Writes the store if it has changed. After a failure the values still hold, and the next call tries again.</summary>
+    /// <summary>
+    /// Writes the store if it has changed. After a failure the values still hold, and the next call tries again.
+    /// </summary>
     public void Flush()
     {
         if (!_changed)

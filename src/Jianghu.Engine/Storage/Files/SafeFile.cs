@@ -78,7 +78,10 @@ public sealed class SafeFile(IFiles files, string name)
     private void SetAsideUnreadable()
     {
         foreach (var version in _unreadable.Where(files.Exists))
-            files.Move(version, Enumerable.InfiniteSequence(1, 1).Select(n => $"{version}.damaged{n}").First(n => !files.Exists(n)));
+        {
+            var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{version}.damaged{number}");
+            files.Move(version, names.First(aside => !files.Exists(aside)));
+        }
         _unreadable.Clear();
     }
 }

@@ -10,7 +10,9 @@ public static class Csv
 {
     public static bool IsRow(string line) => !string.IsNullOrWhiteSpace(line) && !line.StartsWith('#');
 
-    /// <summary>Fills <paramref name="cells"/>; false, with the cells before the fault, when a quoted cell is malformed.</summary>
+    /// <summary>
+    /// Fills <paramref name="cells"/>; false, with the cells before the fault, when a quoted cell is malformed.
+    /// </summary>
     public static bool TrySplit(string line, List<string> cells)
     {
         cells.Clear();

@@ -5,7 +5,10 @@ namespace Jianghu.Engine;
 /// <summary>Lists the numbers of the columns in which two rows of one table differ, and returns how many there are.</summary>
 internal delegate int FindDifferences(TableRow one, TableRow other, int[] columns);
 
-/// <summary>Every save compares every row with its original, so the comparison is compiled: a line of code for each column.</summary>
+/// <summary>
+/// Every save compares every row with its original, so the comparison is compiled: a line of code for each
+/// column.
+/// </summary>
 internal static class RowComparer
 {
     public static FindDifferences Compile(Type rowClass, IEnumerable<TableColumn> columns)
@@ -17,7 +20,8 @@ internal static class RowComparer
         // if (left.Column != right.Column) found[count++] = number;
         var tests = columns.Select((column, number) => Expression.IfThen(
             Expression.NotEqual(Expression.Property(left, column.Property), Expression.Property(right, column.Property)),
-            Expression.Assign(Expression.ArrayAccess(found, Expression.PostIncrementAssign(count)), Expression.Constant(number))));
+            Expression.Assign(
+                Expression.ArrayAccess(found, Expression.PostIncrementAssign(count)), Expression.Constant(number))));
 
         var body = Expression.Block([left, right, count],
         [

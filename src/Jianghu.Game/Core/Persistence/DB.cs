@@ -103,5 +103,6 @@ public static partial class DB
     }
 
     private static M_XingNang RollFor(M_Npc npc, string product) =>
-        newItem(Catalog.Recipe(product) ?? throw new KeyNotFoundException($"No recipe makes \"{product}\", which {npc.f_name} carries."));
+        newItem(Catalog.Recipe(product)
+            ?? throw new KeyNotFoundException($"No recipe makes \"{product}\", which {npc.f_name} carries."));
 }

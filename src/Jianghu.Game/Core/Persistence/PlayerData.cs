@@ -28,7 +28,9 @@ internal sealed class PlayerData
         TryWrite(_store.Flush);
     }
 
-    /// <summary>The file whose name is kept under a key. Anything but decimal digits there could point out of the folder.</summary>
+    /// <summary>
+    /// The file whose name is kept under a key. Anything but decimal digits there could point out of the folder.
+    /// </summary>
     public SafeFile FileOf(DBKey key)
     {
         if (Get(key) is not [{ Length: > 0 } name] || !name.All(char.IsAsciiDigit))

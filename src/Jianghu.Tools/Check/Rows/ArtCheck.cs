@@ -20,24 +20,28 @@ public sealed class ArtCheck : RowCheck
 
     protected override void Check()
     {
-        Each(M_GWuGong.All, art => art is { f_rare: > WuGongRare.基础, f_liansuo_mp: not LianSuo_MP.无, f_liansuo_fg1: not LianSuo_FG.无 },
+        Each(M_GWuGong.All,
+            art => art is { f_rare: > WuGongRare.基础, f_liansuo_mp: not LianSuo_MP.无, f_liansuo_fg1: not LianSuo_FG.无 },
             "needs a rarity above 基础, a sect tag and a first style tag");
         Each(M_GWuGong.All, art => art.f_huodefangfa is [.., not '。'], "needs f_huodefangfa, without a final full stop");
         CheckMoves(M_GWuGong.FindEntities(art => art.f_type != BingQiType.内功));
         CheckLevels(M_GWuGongDetail.All.ToLookup(level => level.f_wugongname));
         foreach (var buff in Enum.GetValues<BuffType>().Except([BuffType.NO, BuffType.专注]))
-            Need<M_GWuGong>($"a move that gives {buff}", art => art.f_buff1 == buff || art.f_buff2 == buff || art.f_buff3 == buff);
+            Need<M_GWuGong>($"a move that gives {buff}",
+                art => art.f_buff1 == buff || art.f_buff2 == buff || art.f_buff3 == buff);
         foreach (var passive in Enum.GetValues<BeiDongType>().Where(passive => passive is > BeiDongType.NO and < BeiDongType.少林寺))
             Need<M_GWuGong>($"an inner art with {passive}", art => art.f_beidong1 == passive);
         foreach (var (rare, lv) in Pairs(Enum.GetValues<WuGongRare>().Except([WuGongRare.基础]), Levels))
-            Need<M_GWeiLi>($"{rare} at level {lv}, with f_zhenqiup above 0", row => row.f_rare == rare && row.f_lv == lv && row.f_zhenqiup > 0);
+            Need<M_GWeiLi>($"{rare} at level {lv}, with f_zhenqiup above 0",
+                row => row.f_rare == rare && row.f_lv == lv && row.f_zhenqiup > 0);
     }
 
     private void CheckMoves(List<M_GWuGong> moves)
     {
         Each(moves, art => art is { f_slashfx: not SlashFXType.NO, f_hitfx: not FXType.NO, f_mingzhong: > 0, f_jiange: > 0 },
             "a move needs both effects, a hit chance and a delay");
-        Each(moves, art => art.f_buff1 != BuffType.NO || art is { f_buff2: BuffType.NO, f_buff3: BuffType.NO }, "fill f_buff1 first");
+        Each(moves, art => art.f_buff1 != BuffType.NO || art is { f_buff2: BuffType.NO, f_buff3: BuffType.NO },
+            "fill f_buff1 first");
         Each(moves, art => art.f_cost >= Discount(art), "its chains would make its cost negative");
         Each(M_AttackArea.All, shape => shape.f_type == AttackAreaType.Square
                 ? shape is { f_square_width: > 0, f_square_height: > 0 }
@@ -49,7 +53,8 @@ public sealed class ArtCheck : RowCheck
     {
         Each(M_GWuGong.All, art => levels[art.f_name].Select(level => level.f_lv).Order().SequenceEqual(Levels),
             "needs one row in M_GWuGongDetail for each level from 0 to 9");
-        Each(M_GWuGong.All, art => levels[art.f_name].Where(level => level.f_lv <= 1).DistinctBy(level => level.f_maxexp).Count() <= 1,
+        Each(M_GWuGong.All,
+            art => levels[art.f_name].Where(level => level.f_lv <= 1).DistinctBy(level => level.f_maxexp).Count() <= 1,
             "levels 0 and 1 need the same f_maxexp");
         Each(M_GWuGong.All, art => levels[art.f_name].All(level =>
                 Fits(art.f_buff1, level.f_b1value) && Fits(art.f_buff2, level.f_b2value) && Fits(art.f_buff3, level.f_b3value)),
@@ -62,5 +67,6 @@ public sealed class ArtCheck : RowCheck
     private static bool Fits(BuffType buff, int layers) => layers <= MostLayers.GetValueOrDefault(buff, int.MaxValue);
 
     private static int Discount(M_GWuGong art) =>
-        (art.f_liansuo_mp == LianSuo_MP.天龙寺 ? 1 : 0) + (art.f_liansuo_fg1 == LianSuo_FG.刚猛 || art.f_liansuo_fg2 == LianSuo_FG.刚猛 ? 1 : 0);
+        (art.f_liansuo_mp == LianSuo_MP.天龙寺 ? 1 : 0)
+        + (art.f_liansuo_fg1 == LianSuo_FG.刚猛 || art.f_liansuo_fg2 == LianSuo_FG.刚猛 ? 1 : 0);
 }

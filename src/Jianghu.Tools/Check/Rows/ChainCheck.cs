@@ -17,7 +17,8 @@ public sealed class ChainCheck : RowCheck
             CheckChain(style.ToString(), M_GLianSuo.FindEntities(row => row.f_fengge == style && row.f_menpai == LianSuo_MP.无),
                 arts.Count(art => art.f_liansuo_fg1 == style || art.f_liansuo_fg2 == style));
         }
-        Each(M_GLianSuo.All, row => (row.f_qtytype == LianSuoType.LT_1) == (row.f_menpai == LianSuo_MP.江湖), "LT_1 is the 江湖 cap's alone");
+        Each(M_GLianSuo.All, row => (row.f_qtytype == LianSuoType.LT_1) == (row.f_menpai == LianSuo_MP.江湖),
+            "LT_1 is the 江湖 cap's alone");
     }
 
     private void CheckChain(string tag, List<M_GLianSuo> levels, int artsInReach)
@@ -28,10 +29,12 @@ public sealed class ChainCheck : RowCheck
         var passive = Enum.TryParse<BeiDongType>(tag, out var named) ? named : BeiDongType.NO;
         var room = M_ZhuJue.FindEntity()?.f_maxwugongqty ?? int.MaxValue;
         Each(levels, level => level.f_beidong == passive, $"its passive should be {passive}");
-        Each(levels, level => (level.f_name, level.f_qtytype) == (first.f_name, first.f_qtytype), "differs from its chain's first level");
+        Each(levels, level => (level.f_name, level.f_qtytype) == (first.f_name, first.f_qtytype),
+            "differs from its chain's first level");
         Each(levels, level => level.f_lv == levels.IndexOf(level) + 1, "levels count from 1, in order");
         Each([first], _ => $"LT_{string.Concat(levels.Select(level => level.f_qty))}" == first.f_qtytype.ToString(),
             "the digits of f_qtytype are not the chain's thresholds");
-        Each(levels, level => level.f_qty <= Math.Min(artsInReach, room), $"cannot be reached with the {artsInReach} arts to be had");
+        Each(levels, level => level.f_qty <= Math.Min(artsInReach, room),
+            $"cannot be reached with the {artsInReach} arts to be had");
     }
 }

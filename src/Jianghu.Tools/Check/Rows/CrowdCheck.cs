@@ -12,7 +12,8 @@ public sealed class CrowdCheck : RowCheck
     private const double Step = 1.05;
 
     private static IEnumerable<int> Powers =>
-        Enumerable.InfiniteSequence(0, 1).Select(i => (int)(FirstPower * Math.Pow(Step, i))).TakeWhile(power => power <= LastPower);
+        Enumerable.InfiniteSequence(0, 1).Select(i => (int)(FirstPower * Math.Pow(Step, i)))
+            .TakeWhile(power => power <= LastPower);
 
     protected override void Check()
     {

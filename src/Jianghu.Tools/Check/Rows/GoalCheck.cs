@@ -12,13 +12,16 @@ public sealed class GoalCheck : RowCheck
             Each(chain, goal => goal.f_lv == chain[0].f_lv + chain.IndexOf(goal), "the levels of a chain are consecutive");
             Each(chain, goal => goal.f_iscurrent == (goal == chain[0]), "the first goal of a chain is current, and no other");
         }
-        Each(M_MuBiao.All, goal => goal.f_type == MuBiaoType.地位 ? goal.f_qty == 1 : goal.f_qty >= 1, "has no target that can be met");
+        Each(M_MuBiao.All, goal => goal.f_type == MuBiaoType.地位 ? goal.f_qty == 1 : goal.f_qty >= 1,
+            "has no target that can be met");
         Each(M_MuBiao.All, goal => ParamsOf(goal.f_type).Contains(goal.f_param), "f_param names nothing that this kind counts");
         foreach (var (grade, attribute) in Pairs(Enum.GetValues<ChengHaoRare>(), Attributes.All))
         {
-            var paid = M_MuBiao.All.Count(goal => goal.f_MuBiaoRewardType == MuBiaoRewardType.称号 && goal.f_rewardvalue == (int)grade);
+            var paid = M_MuBiao.All.Count(
+                goal => goal.f_MuBiaoRewardType == MuBiaoRewardType.称号 && goal.f_rewardvalue == (int)grade);
             Need<M_ChengHao>($"{grade} titles of {attribute} (more than goals can use up)",
-                title => title.f_rare == grade && title.f_shuxingtype == attribute && title is { f_value: > 0, f_isget: false }, paid + 1);
+                title => title.f_rare == grade && title.f_shuxingtype == attribute
+                    && title is { f_value: > 0, f_isget: false }, paid + 1);
         }
     }
 

@@ -7,15 +7,18 @@ public sealed class ItemCheck : RowCheck
 
     protected override void Check()
     {
-        Each(M_GItem.All, item => item is { f_chnname: not "", f_png: not "", f_ccost: > 0 }, "needs a name, an icon and a price");
+        Each(M_GItem.All, item => item is { f_chnname: not "", f_png: not "", f_ccost: > 0 },
+            "needs a name, an icon and a price");
         Each(M_GItem.All, item => item.f_desc != "" || item.f_type.isZhuangBei(), "needs a description");
         Each(M_GItem.All, CanBeUsed, "its use does nothing, or does not fit its kind");
         foreach (var (cure, strength) in Pairs(Cures, [1, 2]))
-            Need<M_GItem>($"a pill for {cure} of strength {strength}", item => item.f_usetype == cure && item.f_usevalue == strength);
+            Need<M_GItem>($"a pill for {cure} of strength {strength}",
+                item => item.f_usetype == cure && item.f_usevalue == strength);
         foreach (var (kind, grade) in Pairs(Collectibles.Concat(Equipment), Grades))
             Need<M_GItem>($"a {grade} {kind}", item => item.f_type == kind && item.f_rare == grade);
         Each(M_GItem.All.Where(item => item.f_type.IsCollectible() && item.f_rare <= ItemRare.三阶),
-            item => M_GItem.All.Any(better => better.f_type == item.f_type && better.f_rare == item.f_rare + 2 && better.f_ccost <= 5 * item.f_ccost),
+            item => M_GItem.All.Any(
+                better => better.f_type == item.f_type && better.f_rare == item.f_rare + 2 && better.f_ccost <= 5 * item.f_ccost),
             "no item two grades up costs five times this or less, to barter it for");
 
         Agree(M_XingNang.All, row => (row.f_daojuname, row.f_type, row.f_rare));
@@ -26,11 +29,14 @@ public sealed class ItemCheck : RowCheck
         CheckPieces();
     }
 
-    /// <summary>A piece is found by its id, and only a recipe gives it one: rewards that make plain stacks cannot name gear.</summary>
+    /// <summary>
+    /// A piece is found by its id, and only a recipe gives it one: rewards that make plain stacks cannot name gear.
+    /// </summary>
     private void CheckPieces()
     {
         var pieces = M_XingNang.FindEntities(row => row.f_type.isZhuangBei());
-        Each(pieces, piece => piece is { f_zhuangbeiid: > 0, f_qty: 1, f_zhushuxing: > 0 }, "needs an id, a main value and quantity 1");
+        Each(pieces, piece => piece is { f_zhuangbeiid: > 0, f_qty: 1, f_zhushuxing: > 0 },
+            "needs an id, a main value and quantity 1");
         Unique(pieces, piece => piece.f_zhuangbeiid, "equipment id");
         const string NoGear = "cannot give equipment";
         Each(M_GCdKey.All, code => !IsGear(code.f_itemname1) && !IsGear(code.f_itemname2), NoGear);
@@ -39,7 +45,8 @@ public sealed class ItemCheck : RowCheck
     }
 
     private void Agree<T>(IEnumerable<T> rows, Func<T, (string Item, ItemType Kind, ItemRare Grade)> said) where T : TableRow =>
-        Each(rows, row => M_GItem.GetEntity(said(row).Item) is not { } item || said(row) == (item.f_name, item.f_type, item.f_rare),
+        Each(rows,
+            row => M_GItem.GetEntity(said(row).Item) is not { } item || said(row) == (item.f_name, item.f_type, item.f_rare),
             "its kind or grade is not the catalogue's");
 
     private static bool IsGear(string item) => M_GItem.GetEntity(item)?.f_type.isZhuangBei() ?? false;

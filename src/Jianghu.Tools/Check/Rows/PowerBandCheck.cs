@@ -24,10 +24,12 @@ public sealed class PowerBandCheck : RowCheck
         Band(20000, 30000, "someone of a cult", row => row.f_menpai is MenPai.五毒教 or MenPai.日月神教 or MenPai.明教);
 
         var levels = M_NpcGongLi.All.ToLookup(row => row.f_juesename, row => row.f_lv);
-        Each(Generator.OrdinaryNpcs(), npc => levels[npc.f_name].Order().SequenceEqual(Enumerable.Range(1, NPCGongLiTest.TopLevel)),
+        Each(Generator.OrdinaryNpcs(),
+            npc => levels[npc.f_name].Order().SequenceEqual(Enumerable.Range(1, NPCGongLiTest.TopLevel)),
             $"needs one power row for each level from 1 to {NPCGongLiTest.TopLevel}");
     }
 
     private void Band(int above, int below, string who, Func<M_NpcGongLi, bool> match) =>
-        Need<M_NpcGongLi>($"{who} with power between {above} and {below}", row => row.f_gongli > above && row.f_gongli < below && match(row));
+        Need<M_NpcGongLi>($"{who} with power between {above} and {below}",
+            row => row.f_gongli > above && row.f_gongli < below && match(row));
 }

@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>Everything that a player can come by, in some life: bought, gathered, given, taken, or made from such things.</summary>
+/// <summary>
+/// Everything that a player can come by, in some life: bought, gathered, given, taken, or made from such things.
+/// </summary>
 internal sealed class Reach
 {
     public const string ShopSuffix = "_shop";
@@ -19,7 +21,8 @@ internal sealed class Reach
 
     /// <summary>A placed NPC's shop, or stock that the storehouse releases on the way to 护法.</summary>
     public static bool IsSeller(string owner) =>
-        (owner.EndsWith(ShopSuffix, StringComparison.Ordinal) && IsPlaced(owner[..^ShopSuffix.Length])) || StagedOwners.Contains(owner);
+        (owner.EndsWith(ShopSuffix, StringComparison.Ordinal) && IsPlaced(owner[..^ShopSuffix.Length]))
+        || StagedOwners.Contains(owner);
 
     public bool Has(M_GItem item) => _items.Contains(item.f_name);
 
@@ -42,7 +45,8 @@ internal sealed class Reach
 
     private static IEnumerable<string> Given() =>
     [
-        .. M_ChuanShou.All.Where(gift => gift.f_diwei < DiWei.掌门 && Sects.Joinable.Contains(gift.f_menpai)).Select(gift => gift.f_mijiname),
+        .. M_ChuanShou.All.Where(gift => gift.f_diwei < DiWei.掌门 && Sects.Joinable.Contains(gift.f_menpai))
+            .Select(gift => gift.f_mijiname),
         .. M_GQingJiaoPeiFang.All.Select(gift => gift.f_peifangname),
         .. M_QingYuan.All.Where(wish => IsPlaced(wish.f_juesename)).Select(wish => wish.f_reward),
         .. M_MuBiao.All.Select(goal => goal.f_rewardparam),
@@ -55,7 +59,8 @@ internal sealed class Reach
     [
         .. M_CaiJi.All.Where(spot => IsPlaced(spot.f_npcname)).Select(spot => spot.f_itemname),
         .. Generator.OrdinaryNpcs().SelectMany(npc => new[] { npc.f_wuqiname, npc.f_fangjuname, npc.f_otherwuqiname }),
-        .. M_PeiFang.All.Where(loot => loot.f_chanwutype.isZhuangBei() && loot.f_chanwurare <= ItemRare.三阶).Select(loot => loot.f_chanwuname),
+        .. M_PeiFang.All.Where(loot => loot.f_chanwutype.isZhuangBei() && loot.f_chanwurare <= ItemRare.三阶)
+            .Select(loot => loot.f_chanwuname),
     ];
 
     private bool CanMake(M_PeiFang recipe) =>

@@ -7,7 +7,8 @@ public sealed class RecipeCheck : RowCheck
     {
         var recipes = M_PeiFang.All;
         Each(recipes, recipe => recipe.f_name == recipe.f_chanwuname, "a recipe is keyed like its product");
-        Each(recipes, recipe => recipe.f_cailiao1qty >= 1 && recipe.f_cailiao1 != recipe.f_cailiao2, "needs one or two different materials");
+        Each(recipes, recipe => recipe.f_cailiao1qty >= 1 && recipe.f_cailiao1 != recipe.f_cailiao2,
+            "needs one or two different materials");
         Each(recipes, recipe => recipe.f_chanwutype.isZhuangBei() ? recipe.f_chanwuqty == 1 : recipe.f_chanwuqty >= 1,
             "makes one piece of equipment, or at least one pill");
         Each(recipes, recipe => recipe.f_needlv is >= 0 and <= 20, "no party reaches this level");
@@ -21,7 +22,8 @@ public sealed class RecipeCheck : RowCheck
         ForBeginners("weapon", kind => kind is >= ItemType.拳套 and <= ItemType.暗器);
         ForBeginners("armour", kind => kind == ItemType.防具);
         ForBeginners("pill", kind => kind == ItemType.丹药);
-        Each(M_GQingJiaoPeiFang.All, gift => Enum.GetNames<LifeSkill>().Contains(gift.f_type) && gift.f_lv is >= 1 and <= LifeSkills.MaxLevel,
+        Each(M_GQingJiaoPeiFang.All,
+            gift => Enum.GetNames<LifeSkill>().Contains(gift.f_type) && gift.f_lv is >= 1 and <= LifeSkills.MaxLevel,
             "names no life skill and level");
     }
 

@@ -19,9 +19,11 @@ public sealed class RelationsCheck : RowCheck
 
         Unique(M_JiaoXue.All, lesson => lesson.f_mijiname, "manual");
         Each(M_JiaoXue.All, lesson => Reach.IsPlaced(lesson.f_juesename), "its teacher stands nowhere");
-        Each(M_JiaoXue.All, lesson => M_Npc.GetEntity(lesson.f_juesename) is null or { f_isjiaotou: true } or { f_type: JueSeType.教头 },
+        Each(M_JiaoXue.All,
+            lesson => M_Npc.GetEntity(lesson.f_juesename) is null or { f_isjiaotou: true } or { f_type: JueSeType.教头 },
             "its teacher is no instructor");
-        Each(M_JiaoXue.All, lesson => lesson.f_qianzhi == "" || M_JiaoXue.All.Any(first => first != lesson && first.f_mijiname == lesson.f_qianzhi),
+        Each(M_JiaoXue.All, lesson => lesson.f_qianzhi == ""
+            || M_JiaoXue.All.Any(first => first != lesson && first.f_mijiname == lesson.f_qianzhi),
             "nobody teaches the manual that must come first");
     }
 

@@ -39,7 +39,8 @@ public sealed class RoleCheck : RowCheck
         foreach (var sect in new[] { MenPai.六扇门, MenPai.长风镖局 })
             Need<M_Npc>($"a 龙套 of {sect}", npc => npc.f_type == JueSeType.龙套 && npc.f_menpai == sect);
         foreach (var cult in new[] { MenPai.五毒教, MenPai.日月神教, MenPai.明教 })
-            Need<M_Npc>($"龙套 of {cult} named 长老", npc => npc is { f_type: JueSeType.龙套, f_ming: "长老" } && npc.f_menpai == cult, 2);
+            Need<M_Npc>($"龙套 of {cult} named 长老",
+                npc => npc is { f_type: JueSeType.龙套, f_ming: "长老" } && npc.f_menpai == cult, 2);
         Need<M_Npc>("a shopkeeper named 掌柜", npc => npc is { f_xing: "掌", f_ming: "柜" });
     }
 

@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>A check of the loaded rows, written as a list of what must hold. It never assumes that a reference resolves.</summary>
+/// <summary>
+/// A check of the loaded rows, written as a list of what must hold. It never assumes that a reference resolves.
+/// </summary>
 public abstract class RowCheck : IContentCheck
 {
     private readonly List<Finding> _findings = [];
@@ -20,7 +22,8 @@ public abstract class RowCheck : IContentCheck
 
     protected abstract void Check();
 
-    protected static IEnumerable<(TFirst, TSecond)> Pairs<TFirst, TSecond>(IEnumerable<TFirst> firsts, IEnumerable<TSecond> seconds) =>
+    protected static IEnumerable<(TFirst, TSecond)> Pairs<TFirst, TSecond>(
+        IEnumerable<TFirst> firsts, IEnumerable<TSecond> seconds) =>
         firsts.SelectMany(_ => seconds, (first, second) => (first, second));
 
     /// <summary>Reports each of these rows of which the rule does not hold.</summary>

@@ -38,7 +38,8 @@ public sealed class StartingRowsCheck : RowCheck
     private void CheckMeridians()
     {
         foreach (var (meridian, index) in Pairs(Enum.GetValues<JingMai>(), [.. Enumerable.Range(1, 8), MeridianCompletion]))
-            Need<M_JingMai>($"a closed row {index} of {meridian}", row => row.f_jingmai == meridian && row.f_index == index && !row.f_ischongxue);
+            Need<M_JingMai>($"a closed row {index} of {meridian}",
+                row => row.f_jingmai == meridian && row.f_index == index && !row.f_ischongxue);
         Each(M_JingMai.All.Where(row => row.f_index != MeridianCompletion),
             point => new[] { point.f_lvli, point.f_gengu, point.f_tipo, point.f_shenfa }.Count(bonus => bonus > 0) >= 2,
             "the page shows two attribute bonuses of every point");

@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>Lookups and saves find a shipped row by its key, so no key is empty, repeated, or one that play makes itself.</summary>
+/// <summary>
+/// Lookups and saves find a shipped row by its key, so no key is empty, repeated, or one that play makes itself.
+/// </summary>
 public sealed class UniqueKeysCheck : RowCheck
 {
     // A chain's levels share its key, and a given name may serve both sexes.

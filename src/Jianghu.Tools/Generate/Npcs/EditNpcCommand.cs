@@ -3,7 +3,9 @@ using Spectre.Console.Cli;
 
 namespace Jianghu.Tools;
 
-/// <summary>The stat editor's controls, as arguments. What they change is kept as authored content, in a file of its own.</summary>
+/// <summary>
+/// The stat editor's controls, as arguments. What they change is kept as authored content, in a file of its own.
+/// </summary>
 public sealed class EditNpcCommand : Command<EditNpcCommand.Settings>
 {
     public const string EditsFile = "M_Npc.edits.csv";
@@ -67,7 +69,9 @@ public sealed class EditNpcCommand : Command<EditNpcCommand.Settings>
         ];
     }
 
-    /// <summary>The key, the level, every column that grows with its plan, the likes, and what the rolls set beside them.</summary>
+    /// <summary>
+    /// The key, the level, every column that grows with its plan, the likes, and what the rolls set beside them.
+    /// </summary>
     private static bool IsPlanColumn(TableColumn column) =>
         column.Name is nameof(M_Npc.f_name) or nameof(M_Npc.f_rare) or nameof(M_Npc.f_mingsheng) or nameof(M_Npc.f_xiayi)
         || column.Name.StartsWith("f_l_", StringComparison.Ordinal)

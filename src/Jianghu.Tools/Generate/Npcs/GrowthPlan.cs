@@ -33,7 +33,9 @@ internal static class GrowthPlan
         _ => (npc.f_caifeng_0, npc.f_caifeng_up),
     };
 
-    /// <summary>Sets the skill as it is now and as it will be at the final level; at that level nothing is left to gain.</summary>
+    /// <summary>
+    /// Sets the skill as it is now and as it will be at the final level; at that level nothing is left to gain.
+    /// </summary>
     public static void SetPlan(this M_Npc npc, LifeSkill skill, int now, int planned)
     {
         var gain = npc.f_lv < FinalLevel ? (planned - now) / (float)(FinalLevel - npc.f_lv) : 0;

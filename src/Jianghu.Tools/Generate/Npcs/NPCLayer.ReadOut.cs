@@ -14,7 +14,8 @@ public sealed partial class NPCLayer
         }
         foreach (var skill in LifeSkills.All)
             yield return Line(skill, "", npc.Level(skill), npc.Planned(skill));
-        yield return Line("total", "", LifeSkills.All.Sum(skill => npc.Level(skill)), LifeSkills.All.Sum(skill => npc.Planned(skill)));
+        yield return Line("total", "",
+            LifeSkills.All.Sum(skill => npc.Level(skill)), LifeSkills.All.Sum(skill => npc.Planned(skill)));
         yield return Line(["likes", .. npc.Likes()]);
         yield return Line(["arts", .. KnownArts.Of(npc.f_name).Select(art => $"{art.f_wugongname} {art.f_currentlv}")]);
     }

@@ -55,7 +55,8 @@ public sealed class NpcStats : Generator
     private static void CountPower(M_Npc npc)
     {
         var getsGear = npc.IsCommoner() || npc.f_type == JueSeType.野怪;
-        PlainGear.Wear(npc, npc.f_wuqiname, recipe => PlainGear.Make(recipe, getsGear ? PlainGear.Midpoint(recipe) : recipe.f_zhushuxingmin));
+        PlainGear.Wear(npc, npc.f_wuqiname,
+            recipe => PlainGear.Make(recipe, getsGear ? PlainGear.Midpoint(recipe) : recipe.f_zhushuxingmin));
         if (getsGear)
             PlainGear.Wear(npc, npc.f_fangjuname, NPCGongLiTest.newItem);
         GongLi.Count(npc);
