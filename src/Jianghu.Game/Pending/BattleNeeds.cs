@@ -11,8 +11,3 @@ public sealed partial class GameMiJing
 {
     public static void BattleBack(EventMsg msg) { }
 }
-
-public sealed partial class MuBiaoPage
-{
-    public static void GetItem(M_XingNang item) { }
-}

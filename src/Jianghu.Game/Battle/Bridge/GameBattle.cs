@@ -17,7 +17,7 @@ public static partial class GameBattle
 
     public static void QieCuo(M_Npc npc) => FightNow(BattleType.切磋, [npc]);
 
-    public static void XiJi(M_Npc npc) => LineUp(BattleType.袭击, WithCompanions(npc));
+    public static void XiJi(M_Npc npc) => LineUp(BattleType.袭击, npc.WithFriends());
 
     public static void YeGuai(M_Npc npc) => LineUp(BattleType.野怪, Several(npc, Math.Clamp(npc.f_exp, 1, Pack)));
 
@@ -56,7 +56,7 @@ public static partial class GameBattle
     public static void Event_2v1(M_Npc duiyounpc, M_Npc npc, string returnMsg) =>
         FightNow(BattleType.事件, [npc], returnMsg, duiyounpc);
 
-    public static void Event_3v3(M_Npc npc, string returnMsg) => LineUp(BattleType.事件, WithCompanions(npc), returnMsg);
+    public static void Event_3v3(M_Npc npc, string returnMsg) => LineUp(BattleType.事件, npc.WithFriends(), returnMsg);
 
     public static void Event_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.事件, npc, returnMsg);
 
@@ -81,9 +81,6 @@ public static partial class GameBattle
         (ScenesParam.battleParams, ScenesParam.battleInfo, _talkNpc) = (setUp, info, GameDialogue.Npc);
 
     private static List<M_Npc> Several(M_Npc npc, int count) => [.. Enumerable.Repeat(npc, count)];
-
-    private static List<M_Npc> WithCompanions(M_Npc npc) =>
-        [npc, .. new[] { npc.f_friend1, npc.f_friend2 }.Where(key => key != "").Select(M_Npc.GetEntity).OfType<M_Npc>()];
 
     private static BattleBackGround GroundOf(M_Npc npc) =>
         npc.f_area != "" && M_Area.GetEntity(npc.f_area) is { } area ? area.f_groundtype : BattleBackGround.野外;

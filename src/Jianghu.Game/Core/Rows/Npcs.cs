@@ -17,6 +17,10 @@ public static class Npcs
     /// <summary>Whether the row is one of the world's people, rather than a spot, a beast, a shop or a quest's actor.</summary>
     public static bool IsCommoner(this M_Npc npc) => npc.f_type is JueSeType.普通 or JueSeType.龙套;
 
+    /// <summary>The NPC and whoever comes to its aid in a fight.</summary>
+    public static List<M_Npc> WithFriends(this M_Npc npc) =>
+        [npc, .. new[] { npc.f_friend1, npc.f_friend2 }.Where(key => key != "").Select(M_Npc.GetEntity).OfType<M_Npc>()];
+
     /// <summary>The kinds of gift that the NPC collects.</summary>
     public static List<ItemType> Likes(this M_Npc npc)
     {

@@ -43,7 +43,7 @@ public static class SectStanding
         Dress(hero);
         if (rank > DiWei.记名弟子)
             SectStore.Release();
-        MarkGoals(rank);
+        GoalProgress.Set(MuBiaoType.地位, 1, rank.ToShowString());
 
         var ceremony = HandDownManuals(hero);
         ceremony["fenglu"] = rank >= DiWei.入室弟子 ? $"每年的俸禄会增加到{Markup.Warning(rank.GetFengLu().Money())}。" : "";
@@ -81,14 +81,5 @@ public static class SectStanding
         hero.f_yifu = (hero.f_sex == Sex.男 ? "yfa_" : "yfb_") + Sects.Of(hero.f_menpai)?.Outfit + (isNovice ? "01" : "02");
         if (isNovice && hero.f_menpai == MenPai.少林寺)
             (hero.f_qianfa, hero.f_houfa, hero.f_maozi) = ("qa_heshang", "ha_00", "mza_00");
-    }
-
-    private static void MarkGoals(DiWei rank)
-    {
-        foreach (var goal in M_MuBiao.FindEntities(goal => goal.f_type == MuBiaoType.地位 && goal.f_param == rank.ToShowString()))
-        {
-            goal.f_value = 1;
-            goal.f_canget |= goal.f_iscurrent;
-        }
     }
 }

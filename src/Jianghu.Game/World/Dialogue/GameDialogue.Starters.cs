@@ -15,6 +15,8 @@ public sealed partial class GameDialogue
     public static void QuestNPCStart(M_Npc npc)
     {
         var answer = GameQuest.CheckNPC(npc);
+        if (answer.conversation == "")
+            return;
         StartConversation(answer.tempNpc ?? npc, answer);
         if (answer.tempNpc != null)
             Live.HideDetailButton();

@@ -1,6 +1,0 @@
-namespace Jianghu.Game;
-
-public sealed partial class MuBiaoPage : Page
-{
-    public static void updateChengHao() { }
-}

@@ -1,0 +1,35 @@
+namespace Jianghu.Game;
+
+/// <summary>What quests draw their foes and their rewards from. An empty pool gives null, and makes nothing.</summary>
+public static class QuestPools
+{
+    private const int MostPieces = 2;
+
+    /// <summary>A row of the power table within the band, both ends included.</summary>
+    public static M_NpcGongLi? DrawPower(int least, int most) =>
+        Rng.PickOrNull(M_NpcGongLi.FindEntities(row => row.f_gongli >= least && row.f_gongli <= most));
+
+    /// <summary>A stranger of that power, marked as a quest's foe and standing nowhere yet.</summary>
+    public static M_Npc MakeFoe(M_NpcGongLi power)
+    {
+        var foe = power.createNPC();
+        foe.f_type = JueSeType.任务NPC红;
+        return foe;
+    }
+
+    /// <summary>The shop rules for collectibles of a grade. An item that several shops sell counts several times.</summary>
+    public static List<M_Shop> Collectibles(ItemRare grade) =>
+        M_Shop.FindEntities(rule => rule.f_rare == grade && rule.f_type.IsCollectible());
+
+    public static bool IsAlwaysInStock(M_Shop rule) => rule.f_chuxianjilv >= 1;
+
+    /// <summary>Gives one or two of a common collectible, if the grade has any, and adds its line to the open popup.</summary>
+    public static void GiveCollectible(ItemRare grade)
+    {
+        if (Rng.PickOrNull(Collectibles(grade).FindAll(IsAlwaysInStock)) is not { } rule)
+            return;
+        var count = Rng.Range(1, MostPieces + 1);
+        var item = Bag.Give(rule.f_daojuname, count).Item();
+        GameResult.Append($"获得了「{item.f_chnname}」×{count}", ResultType.GOOD);
+    }
+}

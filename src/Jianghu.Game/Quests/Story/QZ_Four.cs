@@ -1,0 +1,47 @@
+namespace Jianghu.Game;
+
+/// <summary>At fifty-five: three fights at the pass where it all began, and none of them may be lost.</summary>
+public sealed class QZ_Four() : Chapter(4)
+{
+    private const int AtThePass = 2;
+    private const int InvaderBeaten = 3;
+    private const int OrphansBeaten = 4;
+    private const int LastScene = 5;
+
+    protected override string Conversation => TalkTitles.ZhuXian4;
+
+    public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
+    {
+        var invader = NameOf(NpcKeys.Invader);
+        Open(questInfo, "迎战" + invader, years: 15, $"于{Red("55岁")}时击退{Red(invader)}，阻止他入侵中原。推荐功力{Red("36000")}。");
+    }
+
+    protected override void Play(string cue, bool won, QuestDialogueInfo info)
+    {
+        switch (cue)
+        {
+            case "开始": Summon(info); break;
+            case "出发": Scene(AtThePass, NpcKeys.Invader, info); break;
+            case "战斗1" or "战斗2" or "战斗3" when !won: Die(); break;
+            case "战斗1开始": Duel(1, NpcKeys.Invader); break;
+            case "战斗1": Scene(InvaderBeaten, NpcKeys.Invader, info); break;
+            case "战斗2开始": Melee(2, NpcKeys.MasterFighter, NpcKeys.MasterFighter, NpcKeys.MasterFighter); break;
+            case "战斗2": Scene(OrphansBeaten, NpcKeys.SecondVillain, info); break;
+            case "战斗3开始": Melee(3, NpcKeys.SecondVillain, NpcKeys.MasterFighter, NpcKeys.MasterFighter); break;
+            case "战斗3": Scene(LastScene, NpcKeys.SecondVillain, info); break;
+        }
+    }
+
+    protected override void Close()
+    {
+        End();
+        JiYaoPage.UpdateRenWu();
+        DB.SaveKV(DBKey.IsClear, true);
+    }
+
+    private void Summon(QuestDialogueInfo info)
+    {
+        info["diwei"] = Protagonist.f_diwei.ToShowString();
+        Begin(Npcs.SectManager, info);
+    }
+}

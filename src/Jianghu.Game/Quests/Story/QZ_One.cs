@@ -1,0 +1,66 @@
+namespace Jianghu.Game;
+
+/// <summary>At twenty: an ambush at the ferry, then the youth tournament, whose host knows the tally.</summary>
+public sealed class QZ_One() : Chapter(1)
+{
+    private const int SettingOut = 2;
+    private const int AmbushBeaten = 3;
+    private const int Tournament = 4;
+    private const int BoutWon = 5;
+    private const int BoutLost = 6;
+    private const int Champion = 7;
+    private const int RunnerUp = 8;
+    private const int Afterwards = 9;
+
+    protected override string Conversation => TalkTitles.ZhuXian1;
+
+    public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
+    {
+        Open(questInfo, "参加少年英雄大会", years: 10, $"{Red("20岁")}时参加少年英雄大会。推荐功力{Red("500")}。");
+        DS.setEvent(DS_Event.xinrensheng);
+        DB.Save();
+    }
+
+    protected override void Play(string cue, bool won, QuestDialogueInfo info)
+    {
+        switch (cue)
+        {
+            case "开始": Begin(Npcs.SectManager, info); break;
+            case "出发": Scene(SettingOut, NpcKeys.InstructorGuo, info); break;
+            case "战斗1开始": Ambush(); break;
+            case "战斗1" when won: Scene(AmbushBeaten, NpcKeys.InstructorGuo, info); break;
+            case "战斗1": Die(); break;
+            case "开始大会": Announce(Tournament, NpcKeys.TournamentRival, info); break;
+            case "战斗2开始": Duel(2, NpcKeys.TournamentRival); break;
+            case "战斗2" when won: Announce(BoutWon, NpcKeys.FinalRival, info); break;
+            case "战斗2": Announce(BoutLost, NpcKeys.TournamentRival, info); break;
+            case "战斗2奖励": GiveGear(ItemKeys.HeartGuard, mainValue: 750); break;
+            case "战斗3开始": Duel(3, NpcKeys.FinalRival); break;
+            case "战斗3" when won: Scene(Champion, NpcKeys.FirstVillain, info); break;
+            case "战斗3": Announce(RunnerUp, NpcKeys.FinalRival, info); break;
+            case "冠军奖励": GiveGear(ItemKeys.BlackIronArmour, mainValue: 1500); break;
+            case "亚军奖励": GiveGear(ItemKeys.HeartGuard, mainValue: 1000); break;
+            case "最后": Scene(Afterwards, NpcKeys.InstructorGuo, info); break;
+        }
+    }
+
+    // On the platform everyone is called by sect and name.
+    protected override string? HeroNameAt(int step) => step switch
+    {
+        AmbushBeaten or Afterwards => null,
+        >= Tournament => Protagonist.f_menpai.ToShowString() + Protagonist.FullName(),
+        _ => Protagonist.FullName(),
+    };
+
+    private void Ambush()
+    {
+        var pursuer = M_Npc.Get(NpcKeys.Pursuer);
+        GameBattle.Quest_2vN(M_Npc.Get(NpcKeys.InstructorGuo), [pursuer, pursuer], ReturnOf(1));
+    }
+
+    private void Announce(int step, string opponent, QuestDialogueInfo info)
+    {
+        info["duishou"] = M_Npc.Get(opponent).f_menpai.ToShowString() + NameOf(opponent);
+        Scene(step, NpcKeys.FirstVillain, info);
+    }
+}

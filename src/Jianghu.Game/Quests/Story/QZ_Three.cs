@@ -1,0 +1,45 @@
+namespace Jianghu.Game;
+
+/// <summary>At forty: the bank without a lamp, the swordswoman at its door, and time for one thing as the vault comes down.</summary>
+public sealed class QZ_Three() : Chapter(3)
+{
+    private const int InTheVault = 2;
+    private const int AtTheDoor = 3;
+    private const int DuelLost = 4;
+    private const int DuelWon = 5;
+    private const int LivingChosen = 6;
+    private const int DeadChosen = 7;
+
+    protected override string Conversation => TalkTitles.ZhuXian3;
+
+    public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
+    {
+        var villain = NameOf(NpcKeys.SecondVillain);
+        Open(questInfo, "击败" + villain, years: 10, $"到{Red("40岁")}时击败{Red(villain)}，追回财富。推荐功力{Red("12000")}。");
+    }
+
+    protected override void Play(string cue, bool won, QuestDialogueInfo info)
+    {
+        switch (cue)
+        {
+            case "开始": Begin(M_Npc.Get(NpcKeys.ElderOfPair), info); break;
+            case "出发": Scene(InTheVault, NpcKeys.SecondVillain, info); break;
+            case "战斗1开始": Melee(1, NpcKeys.SecondVillain, NpcKeys.VillainServant, NpcKeys.VillainServant); break;
+            case "战斗1" when won: Scene(AtTheDoor, NpcKeys.Duellist, info); break;
+            case "战斗1": Die(); break;
+            case "战斗2开始": Duel(2, NpcKeys.Duellist); break;
+            case "战斗2": Scene(won ? DuelWon : DuelLost, NpcKeys.Duellist, info); break;
+            case "救人": Scene(LivingChosen, NpcKeys.InstructorGuo, info); break;
+            case "放人": Release(info); break;
+            case "埋葬": Scene(DeadChosen, NpcKeys.ElderOfPair, info); break;
+        }
+    }
+
+    protected override string? HeroNameAt(int step) => null;
+
+    private void Release(QuestDialogueInfo info)
+    {
+        GiveGear(ItemKeys.TortoiseArmour, mainValue: 2100);
+        Scene(LivingChosen, NpcKeys.ElderOfPair, info);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Jianghu.Game;
+
+/// <summary>The lover's family heirloom (chuanjiabao) lies in other hands, and its holder has friends.</summary>
+public sealed class QY_ChuanJiaBao : Wish
+{
+    private const string Fight = "情缘传家宝战斗";
+
+    protected override string Conversation => TalkTitles.QingYuan_ChuanJiaBao;
+
+    protected override IEnumerable<string> OwnNpcs => [RenWu.f_missiontarget];
+
+    private M_Npc Heirloom => Target;
+
+    private M_Npc Holder => M_Npc.Get(RenWu.f_strparam1);
+
+    protected override void Ask(QuestDialogueInfo info)
+    {
+        var region = M_Area.Get(Rule.f_missiontarget).f_didian.ToString();
+        RenWu.f_strparam1 = Rule.f_strparam1;
+        RenWu.f_missiontarget = M_Npc.Add(new()
+        {
+            f_name = ID.create().ToString(),
+            f_type = JueSeType.任务互动红,
+            f_area = Rule.f_missiontarget,
+            f_xing = "宝",
+            f_ming = "物",
+            f_touxiang = "BaoWu",
+        }).f_name;
+        RenWu.f_detail = $"前往{Red(region)}帮助{Red(Lover.FullName())}找回传家宝。";
+        info["missiontarget"] = region;
+    }
+
+    protected override void Meet(M_Npc npc, QuestDialogueInfo info)
+    {
+        if (!IsTarget(npc) || !IsUnderway)
+            return;
+        TakeOver(info, Underway);
+        NameHolderSect(info);
+        info.tempNpc = Holder;
+    }
+
+    protected override void Hear(QuestMsg msg, QuestDialogueInfo info)
+    {
+        var fromHolder = Is(msg.npc, RenWu.f_strparam1);
+        switch (msg.message)
+        {
+            case "情缘传家宝接受" or "情缘传家宝失败" when IsGiver(msg.npc): CarryOn(); break;
+            case "情缘传家宝战斗开始" when fromHolder: GameBattle.Quest_2vN(Lover, Holder.WithFriends(), Fight); break;
+            case Fight when fromHolder: TalkItOver(msg.boolParam, info); break;
+            case "情缘传家宝奖励" when IsGiver(msg.npc): Thank(info); break;
+        }
+    }
+
+    // Every new year brings hidden NPCs back, so a hidden heirloom is taken out of its area as well.
+    protected override void OnChanged()
+    {
+        Heirloom.f_isescape = !RenWu.f_valid || Step == FightWon;
+        Heirloom.f_area = Heirloom.f_isescape ? "" : Rule.f_missiontarget;
+    }
+
+    private void NameHolderSect(QuestDialogueInfo info) => info["missionmenpai"] = Holder.f_menpai.ToShowString();
+
+    private void TalkItOver(bool won, QuestDialogueInfo info)
+    {
+        AfterFight(won, info);
+        NameHolderSect(info);
+        Talk(Lover, info, Step);
+    }
+
+    private void Thank(QuestDialogueInfo info)
+    {
+        GameResult.Begin();
+        Fulfil(info);
+    }
+}
