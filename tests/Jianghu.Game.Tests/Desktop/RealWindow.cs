@@ -1,0 +1,98 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Jianghu.Game.Tests;
+
+/// <summary>A test that needs the virtual screen, which only Linux has.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
+
+/// <summary>A virtual screen on which the real program runs, worked by real mouse and key events.</summary>
+internal sealed class RealWindow : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("jianghu-window-");
+    private readonly List<Process> _processes = [];
+    private readonly string _display = "";
+
+    public RealWindow()
+    {
+        var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset");
+        _display = ":" + screen.StandardOutput.ReadLine();
+    }
+
+    public string DataFolder => Path.Combine(_folder.FullName, "data");
+
+    public Process StartGame(int seed, bool withDisplay = true)
+    {
+        var start = StartInfo("dotnet", typeof(Desktop.DesktopWindow).Assembly.Location);
+        start.ArgumentList.Insert(0, "exec");
+        // The copy beside the tests finds its native libraries through the tests' own list of dependencies.
+        start.ArgumentList.Insert(1, "--depsfile");
+        start.ArgumentList.Insert(2, Path.ChangeExtension(typeof(RealWindow).Assembly.Location, ".deps.json"));
+        start.Environment["JIANGHU_DATA"] = DataFolder;
+        start.Environment["JIANGHU_SEED"] = $"{seed}";
+        start.Environment["DISPLAY"] = withDisplay ? _display : null;
+        return Start(start);
+    }
+
+    public void Send(params string[] xdotoolArguments)
+    {
+        var xdotool = Start("xdotool", xdotoolArguments);
+        Assert.True(xdotool.WaitForExit(Patience) && xdotool.ExitCode == 0, $"xdotool {string.Join(' ', xdotoolArguments)} failed.");
+    }
+
+    public void Click(Vector2 onStage) =>
+        Send("mousemove", $"{(int)(onStage.X * Width / Stage.Width)}", $"{(int)(onStage.Y * Height / Stage.Height)}", "click", "1");
+
+    /// <summary>Waits until the top rows of the screen show what the windowless twin shows.</summary>
+    public void WaitToLookLike(GameDriver twin, int rows = Height)
+    {
+        using var image = twin.Render(Width);
+        using var expected = SKBitmap.FromImage(image).Copy(SKColorType.Bgra8888);
+        for (var waited = Stopwatch.StartNew(); !LooksLike(expected.Bytes, rows); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience, $"The window never showed: {twin.Describe()}");
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in _processes.AsEnumerable().Reverse())
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        _folder.Delete(recursive: true);
+    }
+
+    private bool LooksLike(byte[] expected, int rows)
+    {
+        // The screen's memory is an XWD file: a header, twelve bytes a palette entry, then the pixels.
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var pixels = BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
+        var unlike = Enumerable.Range(0, Width * rows).Count(i => Math.Abs(dump[pixels + (i * 4) + 1] - expected[(i * 4) + 1]) > 40);
+        // The screen's memory also holds the cursor, which covers up to this many pixels. A wrong name differs by more.
+        return unlike < 200;
+    }
+
+    private ProcessStartInfo StartInfo(string program, params string[] arguments) => new(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "C.UTF-8" },
+    };
+
+    private Process Start(string program, params string[] arguments) => Start(StartInfo(program, arguments));
+
+    private Process Start(ProcessStartInfo start)
+    {
+        _processes.Add(Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} did not start."));
+        return _processes[^1];
+    }
+}

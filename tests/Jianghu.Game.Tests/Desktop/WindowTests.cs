@@ -1,0 +1,62 @@
+namespace Jianghu.Game.Tests;
+
+/// <summary>The real program beside a windowless twin: the same seed and the same inputs must give the same picture.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const int Seed = 7;
+    private const int TopBarRows = 60;
+    private const string Name = "欧阳砚秋";
+
+    private readonly RealWindow _window = new();
+
+    [LinuxFact]
+    public void ALifeBeginsByMouseAndKeyboard()
+    {
+        var twin = new GameDriver(Seed);
+        var game = _window.StartGame(Seed);
+        _window.WaitToLookLike(twin);
+
+        Click(twin.FindControl(StartLayer.StartCaption)!);
+        Click(twin.The<InkField>());
+        while (twin.The<InkField>().Text != "")
+            Press(Key.Backspace, "BackSpace");
+        twin.Type(Name);
+        _window.Send("type", "--delay", "400", Name);
+        _window.WaitToLookLike(twin);
+
+        Press(Key.Enter, "Return");
+        Assert.True(twin.Stage.Scene is MainScene && twin.Shows(Name));
+        _window.WaitToLookLike(twin, TopBarRows);
+
+        var second = _window.StartGame(Seed);
+        Assert.Contains("已经在运行", second.StandardError.ReadToEnd());
+        second.WaitForExit();
+        Assert.Equal((1, false), (second.ExitCode, game.HasExited));
+
+        void Click(Node control)
+        {
+            _window.Click(control.StageBounds.Centre());
+            twin.Click(control);
+            twin.Wait(2);
+            _window.WaitToLookLike(twin);
+        }
+
+        void Press(Key key, string keyName)
+        {
+            twin.Press(key);
+            _window.Send("key", keyName);
+        }
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayItSaysSoAndFails()
+    {
+        var game = _window.StartGame(Seed, withDisplay: false);
+
+        Assert.Contains("No display", game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    public void Dispose() => _window.Dispose();
+}
