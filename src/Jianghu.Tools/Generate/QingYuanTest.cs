@@ -1,9 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>
-/// Gives every ordinary NPC a challenge letter and a duel, and fills the targets and rewards that a wish leaves
-/// empty.
-/// </summary>
+/// <summary>Gives ordinary NPCs their wishes, and fills the targets and rewards that a wish leaves empty.</summary>
 public sealed class QingYuanTest : Generator
 {
     private const int FirstWish = 100;
@@ -34,14 +31,16 @@ public sealed class QingYuanTest : Generator
         f_questtype = qinmidu switch { FirstWish => QuestType.情缘_求物, LetterWish => QuestType.情缘_挑战书, _ => QuestType.情缘_决战 },
     });
 
-    /// <summary>Adds the later two wishes, except where one is authored for that intimacy.</summary>
+    /// <summary>A challenge letter and a duel for whoever has no wish at all.</summary>
     public void p2() => Each(OrdinaryNpcs(), npc =>
     {
         var authored = WishesOf(npc);
         if (authored.Count > MostWishes)
             Log.Warning(npc.f_name);
-        foreach (var intimacy in new[] { LetterWish, DuelWish }.Except(authored.Select(wish => wish.f_youhaodu)))
-            createQingYuan(npc, intimacy);
+        if (authored.Count > 0)
+            return;
+        createQingYuan(npc, LetterWish);
+        createQingYuan(npc, DuelWish);
     });
 
     /// <summary>An heirloom lies where its holder stands.</summary>

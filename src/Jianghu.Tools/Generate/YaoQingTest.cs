@@ -1,9 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>
-/// Writes two invitation conditions for each ordinary NPC that has no authored ones: power, and one that suits
-/// it.
-/// </summary>
+/// <summary>Writes two invitation conditions for each ordinary NPC that has none: power, and one that suits it.</summary>
 public sealed class YaoQingTest : Generator
 {
     private const int LeastPower = 500;

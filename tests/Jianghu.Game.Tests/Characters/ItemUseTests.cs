@@ -50,7 +50,7 @@ public sealed class ItemUseTests
     [Fact]
     public void AtTheArtLimitOnlyAKnownArtsManualCanBeRead()
     {
-        var art = Dojo.Art("松风剑");
+        var art = Dojo.Art("听松剑");
         (_hero.f_maxwugongqty, _hero.f_wuxuexiuwei) = (1, 95);
         ItemUse.Use(Dojo.Manual(art, 6).Give());
         var other = Dojo.Manual(Dojo.Art("吐纳术", BingQiType.内功), 3);
@@ -73,7 +73,7 @@ public sealed class ItemUseTests
         var later = M_MuBiao.Add(new() { f_type = MuBiaoType.累计武功, f_qty = 1 });
         Dojo.LearnTags("丐帮");
 
-        ItemUse.Use(Dojo.Manual(Dojo.Art("松风剑", sect: LianSuo_MP.武当派), 3).Give());
+        ItemUse.Use(Dojo.Manual(Dojo.Art("听松剑", sect: LianSuo_MP.武当派), 3).Give());
 
         M_MuBiao[] goals = [any, own, later];
         Assert.Equal([(2, true), (1, false), (2, false)], goals.Select(goal => (goal.f_value, goal.f_canget)));

@@ -7,13 +7,13 @@ public sealed class TrainingTests
     [Fact]
     public void OneTrainingRaisesOneLevelAtMostAndPaysTheOldLevelsGains()
     {
-        var known = Dojo.Learn(Dojo.Art("松风剑"), lv: 2);
+        var known = Dojo.Learn(Dojo.Art("听松剑"), lv: 2);
         known.f_currentexp = 250;
 
         Training.Train(known);
 
         Assert.Equal((3, 210, 4), (known.f_currentlv, known.f_currentexp, _hero.f_xingdongli));
-        Assert.Equal(["「松风剑」熟练度 +60", "「松风剑」已练至第三重", "膂力 +3", "刀剑精通 +3"], GameResult.Lines);
+        Assert.Equal(["「听松剑」熟练度 +60", "「听松剑」已练至第三重", "膂力 +3", "刀剑精通 +3"], GameResult.Lines);
     }
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class TrainingTests
     [Fact]
     public void WithoutActionPointsNothingChanges()
     {
-        var known = Dojo.Learn(Dojo.Art("松风剑"));
+        var known = Dojo.Learn(Dojo.Art("听松剑"));
         _hero.f_xingdongli = 0;
 
         Assert.False(Training.Train(known));
@@ -42,7 +42,7 @@ public sealed class TrainingTests
     [Fact]
     public void ForgettingReturnsTheManualsReadAndUsesOnePill()
     {
-        var art = Dojo.Art("松风剑");
+        var art = Dojo.Art("听松剑");
         Array.ForEach([3, 6, 9], lv => Dojo.Manual(art, lv));
         M_GItem.Add(new() { f_name = ItemKeys.ForgettingPill }).Give();
         var known = Dojo.Learn(art);
@@ -51,6 +51,6 @@ public sealed class TrainingTests
         Training.Forget(known);
 
         Assert.Empty(KnownArts.Of(Hero.Key));
-        Assert.Equal(["松风剑3", "松风剑6"], Bag.Of(Hero.Key).Select(row => row.f_daojuname));
+        Assert.Equal(["听松剑3", "听松剑6"], Bag.Of(Hero.Key).Select(row => row.f_daojuname));
     }
 }

@@ -71,7 +71,7 @@ public class GeneratorTests
         _files["M_QingYuan.csv"] =
         [
             "f_name,f_juesename,f_youhaodu,f_questtype,f_strparam1,f_reward",
-            "甲1,甲,100,情缘_求物", "乙2,乙,200,情缘_传家宝,丙,甘草",
+            "甲1,甲,100,情缘_求物", "甲2,甲,200,情缘_挑战书", "乙2,乙,200,情缘_传家宝,丙,甘草",
         ];
 
         Generate();
@@ -79,7 +79,7 @@ public class GeneratorTests
         Assert.Equal(ItemRare.四阶, M_GItem.Get(M_QingYuan.Get("甲1").f_missiontarget).f_rare);
         Assert.Equal("乙", M_QingYuan.Get("甲2").f_missiontarget);
         Assert.Contains(M_QingYuan.Get("甲2").f_reward, ItemKeys.GreaterKeepsakes);
-        Assert.Equal([("ly_cj", "甘草")], M_QingYuan.FindEntities(wish => wish is { f_juesename: "乙", f_youhaodu: 200 })
+        Assert.Equal([("ly_cj", "甘草")], M_QingYuan.FindEntities(wish => wish.f_juesename == "乙")
             .Select(wish => (wish.f_missiontarget, wish.f_reward)));
     }
 
@@ -91,6 +91,35 @@ public class GeneratorTests
         _files[file] = Array.FindAll(_files[file], text => !text.StartsWith(line));
 
         Assert.Contains(says, Assert.Throws<ContentException>(Generate).Message);
+    }
+
+    [Theory]
+    [InlineData(999, 999)]
+    [InlineData(940, 950)]
+    [InlineData(875, 875)]
+    public void A_plan_that_starts_at_its_end_stays_within_every_cap(int start, int final)
+    {
+        TestWorld.Empty();
+        var npc = M_Npc.Add(new()
+        {
+            f_chushizhi = start, f_zuizhongzhi = final, f_changzhangtype = NPC_ChengZhangType.膂力, f_dengji = Dengji.绝世高人,
+        });
+        var editor = new NPCLayer(npc);
+
+        editor.attrRandom();
+        editor.jiyiRandom();
+        editor.ChangeMax(LifeSkill.挖矿, 1);
+
+        Assert.Equal((10, 0f), (npc.f_lv, npc.f_wakuang_up));
+        Assert.All(Attributes.All, type => Assert.InRange(npc.Attr(type), 700, 999));
+    }
+
+    [Fact]
+    public void A_final_mean_that_leaves_no_growth_is_reported()
+    {
+        _files["M_Npc.csv"] = [Header, Person("甲", "平均").Replace("450,650", "250,250")];
+
+        Assert.Contains("甲: growth needs", Assert.Throws<ContentException>(Generate).Message);
     }
 
     [Fact]
