@@ -96,6 +96,8 @@ public class SafeFileTests
     {
         public int StepsLeft { get; set; } = steps;
 
+        public IReadOnlyList<string> Names => files.Names;
+
         public string PathOf(string name) => name;
 
         public bool Exists(string name) => files.Exists(name);

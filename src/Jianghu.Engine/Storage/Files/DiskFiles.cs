@@ -10,6 +10,16 @@ public sealed class DiskFiles : IFiles, IDisposable
 
     private DiskFiles(string folder) => _folder = Path.GetFullPath(folder);
 
+    public IReadOnlyList<string> Names
+    {
+        get
+        {
+            var folder = new DirectoryInfo(_folder);
+            var files = folder.Exists ? folder.GetFiles("*", new EnumerationOptions { IgnoreInaccessible = true }) : [];
+            return [.. files.OrderByDescending(file => file.LastWriteTimeUtc).Select(file => file.Name)];
+        }
+    }
+
     /// <summary>Null when another program holds the folder. One that cannot be written opens, and its writes fail.</summary>
     public static DiskFiles? TryOpen(string folder)
     {

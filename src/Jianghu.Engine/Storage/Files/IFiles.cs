@@ -3,6 +3,9 @@ namespace Jianghu.Engine;
 /// <summary>The player's data folder, by plain file name. Every failure is an <see cref="IOException"/>.</summary>
 public interface IFiles
 {
+    /// <summary>Every file, the one written last first.</summary>
+    IReadOnlyList<string> Names { get; }
+
     /// <summary>Where the file is, for messages.</summary>
     string PathOf(string name);
 

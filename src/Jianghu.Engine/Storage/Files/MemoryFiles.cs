@@ -3,21 +3,22 @@ namespace Jianghu.Engine;
 /// <summary>A data folder that is gone with the process: for tests, playtests and tools.</summary>
 public sealed class MemoryFiles : IFiles
 {
-    private readonly Dictionary<string, byte[]> _files = [];
+    private readonly Dictionary<string, Entry> _files = [];
+    private long _writes;
 
-    public IReadOnlyCollection<string> Names => _files.Keys;
+    public IReadOnlyList<string> Names => [.. _files.Keys.OrderByDescending(name => _files[name].WrittenAt)];
 
     public string PathOf(string name) => name;
 
     public bool Exists(string name) => _files.ContainsKey(name);
 
-    public byte[] Read(string name) => _files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name);
+    public byte[] Read(string name) => Find(name).Bytes;
 
-    public void Write(string name, byte[] bytes) => _files[name] = bytes;
+    public void Write(string name, byte[] bytes) => _files[name] = new(bytes, ++_writes);
 
     public void Move(string name, string to)
     {
-        _files[to] = Read(name);
+        _files[to] = Find(name);
         _files.Remove(name);
     }
 
@@ -26,4 +27,8 @@ public sealed class MemoryFiles : IFiles
         Move(target, keepAs);
         Move(name, target);
     }
+
+    private Entry Find(string name) => _files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name);
+
+    private sealed record Entry(byte[] Bytes, long WrittenAt);
 }

@@ -5,10 +5,7 @@ namespace Jianghu.Engine;
 /// <summary>Lists the numbers of the columns in which two rows of one table differ, and returns how many there are.</summary>
 internal delegate int FindDifferences(TableRow one, TableRow other, int[] columns);
 
-/// <summary>
-/// Every save compares every row with its original, so the comparison is compiled: a line of code for each
-/// column.
-/// </summary>
+/// <summary>Every save compares every row with its original, so the comparison is compiled, a line for each column.</summary>
 internal static class RowComparer
 {
     public static FindDifferences Compile(Type rowClass, IEnumerable<TableColumn> columns)

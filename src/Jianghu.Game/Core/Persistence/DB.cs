@@ -22,7 +22,7 @@ public static partial class DB
     /// <summary>Replaces the database with the save; without one that can be read, sets up a new game.</summary>
     public static void Load()
     {
-        var outcome = Data.FileOf(DBKey.SavePath).Read(LoadBlock);
+        var outcome = Data.ReadSave(LoadBlock);
         SaveNotices.Tell(Data.StoreOutcome, SaveNotices.StoreFellBack, SaveNotices.StoreLost);
         SaveNotices.Tell(outcome, SaveNotices.SaveFellBack, SaveNotices.SaveLost);
         Data.StoreOutcome = ReadOutcome.Current;

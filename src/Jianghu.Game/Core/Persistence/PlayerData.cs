@@ -28,28 +28,59 @@ internal sealed class PlayerData
         TryWrite(_store.Flush);
     }
 
-    /// <summary>
-    /// The file whose name is kept under a key. Anything but decimal digits there could point out of the folder.
-    /// </summary>
+    /// <summary>The file whose name is kept under a key; a new name is made when there is none.</summary>
     public SafeFile FileOf(DBKey key)
     {
-        if (Get(key) is not [{ Length: > 0 } name] || !name.All(char.IsAsciiDigit))
+        if (NameUnder(key) is not { } name)
         {
             do
                 name = ID.create().ToString();
             while (Files.Exists(name));
             Set(key, [name]);
         }
-        _named.TryAdd(name, new(Files, name));
-        return _named[name];
+        return Named(name);
     }
 
-    /// <summary>The store goes first: a file whose name was never stored could not be found again.</summary>
+    /// <summary>Reads the save. If the store has lost its name, the newest file in the folder that loads is the save.</summary>
+    public ReadOutcome ReadSave(Action<byte[]> load)
+    {
+        if (NameUnder(DBKey.SavePath) is { } known)
+            return Named(known).Read(load);
+
+        var outcome = ReadOutcome.Missing;
+        var strays = Files.Names.Select(file => file.Split('.')[0]).Distinct()
+            .Where(name => IsFileName(name) && name != NameUnder(DBKey.BackUpPath));
+        foreach (var name in strays)
+        {
+            var read = Named(name).Read(load);
+            if (read is ReadOutcome.Current or ReadOutcome.Previous)
+            {
+                Set(DBKey.SavePath, [name]);
+                return read;
+            }
+            if (read == ReadOutcome.Lost)
+                outcome = read;
+        }
+        return outcome;
+    }
+
+    /// <summary>The store goes first: a file is looked up by the name kept there.</summary>
     public bool TryWrite(SafeFile file, byte[] block) => TryWrite(() =>
     {
         _store.Flush();
         file.Write(block);
     });
+
+    // Anything but decimal digits could point out of the folder.
+    private static bool IsFileName(string name) => name != "" && name.All(char.IsAsciiDigit);
+
+    private string? NameUnder(DBKey key) => Get(key) is [var name] && IsFileName(name) ? name : null;
+
+    private SafeFile Named(string name)
+    {
+        _named.TryAdd(name, new(Files, name));
+        return _named[name];
+    }
 
     private static bool TryWrite(Action write)
     {

@@ -73,6 +73,28 @@ public class SaveTests
         Assert.False(game.Shows(notice));
     }
 
+    [Theory]
+    [InlineData(false, 222)]
+    [InlineData(true, 111)]
+    public void The_newest_valid_save_is_found_when_the_store_has_lost_its_name(bool saveDamaged, int gold)
+    {
+        var game = new GameDriver(files: _files);
+        DB.Load();
+        DB.BackUp();
+        SaveWithGold(111);
+        SaveWithGold(222);
+        var save = DB.FilePath;
+        string[] damaged = saveDamaged ? ["store", "store.old", save] : ["store", "store.old"];
+        Array.ForEach(damaged, name => _files.Write(name, []));
+
+        game.Restart();
+        DB.Load();
+        game.Settle();
+
+        Assert.Equal((gold, save), (M_ZhuJue.Current.f_gold, DB.FilePath));
+        Assert.Equal((true, saveDamaged), (game.Shows(SaveNotices.StoreLost), game.Shows(SaveNotices.SaveFellBack)));
+    }
+
     [Fact]
     public void A_failed_write_is_shown_and_play_goes_on_until_the_folder_is_back()
     {
