@@ -3,7 +3,7 @@ namespace Jianghu.Tools;
 /// <summary>The portrait composer: a developer scene for trying layers on an NPC. It writes nothing.</summary>
 public sealed partial class HeadLayer : Node
 {
-    private const string Monk = "Seng";
+    public const string Monk = "Seng";
     private const string OldMan = "Lao";
 
     private static readonly int[] Greys = [50, 100, 150, 200, 255];
@@ -12,22 +12,15 @@ public sealed partial class HeadLayer : Node
 
     public HeadLayer() => Add(Layout());
 
+    /// <summary>The first NPC with this <c>f_touxiang</c> sits for the portrait.</summary>
+    public string Sitter { get; init; } = Monk;
+
     public Portrait Portrait { get; private set; } = new(Sex.男);
 
     public void randomChar()
     {
-        if (M_Npc.FindEntity(npc => npc.f_touxiang == Monk) is { } monk)
-            Compose(monk);
-    }
-
-    public void Compose(M_Npc npc)
-    {
-        _Npc = npc;
-        namelabel.Text = npc.f_name;
-        var rolled = PortraitRoll.For(npc) with { Hair = Portrait.Grey(npc.f_touxiang == OldMan ? Greys[^1] : Greys[0]) };
-        foreach (var (layer, label) in _labels)
-            label.Text = rolled[layer];
-        Show(npc.f_touxiang == Monk ? Shaven(rolled) : rolled);
+        if (M_Npc.FindEntity(npc => npc.f_touxiang == Sitter) is { } sitter)
+            Compose(sitter);
     }
 
     public void changeHoufa(int i) => Change(FaceLayer.BackHair, i);
@@ -58,6 +51,16 @@ public sealed partial class HeadLayer : Node
     private static Portrait Shaven(Portrait portrait) => (portrait with { FrontHair = SKColors.White })
         .With(FaceLayer.FrontHair, PortraitCatalogue.ShavenHead)
         .With(FaceLayer.BackHair, PortraitCatalogue.NoBackHair);
+
+    private void Compose(M_Npc npc)
+    {
+        _Npc = npc;
+        namelabel.Text = npc.f_name;
+        var rolled = PortraitRoll.For(npc) with { Hair = Portrait.Grey(npc.f_touxiang == OldMan ? Greys[^1] : Greys[0]) };
+        foreach (var (layer, label) in _labels)
+            label.Text = rolled[layer];
+        Show(npc.f_touxiang == Monk ? Shaven(rolled) : rolled);
+    }
 
     private void Change(FaceLayer layer, int step)
     {

@@ -56,6 +56,8 @@ public sealed class ArtCheck : RowCheck
         Each(M_GWuGong.All,
             art => levels[art.f_name].Where(level => level.f_lv <= 1).DistinctBy(level => level.f_maxexp).Count() <= 1,
             "levels 0 and 1 need the same f_maxexp");
+        Each(M_GWuGongDetail.All, level => level.f_lv < KnownArts.MaxLevel || level.f_maxexp == 0,
+            "with f_maxexp on the last level, the art's bar never fills");
         Each(M_GWuGong.All, art => levels[art.f_name].All(level =>
                 Fits(art.f_buff1, level.f_b1value) && Fits(art.f_buff2, level.f_b2value) && Fits(art.f_buff3, level.f_b3value)),
             "a level gives more layers of a status than the fight can bear");

@@ -32,6 +32,8 @@ public sealed class ChainCheck : RowCheck
         Each(levels, level => (level.f_name, level.f_qtytype) == (first.f_name, first.f_qtytype),
             "differs from its chain's first level");
         Each(levels, level => level.f_lv == levels.IndexOf(level) + 1, "levels count from 1, in order");
+        Each(levels, level => level.f_nextqty == (levels.ElementAtOrDefault(levels.IndexOf(level) + 1) ?? level).f_qty,
+            "f_nextqty is the next level's threshold, or the last one");
         Each([first], _ => $"LT_{string.Concat(levels.Select(level => level.f_qty))}" == first.f_qtytype.ToString(),
             "the digits of f_qtytype are not the chain's thresholds");
         Each(levels, level => level.f_qty <= Math.Min(artsInReach, room),

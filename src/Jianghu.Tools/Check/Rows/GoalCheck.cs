@@ -15,6 +15,8 @@ public sealed class GoalCheck : RowCheck
         Each(M_MuBiao.All, goal => goal.f_type == MuBiaoType.地位 ? goal.f_qty == 1 : goal.f_qty >= 1,
             "has no target that can be met");
         Each(M_MuBiao.All, goal => ParamsOf(goal.f_type).Contains(goal.f_param), "f_param names nothing that this kind counts");
+        Each(M_ChengHao.All, title => title.f_name != TitleKeys.Supreme || title.f_value == 0,
+            "with a bonus, goals and events would hand out the tower's title");
         foreach (var (grade, attribute) in Pairs(Enum.GetValues<ChengHaoRare>(), Attributes.All))
         {
             var paid = M_MuBiao.All.Count(

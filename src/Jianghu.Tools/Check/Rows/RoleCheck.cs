@@ -10,6 +10,8 @@ public sealed class RoleCheck : RowCheck
         Unique(M_Npc.All.Where(npc => npc.f_isguanshiren), npc => npc.f_menpai, "sect to manage");
         Each(M_Npc.All.Where(npc => npc.f_name == NpcKeys.InstructorGuo), npc => npc.f_isteammate, "starts in the party");
         Each(M_Npc.All.Where(npc => npc.f_name == NpcKeys.Doctor), npc => npc.f_type == JueSeType.商人, "only a 商人 can heal");
+        Each(M_Npc.All.Where(npc => npc.f_area != "" && npc.f_type is >= JueSeType.野怪 and <= JueSeType.商人),
+            npc => !Sects.Joinable.Contains(npc.f_menpai), "joining its sect would hide it until the age of twenty");
         CheckExtras();
         CheckEventCast();
     }
