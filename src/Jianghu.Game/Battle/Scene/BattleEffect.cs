@@ -6,6 +6,9 @@ public sealed class BattleEffect : Node
     private const float Darkness = 200 / 255f;
     private const float BoardEdge = 580;
     private const float GreatReach = 430;
+    private const float HighestNumber = 430;
+
+    private static readonly Vector2 NumberSize = new(130, 58);
 
     private readonly Box blackBack = new Box().Filling();
     private readonly BoardPlane FX_node = new();
@@ -51,9 +54,10 @@ public sealed class BattleEffect : Node
     public void showDamage(BattleJueSe jueSe, AttackResult result)
     {
         var number = new Label(TextOf(result), 60, SKColors.White) { Bold = true, Wrap = false, Outline = Palette.Ink, Scale = 0 };
-        Hurt_node.Put(number, jueSe.pos + new Vector2(0, 50));
+        var start = FreeSpotFrom(jueSe.pos with { Y = Math.Min(jueSe.pos.Y + 50, HighestNumber) });
+        Hurt_node.Put(number, start);
         number.ScaleTo(1.2f, 0.05f).Then(() => number.ScaleTo(1, 0.2f));
-        number.MoveTo(BoardPlane.Flip(jueSe.pos + new Vector2(0, 150)), 1);
+        number.MoveTo(BoardPlane.Flip(start + new Vector2(0, 100)), 1);
         number.After(1.2f, number.Destroy);
     }
 
@@ -74,6 +78,15 @@ public sealed class BattleEffect : Node
         var toEdge = (new Vector2(BoardEdge) - (place * Vector2.CopySign(Vector2.One, heading))) / Vector2.Abs(heading);
         var spread = area.squaldParam?.angle ?? 2 * Board.VectorAngle(Vector2.Zero, new(area.Reach, area.squareParam!.heigth));
         return new(Math.Min(area.Reach, spread >= 180 ? BoardEdge : Math.Min(toEdge.X, toEdge.Y)), spread);
+    }
+
+    // Pieces may stand on one another, and their numbers must still be read.
+    private Vector2 FreeSpotFrom(Vector2 spot)
+    {
+        bool IsInTheWay(Node number) => Vector2.LessThanAll(Vector2.Abs(BoardPlane.Flip(number.Position) - spot), NumberSize);
+        while (Hurt_node.Children.OfType<Label>().Any(IsInTheWay))
+            spot.Y -= NumberSize.Y;
+        return spot;
     }
 
     private void Play(IReadOnlyList<Stroke> strokes, EffectSpan span, Vector2 place, float facing = 0) =>
