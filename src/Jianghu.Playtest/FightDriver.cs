@@ -1,6 +1,8 @@
 namespace Jianghu.Playtest;
 
-/// <summary>Plays fights in the battle scene with the pointer, choosing its turns the way the AI chooses for everyone else.</summary>
+/// <summary>
+/// Plays fights in the battle scene with the pointer, choosing its turns the way the AI chooses for everyone else.
+/// </summary>
 public sealed class FightDriver(GameDriver game)
 {
     /// <summary>Two fighters who heal faster than they hurt would go on for ever; a player would skip by then.</summary>
@@ -17,7 +19,9 @@ public sealed class FightDriver(GameDriver game)
 
     private bool IsOver => Fight.Phase == BattlePhase.GameOver;
 
-    /// <summary>Gets from a launch to the battle scene: accepts the line-up as it stands and declines any advertisement.</summary>
+    /// <summary>
+    /// Gets from a launch to the battle scene: accepts the line-up as it stands and declines any advertisement.
+    /// </summary>
     public void Enter()
     {
         if (!IsLaunched)

@@ -52,7 +52,8 @@ internal sealed class BattleShots : IShots
 
         var me = driver.Fight.zhujue;
         var art = M_GWuGong.All.First(row => row.f_slashfx == SlashFXType.XiangLongZhang);
-        game.The<BattleEffect>().showSlashFX(me.pos, me.rotaion, new(new WuGong(KnownArts.Add(Hero.Key, art, KnownArts.MaxLevel))));
+        game.The<BattleEffect>().showSlashFX(me.pos, me.rotaion,
+            new(new WuGong(KnownArts.Add(Hero.Key, art, KnownArts.MaxLevel))));
         game.Wait(0.72f);
         album.Add("battle-great-move", game);
     }

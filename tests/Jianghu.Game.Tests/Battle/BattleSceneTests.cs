@@ -148,7 +148,8 @@ public class BattleSceneTests
     public void EveryEffectHasADrawing()
     {
         Assert.Equal(Enum.GetValues<FXType>().SkipLast(1), HitEffects.All.Keys.Order());
-        Assert.Equal(Enum.GetValues<SlashFXType>().SkipLast(1), [.. SlashEffects.All.Keys.Order(), .. GreatEffect.All.Keys.Order()]);
+        Assert.Equal(Enum.GetValues<SlashFXType>().SkipLast(1),
+            [.. SlashEffects.All.Keys.Order(), .. GreatEffect.All.Keys.Order()]);
     }
 
     private void OpenTurn()

@@ -128,7 +128,8 @@ public class BuffTests
 
     private void AssertWearsOff()
     {
-        static float[] Numbers(BattleJueSe x) => [x.attackRate, x.defenceRate, x.mingZhongRate, x.spd, x.zhenqiUp, x.moveRange, x.hurtPlus];
+        static float[] Numbers(BattleJueSe x) =>
+            [x.attackRate, x.defenceRate, x.mingZhongRate, x.spd, x.zhenqiUp, x.moveRange, x.hurtPlus];
 
         Duel.Tick(Me, 200);
         Assert.Empty(Me.buffList);

@@ -106,15 +106,49 @@ public class GameBattleTests
     }
 
     [Fact]
-    public void AQuestFightGivesPracticeButTakesNoActionPoint()
+    public void AQuestHearsOfItsFightUnderTheNpcWhoseTalkStartedIt()
     {
-        GameBattle.Quest_1v1(SampleFights.Fighters()[5], _foe, "unclaimed");
+        var (quest, standIn) = (new Listener(), SampleFights.Fighters()[5]);
+        ((List<Quest>)GameQuest.questList).Add(quest);
+        GameDialogue.SetNPC(standIn);
+        GameBattle.Quest_1v1(standIn, _foe, "duel");
+        GameDialogue.SetNPC(_foe);
         Finish(won: true);
 
+        Assert.Equal((standIn, "duel", true), Assert.Single(quest.Heard));
         Assert.Contains($"战胜了{_foe.FullName()}", GameResult.Lines);
         Assert.Contains(GameResult.Lines, line => line.StartsWith("内功精通 +"));
         Assert.Equal((5, false), (_hero.f_xingdongli, _foe.f_isescape));
     }
 
+    [Fact]
+    public void ADeclinedAdvertisementStillLeadsToTheFight()
+    {
+        SampleFights.SetUp([_foe], [_foe]);
+        Ads.ShowDialogue(AdsType.真气);
+        new FightDriver(_game).Enter();
+
+        Assert.False(ScenesParam.battleParams!.isMaxZhenQi);
+    }
+
     private void Finish(bool won) => new FightDriver(_game).Finish(won);
+
+    private sealed class Listener : Quest
+    {
+        public List<(M_Npc?, string, bool)> Heard { get; } = [];
+
+        public bool isValid => true;
+
+        public bool isDelete => false;
+
+        public void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info) => Heard.Add((msg.npc, msg.message, msg.boolParam));
+
+        public void Create(QuestInfo questInfo, QuestDialogueInfo info) { }
+
+        public void Init(M_RenWu renwu) { }
+
+        public void Check(M_Npc npc, QuestDialogueInfo info) { }
+
+        public bool NextYear() => false;
+    }
 }

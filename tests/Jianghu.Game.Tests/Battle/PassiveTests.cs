@@ -88,7 +88,8 @@ public class PassiveTests
         (int, int, int, float, int) Start()
         {
             var fighter = new BattleJueSe(me, 0, BattleJueSeType.ZhuJue, new Unwatched());
-            return (fighter.maxhp, fighter.lvLi, fighter.zhaoshi[1].cost, fighter.zhaoshi[1].weiLi, fighter.zhaoshi[0].attackArea.Reach);
+            return (fighter.maxhp, fighter.lvLi, fighter.zhaoshi[1].cost, fighter.zhaoshi[1].weiLi,
+                fighter.zhaoshi[0].attackArea.Reach);
         }
 
         Assert.Equal(Start(), Start());
@@ -150,5 +151,6 @@ public class PassiveTests
         me.wuGongs = [new(KnownArts.Add("duellist", art, 1)) { weiLi = 37.5f }];
     };
 
-    private sealed record Case(float First, Func<Duel, object> Probe, object Expected, float Second = 0, Action<JueSe>? Prepare = null);
+    private sealed record Case(float First, Func<Duel, object> Probe, object Expected, float Second = 0,
+        Action<JueSe>? Prepare = null);
 }

@@ -15,7 +15,8 @@ public class StrikeTests
     [InlineData(-90, -4, 1)]
     public void DamageDependsOnSideAndTier(float foeFacing, int tiersAbove, int damage)
     {
-        var duel = new Duel(me => me.dengJi = (Dengji)Math.Max(0, tiersAbove), foe => foe.dengJi = (Dengji)Math.Max(0, -tiersAbove));
+        var duel =
+            new Duel(me => me.dengJi = (Dengji)Math.Max(0, tiersAbove), foe => foe.dengJi = (Dengji)Math.Max(0, -tiersAbove));
         duel.Foe.rotaion = foeFacing;
 
         Assert.Equal(damage, duel.Dealt());
@@ -77,7 +78,8 @@ public class StrikeTests
     [Fact]
     public void TheAiSavesUpForItsDearestFittingMove()
     {
-        var me = new Duel(me => me.wuGongs = [Duel.Move(), Duel.Move(cost: 5), Duel.Move(cost: 10), Duel.Move(BingQiType.刀, cost: 6)]).Me;
+        var me = new Duel(me =>
+            me.wuGongs = [Duel.Move(), Duel.Move(cost: 5), Duel.Move(cost: 10), Duel.Move(BingQiType.刀, cost: 6)]).Me;
         Assert.True(me.getAIZhaoShi().IsBasic);
 
         me.zhenqiF = me.maxzhenqi;
@@ -89,7 +91,8 @@ public class StrikeTests
     [InlineData(BingQiType.剑, 3000, 390, 0, 270, false)]
     [InlineData(BingQiType.剑, 449, 50, 60, 150, false)]
     [InlineData(BingQiType.暗器, 3000, 50, 60, 150, true)]
-    public void TheAiGetsBehindClosesInOrKeepsAway(BingQiType weapon, int life, float startY, float sideways, float endY, bool strikes)
+    public void TheAiGetsBehindClosesInOrKeepsAway(BingQiType weapon, int life, float startY, float sideways, float endY,
+        bool strikes)
     {
         var duel = new Duel(theirs: foe => foe.wuQi = new("", weapon, 0));
         (duel.Foe.hp, duel.Foe.pos) = (life, new(0, startY));

@@ -1,6 +1,8 @@
 namespace Jianghu.Game;
 
-/// <summary>Plays one turn for a teammate or foe: picks a target, tries a grid of places and takes the best. It has no memory.</summary>
+/// <summary>
+/// Plays one turn for a teammate or foe: picks a target, tries a grid of places and takes the best. It has no memory.
+/// </summary>
 public static class BattleAi
 {
     private const int GridStep = 20;
@@ -64,7 +66,10 @@ public static class BattleAi
     {
         var aim = opponents
             .Select(other => new AITarget(
-                other == preferred, Board.VectorAngle(place, other.pos), Board.getHitAngles(place, other), move.isHit(place, other.pos)))
+                other == preferred,
+                Board.VectorAngle(place, other.pos),
+                Board.getHitAngles(place, other),
+                move.isHit(place, other.pos)))
             .MaxBy(target => (target.isHit, target.isMainTarget, target.HitAngles));
         return new(place, aim.yourAngles, move, aim.isHit);
     }

@@ -22,7 +22,8 @@ public sealed class ChuZhanNPC : Tile
         set
         {
             IsOn = selectnode.Visible = value;
-            (gongliLabel.Color, _plate.Color) = value ? (SKColors.White, Palette.Mountain) : (new SKColor(50, 50, 50), Palette.Faint);
+            (gongliLabel.Color, _plate.Color) =
+                value ? (SKColors.White, Palette.Mountain) : (new SKColor(50, 50, 50), Palette.Faint);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Jianghu.Game;
 
-/// <summary>The line-up before a group fight. It cannot be closed: the fight is already agreed, and someone waits for its outcome.</summary>
+/// <summary>
+/// The line-up before a group fight. It cannot be closed: the fight is already agreed, and someone waits for its outcome.
+/// </summary>
 public sealed class ChuZhanWindow : Window
 {
     public const string StartCaption = "出战";

@@ -109,7 +109,8 @@ public static partial class GameBattle
 
     private static void eventBack(ScenesParam.BattleInfo info) => GameEvent.ReceiveMsg(new EventMsg(info.missionMsg, info.isWin));
 
-    private static void mijingBack(ScenesParam.BattleInfo info) => GameMiJing.BattleBack(new EventMsg(info.missionMsg, info.isWin));
+    private static void mijingBack(ScenesParam.BattleInfo info) =>
+        GameMiJing.BattleBack(new EventMsg(info.missionMsg, info.isWin));
 
     private static ItemRare GearGradeOf(Dengji tier) => tier switch
     {

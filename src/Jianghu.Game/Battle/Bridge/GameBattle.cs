@@ -75,7 +75,8 @@ public static partial class GameBattle
     }
 
     private static void Store(BattleType type, List<M_Npc> foes, string returnMsg, JueSe[] allies) =>
-        Store(new(Protagonist, allies, [.. foes.Select(foe => new JueSe(foe))], GroundOf(foes[0])), new(type, foes[0], returnMsg));
+        Store(new(Protagonist, allies, [.. foes.Select(foe => new JueSe(foe))], GroundOf(foes[0])),
+            new(type, foes[0], returnMsg));
 
     private static void Store(ScenesParam.BattleParams setUp, ScenesParam.BattleInfo info) =>
         (ScenesParam.battleParams, ScenesParam.battleInfo, _talkNpc) = (setUp, info, GameDialogue.Npc);

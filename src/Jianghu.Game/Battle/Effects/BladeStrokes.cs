@@ -85,7 +85,8 @@ public sealed record Ripple(SKColor Color) : Stroke(Color)
                 continue;
             var (radius, width) = (span.Reach * (0.2f + (0.8f * Brush.Snap(own))), 26 * Weight * (1.1f - own));
             var (arc, twist) = span.Spread >= 360 ? (345f, (i * 130) + (own * 90)) : (Math.Max(span.Spread, 40), 0);
-            canvas.Trail(along => Board.Direction(twist + (arc * (along - 0.5f))) * radius, width, Drying(own), 10 + (int)(arc / 12));
+            canvas.Trail(along => Board.Direction(twist + (arc * (along - 0.5f))) * radius, width, Drying(own),
+                10 + (int)(arc / 12));
         }
     }
 }
@@ -118,8 +119,10 @@ public sealed record Serpent(SKColor Color) : Stroke(Color)
             for (var fin = 0.3f; fin < 0.9f; fin += 0.09f)
                 canvas.Line(body(fin) + (new Vector2(-16, side * 24) * Weight * fin), body(fin), 5 * Weight, color);
             canvas.Line(head + (new Vector2(-36, side * 30) * Weight), head, 7 * Weight, color);
-            canvas.Trail(along => head + (new Vector2(26 + (14 * MathF.Sin(along * 5)), side * 40 * along) * Weight), 2 * Weight, color);
-            canvas.DrawCircle(head + (new Vector2(10, side * 8) * Weight), 2.6f * Weight, Paints.Fill(Pigment.Blood.WithAlpha(color.Alpha)));
+            canvas.Trail(along => head + (new Vector2(26 + (14 * MathF.Sin(along * 5)), side * 40 * along) * Weight), 2 * Weight,
+                color);
+            canvas.DrawCircle(head + (new Vector2(10, side * 8) * Weight), 2.6f * Weight,
+                Paints.Fill(Pigment.Blood.WithAlpha(color.Alpha)));
         }
     }
 }

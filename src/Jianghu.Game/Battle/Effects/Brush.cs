@@ -13,7 +13,9 @@ internal static class Brush
         return wave - MathF.Floor(wave);
     }
 
-    /// <summary>A stroke along a path, thin at the tail and full near the head, with a pale core like a wet brush's shine.</summary>
+    /// <summary>
+    /// A stroke along a path, thin at the tail and full near the head, with a pale core like a wet brush's shine.
+    /// </summary>
     public static void Trail(this SKCanvas canvas, Func<float, Vector2> path, float width, SKColor color, int joints = 14)
     {
         canvas.Ribbon(path, width, color, joints);

@@ -25,7 +25,8 @@ public sealed record Taiji(SKColor Color) : Stroke(Color)
     {
         var (radius, color) = (span.Reach * Brush.Snap(t * 1.5f), Drying(t).Faded(0.8f));
         IEnumerable<Vector2> HalfCircle(float centre, float size, float from, float sense) =>
-            Enumerable.Range(0, 17).Select(i => (new Vector2(centre, 0) + (Board.Direction(from + (sense * i * 180 / 16)) * size)) * radius);
+            Enumerable.Range(0, 17)
+                .Select(i => (new Vector2(centre, 0) + (Board.Direction(from + (sense * i * 180 / 16)) * size)) * radius);
 
         canvas.RotateDegrees(Ease.Out(t) * 400);
         canvas.Shape([.. HalfCircle(0, 1, 0, 1), .. HalfCircle(-0.5f, 0.5f, 180, -1), .. HalfCircle(0.5f, 0.5f, 180, 1)], color);
@@ -47,7 +48,8 @@ public sealed record Seal(SKColor Color, char Character) : Stroke(Color)
         canvas.Trail(along => Board.Direction(120 + (340 * along * Brush.Snap(t * 2))) * 78, 9, color, 36);
 
         // As an outline: a glyph that grows would otherwise be rasterised anew at every size.
-        using var glyph = Fonts.Font(FontSize, bold: true).GetTextPath(Character.ToString(), new SKPoint(-FontSize / 2, FontSize * 0.36f));
+        using var glyph =
+            Fonts.Font(FontSize, bold: true).GetTextPath(Character.ToString(), new SKPoint(-FontSize / 2, FontSize * 0.36f));
         canvas.DrawPath(glyph, Paints.Fill(color));
     }
 }

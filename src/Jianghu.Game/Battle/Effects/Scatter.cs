@@ -11,7 +11,8 @@ public sealed record Scatter : Stroke
         Board.Direction(i * 15) * (23 + (4 * MathF.Sin(i * MathF.Tau / 8)) + (2.5f * MathF.Sin(i * MathF.Tau * 5 / 24))))];
 
     private static readonly Vector2[] Tongue =
-        [new(18, 0), new(14, 9), new(3, 13), new(-26, 12), new(-12, 5), new(-46, 0), new(-12, -6), new(-22, -14), new(3, -13), new(14, -9)];
+        [new(18, 0), new(14, 9), new(3, 13), new(-26, 12), new(-12, 5), new(-46, 0), new(-12, -6), new(-22, -14), new(3, -13),
+            new(14, -9)];
 
     private readonly Grain _grain;
     private readonly Drift _drift;

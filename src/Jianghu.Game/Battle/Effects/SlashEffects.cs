@@ -3,7 +3,9 @@ using static Jianghu.Tables.SlashFXType;
 
 namespace Jianghu.Game;
 
-/// <summary>What is drawn at the attacker for an ordinary move. Fists ripple, swords flick, sabres sweep, spears thrust, staves swing.</summary>
+/// <summary>
+/// What is drawn at the attacker for an ordinary move. Fists ripple, swords flick, sabres sweep, spears thrust, staves swing.
+/// </summary>
 public static class SlashEffects
 {
     public static IReadOnlyList<Stroke> Charge { get; } =
@@ -36,7 +38,8 @@ public static class SlashEffects
 
         [Gun_JiChu] = [new Swing(Wood), new Scatter(Wood, Grain.Puff, 6) { Seconds = 0.6f }],
         [Gun01] = [new Swing(Wood) { Weight = 1.6f }, new Crack(Ink) { Count = 3 }, new Scatter(Wood, Grain.Shard, 9)],
-        [Gun02] = [new Sweep(Wood) { Spread = 280, Weight = 0.7f }, new Swing(Ink) { Spread = 330 }, new Scatter(Wood, Grain.Puff, 10)],
+        [Gun02] = [new Sweep(Wood) { Spread = 280, Weight = 0.7f }, new Swing(Ink) { Spread = 330 },
+            new Scatter(Wood, Grain.Puff, 10)],
 
         [AnQi_JiChu] = [new Scatter(Ink, Grain.Blade, 2) { Weight = 0.8f, Range = 1.2f }, new Thrust(Ink) { Weight = 0.2f }],
         [AnQi01] = [new Scatter(Ink, Grain.Blade, 7) { Weight = 0.8f }, new Thrust(Violet) { Count = 3, Weight = 0.25f }],

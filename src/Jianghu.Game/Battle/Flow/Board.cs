@@ -21,7 +21,8 @@ public static class Board
     }
 
     /// <summary>The heading from one point to another, -180 to 180.</summary>
-    public static float VectorAngle(Vector2 from, Vector2 to) => float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
+    public static float VectorAngle(Vector2 from, Vector2 to) =>
+        float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
 
     /// <summary>How far a point lies from a fighter's facing: 0 straight ahead, 180 right behind.</summary>
     public static float getHitAngles(Vector2 point, BattleJueSe fighter)
@@ -37,7 +38,9 @@ public static class Board
         return new(left + Rng.Range(0, ColumnWidth), row + Rng.Range(0, RowDepth));
     }
 
-    /// <summary>Where the player's piece lands when dropped at <paramref name="point"/>. A slight overshoot is forgiven.</summary>
+    /// <summary>
+    /// Where the player's piece lands when dropped at <paramref name="point"/>. A slight overshoot is forgiven.
+    /// </summary>
     public static Vector2 Drop(BattleJueSe fighter, Vector2 point)
     {
         if (Vector2.Distance(fighter.pos, point) > fighter.moveRange + DropSlack)

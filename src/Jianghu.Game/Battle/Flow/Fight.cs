@@ -26,7 +26,8 @@ public sealed partial class Fight
         isTutor = setUp.isTutor;
         zhujue = new(setUp.zhuJue, 0, BattleJueSeType.ZhuJue, view);
         duiyou = [.. setUp.duiYou.Select((ally, i) => new BattleJueSe(ally, 1 + i, BattleJueSeType.DuiYou, view))];
-        duishou = [.. setUp.duiShou.Select((foe, i) => new BattleJueSe(foe, 1 + duiyou.Count + i, BattleJueSeType.DuiShou, view))];
+        duishou =
+            [.. setUp.duiShou.Select((foe, i) => new BattleJueSe(foe, 1 + duiyou.Count + i, BattleJueSeType.DuiShou, view))];
         OwnSide = [zhujue, .. duiyou];
         Everyone = [.. OwnSide, .. duishou];
         if (setUp.isMaxZhenQi)

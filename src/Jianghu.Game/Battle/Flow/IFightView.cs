@@ -22,7 +22,9 @@ public interface IBattleJueSeCall
     void JueSeRotate(BattleJueSe jueSe) { }
 }
 
-/// <summary>Whoever watches a <see cref="Fight"/>. Every call has an empty default, so a fight runs just as well unwatched.</summary>
+/// <summary>
+/// Whoever watches a <see cref="Fight"/>. Every call has an empty default, so a fight runs just as well unwatched.
+/// </summary>
 public interface IFightView : IBattleJueSeCall
 {
     /// <summary>The gauges run again.</summary>

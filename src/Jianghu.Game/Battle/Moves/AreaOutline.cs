@@ -10,7 +10,9 @@ public sealed class AreaOutline
 
     public IReadOnlyList<Vector2> Points { get; }
 
-    /// <summary>Whether the area, laid at <paramref name="origin"/>, touches a piece standing at <paramref name="piece"/>.</summary>
+    /// <summary>
+    /// Whether the area, laid at <paramref name="origin"/>, touches a piece standing at <paramref name="piece"/>.
+    /// </summary>
     public bool Touches(Vector2 origin, float facing, Vector2 piece)
     {
         var centre = Vector2.Transform(piece - origin, Matrix3x2.CreateRotation(float.DegreesToRadians(-facing)));

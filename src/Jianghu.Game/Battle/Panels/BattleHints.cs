@@ -50,5 +50,6 @@ public sealed class ZhaoShiHint : BattleHint
             move.weiLi > 0 ? Figure("招式威力", $"{move.weiLi:0.00}") : null,
             Ui.Text(string.Join(' ', move.buffs.Select(buff => Buff.Title(buff.buffType, buff.layers, buff.isDebuff)))))));
 
-    private static Row Figure(string caption, string value) => new Row(24).With(Ui.Line(caption, color: Palette.Muted), Ui.Line(value));
+    private static Row Figure(string caption, string value) =>
+        new Row(24).With(Ui.Line(caption, color: Palette.Muted), Ui.Line(value));
 }

@@ -12,12 +12,14 @@ public sealed partial class BattleResult
     private Card Layout(Action leave) => new Card(28) { Width = 1040, Anchor = Anchor.Centre }.With(
         _banner,
         _verdict,
-        new Row(32) { Justify = Align.Centre }.With(ads_button, new InkButton(LeaveCaption, leave, ButtonLook.Seal) { Hotkey = Key.Enter }));
+        new Row(32) { Justify = Align.Centre }.With(ads_button,
+            new InkButton(LeaveCaption, leave, ButtonLook.Seal) { Hotkey = Key.Enter }));
 
     private void Stamp(bool won)
     {
         var color = won ? Palette.Cinnabar : Palette.Mountain;
-        var shi = new InkEffect([new Scatter(color.Faded(0.5f), won ? Grain.Petal : Grain.Blot, 26) { Seconds = 1 }], new(330, 360));
+        var shi =
+            new InkEffect([new Scatter(color.Faded(0.5f), won ? Grain.Petal : Grain.Blot, 26) { Seconds = 1 }], new(330, 360));
         var zi = new Drawing((canvas, area) => Brushwork.Seal(canvas, area, color, Palette.Card)) { Scale = 1.6f, Rotation = -4 };
         zi.Add(new Label(won ? "胜" : "败", 230, Palette.Card) { Bold = true, Wrap = false }.At(Anchor.Centre));
         _banner.Refill(shi.At(Anchor.Centre), zi.Sized(330, 330).At(Anchor.Centre));

@@ -67,5 +67,6 @@ public sealed partial class BattleSkills : Card
         checkPreNext();
     }
 
-    private void checkPreNext() => (button_pre.Visible, button_next.Visible) = (firstIndex > 0, firstIndex < _buttons.Count - Slots);
+    private void checkPreNext() =>
+        (button_pre.Visible, button_next.Visible) = (firstIndex > 0, firstIndex < _buttons.Count - Slots);
 }

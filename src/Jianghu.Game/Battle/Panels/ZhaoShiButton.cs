@@ -21,7 +21,8 @@ public sealed class ZhaoShiButton : Tile
         (nameLabel.Text, costLabel.Text, costLabel.Bold) = (move.name, $"{move.cost}", true);
         var zhenqi = new Box(Palette.Card, 26) { Border = ZhenQi.Hue, BorderWidth = 5, Visible = move.cost > 0 };
         this.With(
-            _pictures.With(new MoveEmblem(move, 128).At(Anchor.Centre), zhenqi.Sized(52, 52).At(Anchor.BottomRight).With(costLabel)),
+            _pictures.With(new MoveEmblem(move, 128).At(Anchor.Centre),
+                zhenqi.Sized(52, 52).At(Anchor.BottomRight).With(costLabel)),
             nameLabel);
         OnStateChanged();
     }
@@ -51,7 +52,8 @@ public sealed class MoveEmblem : Box
     public MoveEmblem(ZhaoShi move, float size) : base(radius: size)
     {
         var hue = move.IsBasic ? Palette.Muted : move.rare.getRareColor();
-        (Color, Border, BorderWidth, Width, Height) = (hue.Mixed(Palette.Card, 0.65f), hue.Mixed(Palette.Ink, 0.25f), 4, size, size);
+        (Color, Border, BorderWidth, Width, Height) =
+            (hue.Mixed(Palette.Card, 0.65f), hue.Mixed(Palette.Ink, 0.25f), 4, size, size);
         Add(new Picture($"Texture/weapon/{move.bingQi}").Sized(size * 0.8f, size * 0.8f).At(Anchor.Centre));
     }
 }

@@ -14,7 +14,7 @@ internal static class SectEffects
         [BeiDongType.华山派] = PassiveEffect.Favouring(blow => blow.Move.bingQi == BingQiType.剑),
         [BeiDongType.逍遥派] = new() { onUseZhaoShi = HealByCost },
         [BeiDongType.古墓派] = PassiveEffect.Favouring(blow => blow.Defender.jueSe.sex == Sex.男),
-        [BeiDongType.日月神教] = new() { onAttackBefore = (p, blow) => blow.Addition.cebeiRate += blow.IsFlanking ? p.Float1 / 100 : 0 },
+        [BeiDongType.日月神教] = new() { onAttackBefore = PressTheFlank },
         [BeiDongType.五毒教] = new() { onHurtBefore = WeakenThePoisoned },
         [BeiDongType.明教] = new() { onInitFinish = Hearten },
         [BeiDongType.白驼山] = PassiveEffect.Giving(BuffType.中毒, (p, buff) => buff.time += Passive.Share(p.Float1, buff.time)),
@@ -55,6 +55,12 @@ internal static class SectEffects
             return;
         var amount = Math.Min(holder.maxhp - holder.hp, Passive.Share(p.Float1, holder.maxhp * move.cost));
         holder.Call.showRegenration(holder, holder.Heal(amount));
+    }
+
+    private static void PressTheFlank(Passive p, Blow blow)
+    {
+        if (blow.IsFlanking)
+            blow.Addition.cebeiRate += p.Float1 / 100;
     }
 
     private static void WeakenThePoisoned(Passive p, Blow blow)

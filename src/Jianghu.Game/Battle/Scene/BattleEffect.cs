@@ -33,7 +33,8 @@ public sealed class BattleEffect : Node
 
     public void showAttackCharge(Vector2 place) => Play(SlashEffects.Charge, new(150, 360), place);
 
-    public void showHurt(Vector2 place, ZhaoShi move) => Play(HitEffects.All.GetValueOrDefault(move.zhaoShiFX, []), HitEffects.Span, place);
+    public void showHurt(Vector2 place, ZhaoShi move) =>
+        Play(HitEffects.All.GetValueOrDefault(move.zhaoShiFX, []), HitEffects.Span, place);
 
     public void showRegHp(Vector2 place) => Play(HitEffects.All[FXType.HealOnce], HitEffects.Span, place);
 
@@ -46,14 +47,16 @@ public sealed class BattleEffect : Node
             return;
         }
         blackBack.Color = SKColors.Black.Faded(Darkness);
-        blackBack.Tween(0.5f, share => blackBack.Color = SKColors.Black.Faded(Darkness * (1 - share))).Delayed(Fight.GreatHitSeconds);
+        blackBack.Tween(0.5f, share => blackBack.Color = SKColors.Black.Faded(Darkness * (1 - share)))
+            .Delayed(Fight.GreatHitSeconds);
         Play(great.Emblem, new(300, 360), new(place.X > 0 ? -220 : 220, place.Y > 0 ? -200 : 200));
         Play(great.Strokes, new(GreatReach, Math.Max(span.Spread, 50)), place, facing);
     }
 
     public void showDamage(BattleJueSe jueSe, AttackResult result)
     {
-        var number = new Label(TextOf(result), 60, SKColors.White) { Bold = true, Wrap = false, Outline = Palette.Ink, Scale = 0 };
+        var number =
+            new Label(TextOf(result), 60, SKColors.White) { Bold = true, Wrap = false, Outline = Palette.Ink, Scale = 0 };
         var start = FreeSpotFrom(jueSe.pos with { Y = Math.Min(jueSe.pos.Y + 50, HighestNumber) });
         Hurt_node.Put(number, start);
         number.ScaleTo(1.2f, 0.05f).Then(() => number.ScaleTo(1, 0.2f));

@@ -1,6 +1,8 @@
 namespace Jianghu.Game;
 
-/// <summary>The battle scene: it steps a <see cref="Game.Fight"/>, shows what happens in it and hands it the player's choices.</summary>
+/// <summary>
+/// The battle scene: it steps a <see cref="Game.Fight"/>, shows what happens in it and hands it the player's choices.
+/// </summary>
 public sealed partial class BattleLayer : Node, IFightView
 {
     private readonly BattleTop topLayer;
