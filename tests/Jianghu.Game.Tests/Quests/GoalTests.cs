@@ -1,0 +1,76 @@
+namespace Jianghu.Game.Tests;
+
+public class GoalTests
+{
+    private readonly GameDriver _game = new();
+
+    public GoalTests() => _game.EnterLife(age: 25);
+
+    private static M_ZhuJue Me => M_ZhuJue.Current;
+
+    [Fact]
+    public void Later_goals_collect_progress_and_fall_due_as_the_chain_is_claimed()
+    {
+        MuBiaoPage.GetItem(new() { f_type = ItemType.剑, f_rare = ItemRare.三阶 });
+        MuBiaoPage.GetItem(new() { f_type = ItemType.防具, f_rare = ItemRare.四阶 });
+        Assert.DoesNotContain(M_MuBiao.All, goal => goal.f_canget);
+
+        MuBiaoPage.GetItem(new() { f_type = ItemType.刀, f_rare = ItemRare.二阶 });
+        OpenPage();
+        Assert.Contains(M_MuBiao.Get("获得武器1").f_desc, GameDriver.CaptionsOf(_game.All<MuBiaoOption>()[0]));
+        Claim();
+        Claim();
+        Assert.False(_game.CanClick(MuBiaoOption.ClaimCaption));
+
+        DB.Load();
+        Assert.Equal((5, 5), (Bag.Count(Hero.Key, "镔铁"), Bag.Count(Hero.Key, "钨砂")));
+        Assert.True(M_MuBiao.Get("获得武器3").f_iscurrent);
+    }
+
+    [Fact]
+    public void The_end_of_a_chain_stays_on_the_page_at_the_bottom_and_pays_once()
+    {
+        var last = M_MuBiao.All.Last(goal => goal.f_type == MuBiaoType.功力);
+        M_MuBiao.ForEachEntity(goal => goal.f_iscurrent = goal == last, goal => goal.f_type == last.f_type);
+        (last.f_MuBiaoRewardType, last.f_rewardvalue, Me.f_gold) = (MuBiaoRewardType.银两, 2500, 0);
+        GoalProgress.Set(last.f_type, last.f_qty + 1);
+        OpenPage();
+        Claim();
+        Assert.Equal(("获得了2贯500文", 2500), (GameResult.Lines.Single(), Me.f_gold));
+
+        GoalProgress.Set(last.f_type, last.f_qty + 2);
+        OpenPage();
+        Assert.False(_game.CanClick(MuBiaoOption.ClaimCaption));
+        Assert.Contains("已达成", GameDriver.CaptionsOf(_game.All<MuBiaoOption>()[^1]));
+    }
+
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    public void A_title_is_offered_for_as_many_attributes_as_still_have_one(int attributesLeft, int offered)
+    {
+        M_ChengHao.ForEachEntity(title => title.Delete(), title => (int)title.f_shuxingtype >= attributesLeft);
+        GoalProgress.Set(MuBiaoType.亲密度, 1);
+        OpenPage();
+        Claim();
+        _game.ReadOn();
+        var offers = _game.Talk.Menu.Select(entry => RichText.Strip(entry.Text).Split("  ")).ToList();
+        Assert.Equal(offered, offers.DistinctBy(offer => offer[1][..2]).Count());
+
+        if (offered > 0)
+            _game.Click(offers[^1][0]);
+        Assert.Equal(offers.LastOrDefault()?[0] ?? "", Me.f_chenghao);
+        Assert.Equal(offered > 0, _game.CanClick("更换称号"));
+        Assert.True(M_MuBiao.Get("亲密度1").f_isfinish);
+        Assert.Empty(BonusLedger.Discrepancies());
+    }
+
+    private void OpenPage()
+    {
+        GamePage.ShowMuBiao();
+        _game.Settle();
+    }
+
+    private void Claim() => _game.Click(MuBiaoOption.ClaimCaption);
+}
