@@ -20,11 +20,15 @@ public sealed partial class GameDriver
         ClickAt(Reach(node), NameOf(node));
     }
 
-    public void ClickAt(Vector2 point, string what = "") => Send($"click {what} at {point}", input =>
+    public void ClickAt(Vector2 point, string what = "") => Send($"click {what} at {point}", input => Tap(input, point));
+
+    /// <summary>Two clicks on one spot. The second lands on whatever is there by then.</summary>
+    public void DoubleClick(Node node, int framesApart) => Send($"double-click {NameOf(node)}, {framesApart} frames apart", input =>
     {
-        input.Move(point);
-        input.Down(point);
-        input.Up(point);
+        var point = Reach(node);
+        Tap(input, point);
+        Wait(framesApart * Clock.FixedStep);
+        Tap(input, point);
     });
 
     public void RightClick(Node node) => Send($"right-click {NameOf(node)}", input => input.RightClick(Reach(node)));
@@ -48,6 +52,13 @@ public sealed partial class GameDriver
 
     public void Type(string text) => Send($"type {text}", input => input.Type(text));
 
+    private static void Tap(InputRouter input, Vector2 point)
+    {
+        input.Move(point);
+        input.Down(point);
+        input.Up(point);
+    }
+
     private static string NameOf(Node node) => $"{node.Name ?? node.GetType().Name} \"{CaptionsOf(node).FirstOrDefault()}\"";
 
     private Vector2 Reach(Node node)
@@ -58,10 +69,16 @@ public sealed partial class GameDriver
 
     private void Send(string description, Action<InputRouter> act)
     {
-        _inputs.Enqueue(description);
-        if (_inputs.Count > RememberedInputs)
-            _inputs.Dequeue();
+        Remember(description);
         act(Stage.Input);
         Settle();
+        InputSent?.Invoke();
+    }
+
+    private void Remember(string input)
+    {
+        _inputs.Enqueue(input);
+        if (_inputs.Count > RememberedInputs)
+            _inputs.Dequeue();
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class GameDriver
 {
     private const int LongestSpeech = 200;
 
+    /// <summary>Raised with the title of each conversation that is started, jumped to or called.</summary>
+    public event Action<string>? TalkEntered;
+
     /// <summary>The running conversation: its title, line and menu.</summary>
     public TalkRunner Talk => GameDialogue.instance?.Runner ?? throw new PlaytestException("Only the main scene talks.");
 
@@ -36,6 +39,11 @@ public sealed partial class GameDriver
         return said;
     }
 
+    /// <summary>Clicks an entry of the open menu.</summary>
+    public void Choose(TalkEntry entry) =>
+        Click(GameDialogue.instance!.Descendants().OfType<InkButton>().Where(button => ListOf(button) != null)
+            .ElementAt(Talk.Menu.ToList().IndexOf(entry)));
+
     /// <summary>A short cut past creation and childhood, to the main scene of a new life at that age.</summary>
     public M_ZhuJue EnterLife(int age, MenPai sect = MenPai.武当派)
     {
@@ -45,5 +53,14 @@ public sealed partial class GameDriver
         Scenes.Load(Scene.MainScene);
         Settle();
         return hero;
+    }
+
+    private void ListenToTalk()
+    {
+        if (GameDialogue.instance is not { Runner: var runner })
+            return;
+        runner.Entered += title => TalkEntered?.Invoke(title);
+        if (runner.IsActive)
+            TalkEntered?.Invoke(runner.Title);
     }
 }

@@ -28,6 +28,11 @@ public sealed partial class GameDriver
         Restart();
     }
 
+    /// <summary>Raised after every input, once the frames that follow it have run.</summary>
+    public event Action? InputSent;
+
+    public event Action? Restarted;
+
     public Stage Stage => GameApp.Stage;
 
     public List<string> Warnings { get; } = [];
@@ -35,8 +40,10 @@ public sealed partial class GameDriver
     /// <summary>Quits without saving and starts the program again on the same files.</summary>
     public void Restart()
     {
-        GameApp.Start();
+        GameApp.Start().SceneLoaded += ListenToTalk;
+        Remember("start the program");
         Settle();
+        Restarted?.Invoke();
     }
 
     /// <summary>Runs one frame.</summary>

@@ -16,6 +16,9 @@ public sealed class Stage
         Root.With(_sceneLayer, Overlays).Enter(this);
     }
 
+    /// <summary>Raised when a new scene has been created, before any of it has started.</summary>
+    public event Action? SceneLoaded;
+
     public Node Root { get; } = new() { Clip = true };
 
     /// <summary>Drawn above the scene, and kept when the scene changes.</summary>
@@ -49,6 +52,7 @@ public sealed class Stage
             Input.CancelPointer();
             _sceneLayer.DestroyChildren();
             _sceneLayer.Add(build().Filling());
+            SceneLoaded?.Invoke();
         }
         StartNewNodes();
         Clock.Advance(seconds);

@@ -3,6 +3,7 @@ namespace Jianghu.Engine;
 public sealed partial class TalkRunner
 {
     private readonly Dictionary<RandomStep, TalkOption> _lastPicks = [];
+    private MenuStep? _openMenu;
 
     private void Execute(TalkPosition at)
     {
@@ -66,6 +67,7 @@ public sealed partial class TalkRunner
 
     private void OpenMenu(TalkPosition at, MenuStep menu)
     {
+        _openMenu = menu;
         Menu = [.. Shown(menu).Select(ToEntry).Where(entry => !string.IsNullOrWhiteSpace(entry.Text))];
         _waitsForPlayer = true;
         if (!Menu.Any(entry => entry.Enabled))

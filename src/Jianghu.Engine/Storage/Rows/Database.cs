@@ -32,6 +32,13 @@ public sealed class Database(IEnumerable<Type> rowClasses)
             table.Become(saved.GetValueOrDefault(table) ?? table.CopyShipped());
     }
 
+    /// <summary>What loading the block would change, a line for each row. Nothing is loaded.</summary>
+    public IEnumerable<string> Differences(byte[] block)
+    {
+        var saved = SaveBlock.Read(block, Tables);
+        return Tables.SelectMany(table => table.Differences(saved.GetValueOrDefault(table) ?? table.Shipped));
+    }
+
     /// <summary>Lets go of the rows deleted so far, once no block that holds them will be loaded.</summary>
     public void ForgetDeleted()
     {

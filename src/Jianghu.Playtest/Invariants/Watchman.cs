@@ -1,0 +1,73 @@
+namespace Jianghu.Playtest;
+
+/// <summary>Looks over the game after every input, and throws at the first thing that is wrong with it.</summary>
+public sealed class Watchman
+{
+    /// <summary>The ledgers read every row, so they are gone through at each new year and only now and then in between.</summary>
+    private const int InputsBetweenAudits = 60;
+
+    /// <summary>Many times what the most aimless player needs.</summary>
+    private const int MostInputsInYear = 20_000;
+
+    private static readonly string[] ChainEnds = [TalkTitles.MenPaiRenWu, TalkTitles.ZhangMenFangZhen];
+
+    private readonly GameDriver _game;
+    private readonly RawText _rawText = new();
+    private int _age;
+    private int _inputsInYear;
+    private int _inputsToAudit;
+    private int _settledAge;
+    private bool _isResuming;
+
+    public Watchman(GameDriver game)
+    {
+        _game = game;
+        game.InputSent += Look;
+        game.Restarted += () => _isResuming = true;
+        game.TalkEntered += title => _settledAge = ChainEnds.Contains(title) ? M_ZhuJue.Current.f_old : _settledAge;
+    }
+
+    private static void Demand(IEnumerable<string> discrepancies)
+    {
+        if (discrepancies.ToList() is [_, ..] found)
+            throw new PlaytestException(string.Join('\n', found));
+    }
+
+    private void Look()
+    {
+        Demand(_game.Warnings.Select(line => $"The game logged a warning: {line}"));
+        Demand(_rawText.Discrepancies(_game));
+        CountInput();
+        if (!Screen.IsAtRest || _game.Stage.Clock.HasPending && _game.Controls().Count == 0)
+            return;
+        CheckChain();
+        if (_inputsToAudit <= 0)
+            Audit();
+    }
+
+    private void CountInput()
+    {
+        if (_age != M_ZhuJue.Current.f_old)
+            (_age, _inputsInYear, _inputsToAudit) = (M_ZhuJue.Current.f_old, 0, 0);
+        _inputsToAudit--;
+        if (++_inputsInYear > MostInputsInYear)
+            throw new PlaytestException($"There is no way out of this year: {_game.Describe()}");
+    }
+
+    // The chain keeps no state, so a restart in the middle of it rightly loses the rest.
+    private void CheckChain()
+    {
+        if (_isResuming)
+            (_isResuming, _settledAge) = (false, _age);
+        if (_age >= Ages.Missions && _settledAge != _age)
+            throw new PlaytestException($"The chain that opens the year stopped before the missions: {_game.Describe()}");
+    }
+
+    private void Audit()
+    {
+        _inputsToAudit = InputsBetweenAudits;
+        Demand(BonusLedger.Discrepancies());
+        Demand(RowLedger.Discrepancies());
+        Demand(GameTables.Database.Differences(GameTables.Database.Save()).Select(line => $"A save would not load back equal: {line}"));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Jianghu.Playtest;
+
+/// <summary>Keeps the record of a life while it is played.</summary>
+internal sealed class Chronicler
+{
+    private const int Chapters = 4;
+
+    private readonly LifeRecord _record;
+
+    public Chronicler(GameDriver game, LifeRecord record)
+    {
+        _record = record;
+        game.TalkEntered += title =>
+        {
+            record.Conversations.Add(title);
+            Note();
+        };
+        game.InputSent += () =>
+        {
+            record.Inputs++;
+            Note();
+        };
+    }
+
+    /// <summary>The obituary has been reached. Whatever follows belongs to the next life.</summary>
+    public bool IsOver { get; private set; }
+
+    private static int ChaptersPassed() =>
+        M_RenWu.FindEntity(task => task.f_missiontype == MissionType.主线任务) is { } chapter
+            ? chapter.f_questtype - QuestType.主线_1
+            : M_ZhuJue.Current.f_old > Ages.Adult ? Chapters : 0;
+
+    private void Note()
+    {
+        if (IsOver || GamePage.instance == null)
+            return;
+        var hero = M_ZhuJue.Current;
+        (_record.Sect, _record.Rank, _record.Age) = (hero.f_menpai, hero.f_diwei, hero.f_old);
+        _record.QuestKinds.UnionWith(M_RenWu.All.Select(task => task.f_questtype));
+        _record.Events.UnionWith(hero.f_event_list);
+        if (_record.PowerAtAge.TryAdd(hero.f_old, hero.f_gongli))
+            _record.LargestSaveBytes = Math.Max(_record.LargestSaveBytes, GameTables.Database.Save().Length);
+        _record.ChaptersPassed = ChaptersPassed();
+        IsOver = Screen.IsObituary;
+    }
+}

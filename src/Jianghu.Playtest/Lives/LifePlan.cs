@@ -1,0 +1,25 @@
+namespace Jianghu.Playtest;
+
+public enum PlayStyle
+{
+    /// <summary>A thoughtful first-time player, without advertisements or gift codes.</summary>
+    Sensible,
+
+    /// <summary>Presses anything.</summary>
+    Random,
+
+    /// <summary>Answers what must be answered, and otherwise only presses next year.</summary>
+    Idle,
+}
+
+/// <summary>All that decides a life: playing the same plan again replays it exactly.</summary>
+/// <param name="PastLives">Sensible lives lived before it on the same files, whose meridian points it inherits.</param>
+public sealed record LifePlan(int Seed, PlayStyle Style, int PastLives = 0)
+{
+    /// <summary>Where the screenshot of a failure goes; null for none.</summary>
+    public string? ShotFolder { get; init; }
+
+    /// <summary>The options of <c>./tool playtest</c> that play this life alone.</summary>
+    public string Replay() =>
+        $"--lives 1 --seed {Seed} --style {Style.ToString().ToLowerInvariant()}" + (PastLives > 0 ? $" --past-lives {PastLives}" : "");
+}

@@ -1,0 +1,17 @@
+using System.Text.Json;
+using Spectre.Console.Cli;
+
+namespace Jianghu.Tools;
+
+/// <summary>The game's state is static, so lives run side by side in processes. Each reads plans and writes records, one a line.</summary>
+internal sealed class PlaytestWorker : Command
+{
+    public const string Verb = "playtest-worker";
+
+    public override int Execute(CommandContext context, CancellationToken cancellation)
+    {
+        while (Console.ReadLine() is { } line)
+            Console.WriteLine(JsonSerializer.Serialize(Life.Play(JsonSerializer.Deserialize<LifePlan>(line)!)));
+        return 0;
+    }
+}
