@@ -79,7 +79,8 @@ public partial class Node
 
     public void DestroyChildren()
     {
-        while (_children.Count > 0)
+        // A destroyed node keeps its destroyed children, which would never leave the list.
+        while (_children.Count > 0 && !IsDestroyed)
             _children[^1].Destroy();
     }
 

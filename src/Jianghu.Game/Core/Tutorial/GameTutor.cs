@@ -66,6 +66,8 @@ public sealed class GameTutor : Node
 
     private static void GoHome()
     {
+        // A tutorial that is skipped halfway may leave a window open over the page that is about to go.
+        GameWindow.instance?.DestroyChildren();
         GamePage.Reset();
         GamePage.ShowZhuJue();
     }
