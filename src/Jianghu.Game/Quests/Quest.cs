@@ -15,7 +15,7 @@ public interface Quest
     /// <summary>Takes up a saved row.</summary>
     void Init(M_RenWu renwu);
 
-    /// <summary>A conversation with the NPC may be about to open. Pages also ask in advance, so this must be safe to repeat.</summary>
+    /// <summary>A talk with the NPC may be about to open. Pages also ask in advance, so this must be safe to repeat.</summary>
     void Check(M_Npc npc, QuestDialogueInfo info);
 
     void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info);

@@ -61,7 +61,7 @@ public abstract partial class QuestBase : Quest
         Top.UpdateTop();
     }
 
-    /// <summary>Enters the row in the task log. Its key and kind are filled in here, and its giver and step if it has none.</summary>
+    /// <summary>Enters the row in the task log, with its key and kind, and a giver and a step if it has none.</summary>
     protected void Open(QuestInfo request, M_RenWu row)
     {
         row.f_name = ID.create().ToString();

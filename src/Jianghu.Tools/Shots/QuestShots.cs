@@ -5,7 +5,7 @@ internal sealed class QuestShots : IShots
 {
     public void Take(Album album)
     {
-        ShowGoals(album, "empty", age: 10, () => { });
+        ShowGoals(album, "empty", age: 11, () => { });
         ShowGoals(album, "full", age: 62, FinishEverything);
         var game = ShowGoals(album, "typical", age: 26, GetSomewhere);
 

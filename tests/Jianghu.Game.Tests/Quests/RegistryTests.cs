@@ -37,7 +37,8 @@ public class RegistryTests
         foreach (var rule in lessons)
         {
             rule.f_missiontarget = bully;
-            GameQuest.CreateQuest(new() { questType = rule.f_questtype, npc = M_Npc.Get(rule.f_juesename), stringParam = rule.f_name });
+            var lover = M_Npc.Get(rule.f_juesename);
+            GameQuest.CreateQuest(new() { questType = rule.f_questtype, npc = lover, stringParam = rule.f_name });
         }
 
         var menu = GameQuest.CheckNPC(M_Npc.Get(bully));

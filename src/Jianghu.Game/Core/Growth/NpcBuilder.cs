@@ -15,6 +15,9 @@ public static class NpcBuilder
         npc.f_isteammate = false;
         npc.f_isjiaotou = false;
         npc.f_area = "";
+        // The goals count friends and past companions by row, and a stranger is neither.
+        npc.f_qinmidu = 0;
+        npc.f_cengjingyaoqing = false;
         Rebuild(npc, lv);
         return npc;
     }

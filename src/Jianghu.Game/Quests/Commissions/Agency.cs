@@ -3,7 +3,8 @@ namespace Jianghu.Game;
 /// <summary>One of the three organisations that give paid commissions.</summary>
 /// <param name="Home">Its own city, where it never has work.</param>
 /// <param name="CountJob">Raises its count of the commissions done for it.</param>
-public sealed record Agency(MenPai Sect, DiDian Home, string Conversation, string TaskName, MuBiaoType Goal, Action<M_JiGou> CountJob)
+public sealed record Agency(
+    MenPai Sect, DiDian Home, string Conversation, string TaskName, MuBiaoType Goal, Action<M_JiGou> CountJob)
 {
     public static Agency Escorts { get; } =
         new(MenPai.长风镖局, DiDian.姑苏, TalkTitles.YunBiao, "运镖任务", MuBiaoType.长风镖局, standing => standing.f_biaojuexp++);
@@ -29,6 +30,6 @@ public sealed record Agency(MenPai Sect, DiDian Home, string Conversation, strin
     }
 
     /// <summary>The open areas away from home that are no shop or office.</summary>
-    public List<M_Area> Territory() =>
-        M_Area.FindEntities(area => !area.f_islock && area.f_didian != Home && area.f_didian != DiDian.牛家村 && area.f_defaultnpc == "");
+    public List<M_Area> Territory() => M_Area.FindEntities(area =>
+        !area.f_islock && area.f_didian != Home && area.f_didian != DiDian.牛家村 && area.f_defaultnpc == "");
 }

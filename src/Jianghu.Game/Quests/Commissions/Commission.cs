@@ -18,7 +18,9 @@ public abstract class Commission(Agency agency) : QuestBase
 
     public sealed override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
-        if (CommissionTier.Of(questInfo.intParam) is not { } tier || questInfo.npc is not { } agent || Arrange(tier, agent) is not { } row)
+        if (CommissionTier.Of(questInfo.intParam) is not { } tier || questInfo.npc is not { } agent)
+            return;
+        if (Arrange(tier, agent) is not { } row)
             return;
         row.f_missiontype = MissionType.委托任务;
         row.f_renwuname = agency.TaskName;
@@ -41,6 +43,8 @@ public abstract class Commission(Agency agency) : QuestBase
         Meet(Role.Agent, info);
     }
 
+    public sealed override void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info) => ResponseTo(msg, info)?.Invoke();
+
     public sealed override bool NextYear()
     {
         End();
@@ -53,8 +57,11 @@ public abstract class Commission(Agency agency) : QuestBase
         return $"{area.f_didian}{area.f_chnname}";
     }
 
-    /// <summary>Finds the people of the job and returns its own columns; null, with nothing made, if the world lacks any.</summary>
+    /// <summary>Casts the job and returns its own columns; null, with nothing made, if the world lacks something.</summary>
     protected abstract M_RenWu? Arrange(CommissionTier tier, M_Npc agent);
+
+    /// <summary>What the commission does on this message, if anything.</summary>
+    protected abstract Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info);
 
     /// <summary>What the agent can tell of the job.</summary>
     protected virtual void Brief(QuestDialogueInfo info) => info["weituo_target"] = Whereabouts;

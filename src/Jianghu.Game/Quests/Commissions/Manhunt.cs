@@ -34,20 +34,16 @@ public abstract class Manhunt(Agency agency, string verb) : Commission(agency)
         Meet(Role.Foe, info);
     }
 
-    public override void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info)
+    protected override Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info) => CueOf(msg) switch
     {
-        if (!msg.message.Contains(verb, StringComparison.Ordinal))
-            return;
-        switch (msg.message.Replace(verb, "", StringComparison.Ordinal))
-        {
-            case "开始": GameBattle.Quest_3v1(Target, verb + "战斗"); break;
-            case "战斗": AfterFight(msg.boolParam, info); break;
-            case "成功": Finish(info); break;
-            case "受贿": TakeBribe(info); break;
-            case "奖励": Collect(info); break;
-            case "失败" or "放弃": Close(info); break;
-        }
-    }
+        "开始" => () => GameBattle.Quest_3v1(Target, verb + "战斗"),
+        "战斗" => () => AfterFight(msg.boolParam, info),
+        "成功" => () => Finish(info),
+        "受贿" => () => TakeBribe(info),
+        "奖励" => () => Collect(info),
+        "失败" or "放弃" => () => Close(info),
+        _ => null,
+    };
 
     protected override M_RenWu? Arrange(CommissionTier tier, M_Npc agent)
     {
@@ -80,6 +76,9 @@ public abstract class Manhunt(Agency agency, string verb) : Commission(agency)
         var rarities = all.FindAll(rule => !QuestPools.IsAlwaysInStock(rule));
         return Rng.PickOrNull(rarities.Count > TooFewRarities ? rarities : all);
     }
+
+    /// <summary>The keyword without its verb; null for one that is not about this kind of hunt.</summary>
+    private string? CueOf(QuestMsg msg) => msg.message.Contains(verb) ? msg.message.Replace(verb, "") : null;
 
     private void NameBribe(QuestDialogueInfo info) => info["weituo_shoumai_cost1"] = Markup.Graded(Bribe);
 

@@ -30,23 +30,21 @@ public sealed class QW_YunBIao() : Commission(Agency.Escorts)
             Meet(Role.Recipient, info);
     }
 
-    public override void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info)
+    protected override Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info) => msg.message switch
     {
-        switch (msg.message)
-        {
-            case "运镖押金": PayDeposit(); break;
-            case "开始运镖": SetOut(); break;
-            case "运镖遇劫": GameDialogue.QuestNPCStart(Robber); break;
-            case "运镖战斗": GameBattle.Quest_3v3(Robber, "运镖战斗2"); break;
-            case "运镖战斗2": AfterFight(msg.boolParam, info); break;
-            case "运镖小贿": Bribe(SmallBribe, info); break;
-            case "运镖大贿": Bribe(LargeBribe, info); break;
-            case "继续运镖": JiangHuPage.YunbiaoContinue(); break;
-            case "运镖成功": Deliver(info); break;
-            case "运镖奖励": Collect(info); break;
-            case "运镖失败" or "放弃运镖": Close(info); break;
-        }
-    }
+        "运镖押金" => PayDeposit,
+        "开始运镖" => SetOut,
+        "运镖遇劫" => () => GameDialogue.QuestNPCStart(Robber),
+        "运镖战斗" => () => GameBattle.Quest_3v3(Robber, "运镖战斗2"),
+        "运镖战斗2" => () => AfterFight(msg.boolParam, info),
+        "运镖小贿" => () => Bribe(SmallBribe, info),
+        "运镖大贿" => () => Bribe(LargeBribe, info),
+        "继续运镖" => JiangHuPage.YunbiaoContinue,
+        "运镖成功" => () => Deliver(info),
+        "运镖奖励" => () => Collect(info),
+        "运镖失败" or "放弃运镖" => () => Close(info),
+        _ => null,
+    };
 
     protected override M_RenWu? Arrange(CommissionTier tier, M_Npc agent)
     {

@@ -17,7 +17,7 @@ public abstract class Chapter(int number) : QuestBase
         if (cue == "结束")
             Close();
         else
-            Play(cue, msg.boolParam, info);
+            ResponseTo(cue, msg.boolParam, info)?.Invoke();
     }
 
     public sealed override bool NextYear()
@@ -40,9 +40,10 @@ public abstract class Chapter(int number) : QuestBase
     /// <summary>The story gives no second try.</summary>
     protected static void Die() => GameWindow.ShowGameOverWindow();
 
+    /// <summary>What the chapter does on this cue, if anything.</summary>
     /// <param name="cue">The keyword without the chapter's own prefix: 出发 for 主线1出发.</param>
     /// <param name="won">For the return of a fight.</param>
-    protected abstract void Play(string cue, bool won, QuestDialogueInfo info);
+    protected abstract Action? ResponseTo(string cue, bool won, QuestDialogueInfo info);
 
     protected virtual void Close() => End();
 

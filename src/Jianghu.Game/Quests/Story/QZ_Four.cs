@@ -16,21 +16,19 @@ public sealed class QZ_Four() : Chapter(4)
         Open(questInfo, "迎战" + invader, years: 15, $"于{Red("55岁")}时击退{Red(invader)}，阻止他入侵中原。推荐功力{Red("36000")}。");
     }
 
-    protected override void Play(string cue, bool won, QuestDialogueInfo info)
+    protected override Action? ResponseTo(string cue, bool won, QuestDialogueInfo info) => cue switch
     {
-        switch (cue)
-        {
-            case "开始": Summon(info); break;
-            case "出发": Scene(AtThePass, NpcKeys.Invader, info); break;
-            case "战斗1" or "战斗2" or "战斗3" when !won: Die(); break;
-            case "战斗1开始": Duel(1, NpcKeys.Invader); break;
-            case "战斗1": Scene(InvaderBeaten, NpcKeys.Invader, info); break;
-            case "战斗2开始": Melee(2, NpcKeys.MasterFighter, NpcKeys.MasterFighter, NpcKeys.MasterFighter); break;
-            case "战斗2": Scene(OrphansBeaten, NpcKeys.SecondVillain, info); break;
-            case "战斗3开始": Melee(3, NpcKeys.SecondVillain, NpcKeys.MasterFighter, NpcKeys.MasterFighter); break;
-            case "战斗3": Scene(LastScene, NpcKeys.SecondVillain, info); break;
-        }
-    }
+        "开始" => () => Summon(info),
+        "出发" => () => Scene(AtThePass, NpcKeys.Invader, info),
+        "战斗1" or "战斗2" or "战斗3" when !won => Die,
+        "战斗1开始" => () => Duel(1, NpcKeys.Invader),
+        "战斗1" => () => Scene(InvaderBeaten, NpcKeys.Invader, info),
+        "战斗2开始" => () => Melee(2, NpcKeys.MasterFighter, NpcKeys.MasterFighter, NpcKeys.MasterFighter),
+        "战斗2" => () => Scene(OrphansBeaten, NpcKeys.SecondVillain, info),
+        "战斗3开始" => () => Melee(3, NpcKeys.SecondVillain, NpcKeys.MasterFighter, NpcKeys.MasterFighter),
+        "战斗3" => () => Scene(LastScene, NpcKeys.SecondVillain, info),
+        _ => null,
+    };
 
     protected override void Close()
     {

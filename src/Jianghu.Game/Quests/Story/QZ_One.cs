@@ -21,28 +21,26 @@ public sealed class QZ_One() : Chapter(1)
         DB.Save();
     }
 
-    protected override void Play(string cue, bool won, QuestDialogueInfo info)
+    protected override Action? ResponseTo(string cue, bool won, QuestDialogueInfo info) => cue switch
     {
-        switch (cue)
-        {
-            case "开始": Begin(Npcs.SectManager, info); break;
-            case "出发": Scene(SettingOut, NpcKeys.InstructorGuo, info); break;
-            case "战斗1开始": Ambush(); break;
-            case "战斗1" when won: Scene(AmbushBeaten, NpcKeys.InstructorGuo, info); break;
-            case "战斗1": Die(); break;
-            case "开始大会": Announce(Tournament, NpcKeys.TournamentRival, info); break;
-            case "战斗2开始": Duel(2, NpcKeys.TournamentRival); break;
-            case "战斗2" when won: Announce(BoutWon, NpcKeys.FinalRival, info); break;
-            case "战斗2": Announce(BoutLost, NpcKeys.TournamentRival, info); break;
-            case "战斗2奖励": GiveGear(ItemKeys.HeartGuard, mainValue: 750); break;
-            case "战斗3开始": Duel(3, NpcKeys.FinalRival); break;
-            case "战斗3" when won: Scene(Champion, NpcKeys.FirstVillain, info); break;
-            case "战斗3": Announce(RunnerUp, NpcKeys.FinalRival, info); break;
-            case "冠军奖励": GiveGear(ItemKeys.BlackIronArmour, mainValue: 1500); break;
-            case "亚军奖励": GiveGear(ItemKeys.HeartGuard, mainValue: 1000); break;
-            case "最后": Scene(Afterwards, NpcKeys.InstructorGuo, info); break;
-        }
-    }
+        "开始" => () => Begin(Npcs.SectManager, info),
+        "出发" => () => Scene(SettingOut, NpcKeys.InstructorGuo, info),
+        "战斗1开始" => Ambush,
+        "战斗1" when won => () => Scene(AmbushBeaten, NpcKeys.InstructorGuo, info),
+        "战斗1" => Die,
+        "开始大会" => () => Announce(Tournament, NpcKeys.TournamentRival, info),
+        "战斗2开始" => () => Duel(2, NpcKeys.TournamentRival),
+        "战斗2" when won => () => Announce(BoutWon, NpcKeys.FinalRival, info),
+        "战斗2" => () => Announce(BoutLost, NpcKeys.TournamentRival, info),
+        "战斗2奖励" => () => GiveGear(ItemKeys.HeartGuard, mainValue: 750),
+        "战斗3开始" => () => Duel(3, NpcKeys.FinalRival),
+        "战斗3" when won => () => Scene(Champion, NpcKeys.FirstVillain, info),
+        "战斗3" => () => Announce(RunnerUp, NpcKeys.FinalRival, info),
+        "冠军奖励" => () => GiveGear(ItemKeys.BlackIronArmour, mainValue: 1500),
+        "亚军奖励" => () => GiveGear(ItemKeys.HeartGuard, mainValue: 1000),
+        "最后" => () => Scene(Afterwards, NpcKeys.InstructorGuo, info),
+        _ => null,
+    };
 
     // On the platform everyone is called by sect and name.
     protected override string? HeroNameAt(int step) => step switch

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>At forty: the bank without a lamp, the swordswoman at its door, and time for one thing as the vault comes down.</summary>
+/// <summary>At forty: the bank without a lamp, the swordswoman at its door, and time to save one thing.</summary>
 public sealed class QZ_Three() : Chapter(3)
 {
     private const int InTheVault = 2;
@@ -18,22 +18,20 @@ public sealed class QZ_Three() : Chapter(3)
         Open(questInfo, "击败" + villain, years: 10, $"到{Red("40岁")}时击败{Red(villain)}，追回财富。推荐功力{Red("12000")}。");
     }
 
-    protected override void Play(string cue, bool won, QuestDialogueInfo info)
+    protected override Action? ResponseTo(string cue, bool won, QuestDialogueInfo info) => cue switch
     {
-        switch (cue)
-        {
-            case "开始": Begin(M_Npc.Get(NpcKeys.ElderOfPair), info); break;
-            case "出发": Scene(InTheVault, NpcKeys.SecondVillain, info); break;
-            case "战斗1开始": Melee(1, NpcKeys.SecondVillain, NpcKeys.VillainServant, NpcKeys.VillainServant); break;
-            case "战斗1" when won: Scene(AtTheDoor, NpcKeys.Duellist, info); break;
-            case "战斗1": Die(); break;
-            case "战斗2开始": Duel(2, NpcKeys.Duellist); break;
-            case "战斗2": Scene(won ? DuelWon : DuelLost, NpcKeys.Duellist, info); break;
-            case "救人": Scene(LivingChosen, NpcKeys.InstructorGuo, info); break;
-            case "放人": Release(info); break;
-            case "埋葬": Scene(DeadChosen, NpcKeys.ElderOfPair, info); break;
-        }
-    }
+        "开始" => () => Begin(M_Npc.Get(NpcKeys.ElderOfPair), info),
+        "出发" => () => Scene(InTheVault, NpcKeys.SecondVillain, info),
+        "战斗1开始" => () => Melee(1, NpcKeys.SecondVillain, NpcKeys.VillainServant, NpcKeys.VillainServant),
+        "战斗1" when won => () => Scene(AtTheDoor, NpcKeys.Duellist, info),
+        "战斗1" => Die,
+        "战斗2开始" => () => Duel(2, NpcKeys.Duellist),
+        "战斗2" => () => Scene(won ? DuelWon : DuelLost, NpcKeys.Duellist, info),
+        "救人" => () => Scene(LivingChosen, NpcKeys.InstructorGuo, info),
+        "放人" => () => Release(info),
+        "埋葬" => () => Scene(DeadChosen, NpcKeys.ElderOfPair, info),
+        _ => null,
+    };
 
     protected override string? HeroNameAt(int step) => null;
 

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>At thirty: the reckoning at the granary, then two orphans of the flood, whose duels decide the weapon given.</summary>
+/// <summary>At thirty: the reckoning at the granary, then two duels that decide the weapon given.</summary>
 public sealed class QZ_Two() : Chapter(2)
 {
     private const int SettingOut = 2;
@@ -21,24 +21,22 @@ public sealed class QZ_Two() : Chapter(2)
         RenWu.f_intparam1 = WeaponTiers[0];
     }
 
-    protected override void Play(string cue, bool won, QuestDialogueInfo info)
+    protected override Action? ResponseTo(string cue, bool won, QuestDialogueInfo info) => cue switch
     {
-        switch (cue)
-        {
-            case "开始": Begin(M_Npc.Get(NpcKeys.InstructorGuo), info); break;
-            case "出发": Scene(SettingOut, NpcKeys.InstructorGuo, info); break;
-            case "战斗1开始": Melee(1, NpcKeys.FirstVillain, NpcKeys.Bodyguard, NpcKeys.Bodyguard); break;
-            case "战斗1" when won: Scene(VillainBeaten, NpcKeys.InstructorGuo, info); break;
-            case "战斗1": Die(); break;
-            case "战斗2开始": Duel(2, NpcKeys.YoungerOfPair); break;
-            case "战斗2" when won: EarnTier(1, YoungerBeaten, info); break;
-            case "战斗2": Scene(DuelLost, NpcKeys.YoungerOfPair, info); break;
-            case "战斗3开始": Duel(3, NpcKeys.ElderOfPair); break;
-            case "战斗3" when won: EarnTier(2, ElderBeaten, info); break;
-            case "战斗3": Scene(DuelLost, NpcKeys.ElderOfPair, info); break;
-            case "拳套" or "剑" or "刀" or "枪" or "棍" or "暗器": GiveWeapon(cue.ToEnum<ItemType>()); break;
-        }
-    }
+        "开始" => () => Begin(M_Npc.Get(NpcKeys.InstructorGuo), info),
+        "出发" => () => Scene(SettingOut, NpcKeys.InstructorGuo, info),
+        "战斗1开始" => () => Melee(1, NpcKeys.FirstVillain, NpcKeys.Bodyguard, NpcKeys.Bodyguard),
+        "战斗1" when won => () => Scene(VillainBeaten, NpcKeys.InstructorGuo, info),
+        "战斗1" => Die,
+        "战斗2开始" => () => Duel(2, NpcKeys.YoungerOfPair),
+        "战斗2" when won => () => EarnTier(1, YoungerBeaten, info),
+        "战斗2" => () => Scene(DuelLost, NpcKeys.YoungerOfPair, info),
+        "战斗3开始" => () => Duel(3, NpcKeys.ElderOfPair),
+        "战斗3" when won => () => EarnTier(2, ElderBeaten, info),
+        "战斗3" => () => Scene(DuelLost, NpcKeys.ElderOfPair, info),
+        "拳套" or "剑" or "刀" or "枪" or "棍" or "暗器" => () => GiveWeapon(cue.ToEnum<ItemType>()),
+        _ => null,
+    };
 
     private void EarnTier(int tier, int step, QuestDialogueInfo info)
     {

@@ -39,17 +39,14 @@ public sealed class QY_ChuanJiaBao : Wish
         info.tempNpc = Holder;
     }
 
-    protected override void Hear(QuestMsg msg, QuestDialogueInfo info)
+    protected override Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info) => msg.message switch
     {
-        var fromHolder = Is(msg.npc, RenWu.f_strparam1);
-        switch (msg.message)
-        {
-            case "情缘传家宝接受" or "情缘传家宝失败" when IsGiver(msg.npc): CarryOn(); break;
-            case "情缘传家宝战斗开始" when fromHolder: GameBattle.Quest_2vN(Lover, Holder.WithFriends(), Fight); break;
-            case Fight when fromHolder: TalkItOver(msg.boolParam, info); break;
-            case "情缘传家宝奖励" when IsGiver(msg.npc): Thank(info); break;
-        }
-    }
+        "情缘传家宝接受" or "情缘传家宝失败" when IsGiver(msg.npc) => CarryOn,
+        "情缘传家宝战斗开始" when IsHolder(msg.npc) => () => GameBattle.Quest_2vN(Lover, Holder.WithFriends(), Fight),
+        Fight when IsHolder(msg.npc) => () => TalkItOver(msg.boolParam, info),
+        "情缘传家宝奖励" when IsGiver(msg.npc) => () => Thank(info),
+        _ => null,
+    };
 
     // Every new year brings hidden NPCs back, so a hidden heirloom is taken out of its area as well.
     protected override void OnChanged()
@@ -57,6 +54,8 @@ public sealed class QY_ChuanJiaBao : Wish
         Heirloom.f_isescape = !RenWu.f_valid || Step == FightWon;
         Heirloom.f_area = Heirloom.f_isescape ? "" : Rule.f_missiontarget;
     }
+
+    private bool IsHolder(M_Npc? npc) => Is(npc, RenWu.f_strparam1);
 
     private void NameHolderSect(QuestDialogueInfo info) => info["missionmenpai"] = Holder.f_menpai.ToShowString();
 

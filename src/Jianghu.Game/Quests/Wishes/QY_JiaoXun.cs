@@ -23,18 +23,19 @@ public sealed class QY_JiaoXun : Wish
             OfferSlot(info, RenWu.f_renwuname, Underway, SlotParam);
     }
 
-    protected override void Hear(QuestMsg msg, QuestDialogueInfo info)
+    protected override Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info) => msg.message switch
     {
-        var isOurs = msg.stringParam == SlotParam;
-        switch (msg.message)
-        {
-            case "情缘教训接受" when IsGiver(msg.npc): CarryOn(); break;
-            case "情缘教训战斗开始" when isOurs && IsTarget(msg.npc): GameBattle.Quest_2v1(Lover, Target, Fight + SlotParam); break;
-            case var tag when tag == Fight + SlotParam && IsTarget(msg.npc): TalkItOver(msg.boolParam, info); break;
-            case "情缘教训失败" when isOurs && IsGiver(msg.npc): Retreat(info); break;
-            case "情缘教训奖励" when isOurs && IsGiver(msg.npc): Thank(info); break;
-        }
-    }
+        "情缘教训接受" when IsGiver(msg.npc) => CarryOn,
+        "情缘教训战斗开始" when IsOurs(msg) && IsTarget(msg.npc) => Confront,
+        var tag when tag == Fight + SlotParam && IsTarget(msg.npc) => () => TalkItOver(msg.boolParam, info),
+        "情缘教训失败" when IsOurs(msg) && IsGiver(msg.npc) => () => Retreat(info),
+        "情缘教训奖励" when IsOurs(msg) && IsGiver(msg.npc) => () => Thank(info),
+        _ => null,
+    };
+
+    private bool IsOurs(QuestMsg msg) => msg.stringParam == SlotParam;
+
+    private void Confront() => GameBattle.Quest_2v1(Lover, Target, Fight + SlotParam);
 
     private void TalkItOver(bool won, QuestDialogueInfo info)
     {

@@ -34,17 +34,13 @@ public sealed class QY_JueZhan : Wish
             NameDuellists(info);
     }
 
-    protected override void Hear(QuestMsg msg, QuestDialogueInfo info)
+    protected override Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info) => msg.message switch
     {
-        if (!IsGiver(msg.npc))
-            return;
-        switch (msg.message)
-        {
-            case "情缘决战战斗开始": GameBattle.Quest_1v1(Lover, Rival, Fight); break;
-            case Fight: LastWord(msg.boolParam, info); break;
-            case "情缘决战奖励": BreakThrough(info); break;
-        }
-    }
+        "情缘决战战斗开始" when IsGiver(msg.npc) => () => GameBattle.Quest_1v1(Lover, Rival, Fight),
+        Fight when IsGiver(msg.npc) => () => LastWord(msg.boolParam, info),
+        "情缘决战奖励" when IsGiver(msg.npc) => () => BreakThrough(info),
+        _ => null,
+    };
 
     private static int GainOf(NPC_Rare aptitude) => aptitude switch
     {

@@ -39,14 +39,12 @@ public sealed class QY_QiuWu : Wish
         DB.Save();
     }
 
-    protected override void Hear(QuestMsg msg, QuestDialogueInfo info)
+    protected override Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info) => msg.message switch
     {
-        switch (msg.message)
-        {
-            case "采集" or "生产" or "购买" or "出售": Recount(); break;
-            case "情缘寻物奖励" when IsGiver(msg.npc): HandOver(info); break;
-        }
-    }
+        "采集" or "生产" or "购买" or "出售" => Recount,
+        "情缘寻物奖励" when IsGiver(msg.npc) => () => HandOver(info),
+        _ => null,
+    };
 
     private void WriteJournal() => RenWu.f_detail = $"帮助{Red(Lover.FullName())}寻找{Red(Sought.f_chnname)}。{Red($"（{Held}/1）")}";
 

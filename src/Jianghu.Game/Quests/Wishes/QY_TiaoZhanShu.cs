@@ -32,14 +32,12 @@ public sealed class QY_TiaoZhanShu : Wish
             info["tzstarget"] = Target.FullName();
     }
 
-    protected override void Hear(QuestMsg msg, QuestDialogueInfo info)
+    protected override Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info) => msg.message switch
     {
-        switch (msg.message)
-        {
-            case "收下战书" when IsTarget(msg.npc): Deliver(info); break;
-            case "情缘战书奖励" when IsGiver(msg.npc): Thank(info); break;
-        }
-    }
+        "收下战书" when IsTarget(msg.npc) => () => Deliver(info),
+        "情缘战书奖励" when IsGiver(msg.npc) => () => Thank(info),
+        _ => null,
+    };
 
     private void Deliver(QuestDialogueInfo info)
     {

@@ -67,7 +67,7 @@ public abstract class Wish : QuestBase
         if (msg.message == (RenWu.f_valid ? "离队" : "入队") && IsGiver(msg.npc))
             SetAwake(!RenWu.f_valid, info);
         else if (RenWu.f_valid)
-            Hear(msg, info);
+            ResponseTo(msg, info)?.Invoke();
     }
 
     protected static DiDian RegionOf(M_Npc npc) => M_Area.Get(npc.f_area).f_didian;
@@ -75,7 +75,8 @@ public abstract class Wish : QuestBase
     /// <summary>Writes the journal text into the new row, and what the request mentions into the answer.</summary>
     protected abstract void Ask(QuestDialogueInfo info);
 
-    protected abstract void Hear(QuestMsg msg, QuestDialogueInfo info);
+    /// <summary>What the wish does on this message while it is awake, if anything.</summary>
+    protected abstract Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info);
 
     /// <summary>A reward that was won and never handed over is offered again.</summary>
     protected virtual void MeetLover(QuestDialogueInfo info)

@@ -43,7 +43,7 @@ public sealed class TalkPanel : Box
         _namePlate.Visible = speaker != null && !isNarration;
         _namePlate.Text = speaker?.Name ?? "";
         _namePlate.Label.Color = speaker?.NameColour ?? Palette.Card;
-        _detail.Visible = speaker is { HasDetail: true };
+        _detail.Visible = speaker is { HasDetail: true } && !isNarration;
         _text.Text = line?.Text.TrimEnd() ?? "";
         _text.Color = isNarration ? Palette.Mountain.Mixed(Palette.Muted, 0.25f) : Palette.Ink;
         _sheet.Visible = line != null || speaker != null;
