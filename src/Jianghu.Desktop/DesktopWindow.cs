@@ -27,7 +27,8 @@ public sealed unsafe class DesktopWindow : IDisposable
             throw new StartException("找不到显示器，无法打开窗口。No display was found: the game needs a desktop (X11 or Wayland on Linux).");
         SDL_DisableScreenSaver();
         var (width, height) = FirstSize();
-        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(title, width, height, flags);
         if (_window == null)
             throw new StartException($"无法打开窗口。The window could not be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(_window, 640, 360);
@@ -43,8 +44,9 @@ public sealed unsafe class DesktopWindow : IDisposable
         while (!_isClosing)
         {
             var idle = stage.IdleSeconds;
-            var untilFrame = Math.Max(0, drawnAt + FrameSeconds - Now);
-            var sleep = stage.NeedsDraw ? untilFrame : Math.Max(idle, FrameSeconds);
+            // Counted from the start of the last frame, so that the time spent drawing it is not slept as well.
+            var wakeAt = stage.NeedsDraw ? drawnAt + FrameSeconds : advancedAt + Math.Max(idle, FrameSeconds);
+            var sleep = Math.Max(0, wakeAt - Now);
             SDL_WaitEventTimeout(null, double.IsInfinity(sleep) ? -1 : (int)Math.Ceiling(sleep * 1000));
 
             // Time first: whatever the input starts must not be aged by the sleep before it.

@@ -77,7 +77,9 @@ internal sealed unsafe class Screen : IDisposable
         _size = size;
         // Skia's fast paths want its native byte order, which differs between systems.
         var colorType = SKImageInfo.PlatformColorType;
-        var format = colorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+        var format = colorType == SKColorType.Bgra8888
+            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
         _texture = SDL_CreateTexture(_renderer, format, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, size.Width, size.Height);
         if (_texture == null)
             throw new InvalidOperationException($"No texture of {size.Width} x {size.Height}: {SDL_GetError()}");

@@ -10,12 +10,15 @@ internal sealed record Settings(string DataFolder, int? Seed, bool DevMode, stri
         Variable("JIANGHU_PRIVACY_URL") ?? "",
         Variable("JIANGHU_AGREEMENT_URL") ?? "");
 
-    private static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+    private static string? Variable(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
     private static string DefaultFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "JianghuSuishiji");
 
     private static int ParseSeed(string text) =>
-        int.TryParse(text, out var seed) ? seed : throw new StartException($"JIANGHU_SEED must be a whole number, not \"{text}\".");
+        int.TryParse(text, out var seed)
+            ? seed
+            : throw new StartException($"JIANGHU_SEED must be a whole number, not \"{text}\".");
 }

@@ -3,13 +3,15 @@ namespace Jianghu.Playtest;
 public sealed partial class GameDriver
 {
     /// <summary>Where on a control to try the pointer, as shares of its size: the middle first.</summary>
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
+    private static readonly Vector2[] Aims =
+        [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
     /// <summary>Every visible node of that type, in drawing order.</summary>
     public List<T> All<T>() => [.. Stage.Root.Descendants(visibleOnly: true).OfType<T>()];
 
     /// <summary>The topmost visible node of that type.</summary>
-    public T The<T>() => All<T>() is [.., var last] ? last : throw new PlaytestException($"No {typeof(T).Name} is on screen: {Describe()}");
+    public T The<T>() =>
+        All<T>() is [.., var last] ? last : throw new PlaytestException($"No {typeof(T).Name} is on screen: {Describe()}");
 
     /// <summary>The texts of all visible labels, covered or not, without markup.</summary>
     public List<string> Texts() => [.. All<Label>().Select(label => label.PlainText).Where(text => text != "")];
@@ -24,7 +26,7 @@ public sealed partial class GameDriver
     {
         var controls = All<Node>().FindAll(node => node.Clicked != null);
         return controls.Find(node => (node.Name == text || CaptionsOf(node).Contains(text)) && CanClick(node))
-            ?? controls.Find(node => CaptionsOf(node).Any(caption => caption.Contains(text, StringComparison.Ordinal)) && CanClick(node));
+            ?? controls.Find(node => CaptionsOf(node).Any(caption => caption.Contains(text)) && CanClick(node));
     }
 
     public bool CanClick(string text) => FindControl(text) != null;

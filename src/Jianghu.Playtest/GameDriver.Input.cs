@@ -64,7 +64,8 @@ public sealed partial class GameDriver
     private Vector2 Reach(Node node)
     {
         ListOf(node)?.Reveal(node);
-        return (node.IsShown ? AimAt(node) : null) ?? throw new PlaytestException($"{NameOf(node)} is hidden or covered: {Describe()}");
+        return (node.IsShown ? AimAt(node) : null)
+            ?? throw new PlaytestException($"{NameOf(node)} is hidden or covered: {Describe()}");
     }
 
     private void Send(string description, Action<InputRouter> act)

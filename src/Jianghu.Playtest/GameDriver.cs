@@ -72,7 +72,9 @@ public sealed partial class GameDriver
     }
 
     public SKImage Render(int width = 1280) => Bitmaps.Paint(
-        new SKSizeI(width, (int)(width * Stage.Height / Stage.Width)), canvas => Stage.Draw(canvas, width / Stage.Width), opaque: true);
+        new SKSizeI(width, (int)(width * Stage.Height / Stage.Width)),
+        canvas => Stage.Draw(canvas, width / Stage.Width),
+        opaque: true);
 
     /// <summary>Writes the screen to a PNG file.</summary>
     public void Screenshot(string file, int width = 1280)

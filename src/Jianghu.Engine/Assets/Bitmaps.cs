@@ -24,7 +24,7 @@ public static class Bitmaps
         return surface.Snapshot();
     }
 
-    /// <summary>The bitmap kept for that key and size, made if need be. Draw it at once: the least used are thrown away.</summary>
+    /// <summary>The bitmap kept for that key and size, or a new one. Draw it at once: old ones are thrown away.</summary>
     public static SKImage Cached(object key, SKSizeI size, Func<SKImage> make)
     {
         if (!Entries.TryGetValue((key, size), out var entry))

@@ -52,7 +52,8 @@ public sealed partial class PictureSource(string file)
         {
             using var image = SKImage.FromEncodedData(baked);
             var shrinksMuch = canvas.TotalMatrix.MapRect(area).Width < image.Width * 0.49f;
-            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, shrinksMuch ? SKMipmapMode.Linear : default), paint);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrinksMuch ? SKMipmapMode.Linear : default);
+            canvas.DrawImage(image, area, sampling, paint);
             return;
         }
         using var recording = SKPicture.Deserialize(baked);
@@ -95,7 +96,8 @@ public sealed partial class PictureSource(string file)
     [GeneratedRegex(@"<svg\b[^>]*>")]
     private static partial Regex RootElement();
 
-    [GeneratedRegex("""^(?=.*\swidth=["'](?<w>[\d.]+)(px)?["'])(?=.*\sheight=["'](?<h>[\d.]+)(px)?["'])""", RegexOptions.Singleline)]
+    [GeneratedRegex(
+        """^(?=.*\swidth=["'](?<w>[\d.]+)(px)?["'])(?=.*\sheight=["'](?<h>[\d.]+)(px)?["'])""", RegexOptions.Singleline)]
     private static partial Regex StatedSize();
 
     [GeneratedRegex("""viewBox=["']\S+\s+\S+\s+(?<w>[\d.]+)\s+(?<h>[\d.]+)""")]

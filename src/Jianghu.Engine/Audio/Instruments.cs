@@ -50,7 +50,8 @@ internal static class Instruments
         return Render(note.Length + 0.06, attack: Math.Min(0.08, note.Length / 3), t =>
         {
             phase += Math.Tau * note.Hertz * Bend(note, t) / Rate;
-            var tone = Math.Sin(phase) + (0.3 * Math.Sin(2 * phase)) + (0.14 * Math.Sin(3 * phase)) + (0.04 * Math.Sin(5 * phase));
+            var tone = Math.Sin(phase) + (0.3 * Math.Sin(2 * phase))
+                + (0.14 * Math.Sin(3 * phase)) + (0.04 * Math.Sin(5 * phase));
             var air = breath.Pass(noise, note.Hertz * 2) * (0.05 + (0.2 * Math.Exp(-t * 14)));
             return (tone + air) * 0.4 * (0.75 + (0.25 * Math.Sin(Math.PI * Math.Min(1, t / note.Length))));
         });
@@ -64,7 +65,8 @@ internal static class Instruments
         return Render(ring * 5, attack: 0.001, t =>
         {
             phase += Math.Tau * note.Hertz * (1 + (0.9 * Math.Exp(-t * 35))) / Rate;
-            return ((Math.Sin(phase) + (0.35 * Math.Sin(phase * 2.3))) * Math.Exp(-t / ring)) + (slap.Pass(noise, 900) * Math.Exp(-t * 55));
+            return ((Math.Sin(phase) + (0.35 * Math.Sin(phase * 2.3))) * Math.Exp(-t / ring))
+                + (slap.Pass(noise, 900) * Math.Exp(-t * 55));
         });
     }
 

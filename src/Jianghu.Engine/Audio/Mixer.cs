@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Jianghu.Engine;
 
-/// <summary>Adds up the track and the effects that are playing. The sound device calls <see cref="Fill"/> from its own thread.</summary>
+/// <summary>Adds up the track and the effects. The sound device calls <see cref="Fill"/> from its own thread.</summary>
 public sealed class Mixer(Func<string, byte[]> load) : IAudioOutput
 {
     public const int EffectChannels = 8;

@@ -28,7 +28,8 @@ public static class Synthesiser
         }
         AddRoom(sides[0], score.Reverb, spread: 0);
         AddRoom(sides[1], score.Reverb, spread: 23);
-        return Interleave(Array.ConvertAll(sides, side => score.Loops ? Wrapped(side, length) : side[..AudibleLength(sides[0])]), score.Level);
+        var trimmed = Array.ConvertAll(sides, side => score.Loops ? Wrapped(side, length) : side[..AudibleLength(sides[0])]);
+        return Interleave(trimmed, score.Level);
     }
 
     private static IEnumerable<Note> Strokes(Note note) => note.Ornament != '*'

@@ -15,7 +15,9 @@ public static class Rng
     public static bool Percent(int percent) => Range(0, 100) < percent;
 
     public static T Pick<T>(IReadOnlyList<T> items) =>
-        items.Count > 0 ? items[Range(0, items.Count)] : throw new InvalidOperationException($"No {typeof(T).Name} to pick from.");
+        items.Count > 0
+            ? items[Range(0, items.Count)]
+            : throw new InvalidOperationException($"No {typeof(T).Name} to pick from.");
 
     public static T? PickOrNull<T>(IReadOnlyList<T> items) where T : class => items.Count > 0 ? Pick(items) : null;
 

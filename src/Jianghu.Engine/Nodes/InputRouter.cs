@@ -19,6 +19,9 @@ public sealed class InputRouter(Stage stage)
         get => field is { IsShown: true } ? field : null;
         set
         {
+            // The input method drops what it had not confirmed, and can no longer tell the field so.
+            if (field != value)
+                field?.Composition = "";
             field?.Redraw();
             field = value;
             field?.Redraw();

@@ -32,7 +32,7 @@ public partial class Node
     /// <summary>Cuts the children, and their input, off at the node's edge.</summary>
     public bool Clip { get; set => SetLook(ref field, value); }
 
-    /// <summary>Keeps the node and its children as one bitmap until one of them changes: for still parts of a busy screen.</summary>
+    /// <summary>Keeps the node and its children as one bitmap until one changes: for still parts of a busy screen.</summary>
     public bool Cached { get; set => SetLook(ref field, value); }
 
     /// <summary>The node's bounding box on the canvas.</summary>

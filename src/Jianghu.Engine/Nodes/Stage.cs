@@ -38,7 +38,7 @@ public sealed class Stage
 
     public bool IsChangingScene => _nextScene != null;
 
-    /// <summary>How long the program may sleep if no input comes: 0 while something moves, infinite when nothing is due.</summary>
+    /// <summary>How long to sleep if no input comes: 0 while something moves, infinite when nothing is due.</summary>
     public float IdleSeconds => IsChangingScene || _unstarted.Count > 0 ? 0 : Clock.IdleSeconds;
 
     /// <summary>Replaces the scene at the start of the next frame, so the calling code finishes in the old one.</summary>

@@ -12,7 +12,10 @@ public static class Fonts
     private const float MeasuringSize = 100;
 
     private static readonly string[] Families =
-        ["LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti", "PingFang SC", "Microsoft YaHei", "Noto Serif CJK SC", "Noto Sans CJK SC"];
+    [
+        "LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti",
+        "PingFang SC", "Microsoft YaHei", "Noto Serif CJK SC", "Noto Sans CJK SC",
+    ];
 
     private static readonly Lazy<SKTypeface?> RegularFace = new(() => FindFace("Regular", SKFontStyle.Normal));
     private static readonly Lazy<SKTypeface?> BoldFace = new(() => FindFace("Bold", SKFontStyle.Bold));
@@ -22,7 +25,8 @@ public static class Fonts
     public static bool HasChinese => RegularFace.Value != null;
 
     /// <summary>Whether the game's own typeface can draw the character, without borrowing from another.</summary>
-    public static bool Covers(Rune character) => GlyphOf(character, bold: false) is { Id: > 0 } glyph && glyph.Face == Face(false);
+    public static bool Covers(Rune character) =>
+        GlyphOf(character, bold: false) is { Id: > 0 } glyph && glyph.Face == Face(false);
 
     public static SKTypeface Face(bool bold) => (bold ? BoldFace : RegularFace).Value ?? SKTypeface.Default;
 

@@ -65,7 +65,8 @@ public sealed class TextBlock
         return runs;
     }
 
-    private static Glyph GlyphOf(Rune character, bool bold) => Fonts.GlyphOf(Rune.IsControl(character) ? new Rune(' ') : character, bold);
+    private static Glyph GlyphOf(Rune character, bool bold) =>
+        Fonts.GlyphOf(Rune.IsControl(character) ? new Rune(' ') : character, bold);
 
     private int EndOfLine(int start, float maxWidth)
     {

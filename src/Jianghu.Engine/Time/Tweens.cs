@@ -31,7 +31,8 @@ public static class Tweens
     /// <summary>Stops the node's tweens where they stand; its delayed calls go on.</summary>
     public static void StopTweens(this Node node) => node.Stage?.Clock.Cancel(timed => timed.Owner == node && timed.IsTween);
 
-    public static void CancelDelayedCalls(this Node node) => node.Stage?.Clock.Cancel(timed => timed.Owner == node && !timed.IsTween);
+    public static void CancelDelayedCalls(this Node node) =>
+        node.Stage?.Clock.Cancel(timed => timed.Owner == node && !timed.IsTween);
 
     private static Timed Run(Node owner, float seconds, Action<float>? apply)
     {

@@ -60,11 +60,13 @@ public class Label(string text = "", float size = 36, SKColor? color = null) : N
                 canvas.DrawText(blob, 0, 0, Paints.Stroke(outline, FontSize / 6));
         }
         foreach (var (blob, style) in _runs)
-            canvas.DrawText(blob, 0, 0, Paints.Fill(style.Emphasis > 0 ? EmphasisColor(style.Emphasis, Color) : style.Color ?? Color));
+            canvas.DrawText(blob, 0, 0, Paints.Fill(ColorOf(style)));
         canvas.Restore();
     }
 
     protected override void OnDestroyed() => DropRuns();
+
+    private SKColor ColorOf(TextStyle style) => style.Emphasis > 0 ? EmphasisColor(style.Emphasis, Color) : style.Color ?? Color;
 
     private TextBlock BlockFor(float width)
     {

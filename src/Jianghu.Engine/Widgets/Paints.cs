@@ -1,6 +1,6 @@
 namespace Jianghu.Engine;
 
-/// <summary>Two shared paints, to spare a frame thousands of allocations. Use one at once; never keep, alter or dispose it.</summary>
+/// <summary>Two shared paints, which spare a frame its allocations. Use one at once; never keep, alter or dispose it.</summary>
 public static class Paints
 {
     private static readonly SKPaint Filler = new() { IsAntialias = true };
@@ -24,7 +24,8 @@ public static class Paints
     }
 
     /// <summary>The colour with its opacity multiplied.</summary>
-    public static SKColor Faded(this SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));
+    public static SKColor Faded(this SKColor color, float opacity) =>
+        color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));
 
     /// <summary>The colour moved a share of the way towards another.</summary>
     public static SKColor Mixed(this SKColor color, SKColor other, float share) => new(

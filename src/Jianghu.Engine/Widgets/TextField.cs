@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Jianghu.Engine;
 
-/// <summary>One line of plain text that the player types, through the input method if they like. The theme draws its frame.</summary>
+/// <summary>One line of text that the player types, also through the input method. The theme draws its frame.</summary>
 public class TextField(float fontSize, SKColor color) : Node
 {
     private readonly List<Rune> _characters = [];
@@ -52,7 +52,8 @@ public class TextField(float fontSize, SKColor color) : Node
         canvas.Save();
         canvas.ClipRect(SKRect.Inflate(Bounds, -Padding.Left / 2, 0));
         canvas.Translate(Padding.Left - Math.Max(0, caret - (Size.X - Padding.Total.X)), 0);
-        canvas.DrawText(shown == "" ? Hint : shown, 0, baseline, SKTextAlign.Left, font, Paints.Fill(color.Faded(shown == "" ? 0.35f : 1)));
+        var (text, ink) = shown == "" ? (Hint, color.Faded(0.35f)) : (shown, color);
+        canvas.DrawText(text, 0, baseline, SKTextAlign.Left, font, Paints.Fill(ink));
         if (composing != "")
             canvas.DrawLine(font.MeasureText(before), baseline + 8, caret, baseline + 8, Paints.Stroke(color, 2));
         // The caret does not blink, so that an idle window can sleep.
@@ -88,8 +89,9 @@ public class TextField(float fontSize, SKColor color) : Node
                 Remove(key == Key.Backspace ? _caret - 1 : _caret);
                 return true;
             case Key.Left or Key.Right or Key.Home or Key.End:
-                var wanted = key switch { Key.Left => _caret - 1, Key.Right => _caret + 1, Key.Home => 0, _ => _characters.Count };
-                SetLook(ref _caret, Math.Clamp(wanted, 0, _characters.Count));
+                var end = _characters.Count;
+                var wanted = key switch { Key.Left => _caret - 1, Key.Right => _caret + 1, Key.Home => 0, _ => end };
+                SetLook(ref _caret, Math.Clamp(wanted, 0, end));
                 return true;
             default:
                 return key == Key.Space;

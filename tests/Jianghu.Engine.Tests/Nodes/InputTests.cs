@@ -82,6 +82,19 @@ public class InputTests
         Assert.Equal(["submit"], _heard);
     }
 
+    [Fact]
+    public void ACompositionLeftByClickingAwayDoesNotJamTheField()
+    {
+        var field = _stage.Overlays.Add(new TextField(36, default) { Text = "沈砚" });
+        field.Focus();
+        _stage.Input.Compose("qiu");
+        _stage.Input.Down(new Vector2(2000, 1000));
+
+        field.Focus();
+        _stage.Input.KeyDown(Key.Backspace);
+        Assert.Equal(("沈", ""), (field.Text, field.Composition));
+    }
+
     private Button NewButton() => new Button { Clicked = () => _heard.Add("click"), Hotkey = Key.Enter }.Sized(100, 100);
 
     private void ClickAndPressEnter()

@@ -49,6 +49,21 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_life_saved_just_after_joining_resumes_in_that_sect()
+    {
+        _game.GrowUp(Ages.LastAtHome);
+        _game.TurnYear();
+        _game.Answer("丐帮", "就是这一碗");
+        DB.Save();
+        var handedOver = Bag.Of(Hero.Key).Count;
+        _game.Restart();
+        _game.Click(StartLayer.StartCaption);
+
+        _game.TurnYear();
+        Assert.Equal((14, MenPai.丐帮, handedOver), (M_ZhuJue.Current.f_old, M_ZhuJue.Current.f_menpai, Bag.Of(Hero.Key).Count));
+    }
+
+    [Fact]
     public void The_drawer_lists_valid_tasks_story_first_and_clears_their_news()
     {
         _game.EnterLife(age: 25);

@@ -56,9 +56,8 @@ public class SectStandingTests
     }
 
     [Fact]
-    public void Choosing_again_after_a_restart_leaves_nobody_hidden_past_twenty()
+    public void Joining_hides_the_sects_people_but_its_manager_until_twenty()
     {
-        SectStanding.Join(MenPai.丐帮);
         SectStanding.Join(MenPai.武当派);
         Assert.Equal([MenPai.武当派], M_Npc.All.Where(IsHidden).Select(npc => npc.f_menpai).Distinct());
         Assert.False(IsHidden(Npcs.SectManager));

@@ -3,13 +3,11 @@ namespace Jianghu.Game;
 /// <summary>Each code can be redeemed once an installation, so the list of used ones outlives every life.</summary>
 public static class GiftCodes
 {
-    private const int YoungestAge = 14;
-
     /// <summary>Reports through the results popup. False when the code should stay in the field.</summary>
     public static bool Redeem(string code)
     {
         GameResult.Begin();
-        if (M_ZhuJue.Current.f_old < YoungestAge)
+        if (M_ZhuJue.Current.f_old < Ages.Disciple)
         {
             GameResult.Append("14岁后才能使用兑换码", ResultType.BAD);
             return false;

@@ -3,9 +3,12 @@ namespace Jianghu.Game;
 /// <summary>Makes Esc go back a page, when nothing else has the player's attention.</summary>
 public sealed class BackButton : Node
 {
+    private static bool IsBusy =>
+        GameDialogue.isShowing() || GameWindow.isShowing() || GameMiddle.isShowingJiYao() || GameTutor.isShowing();
+
     protected override bool OnKey(Key key)
     {
-        if (key != Key.Escape || GameDialogue.isShowing() || GameWindow.isShowing() || GameMiddle.isShowingJiYao() || GameTutor.isShowing())
+        if (key != Key.Escape || IsBusy)
             return false;
         GamePage.Back();
         return true;

@@ -13,7 +13,7 @@ public static class GameApp
 
     public static Stage Stage { get; private set; } = new();
 
-    /// <summary>Starts the program afresh on <see cref="Host.Current"/>. Nothing survives from an earlier run but its files.</summary>
+    /// <summary>Starts the program afresh on <see cref="Host.Current"/>. Only the files of an earlier run survive.</summary>
     public static Stage Start()
     {
         ProcessState.Reset();

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Jianghu.Game;
 
-/// <summary>Shows one page at a time, and remembers the way back. The history outlives the scene, so a fight returns to its page.</summary>
+/// <summary>Shows one page at a time. The way back outlives the scene, so a fight returns to its page.</summary>
 public sealed class GamePage : Node
 {
     private const string HomeEntry = "showZhuJue";
@@ -39,7 +39,8 @@ public sealed class GamePage : Node
         Push(new("showDiQuByInfo", () => new DiQuPage(), () => DiQuPage.Init(info)));
     }
 
-    public static void ShowHuoDong(HuoDongType type) => Push(new("showHuoDong", () => new HuoDongPage(), () => HuoDongPage.Init(type)));
+    public static void ShowHuoDong(HuoDongType type) =>
+        Push(new("showHuoDong", () => new HuoDongPage(), () => HuoDongPage.Init(type)));
 
     public static void ShowXingNang() => Push(new("showXingNang", () => new XingNang()));
 

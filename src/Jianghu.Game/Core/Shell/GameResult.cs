@@ -71,8 +71,11 @@ public sealed class GameResult : Node
         Pose();
     }
 
-    private static Label LineOf(string text, ResultType type) =>
-        new Label(text, 40, type switch { ResultType.GOOD => Good, ResultType.BAD => Bad, _ => Palette.Card }) { MaxWidth = 1100 }.Centred();
+    private static Label LineOf(string text, ResultType type)
+    {
+        var color = type switch { ResultType.GOOD => Good, ResultType.BAD => Bad, _ => Palette.Card };
+        return new Label(text, 40, color) { MaxWidth = 1100 }.Centred();
+    }
 
     private void Pose()
     {

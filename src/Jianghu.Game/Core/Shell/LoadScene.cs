@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>Leaves the main scene for a fight, behind a loading indicator and sometimes after the offer of an advertisement.</summary>
+/// <summary>Leaves the main scene for a fight, behind a loading indicator and sometimes after the pedlar's offer.</summary>
 public sealed class LoadScene : Box
 {
     private const int OfferPercent = 20;
@@ -28,7 +28,8 @@ public sealed class LoadScene : Box
         }
         var loading = instance ?? throw new InvalidOperationException("Only the main scene has a loader.");
         loading.Visible = true;
-        loading.Tween(LoadSeconds, progress => loading.Color = Palette.Ink.Faded(progress * 0.85f)).Then(() => Scenes.Load(scene));
+        loading.Tween(LoadSeconds, progress => loading.Color = Palette.Ink.Faded(progress * 0.85f))
+            .Then(() => Scenes.Load(scene));
     }
 
     public static bool ShowAds(Scene scene) =>

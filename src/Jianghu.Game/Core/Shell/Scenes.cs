@@ -4,7 +4,7 @@ public enum Scene { StartScene, MainScene, BattleScene }
 
 public static class Scenes
 {
-    /// <summary>Changes the scene on the next frame, with no loading indicator and no offer (see <see cref="LoadScene"/>).</summary>
+    /// <summary>Changes the scene on the next frame, without the indicator and the offer of <see cref="LoadScene"/>.</summary>
     public static void Load(Scene scene) => GameApp.Stage.LoadScene(() => scene switch
     {
         Scene.StartScene => new StartLayer(),

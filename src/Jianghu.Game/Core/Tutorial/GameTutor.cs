@@ -86,7 +86,7 @@ public sealed class GameTutor : Node
                 GameDialogue.StartConversation(Npcs.SectManager, new QuestDialogueInfo(TalkTitles.ZhuanQianTutor));
                 break;
             case TutorListen.赚钱:
-                ZhuJue.NextYearDialogue(1);
+                ZhuJue.NextYearDialogue(YearEndStep.Promotion);
                 break;
             case TutorListen.战斗:
                 Scenes.Load(Scene.MainScene);

@@ -56,7 +56,6 @@ public static partial class ExtensionMethods
     /// <summary>The colour as rich text writes it, without its alpha.</summary>
     public static string GetString16(this SKColor color) => $"#{color.Red:X2}{color.Green:X2}{color.Blue:X2}";
 
-    // Arts have one grade more than items, at the bottom: the built-in basic moves.
     /// <summary>Arts have one grade more than items; the two humblest share the plain look.</summary>
     public static ItemRare ItemGrade(this WuGongRare rare) => (ItemRare)Math.Max(0, (int)rare - 1);
 }

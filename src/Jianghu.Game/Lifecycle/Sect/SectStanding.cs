@@ -8,8 +8,6 @@ public static class SectStanding
 
     public static void Join(MenPai menPai)
     {
-        // A life that was saved between joining and its fourteenth birthday chooses again when it is resumed.
-        RevealMembers(M_ZhuJue.Current.f_menpai);
         Enrol(menPai);
         foreach (var npc in Members(menPai))
             npc.f_area += UntilTwenty;

@@ -13,6 +13,8 @@ public sealed partial class ZhuJue
     public static void MenPaiShengJi()
     {
         TalkToManager(SectStanding.Invest(M_ZhuJue.Current));
+        Top.UpdateTop();
+        Top.UpdateTouXiang();
         DS.setEvent(DS_Event.jinsheng);
     }
 

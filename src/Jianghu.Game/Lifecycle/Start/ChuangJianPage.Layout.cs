@@ -18,29 +18,29 @@ public sealed partial class ChuangJianPage
             Ui.Line("牛家村，一口井，一盏灯。这一年，你十岁。", Ui.LargeSize, Palette.Mountain)),
         new Card(30).Sized(1120).Padded(new(72, 60)).With(
             new Heading("何许人也", Ui.TitleSize),
-            new Row(24).With(Caption("性别"), toggles.WithTabs("男", "女")),
+            new Row(24).With(Caption("性别"), toggles),
             new Row(24).With(Caption("姓名"), nameField.Growing(), new InkButton("另取一个", randomName)),
             Ui.Divider(),
             new Row(24).With(new Heading("相貌"), new Spacer(), new InkButton("随缘", randomFace)),
             new Grid(columns: 2, gap: 56, rowGap: 30).With(
-                Stepper("前发", FaceLayer.FrontHair),
-                Stepper("后发", FaceLayer.BackHair),
-                Stepper("眉毛", FaceLayer.Brows),
-                Stepper("面饰", FaceLayer.Mark),
-                Stepper("头饰", FaceLayer.Hat),
-                huzinode.With(Stepper("胡须", FaceLayer.Beard).Filling())),
+                Stepper("前发", FaceLayer.FrontHair, changeQianfa),
+                Stepper("后发", FaceLayer.BackHair, changeHoufa),
+                Stepper("眉毛", FaceLayer.Brows, changeMeimao),
+                Stepper("面饰", FaceLayer.Mark, changeLianshi),
+                Stepper("头饰", FaceLayer.Hat, changeMaozi),
+                huzinode.With(Stepper("胡须", FaceLayer.Beard, changeHuzi).Filling())),
             Ui.Divider(),
             new Row(24).With(Ui.Small("少林只收男徒，幽墓只收女徒。\n胡须要到十八岁才长得出来。").Growing(), ButtonText.Sized(320, 124))));
 
     private static Label Caption(string text) => Ui.Line(text, Ui.BodySize, Palette.Muted).Sized(96);
 
-    private Row Stepper(string name, FaceLayer layer)
+    private Row Stepper(string name, FaceLayer layer, Action<int> change)
     {
         _counters[layer] = Ui.Line(size: Ui.LargeSize).Centred();
         return new Row(24).With(Caption(name), Arrow(-1), _counters[layer].Growing(), Arrow(1));
 
         InkButton Arrow(int step) =>
-            new InkButton(step < 0 ? "◀" : "▶", () => ChangePart(layer, step), ButtonLook.Round)
+            new InkButton(step < 0 ? "◀" : "▶", () => change(step), ButtonLook.Round)
                 .Sized(88, 88).Named($"{name}{step:+0;-0}");
     }
 

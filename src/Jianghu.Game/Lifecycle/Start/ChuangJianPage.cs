@@ -10,7 +10,7 @@ public sealed partial class ChuangJianPage : Node
 
     public ChuangJianPage()
     {
-        toggles = new Tabs(index => changeSex((Sex)index));
+        toggles = Tabs.Of(("男", selectNan), ("女", selectNv));
         ButtonText = new InkButton("开始", continueGame, ButtonLook.Seal);
         nameField.Submitted = continueGame;
         Add(Layout());
@@ -39,6 +39,18 @@ public sealed partial class ChuangJianPage : Node
 
     private IReadOnlyList<string> Choices(FaceLayer layer) => PortraitCatalogue.ForCreation(ChosenSex, layer);
 
+    private void selectNan(bool isOn)
+    {
+        if (isOn)
+            changeSex(Sex.男);
+    }
+
+    private void selectNv(bool isOn)
+    {
+        if (isOn)
+            changeSex(Sex.女);
+    }
+
     private void changeSex(Sex sex)
     {
         if (sex == f_sex)
@@ -60,6 +72,18 @@ public sealed partial class ChuangJianPage : Node
         huzinode.Visible = ChosenSex == Sex.男;
         ShowLooks();
     }
+
+    private void changeQianfa(int i) => ChangePart(FaceLayer.FrontHair, i);
+
+    private void changeHoufa(int i) => ChangePart(FaceLayer.BackHair, i);
+
+    private void changeMeimao(int i) => ChangePart(FaceLayer.Brows, i);
+
+    private void changeLianshi(int i) => ChangePart(FaceLayer.Mark, i);
+
+    private void changeMaozi(int i) => ChangePart(FaceLayer.Hat, i);
+
+    private void changeHuzi(int i) => ChangePart(FaceLayer.Beard, i);
 
     private void ChangePart(FaceLayer layer, int step)
     {

@@ -29,7 +29,7 @@ public sealed partial class JiangMaiPage
     private readonly Grid _totals = new(columns: 2, gap: 40, rowGap: 28);
 
     private Row Layout() => new Row(90).At(Anchor.Centre).With(
-        new Column(10) { Align = Align.Centre }.With(JingMaiNode, _tabs.WithTabs(Enum.GetNames<JingMai>())),
+        new Column(10) { Align = Align.Centre }.With(JingMaiNode, _tabs),
         new Card(28).Sized(1080, 1180).Padded(new(72, 60)).With(
             new Heading("宿世经脉", Ui.TitleSize),
             Ui.Small("前世的功夫带不走，只剩一口真元。每一世都可以从头再分。"),

@@ -13,7 +13,7 @@ public sealed partial class JiangMaiPage : Node
 
     public JiangMaiPage()
     {
-        _tabs = new Tabs(index => showJingMai((JingMai)index));
+        _tabs = Tabs.Of(("任脉", showRenMai), ("督脉", showDuMai), ("冲脉", showChongMai), ("带脉", showDaiMai));
         _views = new Tabs(index => showHideTotal(index == 1));
         ChongXueButton = new InkButton("冲穴", ChongXue);
         Add(Layout());
@@ -41,6 +41,20 @@ public sealed partial class JiangMaiPage : Node
     {
         Meridians.Bestow(M_ZhuJue.Current);
         Scenes.Load(Scene.MainScene);
+    }
+
+    private void showRenMai(bool isOn) => ShowIf(isOn, JingMai.任脉);
+
+    private void showDuMai(bool isOn) => ShowIf(isOn, JingMai.督脉);
+
+    private void showChongMai(bool isOn) => ShowIf(isOn, JingMai.冲脉);
+
+    private void showDaiMai(bool isOn) => ShowIf(isOn, JingMai.带脉);
+
+    private void ShowIf(bool isOn, JingMai jingMai)
+    {
+        if (isOn)
+            showJingMai(jingMai);
     }
 
     private void showJingMai(JingMai jingMai)

@@ -4,6 +4,7 @@ namespace Jianghu.Game;
 public sealed class XueWei : Node
 {
     private const float PointRadius = 15;
+    private const float Midline = 500;
 
     private static readonly SKColor Lit = new(253, 253, 148);
     private static readonly SKColor Dark = new(50, 50, 50);
@@ -12,13 +13,25 @@ public sealed class XueWei : Node
     private static readonly Dictionary<JingMai, Vector2[]> Courses = new()
     {
         [JingMai.任脉] =
-            [new(500, 790), new(500, 722), new(500, 654), new(500, 586), new(500, 518), new(500, 450), new(500, 368), new(500, 282)],
+        [
+            new(500, 790), new(500, 722), new(500, 654), new(500, 586),
+            new(500, 518), new(500, 450), new(500, 368), new(500, 282),
+        ],
         [JingMai.督脉] =
-            [new(500, 880), new(500, 760), new(500, 660), new(500, 565), new(500, 470), new(500, 375), new(500, 262), new(500, 122)],
+        [
+            new(500, 880), new(500, 760), new(500, 660), new(500, 565),
+            new(500, 470), new(500, 375), new(500, 262), new(500, 122),
+        ],
         [JingMai.冲脉] =
-            [new(420, 830), new(545, 800), new(450, 742), new(550, 690), new(452, 634), new(548, 578), new(455, 520), new(540, 455)],
+        [
+            new(420, 830), new(545, 800), new(450, 742), new(550, 690),
+            new(452, 634), new(548, 578), new(455, 520), new(540, 455),
+        ],
         [JingMai.带脉] =
-            [new(398, 560), new(385, 650), new(415, 735), new(470, 800), new(555, 785), new(605, 715), new(612, 630), new(585, 550)],
+        [
+            new(398, 560), new(385, 650), new(415, 735), new(470, 800),
+            new(555, 785), new(605, 715), new(612, 630), new(585, 550),
+        ],
     };
 
     private readonly Vector2[] Points;
@@ -53,7 +66,7 @@ public sealed class XueWei : Node
     private Box NameBeside(int index)
     {
         var point = Points[index];
-        var side = point.X == 500 ? (index % 2 * 2) - 1 : Math.Sign(point.X - 500);
+        var side = point.X == Midline ? (index % 2 * 2) - 1 : Math.Sign(point.X - Midline);
         return new Box(radius: 6) { Border = Palette.Muted }.Sized(84, 46)
             .At(Anchor.TopLeft, point.X - 42 + (side * 78), point.Y - 23);
     }

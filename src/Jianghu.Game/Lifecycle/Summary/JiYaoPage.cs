@@ -23,6 +23,14 @@ public sealed partial class JiYaoPage : Page
 
     protected override void OnDestroyed() => instance = null;
 
+    private static void showZhuJue() => GamePage.ShowZhuJue();
+
+    private static void showJiangHu() => GamePage.ShowDaDiTu();
+
+    private static void showDuiYou() => GamePage.ShowDuiYou();
+
+    private static void tuJian() => GamePage.ShowTuJian();
+
     private static void showMenPai() => GamePage.ShowDiQu(M_ZhuJue.Current.f_menpai.Home());
 
     private static void option() => GameResult.Show("敬请期待", ResultType.NORMAL);

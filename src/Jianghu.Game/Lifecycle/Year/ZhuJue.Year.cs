@@ -29,6 +29,13 @@ public sealed partial class ZhuJue
     public void nextYear()
     {
         var hero = M_ZhuJue.Current;
+        // Saved between joining a sect and turning fourteen: the quests have had their year, and the choice stands.
+        if (hero is { f_old: Ages.LastAtHome, f_menpai: not MenPai.江湖 })
+        {
+            toNextYear();
+            return;
+        }
+
         var missionFailed = GameQuest.nextYear();
         if (hero.f_old == Ages.LastAtHome)
         {

@@ -10,6 +10,10 @@ public sealed class Tabs(Action<int> onToggle) : Row(gap: 16)
 
     public int? Selected => _group.Selected;
 
+    /// <summary>Tabs with a handler each, which hears whether its own tab is the one that is on.</summary>
+    public static Tabs Of(params (string Label, Action<bool> Toggled)[] tabs) =>
+        new Tabs(chosen => Array.ForEach(tabs, tab => tab.Toggled(tab == tabs[chosen]))).WithTabs(tabs.Select(tab => tab.Label));
+
     /// <summary>Adds a tab that reports <paramref name="index"/>, by default its place in the row.</summary>
     public ToggleButton AddTab(string label, int? index = null) =>
         Add(_group.Add(new ToggleButton(label) { MinWidth = 150, MinHeight = 76 }, index ?? Children.Count));

@@ -18,7 +18,6 @@ public sealed partial class GameDialogue
     {
         Runner.Stop();
         ZhuJue.SelectMenPai(menpai.ToEnum<MenPai>());
-        Top.UpdateTop();
     }
 
     /// <summary>Only reports the manuals of the protagonist's rank; the promotion has already put them in the bag.</summary>
@@ -50,8 +49,7 @@ public sealed partial class GameDialogue
         var penance = Variables["chengfa"].Int;
         Protagonist.f_xiayi += Penance.XiaYiPerPoint * penance;
         Protagonist.f_xingdongli -= penance;
-        GameResult.Begin();
-        GameResult.Append($"行动力 -{penance}", ResultType.BAD);
+        GameResult.Show($"行动力 -{penance}", ResultType.BAD);
         RefreshHeroDisplays();
         Runner.Stop();
         ZhuJue.NextYearDialogue(YearEndStep.Mission);

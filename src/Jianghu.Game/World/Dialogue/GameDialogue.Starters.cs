@@ -2,13 +2,12 @@ namespace Jianghu.Game;
 
 public sealed partial class GameDialogue
 {
-    private const int AdultAge = 20;
     private const int QuestSlots = 6;
 
     public static void TalkStart(M_Npc npc)
     {
         Live.setNPCInfo(npc);
-        StartConversation(npc, Protagonist.f_old >= AdultAge ? TalkTitles.Start : TalkTitles.StartU20);
+        StartConversation(npc, Protagonist.f_old >= Ages.Adult ? TalkTitles.Start : TalkTitles.StartU20);
     }
 
     /// <summary>The quest that owns the NPC chooses the conversation, and may put someone else in its place.</summary>
