@@ -1,0 +1,59 @@
+namespace Jianghu.Game;
+
+/// <summary>Finds, makes and places the people of a mission. A draw from an empty pool gives null.</summary>
+internal static class Cast
+{
+    /// <summary>A copy of an authored person, holding none of the original's offices.</summary>
+    public static M_Npc Copy(M_Npc template, string? key = null)
+    {
+        var copy = template.Duplicate(key ?? ID.create().ToString());
+        (copy.f_isescape, copy.f_isteammate, copy.f_isjiaotou, copy.f_isguanshiren) = (false, false, false, false);
+        return copy;
+    }
+
+    public static M_Npc Copy(string template, string? key = null) => Copy(M_Npc.Get(template), key);
+
+    /// <summary>A layman whose looks and arts a 少林 mission can borrow.</summary>
+    public static M_Npc? DrawLayman() => Rng.PickOrNull(M_Npc.FindEntities(npc =>
+        npc is { f_type: JueSeType.普通, f_sex: Sex.男, f_diwei: <= DiWei.护法, f_menpai: not MenPai.少林寺 }));
+
+    /// <summary>An open area that is nobody's shop or office.</summary>
+    public static M_Area? DrawArea(Func<M_Area, bool> fits) =>
+        Rng.PickOrNull(M_Area.FindEntities(area => !area.f_islock && area.f_defaultnpc == "" && fits(area)));
+
+    public static M_Area? DrawCityArea() => DrawArea(area => area.f_didian is DiDian.洛阳 or DiDian.大理 or DiDian.姑苏);
+
+    /// <summary>The sect's nameless members, in table order.</summary>
+    public static IEnumerable<M_Npc> Extras(MenPai sect) => M_Npc.All.Where(npc => npc.f_type == JueSeType.龙套 && npc.f_menpai == sect);
+
+    public static M_Npc AsFoe(this M_Npc npc, string area) => npc.As(JueSeType.任务NPC红, area);
+
+    public static M_Npc AsFriend(this M_Npc npc, string area) => npc.As(JueSeType.任务NPC橙, area);
+
+    public static M_Npc Named(this M_Npc npc, string xing, string ming)
+    {
+        (npc.f_xing, npc.f_ming) = (xing, ming);
+        return npc;
+    }
+
+    public static M_Npc Renamed(this M_Npc npc)
+    {
+        npc.RandomName();
+        return npc;
+    }
+
+    /// <summary>Leaves the NPC out of its area's list.</summary>
+    public static M_Npc Hide(this M_Npc npc)
+    {
+        npc.f_isescape = true;
+        return npc;
+    }
+
+    public static void Reveal(this M_Npc npc) => npc.f_isescape = false;
+
+    private static M_Npc As(this M_Npc npc, JueSeType type, string area)
+    {
+        (npc.f_type, npc.f_area) = (type, area);
+        return npc;
+    }
+}
