@@ -1,3 +1,6 @@
 namespace Jianghu.Game;
 
-public sealed partial class SongLiWindow() : Window("", 1200);
+public sealed partial class SongLiWindow() : Window("", 1200)
+{
+    public void init(M_PeiFang peiFang) { }
+}

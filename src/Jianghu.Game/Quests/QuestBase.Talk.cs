@@ -14,6 +14,9 @@ public abstract partial class QuestBase
     /// <summary>The title of the quest's own script.</summary>
     protected virtual string Conversation => "";
 
+    /// <summary>Whether the NPC was made for this quest.</summary>
+    public bool Owns(M_Npc npc) => OwnNpcs.Any(key => Is(npc, key));
+
     /// <summary>An absent or deleted NPC is nobody.</summary>
     protected static bool Is(M_Npc? npc, string key) => npc is { IsDeleted: false } && npc.f_name == key;
 
@@ -36,8 +39,9 @@ public abstract partial class QuestBase
     }
 
     /// <summary>Adds an entry to the NPC's menu, in the first free slot. False when all are taken.</summary>
+    /// <param name="step">Null for a script that has no steps.</param>
     /// <param name="entrance">The script that the entry leads to, if not the quest's own.</param>
-    protected bool OfferSlot(QuestDialogueInfo info, string label, int step, string param = "", string? entrance = null)
+    protected bool OfferSlot(QuestDialogueInfo info, string label, int? step, string param = "", string? entrance = null)
     {
         if (!ClaimSlot(slot => !info.variables.ContainsKey($"mission{slot}")))
             return false;
@@ -64,11 +68,12 @@ public abstract partial class QuestBase
         return slot > 0;
     }
 
-    private void WriteSlot(QuestDialogueInfo info, string label, string entrance, int step, string param)
+    private void WriteSlot(QuestDialogueInfo info, string label, string entrance, int? step, string param)
     {
         info[$"mission{_missionId}"] = label;
         info[$"questentrance{_missionId}"] = entrance;
-        info[$"{StepVariable}{_missionId}"] = step;
+        if (step != null)
+            info[$"{StepVariable}{_missionId}"] = step.Value;
         info[$"mission_param{_missionId}"] = param;
     }
 }

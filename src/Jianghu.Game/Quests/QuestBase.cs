@@ -55,6 +55,12 @@ public abstract partial class QuestBase : Quest
     /// <summary>Picks out a name, a place or a figure in the journal.</summary>
     protected static string Red(string text) => $"<color=#A0373A>{text}</color>";
 
+    protected static M_Area AreaOf(M_Npc npc) => M_Area.Get(npc.f_area);
+
+    protected static string RegionOf(M_Npc npc) => AreaOf(npc).f_didian.ToString();
+
+    protected static string PlaceOf(M_Npc npc) => RegionOf(npc) + AreaOf(npc).f_chnname;
+
     protected static void SaveAndRefresh()
     {
         DB.Save();

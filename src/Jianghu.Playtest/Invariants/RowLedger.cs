@@ -21,6 +21,7 @@ public static class RowLedger
     {
         var claims = string.Join('|', M_RenWu.All.Select(task => $"{task.f_missiontarget}|{task.f_strparam1}|{task.f_strparam2}"));
         return M_Npc.All.Where(npc => !npc.Id.IsShipped && !claims.Contains(npc.f_name, StringComparison.Ordinal))
+            .Where(npc => !GameQuest.questList.OfType<QuestBase>().Any(quest => quest.isValid && quest.Owns(npc)))
             .Select(npc => $"The temporary NPC {npc.f_name} ({npc.FullName()}, {npc.f_type}) belongs to no task.");
     }
 

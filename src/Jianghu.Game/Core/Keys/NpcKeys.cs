@@ -44,6 +44,9 @@ public static partial class NpcKeys
     /// <summary>The monk who thanks the protagonist once the cult has been driven from 少室山.</summary>
     public const string GratefulMonk = "觉尘";
 
+    /// <summary>The old master for whose birthday 武当 sends a disciple shopping.</summary>
+    public const string WuDangPatriarch = "陶忘机";
+
     /// <summary>Joins the party in the developers' battle test.</summary>
     public const string TestTeammate = "行满";
 

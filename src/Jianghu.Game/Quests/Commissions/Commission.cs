@@ -51,12 +51,6 @@ public abstract class Commission(Agency agency) : QuestBase
         return false;
     }
 
-    protected static string PlaceOf(M_Npc npc)
-    {
-        var area = M_Area.Get(npc.f_area);
-        return $"{area.f_didian}{area.f_chnname}";
-    }
-
     /// <summary>Casts the job and returns its own columns; null, with nothing made, if the world lacks something.</summary>
     protected abstract M_RenWu? Arrange(CommissionTier tier, M_Npc agent);
 

@@ -10,7 +10,7 @@ public sealed class QY_TiaoZhanShu : Wish
     protected override void Ask(QuestDialogueInfo info)
     {
         RenWu.f_detail = $"帮助{Red(Lover.FullName())}将挑战书送给{Red($"{RegionOf(Target)}的{Target.FullName()}")}。";
-        info["didian"] = RegionOf(Target).ToString();
+        info["didian"] = RegionOf(Target);
         info["target"] = Target.FullName();
         info["ta"] = Target.f_sex.GetTA();
     }

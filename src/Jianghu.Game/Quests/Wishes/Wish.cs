@@ -70,8 +70,6 @@ public abstract class Wish : QuestBase
             ResponseTo(msg, info)?.Invoke();
     }
 
-    protected static DiDian RegionOf(M_Npc npc) => M_Area.Get(npc.f_area).f_didian;
-
     /// <summary>Writes the journal text into the new row, and what the request mentions into the answer.</summary>
     protected abstract void Ask(QuestDialogueInfo info);
 

@@ -40,7 +40,7 @@ public sealed class QM_DuiKangMoJiao() : Campaign("对抗魔教战斗开始", "�
 
     protected override void Meet(M_Npc npc, QuestDialogueInfo info)
     {
-        if (IsOwn(npc))
+        if (Owns(npc))
         {
             TakeOver(info, Step);
             info["targetmenpai"] = Cult;

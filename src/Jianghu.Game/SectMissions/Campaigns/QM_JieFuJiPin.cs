@@ -49,7 +49,7 @@ public sealed class QM_JieFuJiPin() : Campaign("劫富济贫战斗开始", "劫�
 
     protected override void Meet(M_Npc npc, QuestDialogueInfo info)
     {
-        if (!IsOwn(npc))
+        if (!Owns(npc))
             return;
         TakeOver(info, Step);
         info["zhujuexing"] = Protagonist.f_xing;

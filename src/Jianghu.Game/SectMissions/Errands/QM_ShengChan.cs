@@ -35,13 +35,7 @@ public sealed class QM_ShengChan : BagMission
         return MissionMenu.Label($"生产「{product.f_chnname}」", getReward(product.f_rare));
     }
 
-    public static int getCurrentlv(ShengChanType type) => type switch
-    {
-        ShengChanType.锻造 => LifeSkill.锻造.PartyLevel(),
-        ShengChanType.炼丹 => LifeSkill.炼丹.PartyLevel(),
-        ShengChanType.裁缝 => LifeSkill.裁缝.PartyLevel(),
-        _ => 0,
-    };
+    public static int getCurrentlv(ShengChanType type) => type.Skill()?.PartyLevel() ?? 0;
 
     public static int getReward(ItemRare rare) => Contributions.ElementAtOrDefault((int)rare);
 

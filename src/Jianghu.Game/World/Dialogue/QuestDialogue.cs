@@ -23,9 +23,11 @@ public sealed class QuestDialogue
     public void SelectMenPaiQuest(int index)
     {
         var offer = Variables[$"menpai_renwu_index{index}"].Int;
+
+        // Written first: a mission that cannot be set up says so through the same variable.
+        Variables["nomission"] = offer == QuestOffers.NoMission;
         if (offer != QuestOffers.NoMission)
             Create(QuestOffers.SectMission(offer, M_ZhuJue.Current.f_menpai));
-        Variables["nomission"] = offer == QuestOffers.NoMission;
     }
 
     /// <summary>Ends the chapter before <paramref name="index"/>, if there is one, and opens that one.</summary>
