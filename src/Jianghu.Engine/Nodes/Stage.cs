@@ -24,6 +24,9 @@ public sealed class Stage
     /// <summary>Drawn above the scene, and kept when the scene changes.</summary>
     public Node Overlays { get; } = new Node().Filling();
 
+    /// <summary>Raised at the end of every frame. See <see cref="Watcher"/>.</summary>
+    internal event Action? Advanced;
+
     public Node? Scene => _sceneLayer.Children.FirstOrDefault();
 
     public Clock Clock { get; } = new();
@@ -57,6 +60,7 @@ public sealed class Stage
         StartNewNodes();
         Clock.Advance(seconds);
         StartNewNodes();
+        Advanced?.Invoke();
     }
 
     public void UpdateLayout() => Root.Place(Vector2.Zero, new Vector2(Width, Height));

@@ -16,6 +16,11 @@ public sealed partial class GameDialogue : Node
         AddYearHandlers(Handlers);
         AddSectHandlers(Handlers);
         AddTutorialHandlers(Handlers);
+        AddSpotHandlers(Handlers);
+        AddFightHandlers(Handlers);
+        AddBondHandlers(Handlers);
+        AddLessonHandlers(Handlers);
+        AddTradeHandlers(Handlers);
         new QuestDialogue().AddHandlers(Handlers);
     }
 

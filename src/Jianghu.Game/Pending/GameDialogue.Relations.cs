@@ -1,6 +1,0 @@
-namespace Jianghu.Game;
-
-public sealed partial class GameDialogue
-{
-    public static void HeJieAdsBack(bool isFinish) { }
-}

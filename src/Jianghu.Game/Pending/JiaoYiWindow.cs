@@ -1,3 +1,0 @@
-namespace Jianghu.Game;
-
-public sealed partial class JiaoYiWindow() : Window("", 1200);

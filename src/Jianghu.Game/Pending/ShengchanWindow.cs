@@ -1,3 +1,0 @@
-namespace Jianghu.Game;
-
-public sealed partial class ShengchanWindow() : Window("", 1200);

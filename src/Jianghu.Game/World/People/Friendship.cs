@@ -1,0 +1,33 @@
+namespace Jianghu.Game;
+
+/// <summary>Gifts, wishes and grudges: what moves an NPC's intimacy, and what it sets moving.</summary>
+public static class Friendship
+{
+    private const int SmallFavour = 25;
+    private const int LikedGift = 50;
+    private const int CloseFriend = 300;
+    private const int GrudgeStep = 100;
+    private const int PursesPerGrudge = 7;
+
+    public static bool Likes(this M_Npc npc, M_XingNang gift) => gift.f_rare >= npc.f_likerare && npc.Likes().Contains(gift.f_type);
+
+    /// <summary>Hands over one piece. True when it was to the NPC's taste.</summary>
+    public static bool Give(M_Npc npc, M_XingNang gift)
+    {
+        var isLiked = npc.Likes(gift);
+        npc.f_qinmidu += isLiked ? LikedGift + ((gift.f_rare - npc.f_likerare) * SmallFavour) : SmallFavour;
+        Bag.Remove(gift);
+        return isLiked;
+    }
+
+    public static void CountCloseFriends() =>
+        GoalProgress.Set(MuBiaoType.亲密度, M_Npc.All.Count(npc => npc is { f_qinmidu: >= CloseFriend, f_type: JueSeType.普通 }));
+
+    /// <summary>The least wish that the NPC is fond enough to voice and has not voiced yet.</summary>
+    public static M_QingYuan? NextWish(M_Npc npc) => M_QingYuan.All
+        .Where(wish => wish.f_juesename == npc.f_name && wish.f_youhaodu <= npc.f_qinmidu && !wish.f_isfinish)
+        .Where(wish => !M_RenWu.All.Any(task => task.f_strparam2 == wish.f_name))
+        .MinBy(wish => wish.f_youhaodu);
+
+    public static int PriceOfPeace(M_Npc npc) => npc.f_gold * Math.Max(1, Math.Abs(npc.f_qinmidu / GrudgeStep)) * PursesPerGrudge;
+}

@@ -1,0 +1,77 @@
+namespace Jianghu.Game;
+
+/// <summary>Someone, or something, that can be spoken to in the open area.</summary>
+public sealed class DiQuNPC : ButtonEvent
+{
+    private const float FaceSize = 168;
+    private const float PlateWidth = 192;
+
+    private static readonly SKColor Hostile = new(213, 68, 65);
+    private static readonly SKColor Extra = new(180, 180, 180);
+    private static readonly SKColor Treasure = new(237, 222, 105);
+    private static readonly SKColor Work = new(53, 166, 240);
+    private static readonly SKColor Official = new(255, 187, 11);
+
+    private readonly Label nameLabel;
+    private readonly FaceView touXiangNode;
+    private readonly Box _plate = new(Palette.Ink, 8) { Border = Palette.Gold };
+
+    public DiQuNPC(M_Npc npc)
+    {
+        Npc = npc;
+        Clicked = talk;
+        nameLabel = Ui.Line(npc.FullName(), 32, ColourOf(npc.f_type)).Centred().Padded(new(10, 3));
+        touXiangNode = new FaceView(npc.f_touxiang, FaceSize) { Ring = Palette.Ink };
+        this.Sized(PlateWidth, FaceSize + 40).With(
+            touXiangNode.At(Anchor.Top),
+            _plate.Sized(PlateWidth).At(Anchor.Bottom).With(nameLabel.Filling()));
+    }
+
+    public M_Npc Npc { get; }
+
+    public void talk()
+    {
+        Action<M_Npc> start = Npc.f_type switch
+        {
+            JueSeType.挖矿 or JueSeType.采药 or JueSeType.打猎 => GameDialogue.CaiJiStart,
+            JueSeType.砍柴 or JueSeType.挑水 or JueSeType.打扫 => GameDialogue.DaZaStart,
+            JueSeType.练功 => GameDialogue.LianGongStart,
+            JueSeType.练武 => _ => GamePage.ShowWuGong(),
+            JueSeType.野怪 => GameDialogue.YeGuaiStart,
+            JueSeType.委托人 => GameDialogue.JiGouStart,
+            JueSeType.任务NPC红 or JueSeType.任务NPC橙 or JueSeType.任务互动橙 or JueSeType.任务互动红 => GameDialogue.QuestNPCStart,
+            JueSeType.教头 => GameDialogue.JiaoTouStart,
+            JueSeType.商人 => GameDialogue.ShangRenStart,
+            JueSeType.百晓生 => GameMiJing.TalkStart,
+            _ => GameDialogue.TalkStart,
+        };
+        start(Npc);
+        GameTutor.Next();
+    }
+
+    /// <summary>Quests send people away, and hand them back to everyday life, while the list is on show.</summary>
+    public void Follow()
+    {
+        if (Npc.IsDeleted || Npc.f_isescape)
+            Visible = false;
+        else if (Npc.f_type == JueSeType.普通)
+            nameLabel.Color = SKColors.White;
+    }
+
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        var isLit = State is ButtonState.Hovered or ButtonState.Pressed;
+        (touXiangNode.Ring, _plate.Color) = isLit ? (Palette.Cinnabar, Palette.Mountain) : (Palette.Ink, Palette.Ink);
+    }
+
+    private static SKColor ColourOf(JueSeType type) => type switch
+    {
+        JueSeType.野怪 or JueSeType.任务NPC红 or JueSeType.任务互动红 => Hostile,
+        JueSeType.龙套 => Extra,
+        JueSeType.宝箱 => Treasure,
+        >= JueSeType.练功 and <= JueSeType.打猎 => Work,
+        (>= JueSeType.商人 and <= JueSeType.教头) or JueSeType.任务NPC橙 or JueSeType.任务互动橙 => Official,
+        _ => SKColors.White,
+    };
+}
