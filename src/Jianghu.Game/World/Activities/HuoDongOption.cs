@@ -22,7 +22,7 @@ public sealed class HuoDongOption : Tile
         Icon.Sized(iconSize, iconSize).With(PictureOf(param, iconSize));
         var words = new Column(isUpright ? 18 : 6).With(Title, Detail, _bar, _remark);
         Title.Align = Detail.Align = _remark.Align = isUpright ? Align.Centre : Align.Start;
-        Add(isUpright
+        Add<Node>(isUpright
             ? new Column(48).Filling().With(new Node().Growing(3).With(Icon.At(Anchor.Bottom)), words.Growing(2))
             : new Row(40).Filling().With(Icon, words.Growing()));
         update(param);

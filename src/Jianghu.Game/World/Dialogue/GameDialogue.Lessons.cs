@@ -63,6 +63,7 @@ public sealed partial class GameDialogue
         var course = Lessons.Course(Variables[$"wugongname{i}"].Text);
         var terms = Lessons.TermsOf(course, Partner);
         Variables["xuexizizhi"] = terms.Text;
+        Variables["has_terms"] = terms.Count > 0;
         Variables["fuhezizhi"] = terms.AreMet;
         Variables["enoughgold"] = Protagonist.f_gold >= course.f_cost;
         Variables["xuexicost"] = course.f_cost.Money();

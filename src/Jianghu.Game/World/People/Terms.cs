@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>A numbered list of what someone asks of the protagonist, with whatever is not met marked.</summary>
 public sealed class Terms(string opening)
 {
-    private int _count;
+    public int Count { get; private set; }
 
     public string Text { get; private set; } = opening;
 
@@ -12,7 +12,7 @@ public sealed class Terms(string opening)
     /// <param name="progress">Shown after the demand while it is not met.</param>
     public void Add(string demand, bool isMet, string progress = "")
     {
-        var line = $"{(++_count).ToChnNum()}、{demand}。";
+        var line = $"{(++Count).ToChnNum()}、{demand}。";
         Text += "\n" + (isMet ? line : Markup.Warning(line + progress));
         AreMet &= isMet;
     }

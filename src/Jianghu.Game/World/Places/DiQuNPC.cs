@@ -3,8 +3,9 @@ namespace Jianghu.Game;
 /// <summary>Someone, or something, that can be spoken to in the open area.</summary>
 public sealed class DiQuNPC : ButtonEvent
 {
-    private const float FaceSize = 168;
-    private const float PlateWidth = 192;
+    public const float FullWidth = 192;
+
+    private const float FaceShare = 0.875f;
 
     private static readonly SKColor Hostile = new(213, 68, 65);
     private static readonly SKColor Extra = new(180, 180, 180);
@@ -16,15 +17,15 @@ public sealed class DiQuNPC : ButtonEvent
     private readonly FaceView touXiangNode;
     private readonly Box _plate = new(Palette.Ink, 8) { Border = Palette.Gold };
 
-    public DiQuNPC(M_Npc npc)
+    public DiQuNPC(M_Npc npc, float width)
     {
         Npc = npc;
         Clicked = talk;
         nameLabel = Ui.Line(npc.FullName(), 32, ColourOf(npc.f_type)).Centred().Padded(new(10, 3));
-        touXiangNode = new FaceView(npc.f_touxiang, FaceSize) { Ring = Palette.Ink };
-        this.Sized(PlateWidth, FaceSize + 40).With(
+        touXiangNode = new FaceView(npc.f_touxiang, width * FaceShare) { Ring = Palette.Ink };
+        this.Sized(width, (width * FaceShare) + 40).With(
             touXiangNode.At(Anchor.Top),
-            _plate.Sized(PlateWidth).At(Anchor.Bottom).With(nameLabel.Filling()));
+            _plate.Sized(width).At(Anchor.Bottom).With(nameLabel.Filling()));
     }
 
     public M_Npc Npc { get; }

@@ -2,10 +2,10 @@ namespace Jianghu.Game;
 
 public sealed partial class DiQuPage
 {
-    private const int PeoplePerRow = 11;
+    private const float PeopleGap = 14;
 
     private readonly Node diquNode = new Node().Filling();
-    private readonly Column npcNode = new(8) { Align = Align.Start };
+    private readonly Row npcNode = new(PeopleGap);
     private readonly Heading _note = new("要去哪一处？", Ui.BodySize, Palette.Mountain);
 
     private Node[] Layout() =>
@@ -16,16 +16,20 @@ public sealed partial class DiQuPage
         new Watcher(FollowPeople),
     ];
 
+    /// <summary>A crowd stands closer together rather than in a second row, which would hide the nearest areas.</summary>
+    private static float RoomForEachOf(int people) =>
+        Math.Min(DiQuNPC.FullWidth, ((Stage.Width - Margins.Total.X) / Math.Max(1, people)) - PeopleGap);
+
     private void ShowPeople(List<DiQuNPC> buttons)
     {
-        npcNode.Refill(buttons.Chunk(PeoplePerRow).Select(row => new Row(14).With(row)));
+        npcNode.Refill(buttons);
         _note.Text = "四下无人，只有风声。";
         FollowPeople();
     }
 
     private void FollowPeople()
     {
-        var buttons = npcNode.Children.SelectMany(row => row.Children).OfType<DiQuNPC>().ToList();
+        var buttons = npcNode.Children.OfType<DiQuNPC>().ToList();
         buttons.ForEach(button => button.Follow());
         _note.Visible = !buttons.Exists(button => button.Visible);
     }

@@ -64,7 +64,7 @@ public sealed partial class DiQuPage : Page
             target = M_Area.Get(quyu).f_defaultnpc;
         _info = null;
 
-        var buttons = locals.ConvertAll(npc => new DiQuNPC(npc));
+        var buttons = locals.ConvertAll(npc => new DiQuNPC(npc, RoomForEachOf(locals.Count)));
         ShowPeople(buttons);
         buttons.Find(button => button.Npc.f_name == target)?.talk();
     }
