@@ -5,6 +5,9 @@ namespace Jianghu.Playtest;
 /// <summary>One whole life, from the title screen to the obituary, under the eye of the <see cref="Watchman"/>.</summary>
 public sealed class Life
 {
+    private const int TakeOverChance = 60;
+    private const int LatestTakeOver = 60;
+
     private readonly LifePlan _plan;
     private readonly GameDriver _game;
     private readonly Dice _dice;
@@ -43,8 +46,35 @@ public sealed class Life
 
     private void Live()
     {
+        for (var life = 0; life < _plan.PastLives; life++)
+        {
+            var ancestor = Sensible();
+            Play(ancestor, until: () => Screen.IsObituary);
+            Play(ancestor, until: () => Screen.IsTitle);
+        }
         var chronicler = new Chronicler(_game, _record);
-        Play(new RandomPlayer(_game, _dice), () => chronicler.IsOver);
+        if (_plan.Style == PlayStyle.Random)
+            LiveAtRandom(chronicler);
+        else
+            Play(Sensible(), until: () => chronicler.IsOver);
+    }
+
+    private SensiblePlayer Sensible() => new(_game, _dice, new Character(_plan.Seed, _dice), _plan.Style == PlayStyle.Idle);
+
+    // Left to itself it seldom outlives the first chapter, so it often takes over the save of a sensible life.
+    private void LiveAtRandom(Chronicler chronicler)
+    {
+        if (_dice.Percent(TakeOverChance))
+        {
+            var age = _dice.Next(Ages.Adult, LatestTakeOver + 1);
+            Play(Sensible(), until: () => chronicler.IsOver || (!Screen.IsTitle && M_ZhuJue.Current.f_old >= age));
+            _game.Restart();
+        }
+        var player = new RandomPlayer(_game, _dice);
+        Play(player, until: () => chronicler.IsOver);
+
+        // On through the obituary and the meridians, into the next life.
+        Play(player, until: () => GamePage.instance != null && M_ZhuJue.Current.f_old == Ages.Start && !Screen.IsObituary);
     }
 
     private Failure Describe(Exception fault)

@@ -12,10 +12,20 @@ public sealed partial class Item : ButtonEvent, IToggle
     /// <summary>Marked as the chosen one of its list.</summary>
     public bool IsOn { get; set => SetLook(ref field, value); }
 
-    public Item init(M_XingNang zhuangbei) =>
-        Show(zhuangbei.Item(), zhuangbei.f_rare, zhuangbei.f_qty < 2 ? "" : $"{zhuangbei.f_qty}");
+    /// <summary>The bag row or recipe that the cell was filled from.</summary>
+    public TableRow? Shown { get; private set; }
 
-    public Item init(M_PeiFang peifang) => Show(M_GItem.Get(peifang.f_chanwuname), peifang.f_chanwurare, "");
+    public Item init(M_XingNang zhuangbei)
+    {
+        Shown = zhuangbei;
+        return Show(zhuangbei.Item(), zhuangbei.f_rare, zhuangbei.f_qty < 2 ? "" : $"{zhuangbei.f_qty}");
+    }
+
+    public Item init(M_PeiFang peifang)
+    {
+        Shown = peifang;
+        return Show(M_GItem.Get(peifang.f_chanwuname), peifang.f_chanwurare, "");
+    }
 
     public Item init(M_GItem item, string qty) => Show(item, item.f_rare, qty);
 

@@ -18,11 +18,9 @@ public enum ButtonLook
 /// <summary>A button with a caption. <see cref="Node.Sized"/> overrides the size that its look gives it.</summary>
 public class InkButton : ButtonEvent
 {
-    private readonly ButtonLook _look;
-
     public InkButton(string text, Action? clicked = null, ButtonLook look = ButtonLook.Plain) : base(clicked)
     {
-        _look = look;
+        Look = look;
         Label = Add(Ui.Line().Centred().Filling());
         (MinWidth, MinHeight, Label.FontSize, Label.Padding) = look switch
         {
@@ -36,6 +34,8 @@ public class InkButton : ButtonEvent
         Label.Color = Colors.Text;
     }
 
+    public ButtonLook Look { get; }
+
     public Label Label { get; }
 
     public string Text
@@ -44,7 +44,7 @@ public class InkButton : ButtonEvent
         set
         {
             field = value;
-            Label.Text = _look == ButtonLook.Slip ? string.Join('\n', value.AsEnumerable()) : value;
+            Label.Text = Look == ButtonLook.Slip ? string.Join('\n', value.AsEnumerable()) : value;
         }
     }
 
@@ -60,7 +60,7 @@ public class InkButton : ButtonEvent
         }
     }
 
-    private (SKColor Fill, SKColor Edge, SKColor Text) Colors => (_look, State) switch
+    private (SKColor Fill, SKColor Edge, SKColor Text) Colors => (Look, State) switch
     {
         (ButtonLook.Seal, ButtonState.Disabled) => (Palette.Muted.Mixed(Palette.Paper, 0.4f), Palette.Paper, Palette.Paper),
         (ButtonLook.Seal, ButtonState.Hovered) => (Palette.Cinnabar.Mixed(SKColors.OrangeRed, 0.22f), Palette.Card, Palette.Card),
@@ -83,7 +83,7 @@ public class InkButton : ButtonEvent
     {
         var (fill, edge, _) = Colors;
         var area = Bounds.Inset(1.5f);
-        switch (_look)
+        switch (Look)
         {
             case ButtonLook.Seal:
                 Brushwork.Seal(canvas, Bounds, fill, edge);

@@ -1,0 +1,34 @@
+namespace Jianghu.Playtest;
+
+/// <summary>Pays a teacher for a better art than the sect has handed down, or for any at all when nothing is left to drill.</summary>
+internal sealed class Studies(Hands hands) : Pursuit(hands)
+{
+    private const int MenuLength = 3;
+    private const int MostLessonsAYear = 3;
+
+    public override void Pursue()
+    {
+        var hasRunOut = !KnownArts.Of(Hero.Key).Exists(art => art.CanRise());
+        var course = Courses().Where(course => hasRunOut || Character.IsStepUp(course.Manual()) && IsBeyondSect(course))
+            .OrderByDescending(course => Character.IsStepUp(course.Manual())).ThenByDescending(course => course.f_jindu)
+            .ThenByDescending(course => course.f_mijirare).FirstOrDefault();
+        for (var lessons = 0; lessons < MostLessonsAYear && HasTime && course is { f_islearn: false } && Me.f_gold >= course.f_cost; lessons++)
+        {
+            var teacher = M_Npc.Get(course.f_juesename);
+            var slot = Lessons.OfferedBy(teacher).IndexOf(course) + 1;
+            Hands.Visit(teacher, Intent.Of(nameof(GameDialogue.SelectWuGong), slot), Intent.Of(nameof(GameDialogue.ConfirmXueXiWuGong), false));
+        }
+    }
+
+    // What the next rank brings for nothing is not worth a fee.
+    private static bool IsBeyondSect(M_JiaoXue course) =>
+        !M_ChuanShou.All.Any(row => row.f_menpai == Me.f_menpai && row.f_diwei == Me.f_diwei + 1 && row.f_mijiname == course.f_mijiname);
+
+    private IEnumerable<M_JiaoXue> Courses() =>
+        from teacher in M_JiaoXue.All.Select(course => M_Npc.Get(course.f_juesename)).Distinct()
+        where Hands.CanReach(teacher) && teacher.f_qinmidu >= 0
+        from course in Lessons.OfferedBy(teacher).Take(MenuLength)
+        where Bag.Find(Hero.Key, course.f_mijiname) == null && Character.Wants(course.Manual())
+        where Appraisal.CanRead(course.Manual()) && Lessons.TermsOf(course, teacher).AreMet
+        select course;
+}
