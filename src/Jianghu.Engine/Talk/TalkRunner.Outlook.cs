@@ -14,13 +14,13 @@ public sealed partial class TalkRunner
     {
         var prospects = new List<TalkProspect>();
         var seen = new HashSet<TalkStep>(ReferenceEqualityComparer.Instance) { _openMenu! };
-        var ways = new PriorityQueue<Way, int>([(new(_position!.At(entry.Target), Menus: 0, IsCertain: true), 0)]);
+        var ways = new PriorityQueue<Way, int>([(new(_position!.At(entry.Target), variables, Menus: 0, IsCertain: true), 0)]);
         while (ways.TryDequeue(out var way, out _))
         {
             if (way.At == null || !seen.Add(way.At.Step))
                 continue;
             if (way.At.Step is HandlerStep call)
-                prospects.Add(new(call.Name, call.Argument?.Fill(variables) ?? "", way.Menus));
+                prospects.Add(new(call.Name, call.Argument?.Fill(way.Variables) ?? "", way.Menus));
             ways.EnqueueRange(Onward(way, way.At).Select(next => (next, next.Menus)));
         }
         return prospects;
@@ -29,14 +29,21 @@ public sealed partial class TalkRunner
     private IEnumerable<Way> Onward(Way way, TalkPosition at) => at.Step switch
     {
         SayStep => [way with { At = at.Next }],
-        SetStep or HandlerStep => [way with { At = at.Next, IsCertain = false }],
-        IfStep test when !way.IsCertain => [way with { At = at.Next }, way with { At = at.At(test.Otherwise) }],
-        ChoiceStep choice => (way.IsCertain ? Shown(choice) : choice.Options)
-            .Select(option => way with { At = at.At(option.Target), Menus = way.Menus + (choice is MenuStep ? 1 : 0) }),
-        EnterStep enter => [way with { At = Destination(at, enter) }],
+        SetStep set => [way with { At = at.Next, Variables = way.Variables.Supposing(set.Variable, set.Value.Evaluate(way.Variables)) }],
+        HandlerStep => [way with { At = at.Next, IsCertain = false }],
+        IfStep test => [.. way.If(test.Condition, true, at.Next), .. way.If(test.Condition, false, at.At(test.Otherwise))],
+        ChoiceStep choice => choice.Options.SelectMany(option =>
+            (way with { Menus = way.Menus + (choice is MenuStep ? 1 : 0) }).If(option.ShownIf, true, at.At(option.Target))),
+        EnterStep enter =>
+            [way with { At = library.Find(enter.Title.Fill(way.Variables), at.Conversation) is { } to ? at.Enter(to, enter.ComesBack) : null }],
         _ => [way with { At = PassThrough(at) }],
     };
 
-    /// <param name="IsCertain">Nothing on the way so far could have written a variable, so conditions can be judged.</param>
-    private readonly record struct Way(TalkPosition? At, int Menus, bool IsCertain);
+    /// <param name="IsCertain">No handler on the way so far could have written a variable, so conditions can be judged.</param>
+    private readonly record struct Way(TalkPosition? At, TalkVariables Variables, int Menus, bool IsCertain)
+    {
+        /// <summary>The way on to that place, unless the condition is known not to come out so.</summary>
+        public Way[] If(TalkExpression? condition, bool outcome, TalkPosition then) =>
+            IsCertain && condition != null && condition.Evaluate(Variables).Bool != outcome ? [] : [this with { At = then }];
+    }
 }

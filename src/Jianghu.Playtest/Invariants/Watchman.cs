@@ -38,7 +38,7 @@ public sealed class Watchman
         Demand(_game.Warnings.Select(line => $"The game logged a warning: {line}"));
         Demand(_rawText.Discrepancies(_game));
         CountInput();
-        if (!Screen.IsAtRest || _game.Stage.Clock.HasPending && _game.Controls().Count == 0)
+        if (!Situation.IsAtRest || _game.Stage.Clock.HasPending && _game.Controls().Count == 0)
             return;
         CheckChain();
         if (_inputsToAudit <= 0)

@@ -41,6 +41,6 @@ internal sealed class Chronicler
         if (_record.PowerAtAge.TryAdd(hero.f_old, hero.f_gongli))
             _record.LargestSaveBytes = Math.Max(_record.LargestSaveBytes, GameTables.Database.Save().Length);
         _record.ChaptersPassed = ChaptersPassed();
-        IsOver = Screen.IsObituary;
+        IsOver = Situation.IsObituary;
     }
 }

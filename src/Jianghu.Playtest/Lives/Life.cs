@@ -49,8 +49,8 @@ public sealed class Life
         for (var life = 0; life < _plan.PastLives; life++)
         {
             var ancestor = Sensible();
-            Play(ancestor, until: () => Screen.IsObituary);
-            Play(ancestor, until: () => Screen.IsTitle);
+            Play(ancestor, until: () => Situation.IsObituary);
+            Play(ancestor, until: () => Situation.IsTitle);
         }
         var chronicler = new Chronicler(_game, _record);
         if (_plan.Style == PlayStyle.Random)
@@ -67,14 +67,14 @@ public sealed class Life
         if (_dice.Percent(TakeOverChance))
         {
             var age = _dice.Next(Ages.Adult, LatestTakeOver + 1);
-            Play(Sensible(), until: () => chronicler.IsOver || (!Screen.IsTitle && M_ZhuJue.Current.f_old >= age));
+            Play(Sensible(), until: () => chronicler.IsOver || (!Situation.IsTitle && M_ZhuJue.Current.f_old >= age));
             _game.Restart();
         }
         var player = new RandomPlayer(_game, _dice);
         Play(player, until: () => chronicler.IsOver);
 
         // On through the obituary and the meridians, into the next life.
-        Play(player, until: () => GamePage.instance != null && M_ZhuJue.Current.f_old == Ages.Start && !Screen.IsObituary);
+        Play(player, until: () => GamePage.instance != null && M_ZhuJue.Current.f_old == Ages.Start && !Situation.IsObituary);
     }
 
     private Failure Describe(Exception fault)

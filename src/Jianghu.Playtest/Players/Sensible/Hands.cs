@@ -16,14 +16,14 @@ public sealed partial class Hands(GameDriver game, Dice dice, Character characte
     {
         var open = new Queue<Intent>(intents);
         var tried = new HashSet<string>();
-        while (!Screen.IsAtRest && !Screen.IsObituary)
+        while (!Situation.IsAtRest && !Situation.IsObituary)
         {
             if (GameTutor.isShowing())
                 FollowTutorial();
             else if (FightDriver.IsLaunched)
                 Fight();
             else if (!GameDialogue.isShowing())
-                game.WaitUntil(() => Screen.IsAtRest || Screen.IsObituary || GameDialogue.isShowing() || GameTutor.isShowing());
+                game.WaitUntil(() => Situation.IsAtRest || Situation.IsObituary || GameDialogue.isShowing() || GameTutor.isShowing());
             else if (game.Talk.IsDue || YearTurn.IsWaiting)
                 game.Step();
             else if (game.Talk.Menu.Count == 0)

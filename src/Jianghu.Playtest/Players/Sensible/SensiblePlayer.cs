@@ -34,13 +34,13 @@ public sealed class SensiblePlayer : IPlayer
     /// <summary>Lives one year, or begins a life.</summary>
     public void Act()
     {
-        if (Screen.IsTitle)
+        if (Situation.IsTitle)
             BeBorn();
-        else if (Screen.IsObituary)
+        else if (Situation.IsObituary)
             PassOn();
         else
             LiveYear();
-        if (!Screen.IsTitle)
+        if (!Situation.IsTitle)
             _hands.SeeThrough(nameof(GameDialogue.NextYear2));
     }
 

@@ -1,7 +1,7 @@
 namespace Jianghu.Playtest;
 
 /// <summary>What has the player's attention.</summary>
-public static class Screen
+public static class Situation
 {
     public static bool IsTitle => StartLayer.instance != null;
 
@@ -10,5 +10,6 @@ public static class Screen
     /// <summary>The main scene, with nothing under way that must be answered or waited for.</summary>
     public static bool IsAtRest =>
         GamePage.instance != null && !GameApp.Stage.IsChangingScene
-        && !GameDialogue.isShowing() && !GameTutor.isShowing() && !YearTurn.IsWaiting && !FightDriver.IsLaunched && !IsObituary;
+        && !GameDialogue.isShowing() && !GameTutor.isShowing() && !YearTurn.IsWaiting && !JiangHuPage.IsTravelling
+        && !FightDriver.IsLaunched && !IsObituary;
 }
