@@ -1,0 +1,115 @@
+namespace Jianghu.Game.Tests;
+
+public class MainStoryTests : QuestPlay
+{
+    private static readonly int[] DueAges = [20, 30, 40, 55];
+
+    private static M_RenWu? Story => TaskOf(MissionType.主线任务);
+
+    [Theory]
+    [InlineData(1, "WWW", "", "护心甲 750, 黑铁甲 1500")]
+    [InlineData(1, "WWL", "", "护心甲 750, 护心甲 1000")]
+    [InlineData(1, "WL", "", "")]
+    [InlineData(2, "WWW", "暗器", "如意珠 75")]
+    [InlineData(2, "WWL", "枪", "点钢枪 60")]
+    [InlineData(2, "WL", "拳套", "黑铁拳套 45")]
+    [InlineData(3, "WW", "救人", "")]
+    [InlineData(3, "WL", "放人", "玄武甲 2100")]
+    [InlineData(3, "WW", "埋葬", "")]
+    [InlineData(4, "WWW", "", "")]
+    public void A_chapter_gives_what_was_earned_and_hands_the_year_on(int chapter, string fights, string choice, string gear)
+    {
+        Reach(chapter);
+        var before = Bag.Of(Hero.Key);
+        var titles = Play(fights, choice);
+
+        var gained = Bag.Of(Hero.Key).Except(before).Where(row => row.f_type.isZhuangBei());
+        Assert.Equal(gear, string.Join(", ", gained.Select(piece => $"{piece.f_daojuname} {piece.f_zhushuxing}")));
+        Assert.Contains(TalkTitles.MenPaiRenWu, titles);
+        AssertEnded(chapter);
+    }
+
+    [Theory]
+    [InlineData(1, "L")]
+    [InlineData(2, "L")]
+    [InlineData(3, "L")]
+    [InlineData(4, "L")]
+    [InlineData(4, "WL")]
+    [InlineData(4, "WWL")]
+    public void Losing_a_fight_that_must_be_won_ends_the_life(int chapter, string fights)
+    {
+        Reach(chapter);
+        Play(fights);
+        Assert.IsType<GameOverWindow>(GameWindow.Current);
+        Assert.False(DB.ExistsKV(DBKey.IsClear));
+    }
+
+    [Theory]
+    [InlineData(1, "WWW")]
+    [InlineData(2, "WWW")]
+    [InlineData(3, "WW")]
+    [InlineData(4, "WWW")]
+    public void A_chapter_quit_after_any_fight_begins_again_next_year(int chapter, string fights)
+    {
+        Reach(chapter);
+        Restarts = true;
+        for (var fought = 1; fought <= fights.Length; fought++)
+        {
+            FightThrough(fights[..fought]);
+            Pause();
+            Game.TurnYear();
+        }
+        Play(fights);
+        AssertEnded(chapter);
+    }
+
+    [Fact]
+    public void The_chapters_fall_due_at_the_ages_that_the_journal_promises()
+    {
+        Begin(Ages.Start);
+        Game.TalkThrough();
+        var age = Ages.Start;
+        for (var chapter = 1; chapter <= DueAges.Length; chapter++)
+        {
+            for (; Story!.f_qixian > 0; age++)
+                Assert.False(GameQuest.nextYear());
+            Assert.Equal(DueAges[chapter - 1], age);
+            Assert.Contains($"{age}岁", Story.f_detail);
+            if (chapter < DueAges.Length)
+                new QuestDialogue().CreateZhuXianQuest(chapter + 1);
+        }
+    }
+
+    private void AssertEnded(int chapter)
+    {
+        var isLast = chapter == DueAges.Length;
+        var open = M_RenWu.FindEntities(task => task.f_missiontype == MissionType.主线任务).Select(task => task.f_questtype);
+        Assert.Equal(isLast ? [] : [QuestType.主线_1 + chapter], open);
+        Assert.Equal(isLast, DB.ExistsKV(DBKey.IsClear));
+        Assert.Empty(Game.Warnings);
+    }
+
+    private void Reach(int chapter)
+    {
+        Begin(DueAges[chapter - 1] - 1);
+        new QuestDialogue().CreateZhuXianQuest(chapter);
+        Story!.f_qixian = 1;
+        Game.TurnYear();
+    }
+
+    /// <param name="fights">How each goes: W won, L lost.</param>
+    private void FightThrough(string fights)
+    {
+        foreach (var outcome in fights)
+        {
+            Game.TalkThrough("今日没空");
+            Fight(outcome == 'W');
+        }
+    }
+
+    private List<string> Play(string fights, string choice = "")
+    {
+        FightThrough(fights);
+        return choice == "" ? Game.TalkThrough() : Game.TalkThrough(choice);
+    }
+}

@@ -1,0 +1,194 @@
+namespace Jianghu.Game.Tests;
+
+public class WishTests : QuestPlay
+{
+    private const string Entry = "的心愿";
+
+    private M_QingYuan _rule = null!;
+
+    private static M_RenWu Task => TaskOf(MissionType.情缘任务)!;
+
+    private string Lover => _rule.f_juesename;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_thing_longed_for_is_handed_over_once_it_is_in_the_bag(bool restarts)
+    {
+        Hear(QuestType.情缘_求物, restarts);
+        Assert.Equal("", EntryAt(Lover));
+        Send("情缘寻物奖励");
+        Assert.False(_rule.f_isfinish);
+
+        Bag.Give(_rule.f_missiontarget, 3);
+        Send("购买");
+        Assert.Contains("（3/1）", Task.f_detail);
+        Pause();
+        Visit(Lover, Entry, "取出");
+        Assert.Equal(2, Bag.Count(Hero.Key, _rule.f_missiontarget));
+        AssertGranted();
+    }
+
+    [Theory]
+    [InlineData(QuestType.情缘_教训, false)]
+    [InlineData(QuestType.情缘_教训, true)]
+    [InlineData(QuestType.情缘_传家宝, false)]
+    [InlineData(QuestType.情缘_传家宝, true)]
+    [InlineData(QuestType.情缘_决战, false)]
+    [InlineData(QuestType.情缘_决战, true)]
+    public void A_wish_s_fight_can_be_lost_and_then_won(QuestType kind, bool restarts)
+    {
+        Hear(kind, restarts);
+        var bonus = M_Npc.Get(Lover).f_tipo_plus;
+        foreach (var won in new[] { false, true })
+        {
+            PickTheFight();
+            Fight(won);
+            Pause();
+            Game.ReadOn();
+        }
+        if (restarts)
+            Visit(Lover, Entry);
+
+        Assert.Equal(Me.f_maxxingdongli - 2, Me.f_xingdongli);
+        Assert.Equal(kind == QuestType.情缘_决战, M_Npc.Get(Lover).f_tipo_plus > bonus);
+        AssertGranted();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_letter_is_carried_there_and_the_answer_back(bool restarts)
+    {
+        Hear(QuestType.情缘_挑战书, restarts);
+        Assert.Equal("", EntryAt(Lover));
+        Visit(_rule.f_missiontarget, "挑战书");
+        Assert.Equal("", EntryAt(_rule.f_missiontarget));
+        Pause();
+        Visit(Lover, Entry, "看了两遍");
+        AssertGranted();
+    }
+
+    [Fact]
+    public void Letters_to_the_same_person_share_one_entry_and_are_all_accepted()
+    {
+        Hear(QuestType.情缘_挑战书);
+        var other = M_QingYuan.All.First(rule => rule.f_questtype == _rule.f_questtype && rule != _rule);
+        other.f_missiontarget = _rule.f_missiontarget;
+        Open(other);
+
+        var offer = GameQuest.CheckNPC(M_Npc.Get(_rule.f_missiontarget));
+        Assert.Equal(("他们", ""), (offer["tzsfaqiren"].Text, offer["mission2"].Text));
+        Visit(_rule.f_missiontarget, "挑战书");
+        Assert.All([Lover, other.f_juesename], lover => Assert.EndsWith(Entry, EntryAt(lover)));
+    }
+
+    [Fact]
+    public void A_wish_sleeps_while_the_lover_is_away_and_is_never_opened_twice()
+    {
+        Hear(QuestType.情缘_决战);
+        var people = M_Npc.CountEntities;
+        Send("离队");
+        Assert.Equal((false, ""), (Task.f_valid, EntryAt(Lover)));
+        Open(_rule);
+        Assert.False(GameQuest.nextYear());
+        Assert.Equal((1, people), (M_RenWu.CountEntities, M_Npc.CountEntities));
+
+        Task.f_isnew = false;
+        Assert.EndsWith(Entry, Send("入队")["mission1"].Text);
+        Assert.True(Task is { f_valid: true, f_isnew: true });
+    }
+
+    [Fact]
+    public void The_heirloom_shows_only_while_it_can_be_fought_for()
+    {
+        Hear(QuestType.情缘_传家宝);
+        Send("离队");
+        Assert.False(IsShownNextYear());
+        Send("入队");
+        Assert.True(IsShownNextYear());
+
+        PickTheFight();
+        Fight(won: true);
+        Send("离队");
+        Send("入队");
+        Assert.False(IsShownNextYear());
+
+        bool IsShownNextYear()
+        {
+            WorldStep.Run();
+            return M_Npc.Get(Task.f_missiontarget) is { f_isescape: false } heirloom && heirloom.f_area == _rule.f_missiontarget;
+        }
+    }
+
+    [Fact]
+    public void A_rival_copied_from_a_close_friend_is_not_counted_as_a_second_one()
+    {
+        TestWorld.Shipped();
+        var friend = M_Npc.Get(NpcKeys.TournamentRival);
+        friend.f_qinmidu = 300;
+        QY_JueZhan.createTarget(friend);
+        Friendship.CountCloseFriends();
+        Assert.Equal(1, M_MuBiao.Get("亲密度1").f_value);
+    }
+
+    [Fact]
+    public void Every_shipped_wish_can_be_asked()
+    {
+        TestWorld.Shipped();
+        foreach (var rule in M_QingYuan.All)
+        {
+            Assert.NotEqual("", Open(rule)["quest_entrance"].Text);
+            Task.Delete();
+        }
+    }
+
+    private static QuestDialogueInfo Open(M_QingYuan rule) => GameQuest.CreateQuest(
+        new() { questType = rule.f_questtype, npc = M_Npc.Get(rule.f_juesename), stringParam = rule.f_name });
+
+    private static string EntryAt(string npc) => GameQuest.CheckNPC(M_Npc.Get(npc))["mission1"].Text;
+
+    private QuestDialogueInfo Send(string keyword) => GameQuest.ReceiveMsg(new QuestMsg(M_Npc.Get(Lover), keyword));
+
+    /// <summary>The lover's earlier wishes have been granted, and a sparring match brings up the next.</summary>
+    private void Hear(QuestType kind, bool restarts = false)
+    {
+        Begin();
+        Restarts = restarts;
+        _rule = M_QingYuan.All.First(rule => rule.f_questtype == kind);
+        M_QingYuan.ForEachEntity(rule => rule.f_isfinish = rule.f_youhaodu < _rule.f_youhaodu);
+        M_Npc.Get(Lover).f_qinmidu = _rule.f_youhaodu;
+        GameDialogue.QieCuoBack(isWin: true, M_Npc.Get(Lover));
+        Game.ReadOn();
+        Assert.Equal(kind, Task.f_questtype);
+        Game.TalkThrough("告辞");
+        Pause();
+    }
+
+    private void PickTheFight()
+    {
+        switch (_rule.f_questtype)
+        {
+            case QuestType.情缘_教训:
+                Visit(_rule.f_missiontarget, Entry, "认个错");
+                break;
+            case QuestType.情缘_决战:
+                Visit(Lover, Entry, "压阵");
+                break;
+            default:
+                GameDialogue.QuestNPCStart(M_Npc.Get(Task.f_missiontarget));
+                Game.Answer("江湖规矩");
+                break;
+        }
+    }
+
+    private void AssertGranted()
+    {
+        Assert.True(M_QingYuan.Get(_rule.f_name).f_isfinish);
+        Assert.NotEqual("", Bag.Find(Hero.Key, _rule.f_reward)!.f_name);
+        Assert.Contains($"获得了 「{M_GItem.Get(_rule.f_reward).f_chnname}」", GameResult.Lines);
+        Assert.DoesNotContain(GameResult.Lines, line => line.StartsWith("战胜了", StringComparison.Ordinal));
+        Assert.Equal("", GameDialogue.Variables["mission1"].Text);
+        AssertNothingLeft(MissionType.情缘任务);
+    }
+}
