@@ -1,0 +1,103 @@
+namespace Jianghu.Game.Tests;
+
+public class FightingMissionTests : MissionPlay
+{
+    private const int LongestTrail = 5;
+
+    private static readonly Kind[] Kinds =
+    [
+        new(MenPai.逍遥派, Challenger, Steps: [1], Foes: 1, 80, [ItemRare.二阶, ItemRare.三阶]),
+        new(MenPai.五毒教, Traitor, Steps: [1, 2], Foes: 1, 180, [ItemRare.四阶]),
+        new(MenPai.少林寺, OwnErrand, Steps: [1], Foes: 3, 120, [ItemRare.三阶]),
+        new(MenPai.丐帮, OwnErrand, Steps: [1], Foes: 3, 120, [ItemRare.三阶]),
+        new(MenPai.古墓派, OwnErrand, Steps: [1], Foes: 1, 120, [ItemRare.三阶]),
+        new(MenPai.少林寺, OwnCampaign, Steps: [1, 2, 3], Foes: 3, 300, [ItemRare.四阶, ItemRare.五阶]),
+        new(MenPai.武当派, OwnCampaign, Steps: [1, 2, 3], Foes: 3, 300, [ItemRare.四阶, ItemRare.五阶]),
+        new(MenPai.丐帮, OwnCampaign, Steps: [1, 2, 3], Foes: 3, 300, [ItemRare.四阶, ItemRare.五阶]),
+        new(MenPai.古墓派, OwnCampaign, Steps: [1, 2, 3, 4], Foes: 1, 300, [ItemRare.四阶, ItemRare.五阶]),
+    ];
+
+    private static IEnumerable<M_Npc> ActorsOnTheMap => M_Npc.All.Where(npc => !npc.Id.IsShipped && !npc.f_isescape && npc.f_area != "");
+
+    public static IEnumerable<object[]> Plays() =>
+        from kind in Kinds
+        from won in new[] { true, false }
+        from restarts in new[] { false, true }
+        select new object[] { kind.Sect, kind.Offer, won, restarts };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void The_trail_leads_to_a_fight_that_is_reported_or_ends_the_mission(MenPai sect, int offer, bool won, bool restarts)
+    {
+        var kind = Kinds.Single(kind => (kind.Sect, kind.Offer) == (sect, offer));
+        Restarts = restarts;
+        BeginAs(sect, DiWei.护法);
+        Take(offer);
+        var points = Me.f_xingdongli;
+
+        Assert.Equal(kind.Steps, WalkToFight());
+        Assert.Equal(kind.Foes, ScenesParam.battleParams!.duishous.Length);
+        Fight(won);
+        Assert.NotEmpty(Game.ReadOn());
+        Assert.Equal((points - 1, 1000, false), (Me.f_xingdongli, Me.f_gongxian, GameDialogue.isShowing()));
+        Assert.Empty(ActorsOnTheMap);
+        if (!won)
+        {
+            AssertOver();
+            return;
+        }
+        Pause();
+        Assert.EndsWith($"，向{Npcs.SectManager.FullName()}报告任务。", Journal);
+        Report(kind.Contribution, kind.Prize);
+    }
+
+    [Fact]
+    public void The_traitor_who_is_run_into_before_the_lookout_has_spoken_speaks_for_himself()
+    {
+        BeginAs(MenPai.武当派, DiWei.长老);
+        Take(Traitor);
+        GameDialogue.QuestNPCStart(Target);
+        Game.Answer("料理后事");
+        Assert.Equal(1, Mission.f_step);
+
+        Me.f_xingdongli = 0;
+        GameDialogue.QuestNPCStart(Target);
+        Game.ReadOn();
+        Assert.False(Game.CanClick("按门规办"));
+    }
+
+    [Fact]
+    public void Each_woman_tells_of_the_ravisher_once_and_only_one_who_lives_somewhere_is_asked()
+    {
+        BeginAs(MenPai.古墓派, DiWei.护法);
+        string[] athome = ["商晚晴", "包小碗"];
+        M_Npc.ForEachEntity(npc => npc.f_area = "", npc => npc is { f_sex: Sex.女, f_isguanshiren: false } && !athome.Contains(npc.f_name));
+        Take(OwnCampaign);
+        Assert.Equivalent(athome, new[] { Mission.f_strparam1, Mission.f_strparam2 });
+
+        GoTo(M_Npc.Get(Mission.f_strparam2), "诛杀淫贼");
+        Assert.Equal([Mission.f_strparam1], athome.Where(woman => HasEntry(M_Npc.Get(woman))));
+        Assert.Equal(2, Mission.f_intparam1);
+    }
+
+    private static bool HasEntry(M_Npc npc) => GameQuest.CheckNPC(npc)["mission1"].Bool;
+
+    /// <summary>Speaks to whoever has a part to play, else enters the foe's region. Returns the step at each meeting.</summary>
+    private List<int> WalkToFight()
+    {
+        var steps = new List<int>();
+        while (!FightDriver.IsLaunched && steps.Count < LongestTrail)
+        {
+            Pause();
+            steps.Add(Mission.f_step);
+            if ((M_Npc.FindEntity(HasEntry) ?? ActorsOnTheMap.SingleOrDefault()) is { } next)
+                GoTo(next);
+            else
+                GamePage.ShowDiQu(M_Area.Get(Target.f_area).f_didian);
+            Agree();
+        }
+        return steps;
+    }
+
+    private sealed record Kind(MenPai Sect, int Offer, int[] Steps, int Foes, int Contribution, ItemRare[] Prize);
+}
