@@ -36,7 +36,7 @@ public class FightingMissionTests : MissionPlay
         var points = Me.f_xingdongli;
 
         Assert.Equal(kind.Steps, WalkToFight());
-        Assert.Equal(kind.Foes, ScenesParam.battleParams!.duishous.Length);
+        Assert.Equal(kind.Foes, ScenesParam.battleParams!.duiShou.Length);
         Fight(won);
         Assert.NotEmpty(Game.ReadOn());
         Assert.Equal((points - 1, 1000, false), (Me.f_xingdongli, Me.f_gongxian, GameDialogue.isShowing()));
