@@ -7,7 +7,8 @@ public static class QuestPools
 
     /// <summary>A row of the power table within the band, both ends included.</summary>
     public static M_NpcGongLi? DrawPower(int least, int most, Func<M_NpcGongLi, bool>? fits = null) =>
-        Rng.PickOrNull(M_NpcGongLi.FindEntities(row => row.f_gongli >= least && row.f_gongli <= most && fits?.Invoke(row) != false));
+        Rng.PickOrNull(M_NpcGongLi.FindEntities(row =>
+            row.f_gongli >= least && row.f_gongli <= most && fits?.Invoke(row) != false));
 
     /// <summary>A stranger of that power, marked as a quest's foe and standing nowhere yet.</summary>
     public static M_Npc MakeFoe(M_NpcGongLi power)

@@ -66,5 +66,6 @@ public abstract class BagMission : SectMission
         base.Pay();
     }
 
-    private string Journal(string request, M_GItem item, int needed) => $"{request}\n{item.f_chnname}:{Tally(Held(item), needed)}";
+    private string Journal(string request, M_GItem item, int needed) =>
+        $"{request}\n{item.f_chnname}:{Tally(Held(item), needed)}";
 }

@@ -24,7 +24,8 @@ internal static class Cast
     public static M_Area? DrawCityArea() => DrawArea(area => area.f_didian is DiDian.洛阳 or DiDian.大理 or DiDian.姑苏);
 
     /// <summary>The sect's nameless members, in table order.</summary>
-    public static IEnumerable<M_Npc> Extras(MenPai sect) => M_Npc.All.Where(npc => npc.f_type == JueSeType.龙套 && npc.f_menpai == sect);
+    public static IEnumerable<M_Npc> Extras(MenPai sect) =>
+        M_Npc.All.Where(npc => npc.f_type == JueSeType.龙套 && npc.f_menpai == sect);
 
     public static M_Npc AsFoe(this M_Npc npc, string area) => npc.As(JueSeType.任务NPC红, area);
 

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>The year's task from the sect: it pays when it is reported to its giver, and fails when the year turns first.</summary>
+/// <summary>The year's task from the sect: it pays when reported to its giver, and fails if the year turns first.</summary>
 public abstract class SectMission : QuestBase
 {
     /// <summary>The step at which the work is done and waits to be reported.</summary>

@@ -1,6 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>The yearly menu, the longest briefing and its page of the journal, a clue in the library, and the first trial.</summary>
+/// <summary>The yearly menu, a briefing and its page of the journal, a clue in the library, and the first trial.</summary>
 internal sealed class MissionShots : IShots
 {
     private const int CampaignOffer = 8;

@@ -37,7 +37,8 @@ public class ErrandTests : MissionPlay
         Restarts = true;
         BeginAs(MenPai.逍遥派, DiWei.入门弟子);
         Take(Bandits);
-        var packs = M_Npc.All.Where(npc => npc.f_type == JueSeType.野怪).ToLookup(npc => npc.f_area == "pfm_sl", npc => npc.f_name);
+        var packs = M_Npc.All.Where(npc => npc.f_type == JueSeType.野怪)
+            .ToLookup(npc => npc.f_area == "pfm_sl", npc => npc.f_name);
         FightPack(packs[false].First(), won: true);
         FightPack(packs[true].First(), won: false);
         Assert.EndsWith($"（0/{packs[true].Count()}）", Journal);
@@ -61,7 +62,8 @@ public class ErrandTests : MissionPlay
         var item = Mission.f_missiontarget;
         var stack = Bag.Give(item, needed);
         GameQuest.ReceiveMsg(new QuestMsg("购买"));
-        Assert.Equal((SectMission.Done, true), (Mission.f_step, Journal.EndsWith($"（{needed}/{needed}）", StringComparison.Ordinal)));
+        Assert.Equal(SectMission.Done, Mission.f_step);
+        Assert.EndsWith($"（{needed}/{needed}）", Journal);
 
         Bag.Remove(stack);
         GameQuest.ReceiveMsg(new QuestMsg("出售"));

@@ -17,7 +17,8 @@ public class FightingMissionTests : MissionPlay
         new(MenPai.古墓派, OwnCampaign, Steps: [1, 2, 3, 4], Foes: 1, 300, [ItemRare.四阶, ItemRare.五阶]),
     ];
 
-    private static IEnumerable<M_Npc> ActorsOnTheMap => M_Npc.All.Where(npc => !npc.Id.IsShipped && !npc.f_isescape && npc.f_area != "");
+    private static IEnumerable<M_Npc> ActorsOnTheMap =>
+        M_Npc.All.Where(npc => !npc.Id.IsShipped && !npc.f_isescape && npc.f_area != "");
 
     public static IEnumerable<object[]> Plays() =>
         from kind in Kinds
@@ -71,7 +72,8 @@ public class FightingMissionTests : MissionPlay
     {
         BeginAs(MenPai.古墓派, DiWei.护法);
         string[] athome = ["商晚晴", "包小碗"];
-        M_Npc.ForEachEntity(npc => npc.f_area = "", npc => npc is { f_sex: Sex.女, f_isguanshiren: false } && !athome.Contains(npc.f_name));
+        M_Npc.ForEachEntity(npc => npc.f_area = "",
+            npc => npc is { f_sex: Sex.女, f_isguanshiren: false } && !athome.Contains(npc.f_name));
         Take(OwnCampaign);
         Assert.Equivalent(athome, new[] { Mission.f_strparam1, Mission.f_strparam2 });
 

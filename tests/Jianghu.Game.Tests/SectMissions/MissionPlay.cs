@@ -71,7 +71,8 @@ public abstract class MissionPlay : QuestPlay
         Assert.Equal(before + contribution, Me.f_gongxian);
         var prize = Assert.Single(Bag.Of(Hero.Key), row => row.f_type.IsCollectible());
         Assert.Contains(prize.f_rare, prizeGrades);
-        Assert.Contains($"获得了 {contribution} 点门派贡献|获得了「{prize.Item().f_chnname}」×{prize.f_qty}", string.Join('|', GameResult.Lines));
+        Assert.Contains($"获得了 {contribution} 点门派贡献|获得了「{prize.Item().f_chnname}」×{prize.f_qty}",
+            string.Join('|', GameResult.Lines));
         Assert.Equal("", GameDialogue.Variables["mission1"].Text);
         AssertOver();
     }

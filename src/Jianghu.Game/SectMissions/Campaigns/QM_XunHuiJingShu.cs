@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>少林: recovering the sutras (xunhui jingshu). The trail leads to the thief, but the fight is with his buyers.</summary>
+/// <summary>少林: recovering the sutras (xunhui jingshu). The trail leads to the thief; the fight is with his buyers.</summary>
 public sealed class QM_XunHuiJingShu() : Campaign("少林经书战斗开始", "少林经书战斗")
 {
     private const string diaochaid1 = "diaochaid1";
@@ -28,8 +28,8 @@ public sealed class QM_XunHuiJingShu() : Campaign("少林经书战斗开始", "�
 
         var buyer = power.createNPC().Named(power.f_menpai.ToShowString(), "高手").AsFoe(area: "");
         var thief = Cast.Copy(layman).Named("盗经", "贼").AsFoe(hideout.f_name).Hide();
-        M_Npc.Add(new() { f_name = diaochaid1, f_type = JueSeType.任务互动橙, f_area = AreaKeys.SutraLibrary, f_touxiang = "DiaoCha" })
-            .Named("调", "查");
+        var clue = M_Npc.Add(new() { f_name = diaochaid1, f_type = JueSeType.任务互动橙, f_touxiang = "DiaoCha" });
+        clue.Named("调", "查").f_area = AreaKeys.SutraLibrary;
         Cast.Copy(NpcKeys.ShaoLinDisciple, diaochaid2).AsFriend(post.f_name).Hide();
         var briefing = $"日前发现{Em("藏经阁")}失窃，几本经文被盗，现场留下了一些踪迹。你带几名弟子去调查一下，看能否为本寺寻回那几本经文。";
         return new(briefing, new()

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>幽墓: killing a ravisher (zhusha yinzei). Two women who fought him tell what they know, and a sister lays the trap.</summary>
+/// <summary>幽墓: killing a ravisher (zhusha yinzei). Two women who fought him talk, and a sister lays the trap.</summary>
 public sealed class QM_ZhuShaYinZei() : Campaign("采花大盗战斗开始", "采花大盗战斗")
 {
     private const string diziid = "采花古墓弟子ID";
@@ -91,5 +91,6 @@ public sealed class QM_ZhuShaYinZei() : Campaign("采花大盗战斗开始", "�
     /// <summary>1 or 2, as the row notes who was asked first; null for anyone else.</summary>
     private int? InformantNumber(M_Npc? npc) => Is(npc, RenWu.f_strparam1) ? 1 : Is(npc, RenWu.f_strparam2) ? 2 : null;
 
-    private bool HasYetToTell(M_Npc npc) => Step <= SecondStop && InformantNumber(npc) is { } number && number != RenWu.f_intparam1;
+    private bool HasYetToTell(M_Npc npc) =>
+        Step <= SecondStop && InformantNumber(npc) is { } number && number != RenWu.f_intparam1;
 }

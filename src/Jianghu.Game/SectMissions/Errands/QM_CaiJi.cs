@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>Gathering (caiji) ore or herbs for the storehouse. The menu settles which, so that its entry can name them.</summary>
+/// <summary>Gathering (caiji) ore or herbs for the storehouse. The menu settles which, so that it can name them.</summary>
 public sealed class QM_CaiJi : BagMission
 {
     // By grade.

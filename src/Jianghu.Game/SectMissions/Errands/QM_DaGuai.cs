@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>Clearing (daguai) the bandits from the sect's doorstep. The fights are the ordinary ones; this only keeps count.</summary>
+/// <summary>Clearing (daguai) the bandits from the sect's doorstep. The fights are ordinary ones; this keeps count.</summary>
 public sealed class QM_DaGuai : SectMission
 {
     protected override int Contribution => 50;
@@ -9,7 +9,8 @@ public sealed class QM_DaGuai : SectMission
 
     protected override Assignment? Arrange()
     {
-        if (!AreaKeys.BySect.TryGetValue(Protagonist.f_menpai, out var areas) || PacksIn(areas.Monsters) is not [var first, ..] packs)
+        if (!AreaKeys.BySect.TryGetValue(Protagonist.f_menpai, out var areas)
+            || PacksIn(areas.Monsters) is not [var first, ..] packs)
             return null;
         var row = new M_RenWu
         {
@@ -35,7 +36,8 @@ public sealed class QM_DaGuai : SectMission
         DB.Save();
     }
 
-    private static List<M_Npc> PacksIn(string area) => M_Npc.FindEntities(npc => npc.f_type == JueSeType.野怪 && npc.f_area == area);
+    private static List<M_Npc> PacksIn(string area) =>
+        M_Npc.FindEntities(npc => npc.f_type == JueSeType.野怪 && npc.f_area == area);
 
     private static string Quarry(M_RenWu row) => $"{row.f_strparam1}的{row.f_strparam2}";
 

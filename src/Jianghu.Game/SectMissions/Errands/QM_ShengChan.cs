@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>Crafting (shengchan) for the sect from the sect's own materials, which is why failing it costs the whole value.</summary>
+/// <summary>Crafting (shengchan) from the sect's own materials, which is why failing it costs the whole value.</summary>
 public sealed class QM_ShengChan : BagMission
 {
     private static readonly ShengChanType[] Crafts = [ShengChanType.锻造, ShengChanType.裁缝, ShengChanType.炼丹];

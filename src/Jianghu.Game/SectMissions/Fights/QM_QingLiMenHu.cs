@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>Cleaning house (qingli menhu): a traitor hides in some region, where a fellow disciple points out the very spot.</summary>
+/// <summary>Cleaning house (qingli menhu): a traitor hides in some region, where a fellow disciple names the spot.</summary>
 public sealed class QM_QingLiMenHu() : FightingMission("门派清理门户战斗开始", "门派清理门户战斗")
 {
     private const int Located = 2;
