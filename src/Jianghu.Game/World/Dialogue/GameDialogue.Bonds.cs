@@ -25,15 +25,7 @@ public sealed partial class GameDialogue
 
     public void SongLi() => StopFor(npc => GameWindow.ShowSongLiWindow().init(npc));
 
-    public void SongLiConfirm()
-    {
-        var isLiked = Friendship.Give(Partner, _liwu ?? throw new InvalidOperationException("No gift has been chosen."));
-        GameResult.Show($"你与{Partner.FullName()}" + (isLiked ? "的关系变得更为亲密了" : "的关系稍微变得更好了"), ResultType.GOOD);
-        Variables["islike"] = isLiked;
-        SoundOutcome(isLiked);
-        setNPCInfo(Partner);
-        checkQingYuan();
-    }
+    public void SongLiConfirm() => songliConfirm();
 
     public void YaoQing()
     {
@@ -89,6 +81,16 @@ public sealed partial class GameDialogue
     {
         Ads.SetCurrentAds(AdsType.和解);
         Ads.play();
+    }
+
+    private void songliConfirm()
+    {
+        var isLiked = Friendship.Give(Partner, _liwu ?? throw new InvalidOperationException("No gift has been chosen."));
+        GameResult.Show($"你与{Partner.FullName()}" + (isLiked ? "的关系变得更为亲密了" : "的关系稍微变得更好了"), ResultType.GOOD);
+        Variables["islike"] = isLiked;
+        SoundOutcome(isLiked);
+        setNPCInfo(Partner);
+        checkQingYuan();
     }
 
     private void MakePeace()
