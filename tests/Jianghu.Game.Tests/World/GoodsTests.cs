@@ -102,9 +102,9 @@ public sealed class GoodsTests : Traveller
         Assert.Equal(quality, Crafting.QualityOf(roll, level));
 
     [Theory]
-    [InlineData(ShengChanResultType.普通, 1, 200, 40)]
-    [InlineData(ShengChanResultType.成功, 2, 212, 2 * 48)]
-    [InlineData(ShengChanResultType.大成功, 3, 225, 3 * 57)]
+    [InlineData(ShengChanResultType.普通, 1, 240, 40)]
+    [InlineData(ShengChanResultType.成功, 2, 255, 2 * 48)]
+    [InlineData(ShengChanResultType.大成功, 3, 270, 3 * 57)]
     public void QualityAddsPillsStatsAndBonuses(ShengChanResultType quality, int pills, int main, int bonuses)
     {
         var pill = new M_PeiFang { f_chanwuname = ItemKeys.TonicPill, f_chanwutype = ItemType.丹药, f_chanwuqty = 1 };
@@ -113,7 +113,7 @@ public sealed class GoodsTests : Traveller
 
         var armour = new M_PeiFang
         {
-            f_chanwuname = ItemKeys.HeartGuard, f_chanwutype = ItemType.防具, f_zhushuxingmin = 200, f_zhushuxingmax = 200,
+            f_chanwuname = ItemKeys.HeartGuard, f_chanwutype = ItemType.防具, f_zhushuxingmin = 240, f_zhushuxingmax = 240,
             f_fujiavaluemin = 40, f_fujiavaluemax = 40, f_guding_tipo = true, f_fujiaqtymax = quality == ShengChanResultType.普通 ? 0 : 2,
         };
         new Crafting(armour, partyLevel: 20, quality).Make();
