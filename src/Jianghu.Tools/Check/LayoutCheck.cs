@@ -14,7 +14,8 @@ public sealed class LayoutCheck : IContentCheck
         var regions = Enum.GetValues<DiDian>();
         var onMap = regions.Where(region => region != DiDian.牛家村).Select(region => region.ToString());
         return Check(PlaceLayout.WorldMap, [.. onMap], MapGround).Concat(regions.SelectMany(region =>
-            Check(PlaceLayout.Of(region)!, [.. M_Area.All.Where(area => area.f_didian == region).Select(area => area.f_name)], RegionGround)));
+            Check(PlaceLayout.Of(region)!,
+                [.. M_Area.All.Where(area => area.f_didian == region).Select(area => area.f_name)], RegionGround)));
     }
 
     public static IEnumerable<Finding> Check(PlaceLayout layout, string[] keys, SKRect ground) =>
@@ -34,7 +35,8 @@ public sealed class LayoutCheck : IContentCheck
             yield return "has a place already.";
         if (!ground.Contains(place.At.X, place.At.Y))
             yield return $"must stand within x {ground.Left}-{ground.Right} and y {ground.Top}-{ground.Bottom}.";
-        foreach (var other in layout.Places.Where(other => other.Line < place.Line && Vector2.Distance(other.At, place.At) < ClosestPlaces))
+        foreach (var other in layout.Places.Where(
+            other => other.Line < place.Line && Vector2.Distance(other.At, place.At) < ClosestPlaces))
             yield return $"crowds {other.Key}.";
         foreach (var road in place.Roads.Where(road => layout.Find(road.To) == null))
             yield return $"has a road to {road.To}, which is not here.";

@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>Activities, companions, gifts, trade, crafting and everyday talk: with nothing, in mid-life, and with everything.</summary>
+/// <summary>
+/// Activities, companions, gifts, trade, crafting and everyday talk: with nothing, in mid-life, and with everything.
+/// </summary>
 internal sealed class DealingShots : IShots
 {
     public void Take(Album album)
@@ -28,7 +30,8 @@ internal sealed class DealingShots : IShots
         var game = new GameDriver();
         game.GrowUp(age: 26).f_gold = companions * companions * 500;
         furnish();
-        foreach (var (index, mate) in M_Npc.All.Where(npc => npc.f_type == JueSeType.普通).DistinctBy(npc => npc.f_rare).Take(companions).Index())
+        foreach (var (index, mate) in M_Npc.All.Where(npc => npc.f_type == JueSeType.普通)
+            .DistinctBy(npc => npc.f_rare).Take(companions).Index())
             (mate.f_isteammate, mate.f_qinmidu) = (true, 75 * index);
         foreach (var (index, recipe) in Rng.Shuffled(M_PeiFang.All).Index())
             recipe.f_islearned = index < recipes;
@@ -44,7 +47,8 @@ internal sealed class DealingShots : IShots
             GameWindow.ShowJiaoYiWindow().initMaiMai(M_Npc.Get(NpcKeys.Doctor));
             game.Click("卖出");
         });
-        Window("craft", () => GameWindow.ShowShengchanWindow().init(companions < Party.Places ? ShengChanType.锻造 : ShengChanType.炼丹));
+        Window("craft", () => GameWindow.ShowShengchanWindow()
+            .init(companions < Party.Places ? ShengChanType.锻造 : ShengChanType.炼丹));
         Window("hand-in", () => GameWindow.ShowSongLiWindow().init(M_PeiFang.Get(ItemKeys.HeartGuard)), choose: false);
         return game;
 

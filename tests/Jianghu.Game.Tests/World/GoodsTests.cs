@@ -23,7 +23,8 @@ public sealed class GoodsTests : Traveller
 
         Game.Restart();
         DB.Load();
-        Assert.Equal((1, 2, 3), (M_ZhuJue.Current.f_gold, Bag.Count(Hero.Key, Ore.f_name), Bag.Count(seller + shelves, Ore.f_name)));
+        Assert.Equal(
+            (1, 2, 3), (M_ZhuJue.Current.f_gold, Bag.Count(Hero.Key, Ore.f_name), Bag.Count(seller + shelves, Ore.f_name)));
     }
 
     [Fact]
@@ -114,7 +115,8 @@ public sealed class GoodsTests : Traveller
         var armour = new M_PeiFang
         {
             f_chanwuname = ItemKeys.HeartGuard, f_chanwutype = ItemType.防具, f_zhushuxingmin = 240, f_zhushuxingmax = 240,
-            f_fujiavaluemin = 40, f_fujiavaluemax = 40, f_guding_tipo = true, f_fujiaqtymax = quality == ShengChanResultType.普通 ? 0 : 2,
+            f_fujiavaluemin = 40, f_fujiavaluemax = 40, f_guding_tipo = true,
+            f_fujiaqtymax = quality == ShengChanResultType.普通 ? 0 : 2,
         };
         new Crafting(armour, partyLevel: 20, quality).Make();
         var piece = Bag.Find(Hero.Key, ItemKeys.HeartGuard)!;

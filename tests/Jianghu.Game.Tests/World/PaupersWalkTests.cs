@@ -1,6 +1,8 @@
 namespace Jianghu.Game.Tests;
 
-/// <summary>Handlers check nothing, so this walks the scripts that must: every open entry of every menu, with nothing to pay with.</summary>
+/// <summary>
+/// Handlers check nothing, so this walks the scripts that must: every open entry of every menu, with nothing to pay with.
+/// </summary>
 public sealed class PaupersWalkTests : Traveller
 {
     [Theory]
@@ -13,7 +15,8 @@ public sealed class PaupersWalkTests : Traveller
     [InlineData("北邙矿坑", 0, false)]
     [InlineData("太极石球", 0, false)]
     [InlineData("拦路泼皮", 0, false)]
-    public void NoMenuTakesWhatThePlayerLacks(string key, int intimacy, bool isCompanion) => Walk(M_Npc.Get(key), intimacy, isCompanion, []);
+    public void NoMenuTakesWhatThePlayerLacks(string key, int intimacy, bool isCompanion) =>
+        Walk(M_Npc.Get(key), intimacy, isCompanion, []);
 
     [Fact]
     public void NorDoesAChore()

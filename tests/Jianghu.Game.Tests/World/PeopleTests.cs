@@ -123,7 +123,8 @@ public sealed class PeopleTests : Traveller
     public void TermsAreNumberedAndTheUnmetOnesMarked()
     {
         (Me.f_xiayi, Me.f_gengu, Me.f_genfu_plus) = (10, 90, 10);
-        (YaoQingType Kind, int Value)[] rules = [(YaoQingType.侠义大于, 10), (YaoQingType.侠义小于, 10), (YaoQingType.根骨, 100), (YaoQingType.挖矿, 1)];
+        (YaoQingType Kind, int Value)[] rules =
+            [(YaoQingType.侠义大于, 10), (YaoQingType.侠义小于, 10), (YaoQingType.根骨, 100), (YaoQingType.挖矿, 1)];
         foreach (var (kind, value) in rules)
             M_GYaoQing.Add(new() { f_juesename = "某甲", f_yaoqingtype = kind, f_intvalue = value });
 
@@ -143,7 +144,8 @@ public sealed class PeopleTests : Traveller
         Assert.Equal((10, "修为所限"), (Me.Level(Friend.f_bingqitype.GetMastery()), ReasonAgainst("训练")));
         Assert.Equal((own + 15, theirs + 50), (Me.Attr(Friend.f_tupotype), Friend.Bonus(Friend.f_tupotype)));
         Assert.NotEmpty(ReasonAgainst("突破"));
-        Assert.All(M_GQingJiaoPeiFang.All.Where(row => row.f_type == "锻造"), row => Assert.NotNull(Bag.Find(Hero.Key, row.f_peifangname)));
+        Assert.All(
+            M_GQingJiaoPeiFang.All.Where(row => row.f_type == "锻造"), row => Assert.NotNull(Bag.Find(Hero.Key, row.f_peifangname)));
 
         Game.Answer("技艺请教");
         Assert.NotEmpty(ReasonAgainst("锻造"));

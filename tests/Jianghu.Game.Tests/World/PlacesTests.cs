@@ -141,6 +141,7 @@ public sealed class PlacesTests : Traveller
     public void TheLayoutCheckFindsAFaultyPlace(string line, string finding)
     {
         var layout = new PlaceLayout("test.csv", "", ["Place,X,Y,Label,Roads", "a,500,500,Below,", line]);
-        Assert.Contains(LayoutCheck.Check(layout, ["a", "b"], new SKRect(0, 200, 2000, 1000)), found => found.Message.Contains(finding));
+        Assert.Contains(
+            LayoutCheck.Check(layout, ["a", "b"], new SKRect(0, 200, 2000, 1000)), found => found.Message.Contains(finding));
     }
 }

@@ -47,7 +47,10 @@ public sealed class HuoDongOption : Tile
     {
         var disc = new Box(Palette.Paper, size) { Border = Palette.Gold, Padding = size * 0.1f };
         if (param.icon == HuoDongIcon.行动力)
-            return [disc.Filling().With(Ui.Line(param.title[..1], size * 0.5f, Palette.Mountain).At(Anchor.Centre)), XingDongLiNode()];
+        {
+            var initial = Ui.Line(param.title[..1], size * 0.5f, Palette.Mountain).At(Anchor.Centre);
+            return [disc.Filling().With(initial), XingDongLiNode()];
+        }
 
         disc.Add(new Picture($"Texture/huodong/{param.icon}").Filling());
         if (param.Face == "")

@@ -85,7 +85,8 @@ public sealed partial class HuoDongPage
 
     private static HuoDongOptionParam[] ShopOptions() =>
     [
-        Visit(Protagonist.f_menpai.ToShowString() + "库房", "门派装备、丹药", M_Npc.Get(NpcKeys.StorehouseSteward).f_area, NpcKeys.StorehouseSteward),
+        Visit(Protagonist.f_menpai.ToShowString() + "库房", "门派装备、丹药",
+            M_Npc.Get(NpcKeys.StorehouseSteward).f_area, NpcKeys.StorehouseSteward),
         Visit("铸剑谷", "武器、防具", AreaKeys.Smithy, NpcKeys.Smith),
         Visit("明月轩", "琴、棋、书、画", AreaKeys.ArtShop, NpcKeys.ArtDealer),
         Visit("药王庄", "丹药", AreaKeys.MedicineManor, NpcKeys.Doctor),
@@ -100,7 +101,8 @@ public sealed partial class HuoDongPage
         let area = M_Area.Get(spot.f_area)
         let sources = Gathering.SourcesOf(spot)
         orderby area.f_islock, sources[0].f_itemrare
-        select Visit($"{area.f_didian}-{area.f_chnname}", string.Join('、', sources.Select(ColouredName)), area.f_name, spot.f_name);
+        select Visit(
+            $"{area.f_didian}-{area.f_chnname}", string.Join('、', sources.Select(ColouredName)), area.f_name, spot.f_name);
 
     private static string ColouredName(M_CaiJi source)
     {

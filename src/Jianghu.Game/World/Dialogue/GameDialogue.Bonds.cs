@@ -107,7 +107,8 @@ public sealed partial class GameDialogue
         DB.Save();
         var wish = Friendship.NextWish(Partner);
         if (wish != null)
-            SetVariables(GameQuest.CreateQuest(new QuestInfo { npc = Partner, questType = wish.f_questtype, stringParam = wish.f_name }));
+            SetVariables(GameQuest.CreateQuest(
+                new QuestInfo { npc = Partner, questType = wish.f_questtype, stringParam = wish.f_name }));
         Variables["beginqingyuan"] = wish != null;
     }
 

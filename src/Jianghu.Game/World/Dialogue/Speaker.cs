@@ -3,9 +3,9 @@ namespace Jianghu.Game;
 /// <summary>Who stands beside the text. <paramref name="Face"/> is a portrait's key, empty for none.</summary>
 public sealed record Speaker(string Name, SKColor NameColour, string Face = "", bool HasDetail = false)
 {
-    private static readonly SKColor Hostile = new(213, 68, 65);
-    private static readonly SKColor Extra = new(180, 180, 180);
-    private static readonly SKColor Official = new(255, 187, 11);
+    internal static readonly SKColor Hostile = new(213, 68, 65);
+    internal static readonly SKColor Extra = new(180, 180, 180);
+    internal static readonly SKColor Official = new(255, 187, 11);
 
     public static Speaker OfProtagonist() => new(M_ZhuJue.Current.FullName(), SKColors.White, Hero.Key);
 

@@ -46,7 +46,9 @@ public sealed class Crafting(M_PeiFang recipe, int partyLevel, ShengChanResultTy
         });
     }
 
-    /// <summary>Below <paramref name="max"/>; in the upper half of the range for a success, the upper quarter for a great one.</summary>
+    /// <summary>
+    /// Below <paramref name="max"/>; in the upper half of the range for a success, the upper quarter for a great one.
+    /// </summary>
     public int RandomRange(int min, int max) => quality == ShengChanResultType.普通
         ? Rng.Range(min, max)
         : min + Num.Round(Rng.Range(quality == ShengChanResultType.成功 ? 0.5f : 0.75f, 1) * (max - 1 - min));
@@ -78,7 +80,9 @@ public sealed class Crafting(M_PeiFang recipe, int partyLevel, ShengChanResultTy
         _ => Rng.Range(recipe.f_fujiaqtymin, recipe.f_fujiaqtymax + 1),
     };
 
-    /// <summary>A success adds up to <paramref name="share"/> of the value, by the party's level; a great one twice that.</summary>
+    /// <summary>
+    /// A success adds up to <paramref name="share"/> of the value, by the party's level; a great one twice that.
+    /// </summary>
     private int Boost(int value, float share) =>
         Num.Round(value * share * (int)quality * Math.Min(FullBoostLevel, partyLevel) / FullBoostLevel);
 

@@ -25,7 +25,8 @@ public sealed partial class JiaoYiWindow
             Ui.Divider(),
             Ui.Scroll(desclabel).Growing(),
             Ui.Divider(),
-            new Row(20).With(Ui.Small("数量"), new Spacer(), Stepper(FewerCaption, qtyPre), qtylabel.Sized(200), Stepper(MoreCaption, qtyNext)),
+            new Row(20).With(
+                Ui.Small("数量"), new Spacer(), Stepper(FewerCaption, qtyPre), qtylabel.Sized(200), Stepper(MoreCaption, qtyNext)),
             new Row(20).With(goldlabel.Growing(), buttonlabel));
     }
 }

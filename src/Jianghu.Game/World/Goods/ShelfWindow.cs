@@ -31,7 +31,8 @@ public abstract class ShelfWindow : Window
 
     public abstract void onToggle(int index);
 
-    protected void ShowCells<T>(IEnumerable<T> rows, Func<Item, T, Item> fill, Action<T> choose, string whenEmpty) where T : TableRow
+    protected void ShowCells<T>(IEnumerable<T> rows, Func<Item, T, Item> fill, Action<T> choose, string whenEmpty)
+        where T : TableRow
     {
         _cells.Clear();
         foreach (var row in rows)

@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Chooses a gift (送礼) for an NPC, or the piece to hand in for a sect's crafting mission.</summary>
-public sealed partial class SongLiWindow() : ShelfWindow("送礼", "挑一件交上去。交了，可就不退了。")
+public sealed partial class SongLiWindow() : ShelfWindow("送礼", "挑一件交上去。\n交了，可就不退了。")
 {
     /// <summary>Stands for the last tab, which holds whatever the NPC does not care for.</summary>
     private const ItemType Others = ItemType.钥匙;

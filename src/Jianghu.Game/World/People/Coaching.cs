@@ -11,7 +11,8 @@ public static class Coaching
     {
         PartySkill.Raise(skill);
         var level = M_ZhuJue.Current.Level(skill);
-        foreach (var grant in M_GQingJiaoPeiFang.FindEntities(row => row.f_type == $"{skill}" && row.f_lv <= level && !row.f_geted))
+        foreach (var grant in M_GQingJiaoPeiFang.FindEntities(
+            row => row.f_type == $"{skill}" && row.f_lv <= level && !row.f_geted))
         {
             grant.f_geted = true;
             var recipe = M_GItem.Get(grant.f_peifangname);

@@ -9,7 +9,8 @@ public static class Friendship
     private const int GrudgeStep = 100;
     private const int PursesPerGrudge = 7;
 
-    public static bool Likes(this M_Npc npc, M_XingNang gift) => gift.f_rare >= npc.f_likerare && npc.Likes().Contains(gift.f_type);
+    public static bool Likes(this M_Npc npc, M_XingNang gift) =>
+        gift.f_rare >= npc.f_likerare && npc.Likes().Contains(gift.f_type);
 
     /// <summary>Hands over one piece. True when it was to the NPC's taste.</summary>
     public static bool Give(M_Npc npc, M_XingNang gift)

@@ -10,7 +10,8 @@ public sealed class Hearts : Node
     private const float Pitch = 72;
 
     private static readonly SKPath Outline =
-        SKPath.ParseSvgPathData("M30 56C12 42 3 32 3 20 3 11 10 5 17 5c6 0 10 3 13 9 3-6 7-9 13-9 7 0 14 6 14 15 0 12-9 22-27 36Z");
+        SKPath.ParseSvgPathData(
+            "M30 56C12 42 3 32 3 20 3 11 10 5 17 5c6 0 10 3 13 9 3-6 7-9 13-9 7 0 14 6 14 15 0 12-9 22-27 36Z");
 
     public Hearts() => this.Sized(Count * Pitch, Side);
 

@@ -9,7 +9,8 @@ public static class Lessons
 
     /// <summary>What the teacher has left to teach, without the volumes whose forerunner is still unlearned.</summary>
     public static List<M_JiaoXue> OfferedBy(M_Npc teacher) => M_JiaoXue.FindEntities(course =>
-        course.f_juesename == teacher.f_name && !course.f_islearn && (course.f_qianzhi == "" || Course(course.f_qianzhi).f_islearn));
+        course.f_juesename == teacher.f_name && !course.f_islearn
+            && (course.f_qianzhi == "" || Course(course.f_qianzhi).f_islearn));
 
     public static M_JiaoXue Course(string manual) => M_JiaoXue.All.First(course => course.f_mijiname == manual);
 

@@ -7,11 +7,8 @@ public sealed class DiQuNPC : ButtonEvent
 
     private const float FaceShare = 0.875f;
 
-    private static readonly SKColor Hostile = new(213, 68, 65);
-    private static readonly SKColor Extra = new(180, 180, 180);
     private static readonly SKColor Treasure = new(237, 222, 105);
     private static readonly SKColor Work = new(53, 166, 240);
-    private static readonly SKColor Official = new(255, 187, 11);
 
     private readonly Label nameLabel;
     private readonly FaceView touXiangNode;
@@ -68,11 +65,11 @@ public sealed class DiQuNPC : ButtonEvent
 
     private static SKColor ColourOf(JueSeType type) => type switch
     {
-        JueSeType.野怪 or JueSeType.任务NPC红 or JueSeType.任务互动红 => Hostile,
-        JueSeType.龙套 => Extra,
+        JueSeType.野怪 or JueSeType.任务NPC红 or JueSeType.任务互动红 => Speaker.Hostile,
+        JueSeType.龙套 => Speaker.Extra,
         JueSeType.宝箱 => Treasure,
         >= JueSeType.练功 and <= JueSeType.打猎 => Work,
-        (>= JueSeType.商人 and <= JueSeType.教头) or JueSeType.任务NPC橙 or JueSeType.任务互动橙 => Official,
+        (>= JueSeType.商人 and <= JueSeType.教头) or JueSeType.任务NPC橙 or JueSeType.任务互动橙 => Speaker.Official,
         _ => SKColors.White,
     };
 }

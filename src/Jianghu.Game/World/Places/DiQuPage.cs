@@ -48,7 +48,8 @@ public sealed partial class DiQuPage : Page
     {
         var roads = RoadView.AllOf(layout);
         var markers = layout.Places
-            .Select(place => new QuYu(place, M_Area.Get(place.Key), roads.FindAll(road => road.Ends.Contains(place.Key)))).ToList();
+            .Select(place => new QuYu(place, M_Area.Get(place.Key), roads.FindAll(road => road.Ends.Contains(place.Key))))
+            .ToList();
         var group = new ToggleGroup(index => markers[index].gotoQuyu(true));
         diquNode.With(Ui.Backdrop(layout.Painting)).With(roads).With(markers.Select(group.Add));
         if (markers.FindIndex(marker => marker.IsDefault) is >= 0 and var open)

@@ -16,7 +16,8 @@ public sealed partial class JiangHuPage
     /// <summary>The marker is moving, and the game takes no input.</summary>
     public static bool IsTravelling => instance?._shield != null;
 
-    private static JiangHuPage Shown => instance ?? throw new InvalidOperationException("An escort travels only on the world map.");
+    private static JiangHuPage Shown =>
+        instance ?? throw new InvalidOperationException("An escort travels only on the world map.");
 
     public static void Yunbiao(DiDian target)
     {

@@ -12,7 +12,8 @@ public sealed partial class JiangHuPage
 
     private static void DrawTip(SKCanvas canvas, SKRect area)
     {
-        using var tip = Paints.Polygon([new(area.Left + 14, area.MidY), new(area.Right - 14, area.MidY), new(area.MidX, area.Bottom)]);
+        using var tip = Paints.Polygon(
+            [new(area.Left + 14, area.MidY), new(area.Right - 14, area.MidY), new(area.MidX, area.Bottom)]);
         canvas.DrawPath(tip, Paints.Fill(Palette.Cinnabar));
     }
 

@@ -66,7 +66,8 @@ public sealed class PlaceLayout
         if (!Csv.TrySplit(line, cells) || cells.Count != Columns)
             return null;
         var roads = cells[4].Split('|', StringSplitOptions.RemoveEmptyEntries).Select(ReadRoad).ToList();
-        return ReadPoint(cells[1], cells[2]) is { } at && Enum.TryParse<LabelSide>(cells[3], out var side) && !roads.Contains(null)
+        return ReadPoint(cells[1], cells[2]) is { } at && Enum.TryParse<LabelSide>(cells[3], out var side)
+            && !roads.Contains(null)
             ? new Place(cells[0], at, side, [.. roads.OfType<Road>()], number)
             : null;
     }

@@ -14,9 +14,11 @@ public static partial class GameMiJing
 
     static GameMiJing() => ProcessState.OnReset(() => (_Lvl, _Npcs) = (0, []));
 
-    private static List<M_XiaKeDao> Offered => [.. M_XiaKeDao.All.Where(storey => storey.f_isnext).OrderBy(storey => storey.f_lv)];
+    private static List<M_XiaKeDao> Offered =>
+        [.. M_XiaKeDao.All.Where(storey => storey.f_isnext).OrderBy(storey => storey.f_lv)];
 
-    public static int getCurrentLv() => M_XiaKeDao.All.Where(storey => storey.f_isclear).Select(storey => storey.f_lv).DefaultIfEmpty().Max();
+    public static int getCurrentLv() =>
+        M_XiaKeDao.All.Where(storey => storey.f_isclear).Select(storey => storey.f_lv).DefaultIfEmpty().Max();
 
     public static void TalkStart(M_Npc npc)
     {

@@ -55,7 +55,8 @@ public static class PartySkill
         GameResult.Append($"队伍累计等级上限上升到了{Cap(level)}级", ResultType.GOOD);
     }
 
-    private static int ExpToLeave(LifeSkill skill, int level) => skill <= LifeSkill.打猎 ? level.GetCaiJiExp() : level.GetShengChanExp();
+    private static int ExpToLeave(LifeSkill skill, int level) =>
+        skill <= LifeSkill.打猎 ? level.GetCaiJiExp() : level.GetShengChanExp();
 
     private static DS_Event EventOf(LifeSkill skill) => skill switch
     {
