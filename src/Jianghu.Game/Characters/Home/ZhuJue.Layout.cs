@@ -34,7 +34,7 @@ public sealed partial class ZhuJue
             button_jianghu,
             button_duiyou);
         var outlook = new Column { Align = Align.Start }.With(health, new Spacer(), ways.Padded(new(20, 0)));
-        Add(Ui.Backdrop("Backdrop/home"));
+        Add(Ui.Backdrop(Backdrops.Home));
         Add(_foreground.Filling().Padded(Margins).With(sheet, outlook));
     }
 }

@@ -8,7 +8,7 @@ public sealed class MainScene : Node
 
     public MainScene() => this.With(
         new Box(Palette.Paper).Filling(),
-        Ui.Backdrop("Backdrop/page"),
+        Ui.Backdrop(Backdrops.Page),
         new BackButton(),
         _pages.Filling(),
         _middle.Filling(),

@@ -21,7 +21,7 @@ public sealed partial class GameOverWindow
     [
         back.Filling(),
         windowNode.Filling().With(
-            Ui.Backdrop("Backdrop/end"),
+            Ui.Backdrop(Backdrops.End),
             new Card(34) { Color = Palette.Card.Faded(0.95f) }.Sized(1240).Padded(new(88, 72)).At(Anchor.Centre).With(
                 new Row(44).With(
                     new ZhuJueTouXiang(220),

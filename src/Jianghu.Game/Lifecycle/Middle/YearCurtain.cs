@@ -17,7 +17,7 @@ public sealed class YearCurtain : Box
         Visible = false;
         var moon = new Box(Palette.Card.Faded(0.9f), radius: 400) { Border = Palette.Gold, BorderWidth = 3 }.Sized(800, 800);
         var words = new Column(20) { Align = Align.Centre }.With(Ui.Line("又是一年", Ui.LargeSize, Palette.Muted), _age, _seasons);
-        this.With(Ui.Backdrop("Backdrop/year"), moon.At(Anchor.Centre).With(words.At(Anchor.Centre)));
+        this.With(Ui.Backdrop(Backdrops.Year), moon.At(Anchor.Centre).With(words.At(Anchor.Centre)));
     }
 
     public void Play(int age)

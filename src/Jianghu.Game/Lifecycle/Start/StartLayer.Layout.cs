@@ -11,7 +11,7 @@ public sealed partial class StartLayer
     private Node[] Layout() =>
     [
         new Box(Palette.Paper).Filling(),
-        Ui.Backdrop("Backdrop/title"),
+        Ui.Backdrop(Backdrops.Title),
         _title.With(Inscription().At(Anchor.TopRight, -300, 110), StartButton(), DeveloperControls()),
         newGameNode.With(newGameContent),
     ];

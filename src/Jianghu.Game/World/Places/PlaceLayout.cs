@@ -21,7 +21,7 @@ public sealed class PlaceLayout
         "PiaoMiaoFeng", "GuangMingDing", "MiaoJiang", "HeiMuYa", "GaiBangZongDuo", "TaoHuaDao", "CunZhuang",
     ];
 
-    private static readonly Lazy<PlaceLayout> ShippedMap = new(() => Load("map", "Backdrop/map"));
+    private static readonly Lazy<PlaceLayout> ShippedMap = new(() => Load("map", Backdrops.Map));
     private static readonly Lazy<PlaceLayout[]> ShippedRegions =
         new(() => [.. RegionNames.Select(name => Load(name, "Prefabs/Area/" + name))]);
 
