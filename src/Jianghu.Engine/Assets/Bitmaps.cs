@@ -25,18 +25,13 @@ public static class Bitmaps
     }
 
     /// <summary>The bitmap kept for that key and size, or a new one. Draw it at once: old ones are thrown away.</summary>
-    public static SKImage Cached(object key, SKSizeI size, Func<SKImage> make)
+    public static SKImage Cached(object key, SKSizeI size, Func<SKImage> make) => Keep(key, size, make).Value;
+
+    /// <summary>Starts making a bitmap on another thread. Whoever asks for it too early waits for it.</summary>
+    public static void Prepare(object key, SKSizeI size, Func<SKImage> make)
     {
-        if (!Entries.TryGetValue((key, size), out var entry))
-        {
-            entry = new Entry(make());
-            _bytes += entry.Bytes;
-            while (_bytes > BudgetBytes && Entries.Count > 0)
-                EvictOldest();
-            Entries[(key, size)] = entry;
-        }
-        entry.LastUse = ++_uses;
-        return entry.Image;
+        if (Keep(key, size, make) is { IsValueCreated: false } image)
+            Task.Run(() => image.Value);
     }
 
     /// <summary>Draws the image into the area: a plain copy when the sizes agree, smoothly scaled when they do not.</summary>
@@ -56,18 +51,30 @@ public static class Bitmaps
         canvas.Restore();
     }
 
+    private static Lazy<SKImage> Keep(object key, SKSizeI size, Func<SKImage> make)
+    {
+        if (!Entries.TryGetValue((key, size), out var entry))
+        {
+            entry = new Entry(new(make), Bytes: 4L * size.Width * size.Height);
+            _bytes += entry.Bytes;
+            while (_bytes > BudgetBytes && Entries.Count > 0)
+                EvictOldest();
+            Entries[(key, size)] = entry;
+        }
+        entry.LastUse = ++_uses;
+        return entry.Image;
+    }
+
     private static void EvictOldest()
     {
         var (key, entry) = Entries.MinBy(pair => pair.Value.LastUse);
         Entries.Remove(key);
         _bytes -= entry.Bytes;
-        entry.Image.Dispose();
+        entry.Image.Value.Dispose();
     }
 
-    private sealed record Entry(SKImage Image)
+    private sealed record Entry(Lazy<SKImage> Image, long Bytes)
     {
-        public long Bytes { get; } = 4L * Image.Width * Image.Height;
-
         public long LastUse { get; set; }
     }
 }

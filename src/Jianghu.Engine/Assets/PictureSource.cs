@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.RegularExpressions;
 using Svg.Skia;
 
@@ -17,48 +16,71 @@ public sealed partial class PictureSource(string file)
     private const float SmallPictureWidth = 600;
 
     private Vector2? _size;
+    private bool? _isBitmap;
+    private SKPicture? _recording;
 
     /// <summary>The size that the picture was drawn at, in canvas units.</summary>
     public Vector2 Size => _size ??= ReadSize();
 
+    private bool IsBitmap =>
+        _isBitmap ??= new FileInfo(file).Length > LargestRecordedBytes || SlowElement().IsMatch(File.ReadAllText(file));
+
     /// <summary>A new bitmap of the picture, which the caller owns.</summary>
     public SKImage Render(SKSizeI size)
     {
-        var (baked, isBitmap) = Bake();
-        var area = SKRect.Create(size);
-        if (!isBitmap)
-            return Bitmaps.Paint(size, canvas => DrawBaked(canvas, area, baked, isBitmap));
-        using var codec = SKCodec.Create(SKData.CreateCopy(baked));
-        return Bitmaps.Paint(size, canvas => DrawBaked(canvas, area, baked, isBitmap), codec.Info.IsOpaque);
+        if (Recording() is { } recording)
+            return Bitmaps.Paint(size, canvas => Play(recording, canvas, SKRect.Create(size), null));
+        var image = Decode(size.Width);
+        if (image.Info.Size == size)
+            return image;
+        using (image)
+            return Bitmaps.Paint(size, canvas => Resample(image, canvas, SKRect.Create(size), null), image.Info.IsOpaque);
     }
 
     /// <summary>Draws the picture afresh. Too slow for every frame: use it to compose a bitmap that is then kept.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)
     {
-        var (baked, isBitmap) = Bake();
-        DrawBaked(canvas, area, baked, isBitmap, paint);
-    }
-
-    internal (byte[] Baked, bool IsBitmap) Bake()
-    {
-        var svg = File.ReadAllBytes(file);
-        var isBitmap = svg.Length > LargestRecordedBytes || SlowElement().IsMatch(Encoding.UTF8.GetString(svg));
-        return (Bakery.Get(svg, isBitmap ? "bitmap" : "skp4", () => Convert(svg, isBitmap)), isBitmap);
-    }
-
-    private void DrawBaked(SKCanvas canvas, SKRect area, byte[] baked, bool isBitmap, SKPaint? paint = null)
-    {
-        if (isBitmap)
+        if (Recording() is { } recording)
         {
-            using var image = SKImage.FromEncodedData(baked);
-            var shrinksMuch = canvas.TotalMatrix.MapRect(area).Width < image.Width * 0.49f;
-            var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrinksMuch ? SKMipmapMode.Linear : default);
-            canvas.DrawImage(image, area, sampling, paint);
+            Play(recording, canvas, area, paint);
             return;
         }
-        using var recording = SKPicture.Deserialize(baked);
+        using var image = Decode(canvas.TotalMatrix.MapRect(area).Width);
+        Resample(image, canvas, area, paint);
+    }
+
+    internal byte[] Bake()
+    {
+        var svg = File.ReadAllBytes(file);
+        return Bakery.Get(svg, IsBitmap ? "bitmap" : "skp4", () => Convert(svg, IsBitmap));
+    }
+
+    private static void Resample(SKImage image, SKCanvas canvas, SKRect area, SKPaint? paint)
+    {
+        var shrinksMuch = canvas.TotalMatrix.MapRect(area).Width < image.Width * 0.49f;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrinksMuch ? SKMipmapMode.Linear : default);
+        canvas.DrawImage(image, area, sampling, paint);
+    }
+
+    private void Play(SKPicture recording, SKCanvas canvas, SKRect area, SKPaint? paint)
+    {
         var matrix = SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top);
         canvas.DrawPicture(recording, in matrix, paint);
+    }
+
+    // Kept, because every face is laid together from the same few dozen of them.
+    private SKPicture? Recording() => IsBitmap ? null : _recording ??= SKPicture.Deserialize(Bake());
+
+    // A JPEG can be decoded straight at so many eighths of its size, and much faster when no colour space is asked for.
+    private SKImage Decode(float leastWidth)
+    {
+        using var data = SKData.CreateCopy(Bake());
+        using var codec = SKCodec.Create(data);
+        var size = codec.GetScaledDimensions(Math.Clamp(MathF.Ceiling(8 * leastWidth / codec.Info.Width), 1, 8) / 8);
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var pixels = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha));
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     private byte[] Convert(byte[] svg, bool toBitmap)

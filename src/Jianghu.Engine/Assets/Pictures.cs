@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Jianghu.Engine;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Jianghu.Engine;
 public static class Pictures
 {
     private static readonly Lazy<Dictionary<string, PictureSource>> Catalogue = new(Scan);
-    private static readonly HashSet<string> Reported = [];
+    private static readonly ConcurrentDictionary<string, bool> Reported = [];
 
     public static IEnumerable<string> Keys => Catalogue.Value.Keys.Order(StringComparer.Ordinal);
 
@@ -18,7 +20,7 @@ public static class Pictures
     {
         if (Catalogue.Value.TryGetValue(key, out var source))
             return source;
-        if (key != "" && Reported.Add(key))
+        if (key != "" && Reported.TryAdd(key, true))
             Log.Warning($"There is no picture \"{key}\".");
         return null;
     }

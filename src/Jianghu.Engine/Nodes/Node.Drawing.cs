@@ -55,6 +55,9 @@ public partial class Node
 
     protected virtual void OnDrawOver(SKCanvas canvas) { }
 
+    /// <summary>The node is about to be shown: the moment for <see cref="Bitmaps.Prepare"/>.</summary>
+    protected internal virtual void OnPrepare(float pixelScale) { }
+
     /// <summary>For the setter of a property that changes how the node is drawn.</summary>
     protected void SetLook<T>(ref T store, T value)
     {

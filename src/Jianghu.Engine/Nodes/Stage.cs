@@ -9,6 +9,7 @@ public sealed class Stage
     private readonly Node _sceneLayer = new Node().Filling();
     private readonly Queue<Node> _unstarted = [];
     private Func<Node>? _nextScene;
+    private bool _isWatched;
 
     public Stage()
     {
@@ -68,13 +69,23 @@ public sealed class Stage
     /// <summary>Draws the canvas at the origin, <paramref name="pixelScale"/> pixels to the unit.</summary>
     public void Draw(SKCanvas canvas, float pixelScale)
     {
-        PixelScale = pixelScale;
+        (PixelScale, _isWatched) = (pixelScale, true);
         UpdateLayout();
         var saved = canvas.Save();
         canvas.Scale(pixelScale);
         Root.Draw(canvas, pixelScale);
         canvas.RestoreToCount(saved);
         NeedsDraw = false;
+    }
+
+    /// <summary>Readies, in the background, the slow bitmaps of nodes like these, which a coming screen will show.</summary>
+    public void Prepare(IEnumerable<Node> samples)
+    {
+        if (!_isWatched)
+            return;
+        var screen = new Node().With(samples);
+        screen.Place(Vector2.Zero, new Vector2(Width, Height));
+        screen.Descendants().ForEach(node => node.OnPrepare(PixelScale));
     }
 
     /// <summary>The topmost node that catches the pointer at that point.</summary>

@@ -3,9 +3,12 @@ namespace Jianghu.Engine;
 /// <summary>Two shared paints, which spare a frame its allocations. Use one at once; never keep, alter or dispose it.</summary>
 public static class Paints
 {
-    private static readonly SKPaint Filler = new() { IsAntialias = true };
+    // A pair for each thread, since bitmaps may be prepared in the background.
+    [field: ThreadStatic]
+    private static SKPaint Filler => field ??= new() { IsAntialias = true };
 
-    private static readonly SKPaint Stroker = new()
+    [field: ThreadStatic]
+    private static SKPaint Stroker => field ??= new()
     {
         IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
     };

@@ -16,10 +16,29 @@ public class Picture(string key = "", PictureFit fit = PictureFit.Contain) : Nod
         return size * ((Width ?? Height) != null ? fitting : Math.Min(1, fitting));
     }
 
+    protected internal override void OnPrepare(float pixelScale)
+    {
+        if (Pictures.Find(Key) is not { } source)
+            return;
+        var pixels = Bitmaps.PixelSize(AreaOf(source).Size, pixelScale);
+        Bitmaps.Prepare(Key, pixels, () => source.Render(pixels));
+    }
+
     protected override void OnDraw(SKCanvas canvas)
     {
         if (Pictures.Find(Key) is not { } source)
             return;
+        var area = AreaOf(source);
+        var pixels = Bitmaps.PixelSize(area.Size, Stage?.PixelScale ?? 1);
+        canvas.Save();
+        if (fit == PictureFit.Cover)
+            canvas.ClipRect(Bounds);
+        canvas.Blit(Bitmaps.Cached(Key, pixels, () => source.Render(pixels)), area);
+        canvas.Restore();
+    }
+
+    private SKRect AreaOf(PictureSource source)
+    {
         var ratio = Size / source.Size;
         var size = fit switch
         {
@@ -27,12 +46,6 @@ public class Picture(string key = "", PictureFit fit = PictureFit.Contain) : Nod
             PictureFit.Cover => source.Size * Math.Max(ratio.X, ratio.Y),
             _ => Size,
         };
-        var area = SKRect.Create((Size - size) / 2, new SKSize(size.X, size.Y));
-        var pixels = Bitmaps.PixelSize(area.Size, Stage?.PixelScale ?? 1);
-        canvas.Save();
-        if (fit == PictureFit.Cover)
-            canvas.ClipRect(Bounds);
-        canvas.Blit(Bitmaps.Cached(Key, pixels, () => source.Render(pixels)), area);
-        canvas.Restore();
+        return SKRect.Create((Size - size) / 2, new SKSize(size.X, size.Y));
     }
 }

@@ -6,30 +6,53 @@ internal sealed class BattleBenchmark : IBenchmark
     private const int Width = 1920;
     private const int Height = 1080;
     private const int Frames = 3600;
+    private const float FrameSeconds = 1 / 60f;
 
     public IEnumerable<Figure> Run()
     {
-        var (game, driver) = SampleFights.Open(rank: 1, Board.Columns, Board.Columns, BattleBackGround.野外);
+        using var screen = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        var game = new GameDriver();
+        game.EnterLife(age: 20);
+
+        // A small fight indoors first: the published game is compiled ahead of time, and this tool is not.
+        Open(rank: 0, fighters: 1, BattleBackGround.室内);
+        var driver = new FightDriver(game);
+        driver.Play();
+
+        var opening = Open(rank: 1, Board.Columns, BattleBackGround.野外);
         var fight = driver.Fight;
         var turns = fight.Everyone.Select(fighter => Timing.MedianMilliseconds(21, () => fight.qiTaAction(fighter))).ToList();
-
-        using var screen = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         var frames = new List<double>();
         while (frames.Count < Frames && fight.Phase != BattlePhase.GameOver)
         {
             if (fight.AwaitsPlayer)
                 driver.Perform(driver.Plan());
-            frames.Add(Timing.Milliseconds(() =>
-            {
-                game.Step(1 / 60f);
-                game.Stage.Draw(screen.Canvas, Width / Stage.Width);
-            }));
+            frames.Add(Frame());
         }
         return
         [
+            new("battleOpenMs", opening, 50),
             new("frameMedianMs", Timing.Percentile(frames, 50), 8),
             new("frameP99Ms", Timing.Percentile(frames, 99), 8),
             new("aiTurnMs", turns.Max(), 5),
         ];
+
+        double Frame() => Timing.Milliseconds(() =>
+        {
+            game.Step(FrameSeconds);
+            game.Stage.Draw(screen.Canvas, Width / Stage.Width);
+        });
+
+        // The fight's first frame, after a loader that takes its real time.
+        double Open(float rank, int fighters, BattleBackGround ground)
+        {
+            Frame();
+            SampleFights.SetUp(rank, fighters, fighters, ground);
+            ScenesParam.battleParams!.isMaxZhenQi = true;
+            LoadScene.Load(Scene.BattleScene);
+            while (!game.Stage.IsChangingScene)
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, FrameSeconds - (Frame() / 1000))));
+            return Frame();
+        }
     }
 }

@@ -7,6 +7,7 @@ internal sealed class BattleShots : IShots
     {
         TakeTurn(album);
         TakeGreatMove(album);
+        TakeCrowd(album);
         TakeLineUp(album);
     }
 
@@ -56,6 +57,34 @@ internal sealed class BattleShots : IShots
             new(new WuGong(KnownArts.Add(Hero.Key, art, KnownArts.MaxLevel))));
         game.Wait(0.72f);
         album.Add("battle-great-move", game);
+    }
+
+    // The worst that the rules allow: everyone in one corner, poisoned and laden with buffs.
+    private static void TakeCrowd(Album album)
+    {
+        var (game, driver) = SampleFights.Open(rank: 0.6f, own: 3, foes: 3, BattleBackGround.野外);
+        driver.WaitForTurn();
+        var scene = game.The<BattleLayer>();
+        foreach (var (index, fighter) in driver.Fight.Everyone.Index())
+        {
+            fighter.pos = new Vector2(-300, 300) + (Board.Direction(index * 130) * (index % 3) * 45);
+            foreach (var kind in Enum.GetValues<BuffType>().Skip(2 * index).Take(index + 1))
+                fighter.addBuff(Buff.createBuff(Buff.Of(kind, BuffTarget.Self, 1)));
+            scene.jueSeMove(fighter, new(fighter.pos, fighter.rotaion, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
+            scene.updateJueSeStatus(fighter);
+        }
+        game.Wait(1.5f);
+        scene.zhuJueAction();
+        album.Add("battle-crowd", game);
+
+        foreach (var foe in driver.Fight.duishou)
+        {
+            scene.buffOnRouding(foe, new(DamageType.ZhongDu, 24));
+            var blow = new Blow(driver.Fight.zhujue, foe, driver.Fight.zhujue.zhaoshi[1]);
+            scene.jueSeBeHurt(blow, blow.Attacker.attack(blow), revival: null);
+        }
+        game.Wait(0.3f);
+        album.AddAsItIs("battle-crowd-struck", game);
     }
 
     private static void TakeLineUp(Album album)

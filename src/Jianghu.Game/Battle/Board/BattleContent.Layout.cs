@@ -15,10 +15,10 @@ public sealed partial class BattleContent
         var areas = new BoardPlane { Clip = true };
         areas.Put(moveArea);
         areas.Put(attackArea);
-        var battle_ground = new BoardPlane().With([.. _qiZis, _zhuJueFade]);
-        var hps_node = new BoardPlane { IgnoresPointer = true }.With(_qiZis.Select(piece => piece.hp_node));
-        hps_node.Put(cancel_drag, CancelZone.Centre);
-        hps_node.Put(_prompt, new(0, -548));
-        this.With(areas, battle_ground, hps_node);
+        var battle_ground = new BoardPlane().With([new Drawing(hps_node.DrawThreads).Filling(), .. _qiZis, _zhuJueFade]);
+        var guidance = new BoardPlane { IgnoresPointer = true };
+        guidance.Put(cancel_drag, CancelZone.Centre);
+        guidance.Put(_prompt, new(0, -548));
+        this.With(areas, battle_ground, hps_node, guidance);
     }
 }

@@ -3,10 +3,15 @@ namespace Jianghu.Game;
 /// <summary>The board with its pieces. It turns the player's drags into one <see cref="BattleAction"/> a turn.</summary>
 public sealed partial class BattleContent : Node
 {
+    private const float TremorSeconds = 0.3f;
+    private const float TremorUnits = 12;
+    private const float TremorSwings = 3.5f;
+
     private readonly Fight _fight;
     private readonly Action _dropped;
     private readonly Action<BattleAction> _confirmed;
     private readonly List<QiZi> _qiZis;
+    private readonly PlateLayer hps_node;
 
     // The ghost of the main piece: where it will stand and face if the plan is confirmed.
     private readonly QiZi _zhuJueFade;
@@ -14,10 +19,15 @@ public sealed partial class BattleContent : Node
     public BattleContent(Fight fight, Action dropped, Action<BattleAction> confirmed, Action<BattleJueSe> inspected)
     {
         (_fight, _dropped, _confirmed) = (fight, dropped, confirmed);
-        _qiZis = [.. fight.Everyone.Select(fighter => new QiZi(fighter) { LongPressed = () => inspected(fighter) })];
+        _qiZis = [.. fight.Everyone.Select(fighter => new QiZi(fighter))];
+        hps_node = new(_qiZis);
         _zhuJueFade = new QiZi(fight.zhujue) { Alpha = 0.6f, IgnoresPointer = true }.Hidden();
-        foreach (var piece in _qiZis.Where(piece => piece.JueSe.IsFoe))
-            piece.Clicked = () => Tap(piece);
+        foreach (var piece in _qiZis)
+        {
+            // The plate answers too, for a piece may be wholly hidden under another.
+            piece.LongPressed = piece.hp_node.LongPressed = () => inspected(piece.JueSe);
+            piece.Clicked = piece.JueSe.IsFoe ? () => Tap(piece) : null;
+        }
         DragStarted = point => BeginDrag(BoardPlane.OnBoard(point));
         Dragged = point => Drag(BoardPlane.OnBoard(point));
         DragEnded = _ => EndDrag();
@@ -47,8 +57,34 @@ public sealed partial class BattleContent : Node
 
     public QiZi getQiZi(BattleJueSe fighter) => _qiZis[fighter.ID];
 
+    public void jueSeMove(BattleJueSe fighter, BattleAction action, float seconds)
+    {
+        getQiZi(fighter).Walk(action.destination, seconds);
+        hps_node.Arrange();
+    }
+
+    /// <summary>Shows the piece's life and buffs as they are now, or its fall.</summary>
+    public void beHurtUpdate(BattleJueSe fighter)
+    {
+        var piece = getQiZi(fighter);
+        var buffsChanged = piece.hp_node.Refresh();
+        if (fighter.isDead)
+            piece.dead();
+        if (buffsChanged || fighter.isDead)
+            hps_node.Arrange();
+    }
+
+    /// <summary>Shakes everything on the board along the line of a heavy blow.</summary>
+    public void Tremble(float heading)
+    {
+        var reach = BoardPlane.Flip(Board.Direction(heading)) * TremorUnits;
+        this.StopTweens();
+        this.Tween(TremorSeconds, t => Position = reach * (1 - t) * MathF.Sin(t * TremorSwings * MathF.Tau), Ease.Linear);
+    }
+
     public void showAttackingArea(BattleJueSe fighter, ZhaoShi move)
     {
+        getQiZi(fighter).Lunge();
         attackArea.setAttackArea(move, fighter.pos, fighter.rotaion);
         attackArea.Flush();
     }

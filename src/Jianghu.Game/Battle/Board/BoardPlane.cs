@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>A layer that lies over the board. The rules measure from its centre with y up; the screen has y down.</summary>
-public sealed class BoardPlane : Node
+public class BoardPlane : Node
 {
     private const float Side = 1080;
 

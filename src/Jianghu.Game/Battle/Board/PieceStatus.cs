@@ -1,50 +1,66 @@
 namespace Jianghu.Game;
 
-/// <summary>The weapon, the life bar and the buff icons over a piece.</summary>
-public sealed class PieceStatus : Node
+/// <summary>
+/// The plate that goes with a piece: its life bar and buff icons. In a crowd it is a card with its owner's face.
+/// </summary>
+public sealed class PieceStatus : Box
 {
+    private const float BarWidth = 112;
+    private const float BarHeight = 20;
+    private const float FaceSize = 54;
+    private const float Rim = 5;
+
     private readonly BattleJueSe _fighter;
     private readonly LifeBar hpbar;
-
-    // Enlarged as a whole, so that the icons can be told apart in a small window.
-    private readonly Node _buffIcons = new Node { Scale = 1.45f }.Sized(140, 140).At(Anchor.Centre, 0, -122);
+    private readonly Head _owner;
+    private readonly Node _buffIcons = new();
+    private readonly Node _body = new();
     private List<BuffType> _shown = [];
 
-    public PieceStatus(BattleJueSe fighter)
+    public PieceStatus(BattleJueSe fighter) : base(radius: FaceSize / 2)
     {
-        _fighter = fighter;
-        (Width, Height, Anchor) = (140, 140, Anchor.Centre);
-        hpbar = new LifeBar(fighter, TouXiangKuang.ColorOf(fighter.jueSeType), Palette.Ink.Faded(0.6f));
-        var weapon = new Picture($"Texture/weapon/{fighter.bingqi}").Sized(38, 38).At(Anchor.Centre);
-        this.With(
-            new Box(Palette.Ink, 8).Padded(2).At(Anchor.Centre, 14, -92).With(hpbar.Sized(100, 12)),
-            new Box(Palette.Card, 22) { Border = Palette.Ink }.Sized(44, 44).At(Anchor.Centre, -57, -84).With(weapon),
-            _buffIcons);
+        (_fighter, Anchor, Cached) = (fighter, Anchor.Centre, true);
+        hpbar = new LifeBar(fighter, TouXiangKuang.ColorOf(fighter.jueSeType), Palette.Muted).Filling();
+        _owner = new Head(fighter, FaceSize) { Cached = false }.At(Anchor.Left, (FaceSize - QiZi.Diameter) / 2).Hidden();
+        var frame = new Box(Palette.Ink, BarHeight).Padded(3).Sized(BarWidth, BarHeight).With(hpbar);
+        this.With(_body.With(frame.At(Anchor.Top), _buffIcons.At(Anchor.Bottom)), _owner);
+        Fit();
     }
 
-    public void Refresh()
+    /// <summary>The room that it takes.</summary>
+    public Vector2 Footprint { get; private set; }
+
+    public bool ShowsOwner
+    {
+        set
+        {
+            _owner.Visible = value;
+            Color = value ? Palette.Card.Faded(0.88f) : default;
+            Border = value ? TouXiangKuang.ColorOf(_fighter.jueSeType) : default;
+            Fit();
+        }
+    }
+
+    /// <summary>True when the buffs have changed, and with them perhaps the footprint.</summary>
+    public bool Refresh()
     {
         hpbar.Refresh();
         List<BuffType> kinds = [.. _fighter.buffList.Select(buff => buff.BuffType)];
         if (kinds.SequenceEqual(_shown))
-            return;
+            return false;
         _shown = kinds;
-        _buffIcons.Refill(kinds.Select((kind, index) => new BuffIcon(kind, 26).setPositionByIndex(index)));
+        _buffIcons.Refill(kinds.Select((kind, index) => new BuffIcon(kind).setPositionByIndex(index)));
+        Fit();
+        return true;
     }
-}
 
-/// <summary>A combatant's life, sliding to each new value.</summary>
-public sealed class LifeBar : Bar
-{
-    private readonly BattleJueSe _fighter;
-
-    public LifeBar(BattleJueSe fighter, SKColor fill, SKColor track) : base(fill, track) =>
-        (_fighter, Value) = (fighter, fighter.LifeShare);
-
-    public void Refresh()
+    private void Fit()
     {
-        var (from, to) = (Value, _fighter.LifeShare);
-        this.StopTweens();
-        this.Tween(0.25f, share => Value = float.Lerp(from, to, share));
+        var icons = BuffIcon.RoomFor(_shown.Count);
+        var body = new Vector2(Math.Max(BarWidth, icons.X), BarHeight + icons.Y);
+        Footprint = _owner.Visible ? new(FaceSize + body.X + (3 * Rim), Math.Max(body.Y + (2 * Rim), FaceSize)) : body;
+        _buffIcons.Sized(icons.X, icons.Y);
+        _body.Sized(body.X, body.Y).At(Anchor.Right, _owner.Visible ? -2 * Rim : 0);
+        this.Sized(Footprint.X, Footprint.Y);
     }
 }

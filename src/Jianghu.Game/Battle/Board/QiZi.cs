@@ -1,19 +1,23 @@
 namespace Jianghu.Game;
 
-/// <summary>A combatant's piece: its face and the arrow of its facing.</summary>
-public sealed class QiZi : Node
+/// <summary>A combatant's piece: its face, the arrow of its facing, and its weapon slung on the opposite side.</summary>
+public sealed partial class QiZi : Node
 {
+    public const float Diameter = 2 * Radius;
+
     private const float Radius = Board.PieceRadius;
 
-    private readonly TouXiangKuang touxiangKuang;
+    private readonly Box weapon = new Box(Palette.Card, Radius) { Border = Palette.Ink }.Sized(40, 40).At(Anchor.Centre);
+    private float _flash;
 
     public QiZi(BattleJueSe fighter)
     {
         JueSe = fighter;
-        (Width, Height, Anchor) = (2 * Radius, 2 * Radius, Anchor.Centre);
+        (Width, Height, Anchor, Cached) = (Diameter, Diameter, Anchor.Centre, true);
         hp_node = new(fighter);
-        touxiangKuang = Add(new TouXiangKuang(fighter, 2 * Radius));
-        (Spot, Facing) = (fighter.pos, fighter.rotaion);
+        Add(new TouXiangKuang(fighter, Diameter));
+        Add(weapon.With(new Picture(ArtText.Badge(fighter.bingqi)).Sized(36, 36).At(Anchor.Centre)));
+        (Goal, Spot, Facing) = (fighter.pos, fighter.pos, fighter.rotaion);
     }
 
     public BattleJueSe JueSe { get; }
@@ -21,14 +25,15 @@ public sealed class QiZi : Node
     /// <summary>Its life bar and buffs, which live on a layer above all pieces.</summary>
     public PieceStatus hp_node { get; }
 
-    /// <summary>Where it stands on the board.</summary>
-    public Vector2 Spot
+    public float Facing
     {
-        get => BoardPlane.Flip(Position);
-        set => Position = hp_node.Position = BoardPlane.Flip(value);
+        get;
+        set
+        {
+            SetLook(ref field, value);
+            weapon.Position = BoardPlane.Flip(Board.Direction(value)) * -(Radius + 8);
+        }
     }
-
-    public float Facing { get; set => SetLook(ref field, value); }
 
     public bool ShowsArrow { get; set => SetLook(ref field, value); } = true;
 
@@ -43,26 +48,6 @@ public sealed class QiZi : Node
         hp_node.BringToFront();
     }
 
-    public void Walk(Vector2 destination, float seconds)
-    {
-        var start = Spot;
-        SetAsLastSibling();
-        if (destination != start)
-            Facing = Board.VectorAngle(start, destination);
-        this.Tween(seconds, share => Spot = Vector2.Lerp(start, destination, share));
-    }
-
-    public void updateStatus()
-    {
-        hp_node.Refresh();
-        if (JueSe.isDead)
-            dead();
-    }
-
-    public void jueSeShanBi() => Sway(BoardPlane.Flip(new(-30, -30)), 0.2f, 0.6f);
-
-    public void Recoil(float headingToAttacker) => Sway(BoardPlane.Flip(Board.Direction(headingToAttacker)) * -16, 0.05f, 0.25f);
-
     protected override bool Contains(Vector2 local) => Vector2.Distance(local, Size / 2) <= Radius;
 
     protected override void OnDraw(SKCanvas canvas)
@@ -75,22 +60,16 @@ public sealed class QiZi : Node
         }
         if (!ShowsArrow)
             return;
-        using var arrow = Paints.Polygon([Corner(-26, Radius - 2), Corner(0, Radius + 30), Corner(26, Radius - 2)]);
+        using var arrow = Paints.Polygon([Corner(-26, Radius - 2), Corner(0, Radius + 28), Corner(26, Radius - 2)]);
         canvas.DrawPath(arrow, Paints.Fill(TouXiangKuang.ColorOf(JueSe.jueSeType)));
         canvas.DrawPath(arrow, Paints.Stroke(Palette.Ink, 2));
 
         Vector2 Corner(float turn, float distance) => (Size / 2) + (BoardPlane.Flip(Board.Direction(Facing + turn)) * distance);
     }
 
-    private void Sway(Vector2 offset, float outSeconds, float backSeconds)
+    protected override void OnDrawOver(SKCanvas canvas)
     {
-        touxiangKuang.StopTweens();
-        touxiangKuang.MoveTo(offset, outSeconds).Then(() => touxiangKuang.MoveTo(Vector2.Zero, backSeconds));
-    }
-
-    private void dead()
-    {
-        foreach (var part in (Node[])[this, hp_node])
-            part.FadeTo(0, 0.5f).Then(() => part.Visible = false);
+        if (_flash > 0)
+            canvas.DrawOval(Bounds, Paints.Fill(SKColors.White.Faded(_flash)));
     }
 }

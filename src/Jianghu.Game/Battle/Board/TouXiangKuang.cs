@@ -7,14 +7,8 @@ public sealed class TouXiangKuang(string touXiang, float diameter) : FaceView(to
 
     private SKColor? _sideColor;
 
-    public TouXiangKuang(BattleJueSe fighter, float diameter) : this(fighter.jueSe.touXiang, diameter)
-    {
-        ID = fighter.ID;
+    public TouXiangKuang(BattleJueSe fighter, float diameter) : this(fighter.jueSe.touXiang, diameter) =>
         setBattleJueSeType(fighter.jueSeType);
-    }
-
-    /// <summary>The combatant shown.</summary>
-    public int ID { get; }
 
     public static SKColor ColorOf(BattleJueSeType side) => _backColors[(int)side];
 

@@ -39,7 +39,7 @@ public sealed partial class BattleJueSe
     public float Force(ZhaoShi move)
     {
         var ofBody = (((int)move.rare * 0.05f) + 0.35f) * lvLi;
-        var ofSkill = ((Mastery(move.bingQi) / 100f) + 1) * (move.weiLi + jueSe.wuQi.shangHai);
+        var ofSkill = ((SkillIn(move.bingQi) / 100f) + 1) * (move.weiLi + jueSe.wuQi.shangHai);
         return attackRate * (ofBody + ofSkill);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class BattleJueSe
         return new(DamageType.Normal, Math.Max(damage, 1), side);
     }
 
-    private int Mastery(BingQiType kind) => kind switch
+    private int SkillIn(BingQiType kind) => kind switch
     {
         BingQiType.拳 => jueSe.quanZhang,
         BingQiType.刀 or BingQiType.剑 => jueSe.daoJian,

@@ -112,8 +112,4 @@ public sealed class Buff
         BuffType.通脉 => "一段时间内不会被封穴。",
         _ => BuffScale.Of(BuffType)?.Describe(layer) ?? "",
     };
-
-    /// <summary>A buff's name with its layers, red for a debuff and green otherwise.</summary>
-    public static string Title(BuffType kind, int layers, bool isDebuff) =>
-        (isDebuff ? "<color=#C80C0C>" : "<color=#13850A>") + kind + (layers > 0 ? $"（{layers}）" : "") + "</color>";
 }

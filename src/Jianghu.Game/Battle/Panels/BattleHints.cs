@@ -36,7 +36,7 @@ public sealed class JueSeHint : BattleHint
 
     private static Node BuffBlock(Buff buff) => new Row(24).With(
         new BuffIcon(buff.BuffType, 64),
-        Ui.Line(Buff.Title(buff.BuffType, buff.layer, buff.isDebuff)).Sized(230),
+        Ui.Line(ArtText.BuffTitle(buff.BuffType, buff.layer)).Sized(230),
         Ui.Text(buff.getDesc()).Growing());
 }
 
@@ -48,7 +48,7 @@ public sealed class ZhaoShiHint : BattleHint
         new Column(12).Growing().With(
             move.cost > 0 ? Figure("消耗真气", $"{move.cost}") : null,
             move.weiLi > 0 ? Figure("招式威力", $"{move.weiLi:0.00}") : null,
-            Ui.Text(string.Join(' ', move.buffs.Select(buff => Buff.Title(buff.buffType, buff.layers, buff.isDebuff)))))));
+            Ui.Text(string.Join(' ', move.buffs.Select(buff => ArtText.BuffTitle(buff.buffType, buff.layers)))))));
 
     private static Row Figure(string caption, string value) =>
         new Row(24).With(Ui.Line(caption, color: Palette.Muted), Ui.Line(value));

@@ -3,6 +3,8 @@ namespace Jianghu.Game;
 /// <summary>The main combatant's card: who it is, its life and its inner power.</summary>
 public sealed class BattleTop : Card
 {
+    public const float FaceSize = 230;
+
     private readonly Vitals _vitals;
 
     public BattleTop(BattleJueSe fighter)
@@ -11,7 +13,7 @@ public sealed class BattleTop : Card
         _vitals = new(fighter);
         Cached = true;
         Add(new Row(36).With(
-            new TouXiangKuang(who.touXiang, 230),
+            new TouXiangKuang(who.touXiang, FaceSize),
             new Column(14).Growing().With(
                 new Row(18).With(
                     Ui.Title(who.name).Growing(),

@@ -9,14 +9,14 @@ public sealed class Timeline : Node
     private const float ActingSize = 0.5f * 220;
     private const float LineDrop = 44;
 
-    private readonly List<TouXiangKuang> _touXiangs;
+    private readonly List<Head> _touXiangs;
     private readonly Node heads_node = new Node().Filling();
 
     public Timeline(IReadOnlyList<BattleJueSe> everyone)
     {
         (Name, Height) = (TutorTargets.Gauges, 270);
         _touXiangs = [.. everyone.Select(fighter =>
-            new TouXiangKuang(fighter, WaitingSize).At(Anchor.Centre, -HalfGauge * Stretch, LineDrop))];
+            new Head(fighter, WaitingSize).At(Anchor.Centre, -HalfGauge * Stretch, LineDrop))];
         var title = new Row(24).With(new Heading("先后"), Ui.Small("走到红线的人出手"));
         var sheet = new Node { Cached = true }.Filling().With(new Card().Filling().With(title), new Drawing(DrawTrack).Filling());
         this.With(sheet, heads_node.With(_touXiangs));
@@ -43,10 +43,10 @@ public sealed class Timeline : Node
     }
 
     // The acting head lies on top, then whoever is further along, then the lower id.
-    private void Resize(TouXiangKuang head, float size)
+    private void Resize(Head head, float size)
     {
-        head.Width = head.Height = size;
-        var stacked = _touXiangs.OrderBy(other => (other.Width, other.Position.X, -other.ID)).ToList();
+        head.Diameter = size;
+        var stacked = _touXiangs.OrderBy(other => (other.Diameter, other.Position.X, -other.ID)).ToList();
         if (!stacked.SequenceEqual(heads_node.Children))
             stacked.ForEach(other => other.BringToFront());
     }

@@ -54,6 +54,6 @@ public sealed class MoveEmblem : Box
         var hue = move.IsBasic ? Palette.Muted : move.rare.getRareColor();
         (Color, Border, BorderWidth, Width, Height) =
             (hue.Mixed(Palette.Card, 0.65f), hue.Mixed(Palette.Ink, 0.25f), 4, size, size);
-        Add(new Picture($"Texture/weapon/{move.bingQi}").Sized(size * 0.8f, size * 0.8f).At(Anchor.Centre));
+        Add(new Picture(ArtText.Badge(move.bingQi)).Sized(size * 0.8f, size * 0.8f).At(Anchor.Centre));
     }
 }

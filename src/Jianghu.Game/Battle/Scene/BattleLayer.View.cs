@@ -6,6 +6,7 @@ public sealed partial class BattleLayer
     // A blow is settled at once, but seen to arrive later the farther it has to go.
     private const float FlightSecondsPerUnit = 0.4f / 900;
     private const float RevivalPause = 0.5f;
+    private const float HeavyShareOfLife = 0.15f;
 
     public void updateRound(BattleJueSe jueSe) => timeline.updateLine(jueSe);
 
@@ -13,7 +14,7 @@ public sealed partial class BattleLayer
 
     public void updateJueSeStatus(BattleJueSe jueSe)
     {
-        contentLayer.getQiZi(jueSe).updateStatus();
+        contentLayer.beHurtUpdate(jueSe);
         if (jueSe.isDead)
             timeline.Remove(jueSe);
         if (jueSe == Fight.zhujue)
@@ -53,8 +54,7 @@ public sealed partial class BattleLayer
         GameTutor.Next();
     }
 
-    public void jueSeMove(BattleJueSe jueSe, BattleAction action, float seconds) =>
-        contentLayer.getQiZi(jueSe).Walk(action.destination, seconds);
+    public void jueSeMove(BattleJueSe jueSe, BattleAction action, float seconds) => contentLayer.jueSeMove(jueSe, action, seconds);
 
     public void showAttackCharge(BattleJueSe jueSe, ZhaoShi move) => effectLayer.showAttackCharge(jueSe.pos);
 
@@ -62,7 +62,7 @@ public sealed partial class BattleLayer
     {
         contentLayer.showAttackingArea(jueSe, move);
         effectLayer.showSlashFX(jueSe.pos, jueSe.rotaion, move);
-        effectLayer.showZhaoShiName(move);
+        effectLayer.showZhaoShiName(jueSe, move);
     }
 
     public void hideAttackingArea()
@@ -102,7 +102,10 @@ public sealed partial class BattleLayer
             piece.jueSeShanBi();
             return;
         }
-        piece.Recoil(blow.HeadingToAttacker);
+        var isHeavy = blow.Defender.isDead || result.Damage >= blow.Defender.maxhp * HeavyShareOfLife;
+        piece.Recoil(blow.HeadingToAttacker, isHeavy);
+        if (isHeavy)
+            contentLayer.Tremble(blow.HeadingToAttacker);
         effectLayer.showHurt(blow.Defender.pos, blow.Move);
         HurtSoundOf(blow.Move.bingQi).Play();
         updateJueSeStatus(blow.Defender);

@@ -37,11 +37,11 @@ public static class ArtText
 
     public static IEnumerable<string> TrainingGains(M_GWuGongDetail level) => ItemText.BonusLines(level.Gain);
 
-    public static string getBuffStr(BuffType buff, int layer)
-    {
-        var colour = WuGongBuff.IsDebuff(buff) ? "#C80C0C" : "#13850A";
-        return $" <color={colour}>{buff}{(layer > 0 ? $"（{layer}）" : "")}</color>";
-    }
+    /// <summary>A buff's name with its layers, red for a debuff and green otherwise.</summary>
+    public static string BuffTitle(BuffType buff, int layer) =>
+        (WuGongBuff.IsDebuff(buff) ? "<color=#C80C0C>" : "<color=#13850A>") + buff + (layer > 0 ? $"（{layer}）" : "") + "</color>";
+
+    public static string getBuffStr(BuffType buff, int layer) => " " + BuffTitle(buff, layer);
 
     private static IEnumerable<string> InnerEffects(M_GWuGong art, M_GWuGongDetail level)
     {

@@ -41,14 +41,24 @@ public class FaceView : Node
 
     public void Show(Portrait portrait) => SetLook(ref _face, new Face(portrait));
 
+    protected override void OnPrepare(float pixelScale)
+    {
+        var pixels = Bitmaps.PixelSize(Area().Size, pixelScale);
+        if (_face is { } face)
+            Bitmaps.Prepare((face, _crop, Ring), pixels, () => Flatten(face, pixels));
+    }
+
     protected override void OnDraw(SKCanvas canvas)
     {
-        if (_face is not { } face)
-            return;
+        var pixels = Bitmaps.PixelSize(Area().Size, Stage?.PixelScale ?? 1);
+        if (_face is { } face)
+            canvas.Blit(Bitmaps.Cached((face, _crop, Ring), pixels, () => Flatten(face, pixels)), Area());
+    }
+
+    private SKRect Area()
+    {
         var height = Math.Min(Size.Y, Size.X / Aspect);
-        var area = SKRect.Create((Size.X - (height * Aspect)) / 2, Size.Y - height, height * Aspect, height);
-        var pixels = Bitmaps.PixelSize(area.Size, Stage?.PixelScale ?? 1);
-        canvas.Blit(Bitmaps.Cached((face, _crop, Ring), pixels, () => Flatten(face, pixels)), area);
+        return SKRect.Create((Size.X - (height * Aspect)) / 2, Size.Y - height, height * Aspect, height);
     }
 
     private SKImage Flatten(Face face, SKSizeI pixels) => Bitmaps.Paint(pixels, canvas =>

@@ -1,0 +1,42 @@
+namespace Jianghu.Game;
+
+/// <summary>
+/// Pieces may stand on one another, but their plates and numbers must be read. This finds each a free place on the board.
+/// </summary>
+public sealed class Elbowroom(SKRect limits)
+{
+    private const float Step = 22;
+    private const int MostSteps = 11;
+
+    // Nearest first, so the first free place is the best.
+    private static readonly Vector2[] Shifts =
+    [
+        .. Enumerable.Range(-MostSteps, (2 * MostSteps) + 1)
+            .SelectMany(_ => Enumerable.Range(-MostSteps, (2 * MostSteps) + 1), (x, y) => new Vector2(x, y) * Step)
+            .OrderBy(shift => shift.LengthSquared()),
+    ];
+
+    private readonly List<SKRect> _taken = [];
+
+    public static SKRect Around(Vector2 centre, Vector2 size) => SKRect.Create(centre - (size / 2), new SKSize(size.X, size.Y));
+
+    public void Reserve(Vector2 centre, Vector2 size) => _taken.Add(Around(centre, size));
+
+    /// <summary>Reserves the free place nearest to the wanted one, or the wanted one itself when none is within reach.</summary>
+    public Vector2 Claim(Vector2 wanted, Vector2 size)
+    {
+        var place = wanted + Array.Find(Shifts, shift => IsFree(Around(wanted + shift, size)));
+        Reserve(place, size);
+        return place;
+    }
+
+    private bool IsFree(SKRect area)
+    {
+        foreach (var other in _taken)
+        {
+            if (other.IntersectsWith(area))
+                return false;
+        }
+        return limits.Contains(area);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Jianghu.Game;
+
+/// <summary>Every piece's plate: under its piece if there is room, or else nearby at the end of a thread.</summary>
+public sealed class PlateLayer : BoardPlane
+{
+    private const float CrowdDistance = 170;
+    private const float Gap = 6;
+
+    // The face and the root of its arrow.
+    private const float PieceRoom = QiZi.Diameter + 28;
+
+    private static readonly SKRect Limits = new(-640, -512, 640, 556);
+
+    private readonly IReadOnlyList<QiZi> _pieces;
+
+    public PlateLayer(IReadOnlyList<QiZi> pieces)
+    {
+        _pieces = pieces;
+        this.With(pieces.Select(piece => piece.hp_node));
+    }
+
+    /// <summary>Finds each plate its place, for where the pieces stand or are walking to.</summary>
+    public void Arrange()
+    {
+        var standing = _pieces.Where(piece => !piece.HasFallen).ToList();
+        var room = new Elbowroom(Limits);
+        standing.ForEach(piece => room.Reserve(piece.Goal, new(PieceRoom)));
+
+        // The lowest first, since theirs are the places that lie open.
+        foreach (var piece in standing.OrderBy(piece => piece.Goal.Y))
+        {
+            var plate = piece.hp_node;
+            plate.ShowsOwner = standing.Exists(other => other != piece && Vector2.Distance(other.Goal, piece.Goal) < CrowdDistance);
+            var size = plate.Footprint + new Vector2(Gap);
+            var under = piece.Goal - new Vector2(0, ((PieceRoom + size.Y) / 2) + 1);
+            var place = room.Claim(under, size);
+            piece.MovePlate(place - piece.Goal, isAdrift: place != under);
+        }
+    }
+
+    /// <summary>The threads, to be drawn beneath the pieces.</summary>
+    public void DrawThreads(SKCanvas canvas, SKRect area)
+    {
+        foreach (var piece in _pieces.Where(piece => piece is { PlateIsAdrift: true, HasFallen: false }))
+        {
+            var paint = Paints.Stroke(TouXiangKuang.ColorOf(piece.JueSe.jueSeType), 4);
+            canvas.DrawLine(area.Centre() + piece.Position, area.Centre() + piece.hp_node.Position, paint);
+        }
+    }
+
+    protected override void OnStart() => Arrange();
+}

@@ -1,0 +1,96 @@
+namespace Jianghu.Game;
+
+// How a piece walks, strikes, takes a blow and falls. Only the walk changes where it stands.
+public sealed partial class QiZi
+{
+    private const float LungeUnits = 30;
+    private const float KnockUnits = 22;
+    private const float HeavyKnockUnits = 44;
+    private const float FlashSeconds = 0.22f;
+    private const float PlateSeconds = 0.2f;
+    private const float FallSeconds = 0.5f;
+
+    private Vector2 _sway;
+    private Timed? _swaying;
+    private Vector2? _plateOffset;
+    private Timed? _plateMoving;
+
+    /// <summary>Where it stands on the board.</summary>
+    public Vector2 Spot
+    {
+        get;
+        set
+        {
+            field = value;
+            Follow();
+        }
+    }
+
+    /// <summary>Where it will stand once its walk is over.</summary>
+    public Vector2 Goal { get; private set; }
+
+    /// <summary>Seen to have fallen, which comes a little after the rules know it.</summary>
+    public bool HasFallen { get; private set; }
+
+    /// <summary>Its plate found no room right under it.</summary>
+    public bool PlateIsAdrift { get; private set; }
+
+    public void Walk(Vector2 destination, float seconds)
+    {
+        var start = Spot;
+        Goal = destination;
+        SetAsLastSibling();
+        if (destination != start)
+            Facing = Board.VectorAngle(start, destination);
+        this.Tween(seconds, share => Spot = Vector2.Lerp(start, destination, share));
+    }
+
+    public void Lunge() => Sway(Board.Direction(Facing) * LungeUnits, 0.08f, 0.4f);
+
+    public void jueSeShanBi() => Sway(new(-30, -30), 0.2f, 0.6f);
+
+    public void Recoil(float headingToAttacker, bool isHeavy)
+    {
+        Sway(Board.Direction(headingToAttacker) * -(isHeavy ? HeavyKnockUnits : KnockUnits), 0.05f, 0.35f);
+        this.Tween(FlashSeconds, share => SetLook(ref _flash, 1 - share), Ease.In);
+    }
+
+    public void dead()
+    {
+        HasFallen = true;
+        foreach (var part in (Node[])[this, hp_node])
+            part.FadeTo(0, FallSeconds, Ease.In).Then(() => part.Visible = false);
+    }
+
+    public void MovePlate(Vector2 offset, bool isAdrift)
+    {
+        var from = _plateOffset ??= offset;
+        PlateIsAdrift = isAdrift;
+        _plateMoving?.Cancel();
+        _plateMoving = this.Tween(PlateSeconds, share =>
+        {
+            _plateOffset = Vector2.Lerp(from, offset, share);
+            Follow();
+        });
+        Follow();
+    }
+
+    private void Sway(Vector2 offset, float outSeconds, float backSeconds)
+    {
+        _swaying?.Cancel();
+        _swaying = SwayTo(offset, outSeconds).Then(() => _swaying = SwayTo(Vector2.Zero, backSeconds));
+    }
+
+    private Timed SwayTo(Vector2 offset, float seconds)
+    {
+        var from = _sway;
+        return this.Tween(seconds, share =>
+        {
+            _sway = Vector2.Lerp(from, offset, share);
+            Follow();
+        });
+    }
+
+    private void Follow() =>
+        (Position, hp_node.Position) = (BoardPlane.Flip(Spot + _sway), BoardPlane.Flip(Spot + _plateOffset.GetValueOrDefault()));
+}
