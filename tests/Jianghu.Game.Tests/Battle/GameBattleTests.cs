@@ -61,6 +61,31 @@ public class GameBattleTests
         Assert.Equal((won ? 2 : 0, won, 4), (_hero.f_gold, _foe.f_isescape, _hero.f_xingdongli));
     }
 
+    [Theory]
+    [InlineData(BattleType.切磋, TalkTitles.QieCuo)]
+    [InlineData(BattleType.袭击, TalkTitles.XiJi)]
+    [InlineData(BattleType.野怪, TalkTitles.YeGuaiBack)]
+    public void APickedFightEndsInItsOwnTalkAndIsSaved(BattleType type, string title)
+    {
+        Action<M_Npc> launch = type switch
+        {
+            BattleType.切磋 => GameBattle.QieCuo,
+            BattleType.袭击 => GameBattle.XiJi,
+            _ => GameBattle.YeGuai,
+        };
+        foreach (var won in (bool[])[false, true])
+        {
+            _game.Talk.Stop();
+            launch(_foe);
+            Finish(won);
+
+            Assert.Equal((title, won, _foe), (_game.Talk.Title, GameDialogue.Variables["iswin"].Bool, GameDialogue.Npc));
+        }
+        _game.Restart();
+        DB.Load();
+        Assert.Equal(3, M_ZhuJue.Current.f_xingdongli);
+    }
+
     [Fact]
     public void ARobbedNpcKeepsItsPurseAndTheBonusesOfWhatItWore()
     {

@@ -49,6 +49,19 @@ public sealed class ArtsPageTests
     }
 
     [Fact]
+    public void AnAdvertisementBringsThePillAndLeadsBackToTheArt()
+    {
+        Dojo.Learn(Dojo.Art("试剑式"));
+        Click("武功", "试剑式", "▶遗忘");
+        _game.ReadOn();
+        _game.Click(_game.Talk.Menu[0].Text);
+        _game.ReadOn();
+        _game.WaitUntil(() => GameWindow.Current is WuGongDetailWindow);
+
+        Assert.Superset(new HashSet<string> { "试剑式", "洗髓丹（1/1）", "遗忘" }, WindowTexts());
+    }
+
+    [Fact]
     public void TheEncyclopediaOpensEveryChainAndMarksWhatIsKnown()
     {
         var known = Dojo.Learn(ChainRule.Arts(ChainRule.Levels(LianSuo_MP.少林寺)[0])[0]).Art();

@@ -33,6 +33,20 @@ public sealed class InjuryTests
     }
 
     [Fact]
+    public void TheCureTaskEndsWithItsInjuryAndNotWithAnEasing()
+    {
+        var injury = Dojo.Injury(ShangBingType.外伤, ShangBingBuWei.手臂, ShangBingChengDu.重伤, years: 2);
+        injury.f_name = ID.create().ToString();
+        ShangBing.CreateMission(injury);
+        var pill = Dojo.Pill(UseType.治愈新的外伤, 1);
+
+        ShangBing.ChiYao(pill);
+        Assert.Single(M_RenWu.All);
+        ShangBing.ChiYao(pill);
+        Assert.Empty(M_RenWu.All);
+    }
+
+    [Fact]
     public void AStrongPillGoesToThePermanentInjuryFirst()
     {
         var fresh = Dojo.Injury(ShangBingType.外伤, ShangBingBuWei.手臂, ShangBingChengDu.致命伤, years: 2);

@@ -6,7 +6,7 @@ namespace Jianghu.Game;
 public sealed class Elbowroom(SKRect limits)
 {
     private const float Step = 22;
-    private const int MostSteps = 11;
+    private const int MostSteps = 19;
 
     // Nearest first, so the first free place is the best.
     private static readonly Vector2[] Shifts =

@@ -32,7 +32,7 @@ public sealed class PlateLayer : BoardPlane
             var plate = piece.hp_node;
             plate.ShowsOwner = standing.Exists(other => other != piece && Vector2.Distance(other.Goal, piece.Goal) < CrowdDistance);
             var size = plate.Footprint + new Vector2(Gap);
-            var under = piece.Goal - new Vector2(0, ((PieceRoom + size.Y) / 2) + 1);
+            var under = piece.Goal - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
             var place = room.Claim(under, size);
             piece.MovePlate(place - piece.Goal, isAdrift: place != under);
         }

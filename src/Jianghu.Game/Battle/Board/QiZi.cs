@@ -4,6 +4,7 @@ namespace Jianghu.Game;
 public sealed partial class QiZi : Node
 {
     public const float Diameter = 2 * Radius;
+    public const float ArrowReach = Radius + 28;
 
     private const float Radius = Board.PieceRadius;
 
@@ -60,7 +61,7 @@ public sealed partial class QiZi : Node
         }
         if (!ShowsArrow)
             return;
-        using var arrow = Paints.Polygon([Corner(-26, Radius - 2), Corner(0, Radius + 28), Corner(26, Radius - 2)]);
+        using var arrow = Paints.Polygon([Corner(-26, Radius - 2), Corner(0, ArrowReach), Corner(26, Radius - 2)]);
         canvas.DrawPath(arrow, Paints.Fill(TouXiangKuang.ColorOf(JueSe.jueSeType)));
         canvas.DrawPath(arrow, Paints.Stroke(Palette.Ink, 2));
 

@@ -7,6 +7,8 @@ public sealed class ChuZhanWindow : Window
 {
     public const string StartCaption = "出战";
 
+    private const float TallestList = 640;
+
     private readonly LineUpChoice _choice = new();
     private readonly Label qtylabel = Ui.Title();
     private readonly Label _opponents = Ui.Small();
@@ -18,12 +20,14 @@ public sealed class ChuZhanWindow : Window
         var zhujueNode = new ChuZhanNPC(hero.FullName(), hero.f_gongli, Hero.Key) { selected = true, IgnoresPointer = true };
         _chuZhans = [.. _choice.Companions.Select((npc, index) =>
             new ChuZhanNPC(npc.FullName(), npc.f_gongli, npc.f_touxiang) { Clicked = () => SelectDuiYou(index) })];
+        var duiyounode = Ui.Scroll(new Grid(columns: 2, gap: 20).With(_chuZhans));
+        duiyounode.MaxHeight = TallestList;
         CloseButton.Visible = false;
         Header.With(_opponents.Growing(), qtylabel);
         Body.With(
             zhujueNode,
             Ui.Divider(),
-            _chuZhans.Count > 0 ? new Grid(columns: 2, gap: 20).With(_chuZhans) : Ui.EmptyNote("身边没有同伴，这一阵只好自己来。"),
+            _chuZhans.Count > 0 ? duiyounode : Ui.EmptyNote("身边没有同伴，这一阵只好自己来。"),
             new Row { Justify = Align.Centre }.With(new InkButton(StartCaption, ChuZhan, ButtonLook.Seal)));
     }
 

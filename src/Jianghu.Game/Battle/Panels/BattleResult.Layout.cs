@@ -23,7 +23,6 @@ public sealed partial class BattleResult
         var zi = new Drawing((canvas, area) => Brushwork.Seal(canvas, area, color, Palette.Card)) { Scale = 1.6f, Rotation = -4 };
         zi.Add(new Label(won ? "胜" : "败", 230, Palette.Card) { Bold = true, Wrap = false }.At(Anchor.Centre));
         _banner.Refill(shi.At(Anchor.Centre), zi.Sized(330, 330).At(Anchor.Centre));
-        _verdict.Text = won ? "尘埃落定，这一阵是拿下了。" : "技不如人。记着这一阵，来日再讨。";
         zi.ScaleTo(1, 0.18f, Ease.In).Then(shi.Play);
     }
 }

@@ -10,14 +10,14 @@ public sealed partial class BattleResult : Box
         Add(Layout(leave));
     }
 
-    public void showResult(bool won)
+    public void showResult(bool won, string verdict)
     {
         var info = ScenesParam.battleInfo!;
         info.isWin = won;
         if (won && info.type is BattleType.袭击 or BattleType.野怪)
             info.npc.f_isescape = true;
         ads_button.Visible = !won && !ScenesParam.battleParams!.isReBattle && Ads.HasGaoShou();
-        Visible = true;
+        (_verdict.Text, Visible) = (verdict, true);
         Stamp(won);
     }
 

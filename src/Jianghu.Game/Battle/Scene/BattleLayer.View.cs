@@ -88,7 +88,7 @@ public sealed partial class BattleLayer
         skip_button.Visible = chexiao_button.Visible = false;
         GameBGM.Stop();
         (won ? SE.Win : SE.Lost).Play();
-        resultLayer.showResult(won);
+        resultLayer.showResult(won, Verdict.Of(Fight));
     }
 
     private static SE HurtSoundOf(BingQiType weapon) => weapon <= BingQiType.暗器 ? SE.BeiJi_Quan + (int)weapon : SE.BeiJi_Quan;
