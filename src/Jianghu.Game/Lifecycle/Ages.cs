@@ -13,6 +13,9 @@ public static class Ages
     /// <summary>From now on every year brings a mission.</summary>
     public const int Missions = 15;
 
+    /// <summary>A visiting teacher shows how a fight is fought.</summary>
+    public const int BattleLesson = 19;
+
     /// <summary>The world opens.</summary>
     public const int Adult = 20;
 

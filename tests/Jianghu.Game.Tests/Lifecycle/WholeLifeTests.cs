@@ -3,8 +3,6 @@ namespace Jianghu.Game.Tests;
 /// <summary>Lives played by clicking, through the real scripts.</summary>
 public class WholeLifeTests
 {
-    private const int BattleLessonAge = 19;
-
     private readonly GameDriver _game = new();
 
     private static M_ZhuJue Me => M_ZhuJue.Current;
@@ -110,7 +108,7 @@ public class WholeLifeTests
     // The story, the random events and the battle lesson all lead to fights, and have tests of their own.
     private List<string> PassYear(params string[] answers)
     {
-        if (Me.f_old == BattleLessonAge - 1)
+        if (Me.f_old == Ages.BattleLesson - 1)
             Me.f_old++;
         KeepThePeace();
         _game.TurnYear();

@@ -42,16 +42,17 @@ public static partial class DB
     }
 
     /// <summary>
-    /// Goes back to the last <see cref="BackUp"/>. If that cannot be had the database stays as it is: an older backup
-    /// could be years old, or of another life.
+    /// Goes back to the last <see cref="BackUp"/>. If that cannot be had, returns false and leaves the database as it is:
+    /// an older backup could be years old, or of another life.
     /// </summary>
-    public static void LoadBackUp()
+    public static bool LoadBackUp()
     {
         var outcome = _backUpFailed ? ReadOutcome.Lost : Data.FileOf(DBKey.BackUpPath).Read(LoadBlock, currentOnly: true);
         if (outcome == ReadOutcome.Lost)
             SaveNotices.Tell(SaveNotices.BackUpLost);
         else if (outcome == ReadOutcome.Current)
             DebugMessage("Data loaded from " + BackUpPath);
+        return outcome == ReadOutcome.Current;
     }
 
     /// <summary>Begins a new life from the shipped rows. The key-value store is not touched.</summary>

@@ -34,6 +34,7 @@ public static class Conversations
         Variables.Provide("npc_name", () => GameDialogue.Npc?.FullName());
         Variables.Provide("npc_key", () => GameDialogue.Npc?.f_name);
         Variables.Provide("npc_sex", () => GameDialogue.Npc?.f_sex.ToString());
+        Variables.Provide("npc_ta", () => GameDialogue.Npc?.f_sex.GetTA());
         Variables.Provide("npc_menpai", () => GameDialogue.Npc?.f_menpai.ToString());
     }
 }

@@ -1,0 +1,11 @@
+namespace Jianghu.Game;
+
+/// <summary>A question (题目) as it is put. The right answer is written first, and known by its text once they are shuffled.</summary>
+public sealed class EventTiMu(string question, IReadOnlyList<string> answers)
+{
+    public string Q { get; } = question;
+
+    public List<string> As { get; set; } = [.. answers];
+
+    public string RA { get; } = answers[0];
+}

@@ -1,0 +1,55 @@
+namespace Jianghu.Game;
+
+// People who exist for one event: copies of somebody real, who stand nowhere and are deleted when it ends.
+public abstract partial class Episode
+{
+    private readonly List<M_Npc> _copies = [];
+
+    /// <summary>A copy under a random name.</summary>
+    protected M_Npc Stranger(M_Npc model, string? key = null)
+    {
+        var copy = Actor(model, key);
+        copy.RandomName();
+        return copy;
+    }
+
+    /// <summary>A copy who is known only by a role, such as 村民.</summary>
+    protected M_Npc Extra(M_Npc model, string xing, string ming, string? key = null) => Named(Actor(model, key), xing, ming);
+
+    /// <summary>One of the shopkeepers in another line of business, and in all else unchanged.</summary>
+    protected M_Npc Trader(string xing, string ming) => Named(Copy(Casting.Shopkeepers.Draw(), key: null), xing, ming);
+
+    private static M_Npc Named(M_Npc copy, string xing, string ming)
+    {
+        (copy.f_xing, copy.f_ming) = (xing, ming);
+        return copy;
+    }
+
+    private M_Npc Actor(M_Npc model, string? key)
+    {
+        var copy = Copy(model, key);
+        copy.f_isteammate = false;
+        copy.f_isescape = false;
+        copy.f_isjiaotou = false;
+        copy.f_type = JueSeType.任务NPC橙;
+        return copy;
+    }
+
+    private M_Npc Copy(M_Npc model, string? key)
+    {
+        key ??= ID.create().ToString();
+        // An injury saves in the middle of its event, so a player who quit there has left the last copy behind.
+        M_Npc.GetEntity(key)?.Delete(isDeleteWugong: true);
+        var copy = model.Duplicate(key);
+        copy.f_area = "";
+        _copies.Add(copy);
+        return copy;
+    }
+
+    private void DismissCopies()
+    {
+        foreach (var copy in _copies)
+            copy.Delete(isDeleteWugong: true);
+        _copies.Clear();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Jianghu.Playtest;
+
+/// <summary>A life that has what events look for: a name, a purse, a full bag, friends, an enemy and a wound.</summary>
+public static class EventfulLives
+{
+    private const int Age = 26;
+    private static readonly int[] Intimacies = [90, 240, 300];
+
+    public static M_ZhuJue LiveEventfully(this GameDriver game, MenPai sect, int power, int chivalry)
+    {
+        var tier = GongLi.TierOf(power);
+        var hero = game.GrowUp(Age, sect, DiWei.入门弟子 + (int)tier);
+        var peer = M_Npc.All.Where(IsResident).MinBy(npc => Math.Abs(npc.f_gongli - power))!;
+        ShangBing.AddShangBing();
+        (hero.f_gongli, hero.f_dengji, hero.f_xiayi) = (power, tier, chivalry);
+        (hero.f_shenfa, hero.f_wuxuexiuwei, hero.f_mingsheng, hero.f_gold) = (peer.f_shenfa, peer.f_xiuwei, 40, 3000 + power);
+        MakeFriendsAndAnEnemy(power);
+        FillBag(tier.GetZhuangBeiRare());
+        Top.UpdateTop();
+        ZhuJue.UpdateInfo();
+        return hero;
+    }
+
+    private static bool IsResident(M_Npc npc) => npc is { f_type: JueSeType.普通, f_area: not "" };
+
+    private static void MakeFriendsAndAnEnemy(int power)
+    {
+        var weaker = M_Npc.All.Where(npc => IsResident(npc) && npc.f_gongli < power).OrderBy(npc => npc.f_gongli).ToList();
+        foreach (var (friend, intimacy) in weaker.Skip(weaker.Count / 3).Zip(Intimacies))
+        {
+            (friend.f_isteammate, friend.f_qinmidu) = (true, intimacy);
+            M_QingYuan.ForEachEntity(wish => wish.f_isfinish = true, wish => wish.f_juesename == friend.f_name);
+        }
+
+        weaker[0].f_qinmidu = -300;
+    }
+
+    private static void FillBag(ItemRare grade)
+    {
+        var goods = M_GItem.All.Where(item => item.f_type.IsCollectible() || item.f_type is >= ItemType.矿石 and <= ItemType.皮毛);
+        foreach (var item in goods.Where(item => item.f_rare <= ItemRare.三阶).DistinctBy(item => (item.f_type, item.f_rare)))
+            Bag.Give(item.f_name, 20);
+        var gear = M_PeiFang.All.Where(recipe => recipe.f_isbasic && recipe.f_chanwutype.isZhuangBei());
+        foreach (var recipe in gear.Where(recipe => recipe.f_chanwurare <= grade))
+            recipe.CreateZhuangBei().f_juesename = Hero.Key;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Jianghu.Tables;
+
+/// <summary>One question (题目) of a quiz event.</summary>
+public sealed class M_TiMu : Row<M_TiMu>
+{
+    public Events f_event { get; set; }
+
+    public string f_question { get; set; } = "";
+
+    // Three or four, the right one first.
+    public IReadOnlyList<string> f_answers { get; set; } = [];
+}

@@ -1,0 +1,199 @@
+namespace Jianghu.Game.Tests;
+
+/// <summary>The sums and the undo, by keyword. The scripts that send the keywords are walked in <see cref="EventSweepTests"/>.</summary>
+public class EventOutcomeTests
+{
+    private readonly GameDriver _game = new();
+
+    public EventOutcomeTests() => _game.LiveEventfully(MenPai.武当派, power: 6000, chivalry: 40);
+
+    private static M_ZhuJue Me => M_ZhuJue.Current;
+
+    private static bool OffersUndo => GameDialogue.Variables["showads"].Bool;
+
+    [Theory]
+    [InlineData(Events.挑战, 0, 0, 0, 0)]
+    [InlineData(Events.挑战, 3, 0, 0, 11)]
+    [InlineData(Events.杀手, 50, 0, 0, 45)]
+    [InlineData(Events.欺压良民, 0, -10, 0, 25)]
+    [InlineData(Events.寻求庇护, 0, -1, 0, 0)]
+    [InlineData(Events.劫镖2, 0, 0, 0, 20)]
+    [InlineData(Events.劫镖2, 0, 1, 0, 0)]
+    [InlineData(Events.抓捕, 0, -10, 0, 23)]
+    [InlineData(Events.求助, 0, 5, 0, 2)]
+    [InlineData(Events.赠药, 30, 50, 0, 15)]
+    [InlineData(Events.捡包袱, 0, 0, 1999, 0)]
+    [InlineData(Events.行商人, 0, 0, 2500, 0)]
+    [InlineData(Events.行商人, 0, 0, 20000, 20)]
+    [InlineData(Events.行商人, 0, 0, 20001, 40)]
+    [InlineData(Events.赌场, 0, 0, 2500, 50)]
+    [InlineData(Events.投资, 0, 0, 7499, 40)]
+    public void Weights_follow_name_and_purse(Events kind, int fame, int chivalry, int gold, int weight)
+    {
+        (Me.f_mingsheng, Me.f_xiayi, Me.f_gold) = (fame, chivalry, gold);
+        Assert.Equal(weight, kind.GetPetcent());
+    }
+
+    [Theory]
+    [InlineData(Events.切磋, "事件切磋", true, 98, 0, "名声 +2", false)]
+    [InlineData(Events.切磋, "事件切磋", false, 5, 0, "名声 -5", true)]
+    [InlineData(Events.门派比试, "门派比试", false, 0, 0, "门派贡献 -20", true)]
+    [InlineData(Events.挑战, "挑战战斗", false, 60, 0, "名声 -19", true)]
+    [InlineData(Events.挑战, "拒绝挑战", false, 100, 0, "名声 -18", true)]
+    [InlineData(Events.擂台, "挑战战斗", false, 0, 0, "败给了", false)]
+    [InlineData(Events.欺压良民, "视若无睹", false, 0, -20, "侠义值 -26", false)]
+    [InlineData(Events.劫镖1, "帮助B战斗", true, 0, 30, "侠义值 -14", false)]
+    [InlineData(Events.帮手, "占为己有战斗", true, 0, -100, "侠义值 -0", false)]
+    [InlineData(Events.劝诫, "不听劝战斗", false, 0, -40, "侠义值 +30", true)]
+    [InlineData(Events.乞讨, "施舍2", false, 0, 90, "失去了2贯0文", true)]
+    [InlineData(Events.求助, "据为己有", false, 0, 4, "侠义值 -26", true)]
+    [InlineData(Events.草药换装备, "赠送", false, 60, 96, "名声 +12", true)]
+    public void Outcomes_show_their_sums_and_offer_the_undo_only_where_they_should(
+        Events kind, string message, bool won, int fame, int chivalry, string line, bool offersUndo)
+    {
+        GameDialogue.Variables["showads"] = true;
+        GameEvent.Start(kind);
+        (Me.f_mingsheng, Me.f_xiayi) = (fame, chivalry);
+
+        Send(message, won);
+
+        Assert.Contains(GameResult.Lines, shown => shown.StartsWith(line, StringComparison.Ordinal));
+        Assert.Equal(offersUndo, OffersUndo);
+    }
+
+    [Fact]
+    public void An_undo_lists_what_it_takes_back_and_nothing_that_stands()
+    {
+        Me.f_xiayi = -10;
+        GameEvent.Start(Events.劫镖2);
+        var leader = GameDialogue.Npc!;
+        Send("劫镖战斗", won: false);
+        var afterChivalryAndDefeat = GameResult.Lines.Skip(2).ToList();
+
+        GameEvent.CancelResult();
+
+        Assert.Equal(["成功消除了以下影响：", .. afterChivalryAndDefeat], GameResult.Lines);
+        Assert.Equal((-40, 0), (Me.f_xiayi, leader.f_qinmidu));
+    }
+
+    [Fact]
+    public void An_undo_never_goes_back_to_the_backup_of_an_earlier_event()
+    {
+        GameEvent.Start(Events.赌场);
+        Send("负");
+        Send(Episode.End);
+        Me.f_gold = 77777;
+
+        GameEvent.Start(Events.宝藏);
+        GameEvent.CancelResult();
+
+        Assert.Equal((77777, false), (Me.f_gold, GameEvent.IsRunning));
+    }
+
+    [Fact]
+    public void A_failed_advertisement_ends_the_event_once_and_the_loss_stands()
+    {
+        var purse = Me.f_gold;
+        GameEvent.Start(Events.算命);
+        Send("求平安");
+        Ads.SetCurrentAds(AdsType.事件负面);
+
+        Ads.ReturnInfo("没有视频");
+        Assert.Equal((purse - 400, TalkTitles.MenPaiRenWu), (Me.f_gold, _game.Talk.Title));
+
+        _game.Talk.Stop();
+        Send(Episode.End);
+        Assert.False(GameDialogue.isShowing());
+    }
+
+    [Fact]
+    public void Copies_that_an_injury_saved_are_not_doubled_after_a_restart()
+    {
+        GameEvent.Start(Events.疯子);
+        Send("制服战斗", won: false);
+        DB.Save();
+        _game.Restart();
+        _game.Click(StartLayer.StartCaption);
+        var leftOver = KnownArts.Of("FZ_NPC2");
+        Assert.NotEmpty(leftOver);
+
+        GameEvent.Start(Events.疯子);
+
+        Assert.Single(M_Npc.All, npc => npc.f_name == "FZ_NPC2");
+        Assert.All(leftOver, art => Assert.True(art.IsDeleted));
+    }
+
+    [Fact]
+    public void A_sparring_partner_whose_weapon_is_gone_teaches_nothing()
+    {
+        GameEvent.Start(Events.切磋);
+        Bag.Piece(GameDialogue.Npc!.f_wuqingid)!.Delete();
+
+        Send("事件切磋", won: true);
+
+        Assert.DoesNotContain(GameResult.Lines, line => line.Contains("精通"));
+    }
+
+    [Fact]
+    public void A_quiz_knows_its_answer_in_any_place_and_pays_even_when_no_prize_is_in_stock()
+    {
+        M_Shop.ForEachEntity(rule => rule.f_chuxianjilv = 0);
+        M_TiMu.ForEachEntity(row => row.Delete(), row => row.f_answers.Count > 3);
+        GameEvent.Start(Events.考棋艺);
+        var variables = GameDialogue.Variables;
+        var right = M_TiMu.All.Single(row => row.f_question == variables["timu"].Text).f_answers[0];
+        var prize = variables["itemname"].Text;
+
+        Send("答案4");
+        Assert.Equal(0, variables["step"].Int);
+        _game.Answer(right);
+
+        Assert.Equal([$"得到了{prize}"], GameResult.Lines);
+    }
+
+    [Fact]
+    public void Sword_materials_alone_bring_no_smith_to_someone_who_carries_a_spear()
+    {
+        M_PeiFang.ForEachEntity(recipe => recipe.f_isbasic = false, recipe => recipe.f_chanwutype != ItemType.剑);
+        Assert.True(Events.生产道具.GetPetcent() > 0);
+
+        Gear.Equip(Bag.Of(Hero.Key).First(row => row.f_type == ItemType.枪));
+        Me.f_dengji = Dengji.江湖少侠;
+
+        Assert.Equal(0, Events.生产道具.GetPetcent());
+    }
+
+    [Fact]
+    public void Pills_made_with_a_partner_do_not_count_as_gear_obtained()
+    {
+        (Me.f_duanzao, Me.f_caifeng) = (LifeSkills.MaxLevel, LifeSkills.MaxLevel);
+        var progress = M_MuBiao.All.Sum(goal => goal.f_value);
+        GameEvent.Start(Events.帮忙生产);
+
+        Send("结果");
+
+        Assert.Equal((ItemType.丹药, progress), (Bag.Of(Hero.Key)[^1].f_type, M_MuBiao.All.Sum(goal => goal.f_value)));
+    }
+
+    [Fact]
+    public void A_teammate_gains_a_level_from_coaching_and_a_weapon_from_a_swap()
+    {
+        GameEvent.Start(Events.队友升级);
+        var pupil = GameDialogue.Npc!;
+        var (level, power) = (pupil.f_lv, pupil.f_gongli);
+        Send("请教战斗", won: true);
+        Assert.Equal(level + 1, pupil.f_lv);
+        Assert.True(pupil.f_gongli > power);
+
+        GameEvent.Start(Events.队友装备);
+        var friend = GameDialogue.Npc!;
+        var old = Bag.Piece(friend.f_wuqingid)!;
+        var otherBonuses = Attributes.All.Sum(type => friend.Bonus(type)) - E_DuiYouZhuangBei.total(old);
+        Send("交换");
+        var worn = Bag.Piece(friend.f_wuqingid)!;
+        Assert.Equal((Hero.Key, friend.f_name), (old.f_juesename, worn.f_juesename));
+        Assert.Equal(otherBonuses + E_DuiYouZhuangBei.total(worn), Attributes.All.Sum(type => friend.Bonus(type)));
+    }
+
+    private static void Send(string message, bool won = false) => GameDialogue.SetVariables(GameEvent.ReceiveMsg(new(message, won)));
+}
