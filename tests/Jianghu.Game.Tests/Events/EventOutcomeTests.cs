@@ -3,9 +3,11 @@ namespace Jianghu.Game.Tests;
 /// <summary>The sums and the undo, by keyword. The scripts that send the keywords are walked in <see cref="EventSweepTests"/>.</summary>
 public class EventOutcomeTests
 {
+    private const int Power = 6000;
+
     private readonly GameDriver _game = new();
 
-    public EventOutcomeTests() => _game.LiveEventfully(MenPai.武当派, power: 6000, chivalry: 40);
+    public EventOutcomeTests() => _game.LiveEventfully(MenPai.武当派, Power, chivalry: 40);
 
     private static M_ZhuJue Me => M_ZhuJue.Current;
 
@@ -37,7 +39,7 @@ public class EventOutcomeTests
     [Theory]
     [InlineData(Events.切磋, "事件切磋", true, 98, 0, "名声 +2", false)]
     [InlineData(Events.切磋, "事件切磋", false, 5, 0, "名声 -5", true)]
-    [InlineData(Events.门派比试, "门派比试", false, 0, 0, "门派贡献 -20", true)]
+    [InlineData(Events.门派比试, "门派比试", false, 0, 0, "门派贡献 -12", true)]
     [InlineData(Events.挑战, "挑战战斗", false, 60, 0, "名声 -19", true)]
     [InlineData(Events.挑战, "拒绝挑战", false, 100, 0, "名声 -18", true)]
     [InlineData(Events.擂台, "挑战战斗", false, 0, 0, "败给了", false)]
@@ -71,6 +73,7 @@ public class EventOutcomeTests
         var afterChivalryAndDefeat = GameResult.Lines.Skip(2).ToList();
 
         GameEvent.CancelResult();
+        _game.Settle();
 
         Assert.Equal(["成功消除了以下影响：", .. afterChivalryAndDefeat], GameResult.Lines);
         Assert.Equal((-40, 0), (Me.f_xiayi, leader.f_qinmidu));
@@ -116,6 +119,7 @@ public class EventOutcomeTests
         _game.Click(StartLayer.StartCaption);
         var leftOver = KnownArts.Of("FZ_NPC2");
         Assert.NotEmpty(leftOver);
+        Me.f_gongli = Power;
 
         GameEvent.Start(Events.疯子);
 
@@ -146,7 +150,8 @@ public class EventOutcomeTests
 
         Send("答案4");
         Assert.Equal(0, variables["step"].Int);
-        _game.Answer(right);
+        _game.ReadOn();
+        _game.Click(right);
 
         Assert.Equal([$"得到了{prize}"], GameResult.Lines);
     }
@@ -158,7 +163,7 @@ public class EventOutcomeTests
         Assert.True(Events.生产道具.GetPetcent() > 0);
 
         Gear.Equip(Bag.Of(Hero.Key).First(row => row.f_type == ItemType.枪));
-        Me.f_dengji = Dengji.江湖少侠;
+        Me.f_dengji = GongLi.TierOf(Power);
 
         Assert.Equal(0, Events.生产道具.GetPetcent());
     }

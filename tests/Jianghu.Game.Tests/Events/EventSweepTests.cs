@@ -84,7 +84,7 @@ public partial class EventSweepTests
         for (var round = 0; round < 8; round++)
         {
             me.f_xiayi = -me.f_xiayi;
-            Thin<M_Npc>(npc => !npc.f_isguanshiren && !npc.f_isteammate);
+            Thin<M_Npc>(npc => !npc.f_isguanshiren && !npc.f_isteammate && npc.f_name != NpcKeys.AdHost);
             Thin<M_Shop>(_ => true);
             Thin<M_PeiFang>(_ => true);
             Thin<M_CaiJi>(_ => true);

@@ -17,7 +17,7 @@ internal sealed class Ledger
             .Order();
     }
 
-    private static Dictionary<(string, string), int> Read()
+    private static Dictionary<(string Aspect, string Of), int> Read()
     {
         var me = M_ZhuJue.Current;
         var values = new Dictionary<(string, string), int>

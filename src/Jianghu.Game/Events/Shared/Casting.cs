@@ -35,7 +35,7 @@ internal static class Casting
     /// <summary>Whether the teammate has a wish under way, or one that is waiting to be asked about.</summary>
     public static bool IsBusyWithRomance(this M_Npc npc) =>
         M_RenWu.All.Any(task => task.f_faqijuese == npc.f_name && task.f_missiontype == MissionType.情缘任务)
-        || M_QingYuan.All.Any(wish => wish.f_juesename == npc.f_name && wish.f_youhaodu <= npc.f_qinmidu && !wish.f_isfinish);
+        || Friendship.NextWish(npc) != null;
 
     public static bool AtLeast<T>(this IEnumerable<T> candidates, int count) => candidates.Skip(count - 1).Any();
 
