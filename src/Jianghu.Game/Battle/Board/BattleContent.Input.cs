@@ -139,11 +139,8 @@ public sealed partial class BattleContent
         _confirmed(action);
     }
 
-    private void ShowGhost()
-    {
+    private void ShowGhost() =>
         (_zhuJueFade.Spot, _zhuJueFade.Facing, _zhuJueFade.Visible) = (MainPiece.Spot, MainPiece.Facing, true);
-        _zhuJueFade.BringToFront();
-    }
 
     private void Aim(float facing)
     {

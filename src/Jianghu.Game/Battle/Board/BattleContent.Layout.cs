@@ -15,8 +15,8 @@ public sealed partial class BattleContent
         var areas = new BoardPlane { Clip = true };
         areas.Put(moveArea);
         areas.Put(attackArea);
-        var battle_ground = new BoardPlane().With([new Drawing(hps_node.DrawThreads).Filling(), .. _qiZis, _zhuJueFade]);
-        var guidance = new BoardPlane { IgnoresPointer = true };
+        var battle_ground = new BoardPlane().With([new Drawing(hps_node.DrawThreads).Filling(), .. _qiZis]);
+        var guidance = new BoardPlane { IgnoresPointer = true }.With(_zhuJueFade);
         guidance.Put(cancel_drag, CancelZone.Centre);
         guidance.Put(_prompt, new(0, -548));
         this.With(areas, battle_ground, hps_node, guidance);

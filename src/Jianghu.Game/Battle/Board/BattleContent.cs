@@ -21,7 +21,7 @@ public sealed partial class BattleContent : Node
         (_fight, _dropped, _confirmed) = (fight, dropped, confirmed);
         _qiZis = [.. fight.Everyone.Select(fighter => new QiZi(fighter))];
         hps_node = new(_qiZis);
-        _zhuJueFade = new QiZi(fight.zhujue) { Alpha = 0.6f, IgnoresPointer = true }.Hidden();
+        _zhuJueFade = new QiZi(fight.zhujue) { Alpha = 0.6f }.Hidden();
         foreach (var piece in _qiZis)
         {
             // The plate answers too, for a piece may be wholly hidden under another.

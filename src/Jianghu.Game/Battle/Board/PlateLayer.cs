@@ -30,7 +30,8 @@ public sealed class PlateLayer : BoardPlane
         foreach (var piece in standing.OrderBy(piece => piece.Goal.Y))
         {
             var plate = piece.hp_node;
-            plate.ShowsOwner = standing.Exists(other => other != piece && Vector2.Distance(other.Goal, piece.Goal) < CrowdDistance);
+            plate.ShowsOwner =
+                standing.Exists(other => other != piece && Vector2.Distance(other.Goal, piece.Goal) < CrowdDistance);
             var size = plate.Footprint + new Vector2(Gap);
             var under = piece.Goal - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
             var place = room.Claim(under, size);

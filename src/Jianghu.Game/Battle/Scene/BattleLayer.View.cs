@@ -54,7 +54,8 @@ public sealed partial class BattleLayer
         GameTutor.Next();
     }
 
-    public void jueSeMove(BattleJueSe jueSe, BattleAction action, float seconds) => contentLayer.jueSeMove(jueSe, action, seconds);
+    public void jueSeMove(BattleJueSe jueSe, BattleAction action, float seconds) =>
+        contentLayer.jueSeMove(jueSe, action, seconds);
 
     public void showAttackCharge(BattleJueSe jueSe, ZhaoShi move) => effectLayer.showAttackCharge(jueSe.pos);
 
