@@ -29,7 +29,7 @@ public static class EventDraw
         return drawn;
     }
 
-    /// <summary>The weight that is left of a kind. The later its place in <paramref name="recent"/>, the deeper the cut.</summary>
+    /// <summary>What is left of a weight. The more recently the kind was drawn, the deeper the cut.</summary>
     public static int Cut(Events kind, int weight, IReadOnlyList<string> recent)
     {
         for (var place = 1; place <= recent.Count; place++)

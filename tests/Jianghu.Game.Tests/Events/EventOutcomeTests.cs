@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-/// <summary>The sums and the undo, by keyword. The scripts that send the keywords are walked in <see cref="EventSweepTests"/>.</summary>
+/// <summary>The sums and the undo, by keyword. The scripts are walked in <see cref="EventSweepTests"/>.</summary>
 public class EventOutcomeTests
 {
     private const int Power = 6000;
@@ -200,5 +200,6 @@ public class EventOutcomeTests
         Assert.Equal(otherBonuses + E_DuiYouZhuangBei.total(worn), Attributes.All.Sum(type => friend.Bonus(type)));
     }
 
-    private static void Send(string message, bool won = false) => GameDialogue.SetVariables(GameEvent.ReceiveMsg(new(message, won)));
+    private static void Send(string message, bool won = false) =>
+        GameDialogue.SetVariables(GameEvent.ReceiveMsg(new(message, won)));
 }

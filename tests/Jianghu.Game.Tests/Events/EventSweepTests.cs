@@ -68,7 +68,7 @@ public partial class EventSweepTests
         }
 
         Assert.Empty(kinds.SelectMany(Unheard));
-        Assert.Empty(kinds.Where(kind => Kept(kind) != KeptByUndo.GetValueOrDefault(kind, "")).Select(kind => (kind, Kept(kind))));
+        Assert.All(kinds, kind => Assert.Equal(KeptByUndo.GetValueOrDefault(kind, ""), Kept(kind)));
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class E_MaoDun : Episode, IWeighted
 
     private static List<M_Npc> Quarrelsome => Npcs.Teammates().FindAll(npc => !npc.IsBusyWithRomance());
 
-    public static int GetPercent() => Quarrelsome.Count(npc => npc.f_qinmidu > 0) is > 1 and var count ? Math.Min(80, 20 * count) : 0;
+    public static int GetPercent() =>
+        Quarrelsome.Count(npc => npc.f_qinmidu > 0) is > 1 and var count ? Math.Min(80, 20 * count) : 0;
 
     public override void Init()
     {

@@ -15,5 +15,6 @@ public sealed class E_SiYu : Episode, IWeighted
 
     public static int GetPercent() => Rumours.Any() && Casting.Anyone.Any() ? 25 : 0;
 
-    public override void Init() => Open(Extra(Casting.Anyone.Draw(), "路", "人", "SiYu_NPC"), new() { ["duihua"] = Rumours.Draw() });
+    public override void Init() =>
+        Open(Extra(Casting.Anyone.Draw(), "路", "人", "SiYu_NPC"), new() { ["duihua"] = Rumours.Draw() });
 }

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>A question (题目) as it is put. The right answer is written first, and known by its text once they are shuffled.</summary>
+/// <summary>A question (题目) as it is put. The right answer comes first, and is known by its text after a shuffle.</summary>
 public sealed class EventTiMu(string question, IReadOnlyList<string> answers)
 {
     public string Q { get; } = question;

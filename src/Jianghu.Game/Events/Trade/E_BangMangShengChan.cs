@@ -42,6 +42,6 @@ public sealed class E_BangMangShengChan : WorkHelp, IWeighted
         return kinds.Where(kind => Recipes(skill, kind).Any());
     }
 
-    private static IEnumerable<M_PeiFang> Recipes(LifeSkill skill, ItemType kind) =>
-        M_PeiFang.All.Where(recipe => recipe.f_isbasic && recipe.f_chanwutype == kind && recipe.f_chanwurare == GradeOfShare(skill));
+    private static IEnumerable<M_PeiFang> Recipes(LifeSkill skill, ItemType kind) => M_PeiFang.All.Where(recipe =>
+        recipe.f_isbasic && recipe.f_chanwutype == kind && recipe.f_chanwurare == GradeOfShare(skill));
 }

@@ -36,8 +36,8 @@ public sealed class E_CaoYaoHuanZhuangBei : Episode, IWeighted
 
     private static bool HasOffer(ItemType weapon) => Offers(weapon).Any();
 
-    private static IEnumerable<M_Shop> Offers(ItemType weapon) =>
-        Props.GearOnSale(rule => rule.f_type.IsWeaponOrArmour(weapon) && rule.f_rare.Suits(Me.f_dengji) && rule.f_rare < ItemRare.五阶);
+    private static IEnumerable<M_Shop> Offers(ItemType weapon) => Props.GearOnSale(rule =>
+        rule.f_type.IsWeaponOrArmour(weapon) && rule.f_rare.Suits(Me.f_dengji) && rule.f_rare < ItemRare.五阶);
 
     private void Trade()
     {

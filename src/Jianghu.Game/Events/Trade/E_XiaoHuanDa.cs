@@ -31,7 +31,8 @@ public sealed class E_XiaoHuanDa : Episode, IWeighted
     }
 
     private static IEnumerable<M_GItem> Offers(M_XingNang stack) => M_GItem.All.Where(item =>
-        item.f_type == stack.f_type && item.f_rare >= stack.f_rare + GradesUp && item.f_ccost <= stack.Item().f_ccost * stack.f_qty);
+        item.f_type == stack.f_type && item.f_rare >= stack.f_rare + GradesUp
+        && item.f_ccost <= stack.Item().f_ccost * stack.f_qty);
 
     private static string Counted(int qty, M_GItem item) => Markup.Warning(qty + item.f_type.GetDanWei()) + Markup.Graded(item);
 

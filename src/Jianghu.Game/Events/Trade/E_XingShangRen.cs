@@ -13,8 +13,9 @@ public sealed class E_XingShangRen : Episode, IWeighted
 
     private static bool SellsGear => Me.f_gold > GearPrice;
 
-    private static IEnumerable<ItemRare> Grades =>
-        Enum.GetValues<ItemRare>().Where(grade => Wares(grade).Any()).SelectMany(grade => Enumerable.Repeat(grade, Lots[(int)grade]));
+    private static IEnumerable<ItemRare> Grades => Enum.GetValues<ItemRare>()
+        .Where(grade => Wares(grade).Any())
+        .SelectMany(grade => Enumerable.Repeat(grade, Lots[(int)grade]));
 
     public static int GetPercent()
     {
@@ -28,7 +29,12 @@ public sealed class E_XingShangRen : Episode, IWeighted
         _item = Wares(Grades.Draw()).Draw();
         var price = SellsGear ? GearPrice : CollectiblePrice;
         On("买下", () => Buy(price));
-        Open(Trader("行商", "人"), new() { ["daoju"] = _item.f_type.ToString(), ["chenghu"] = MyChengHu, ["jiage"] = price.Money() });
+        Open(Trader("行商", "人"), new()
+        {
+            ["daoju"] = _item.f_type.ToString(),
+            ["chenghu"] = MyChengHu,
+            ["jiage"] = price.Money(),
+        });
     }
 
     private static IEnumerable<M_GItem> Wares(ItemRare grade) =>
