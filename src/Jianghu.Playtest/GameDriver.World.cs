@@ -7,10 +7,8 @@ public sealed partial class GameDriver
     {
         var npc = M_Npc.Get(npcKey);
         var area = M_Area.Get(npc.f_area);
+        TravelTo(area.f_didian);
         TakeLeave();
-        Click(TutorTargets.Portrait);
-        Click(TutorTargets.World);
-        Click(area.f_didian.ToString());
         Click(TutorTargets.Area(area.f_name));
         if (!GameDialogue.isShowing() || GameDialogue.Npc != npc)
         {
@@ -18,6 +16,20 @@ public sealed partial class GameDriver
             Click(All<DiQuNPC>().Single(button => button.Npc == npc));
         }
         return Answer(entries);
+    }
+
+    /// <summary>Walks from home over the world map into a region. The young have no map, and only their sect's region.</summary>
+    public void TravelTo(DiDian region)
+    {
+        TakeLeave();
+        Click(TutorTargets.Portrait);
+        if (M_ZhuJue.Current.f_old < Ages.Adult)
+        {
+            Click(TutorTargets.Sect);
+            return;
+        }
+        Click(TutorTargets.World);
+        Click(region.ToString());
     }
 
     /// <summary>Backs out of an everyday conversation, whose menus all keep their way out last.</summary>

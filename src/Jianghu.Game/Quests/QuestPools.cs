@@ -10,13 +10,8 @@ public static class QuestPools
         Rng.PickOrNull(M_NpcGongLi.FindEntities(row =>
             row.f_gongli >= least && row.f_gongli <= most && fits?.Invoke(row) != false));
 
-    /// <summary>A stranger of that power, marked as a quest's foe and standing nowhere yet.</summary>
-    public static M_Npc MakeFoe(M_NpcGongLi power)
-    {
-        var foe = power.createNPC();
-        foe.f_type = JueSeType.任务NPC红;
-        return foe;
-    }
+    /// <summary>The grade so many times in a hundred, and otherwise the one below it, if there is one.</summary>
+    public static ItemRare UpTo(ItemRare grade, int percent) => Rng.Percent(percent) || grade == ItemRare.一阶 ? grade : grade - 1;
 
     /// <summary>The shop rules for collectibles of a grade. An item that several shops sell counts several times.</summary>
     public static List<M_Shop> Collectibles(ItemRare grade) =>

@@ -48,12 +48,12 @@ public abstract class SectMission : QuestBase
 
     public sealed override void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info)
     {
-        switch (msg.message)
-        {
-            case "门派奖励": Collect(info); break;
-            case "结束门派任务": Close(); break;
-            default: Hear(msg, info); break;
-        }
+        if (msg.message == "门派奖励")
+            Collect(info);
+        else if (msg.message == "结束门派任务")
+            Close();
+        else
+            Hear(msg, info);
     }
 
     public sealed override bool NextYear()
@@ -76,7 +76,7 @@ public abstract class SectMission : QuestBase
     protected static string Tally(int have, int need) => Red($"（{have}/{need}）");
 
     /// <summary>The grade, or as often the one below it.</summary>
-    protected static ItemRare UpTo(ItemRare grade) => Rng.Percent(FullGradePercent) || grade == ItemRare.一阶 ? grade : grade - 1;
+    protected static ItemRare UpTo(ItemRare grade) => QuestPools.UpTo(grade, FullGradePercent);
 
     /// <summary>Finds the people and places of the mission; null, with nothing made, if the world lacks any.</summary>
     protected abstract Assignment? Arrange();

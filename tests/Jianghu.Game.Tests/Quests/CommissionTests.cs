@@ -82,7 +82,7 @@ public class CommissionTests : QuestPlay
             Assert.NotEqual(M_Area.Get(M_Npc.Get(agent).f_area).f_didian, M_Area.Get(Wanted.f_area).f_didian);
             GameQuest.nextYear();
         }
-        M_Area.ForEachEntity(area => area.f_islock = true);
+        M_Area.ForEachEntity(area => area.f_islock = area.f_defaultnpc == "");
         Ask(agent, "普通");
         Assert.False(GameDialogue.isShowing());
         AssertUnpaid();
@@ -139,7 +139,7 @@ public class CommissionTests : QuestPlay
         SetOut(restarts: false);
         Game.Restart();
         Game.Click(StartLayer.StartCaption);
-        GameDialogue.QuestNPCStart(Wanted);
+        Meet(Wanted);
         Assert.False(GameDialogue.isShowing());
 
         Depart("重新起镖");
@@ -177,16 +177,12 @@ public class CommissionTests : QuestPlay
         return GameQuest.CreateQuest(new() { questType = kind, npc = M_Npc.Get(agent), intParam = nandu });
     }
 
-    private void Ask(string agent, params string[] entries)
-    {
-        GameDialogue.JiGouStart(M_Npc.Get(agent));
-        Game.Answer(entries);
-    }
+    private void Ask(string agent, params string[] entries) => Game.Visit(agent, entries);
 
     private void Meet(M_Npc actor, params string[] entries)
     {
-        GameDialogue.QuestNPCStart(actor);
-        Game.Answer(entries);
+        AssertJournalLeadsTo(actor, Job);
+        Game.Visit(actor.f_name, entries);
     }
 
     private void Hunt(string agent, bool restarts, bool won)
@@ -214,8 +210,6 @@ public class CommissionTests : QuestPlay
 
     private void Depart(string entry)
     {
-        GamePage.ShowDaDiTu();
-        GamePage.ShowDiQu(DiDian.姑苏);
         Ask(NpcKeys.EscortAgent, entry);
         Game.WaitUntil(GameDialogue.isShowing, atMostSeconds: 10);
     }

@@ -66,6 +66,22 @@ public class GoalTests
         Assert.Empty(BonusLedger.Discrepancies());
     }
 
+    [Theory]
+    [InlineData(QuestType.情缘_决战)]
+    [InlineData(QuestType.门派_少林_指导武功)]
+    public void Someone_whom_a_quest_copies_is_not_counted_twice(QuestType kind)
+    {
+        var people = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通);
+        people.ForEach(npc => (npc.f_qinmidu, npc.f_cengjingyaoqing) = (300, true));
+        var duel = M_QingYuan.All.First(rule => rule.f_questtype == QuestType.情缘_决战);
+        GameQuest.CreateQuest(new() { questType = kind, npc = people[0], stringParam = duel.f_name });
+        Assert.Contains(M_Npc.All, npc => !npc.Id.IsShipped);
+
+        Friendship.CountCloseFriends();
+        Party.Join(people[0]);
+        Assert.Equal((people.Count, people.Count), (M_MuBiao.Get("亲密度1").f_value, M_MuBiao.Get("累计队友1").f_value));
+    }
+
     private void OpenPage()
     {
         GamePage.ShowMuBiao();

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-/// <summary>Plays a quest through its real script and real returns from the battle scene.</summary>
+/// <summary>Plays a quest by clicks over the map, through its real script and real returns from the battle scene.</summary>
 public abstract class QuestPlay
 {
     private List<string> _people = [];
@@ -33,11 +33,11 @@ public abstract class QuestPlay
 
     protected void Fight(bool won) => new FightDriver(Game).Finish(won);
 
-    /// <summary>Picks the entry of an ordinary NPC's menu, and answers what follows.</summary>
-    protected List<string> Visit(string npc, params string[] entries)
+    /// <summary>A player has only the journal to go by, so it must name the NPC's region or area.</summary>
+    protected static void AssertJournalLeadsTo(M_Npc npc, M_RenWu task)
     {
-        GameDialogue.TalkStart(M_Npc.Get(npc));
-        return Game.Answer(entries);
+        var area = M_Area.Get(npc.f_area);
+        Assert.Matches($"{area.f_didian}|{area.f_chnname}", task.f_detail);
     }
 
     protected void AssertNothingLeft(MissionType family)

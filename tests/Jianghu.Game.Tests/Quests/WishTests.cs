@@ -24,7 +24,7 @@ public class WishTests : QuestPlay
         Send("购买");
         Assert.Contains("（3/1）", Task.f_detail);
         Pause();
-        Visit(Lover, Entry, "取出");
+        Game.Visit(Lover, Entry, "取出");
         Assert.Equal(2, Bag.Count(Hero.Key, _rule.f_missiontarget));
         AssertGranted();
     }
@@ -48,7 +48,7 @@ public class WishTests : QuestPlay
             Game.ReadOn();
         }
         if (restarts)
-            Visit(Lover, Entry);
+            Game.Visit(Lover, Entry);
 
         Assert.Equal(Me.f_maxxingdongli - 2, Me.f_xingdongli);
         Assert.Equal(kind == QuestType.情缘_决战, M_Npc.Get(Lover).f_tipo_plus > bonus);
@@ -62,10 +62,10 @@ public class WishTests : QuestPlay
     {
         Hear(QuestType.情缘_挑战书, restarts);
         Assert.Equal("", EntryAt(Lover));
-        Visit(_rule.f_missiontarget, "挑战书");
+        Game.Visit(_rule.f_missiontarget, "挑战书");
         Assert.Equal("", EntryAt(_rule.f_missiontarget));
         Pause();
-        Visit(Lover, Entry, "看了两遍");
+        Game.Visit(Lover, Entry, "看了两遍");
         AssertGranted();
     }
 
@@ -79,7 +79,7 @@ public class WishTests : QuestPlay
 
         var offer = GameQuest.CheckNPC(M_Npc.Get(_rule.f_missiontarget));
         Assert.Equal(("他们", ""), (offer["tzsfaqiren"].Text, offer["mission2"].Text));
-        Visit(_rule.f_missiontarget, "挑战书");
+        Game.Visit(_rule.f_missiontarget, "挑战书");
         Assert.All([Lover, other.f_juesename], lover => Assert.EndsWith(Entry, EntryAt(lover)));
     }
 
@@ -122,25 +122,36 @@ public class WishTests : QuestPlay
     }
 
     [Fact]
-    public void A_rival_copied_from_a_close_friend_is_not_counted_as_a_second_one()
+    public void Every_shipped_wish_can_be_asked_and_its_journal_leads_to_someone_who_answers_it()
     {
-        TestWorld.Shipped();
-        var friend = M_Npc.Get(NpcKeys.TournamentRival);
-        friend.f_qinmidu = 300;
-        QY_JueZhan.createTarget(friend);
-        Friendship.CountCloseFriends();
-        Assert.Equal(1, M_MuBiao.Get("亲密度1").f_value);
-    }
-
-    [Fact]
-    public void Every_shipped_wish_can_be_asked()
-    {
-        TestWorld.Shipped();
+        Begin();
+        var visited = new HashSet<string>();
         foreach (var rule in M_QingYuan.All)
         {
             Assert.NotEqual("", Open(rule)["quest_entrance"].Text);
+            var target = M_Npc.GetEntity(Task.f_missiontarget);
+            if (target is { f_isescape: false } && visited.Add(rule.f_missiontarget))
+            {
+                AssertJournalLeadsTo(target, Task);
+                Game.Visit(target.f_name);
+                Assert.Matches("的心愿|挑战书|江湖规矩", Game.Talk.Menu[0].Text);
+                Game.TakeLeave();
+            }
+            if (target is { Id.IsShipped: false })
+                target.Delete();
             Task.Delete();
         }
+    }
+
+    [Fact]
+    public void No_shipped_wish_sets_its_lover_against_themselves_or_shares_a_fight_with_another()
+    {
+        TestWorld.Shipped();
+        var heirlooms = M_QingYuan.FindEntities(rule => rule.f_questtype == QuestType.情缘_传家宝);
+        Assert.Distinct(heirlooms.Select(rule => rule.f_strparam1));
+        Assert.DoesNotContain(heirlooms,
+            rule => M_Npc.Get(rule.f_strparam1).WithFriends().Any(foe => foe.f_name == rule.f_juesename));
+        Assert.DoesNotContain(M_QingYuan.All, rule => rule.f_missiontarget == rule.f_juesename);
     }
 
     private static QuestDialogueInfo Open(M_QingYuan rule) => GameQuest.CreateQuest(
@@ -170,14 +181,13 @@ public class WishTests : QuestPlay
         switch (_rule.f_questtype)
         {
             case QuestType.情缘_教训:
-                Visit(_rule.f_missiontarget, Entry, "认个错");
+                Game.Visit(_rule.f_missiontarget, Entry, "认个错");
                 break;
             case QuestType.情缘_决战:
-                Visit(Lover, Entry, "压阵");
+                Game.Visit(Lover, Entry, "压阵");
                 break;
             default:
-                GameDialogue.QuestNPCStart(M_Npc.Get(Task.f_missiontarget));
-                Game.Answer("江湖规矩");
+                Game.Visit(Task.f_missiontarget, "江湖规矩");
                 break;
         }
     }

@@ -31,6 +31,16 @@ public class ErrandTests : MissionPlay
         Assert.Equal(purse + 100, Me.f_gold);
     }
 
+    [Theory]
+    [MemberData(nameof(WholeLifeTests.AllSects), MemberType = typeof(WholeLifeTests))]
+    public void A_disciple_too_young_to_leave_the_mountain_can_reach_both_the_chore_and_the_manager(MenPai sect)
+    {
+        BeginAs(sect, DiWei.记名弟子, age: 16);
+        Take(Chores);
+        GoTo(Target, "动手", "动手");
+        Report(20, ItemRare.一阶);
+    }
+
     [Fact]
     public void Bandits_count_when_they_are_beaten_in_the_missions_own_area()
     {

@@ -84,7 +84,7 @@ public class FightingMissionTests : MissionPlay
 
     private static bool HasEntry(M_Npc npc) => GameQuest.CheckNPC(npc)["mission1"].Bool;
 
-    /// <summary>Speaks to whoever has a part to play, else enters the foe's region. Returns the step at each meeting.</summary>
+    /// <summary>Follows the journal to whoever has a part to play, else into the foe's region. Returns the steps passed.</summary>
     private List<int> WalkToFight()
     {
         var steps = new List<int>();
@@ -92,10 +92,11 @@ public class FightingMissionTests : MissionPlay
         {
             Pause();
             steps.Add(Mission.f_step);
-            if ((M_Npc.FindEntity(HasEntry) ?? ActorsOnTheMap.SingleOrDefault()) is { } next)
+            var next = M_Npc.FindEntity(HasEntry) ?? ActorsOnTheMap.SingleOrDefault() ?? Target;
+            AssertJournalLeadsTo(next, Mission);
+            Game.TravelTo(M_Area.Get(next.f_area).f_didian);
+            if (Game.ReadOn().Count == 0 || Mission.f_step == steps[^1])
                 GoTo(next);
-            else
-                GamePage.ShowDiQu(M_Area.Get(Target.f_area).f_didian);
             Agree();
         }
         return steps;

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-/// <summary>Takes a mission from the real menu, and walks to its people through the region pages.</summary>
+/// <summary>Takes a mission from the real menu, and walks to its people over the map.</summary>
 public abstract class MissionPlay : QuestPlay
 {
     protected const int Chores = 1;
@@ -42,14 +42,8 @@ public abstract class MissionPlay : QuestPlay
         Pause();
     }
 
-    /// <summary>Opens the NPC's area, where they must be standing, and speaks to them.</summary>
-    protected List<string> GoTo(M_Npc npc, params string[] entries)
-    {
-        GamePage.ShowDiQuByInfo(new(M_Area.Get(npc.f_area).f_didian, npc.f_area, npc.f_name));
-        Game.Settle();
-        Assert.True(GameDialogue.isShowing(), $"{npc.FullName()} has nothing to say.");
-        return Game.Answer(entries);
-    }
+    protected void GoTo(M_Npc npc, params string[] entries) =>
+        Assert.True(Game.Visit(npc.f_name, entries).Count > 0, $"{npc.FullName()} has nothing to say.");
 
     /// <summary>Gives the first answer to every menu, until the talk ends or a fight begins.</summary>
     protected void Agree()

@@ -54,8 +54,10 @@ public class TrialTests : MissionPlay
 
     private void PassAllThree(bool[] outcomes)
     {
+        AssertJournalLeadsTo(M_Npc.Get(Trial.f_missiontarget), Trial);
         Challenge(Trial.f_missiontarget, outcomes, stepWhenWon: 3);
         GoTo(Npcs.SectManager, "掌门试炼·一");
+        AssertJournalLeadsTo(M_Npc.Get(Trial.f_missiontarget), Trial);
         Challenge(Trial.f_missiontarget, outcomes, stepWhenWon: 6);
         GoTo(Npcs.SectManager, "掌门试炼·二");
         Assert.DoesNotContain(M_Npc.All, npc => npc.f_menpai == Me.f_menpai && GameQuest.CheckNPC(npc)["mission1"].Bool);

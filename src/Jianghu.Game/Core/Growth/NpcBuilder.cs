@@ -11,15 +11,19 @@ public static class NpcBuilder
     {
         var npc = template.Duplicate();
         npc.f_name = id;
-        npc.f_isescape = false;
-        npc.f_isteammate = false;
-        npc.f_isjiaotou = false;
         npc.f_area = "";
-        // The goals count friends and past companions by row, and a stranger is neither.
-        npc.f_qinmidu = 0;
-        npc.f_cengjingyaoqing = false;
+        Estrange(npc);
         Rebuild(npc, lv);
         return npc;
+    }
+
+    /// <summary>A copy holds none of its original's offices, and shares none of their past with the protagonist.</summary>
+    public static void Estrange(M_Npc copy)
+    {
+        (copy.f_isescape, copy.f_isjiaotou, copy.f_isguanshiren) = (false, false, false);
+
+        // The goals count friends and past companions by row.
+        (copy.f_qinmidu, copy.f_isteammate, copy.f_cengjingyaoqing) = (0, false, false);
     }
 
     /// <summary>A companion rises one level, and word of it gets about.</summary>

@@ -28,8 +28,4 @@ public sealed record Agency(
         }
         return info;
     }
-
-    /// <summary>The open areas away from home that are no shop or office.</summary>
-    public List<M_Area> Territory() => M_Area.FindEntities(area =>
-        !area.f_islock && area.f_didian != Home && area.f_didian != DiDian.牛家村 && area.f_defaultnpc == "");
 }

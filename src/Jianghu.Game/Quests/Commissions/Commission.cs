@@ -10,7 +10,7 @@ public abstract class Commission(Agency agency) : QuestBase
 
     protected enum Role { Agent, Foe, Recipient }
 
-    protected Agency Agency => agency;
+    protected List<M_Area> Territory => Cast.AreasAwayFrom(agency.Home);
 
     protected sealed override string Conversation => agency.Conversation;
 
@@ -85,11 +85,7 @@ public abstract class Commission(Agency agency) : QuestBase
         GameResult.Append("获得了 " + RenWu.f_rewardvalue.ToGoldString(), ResultType.GOOD);
     }
 
-    protected void GiveGratuity()
-    {
-        var grade = (ItemRare)RenWu.f_intparam2;
-        QuestPools.GiveCollectible(Rng.Percent(FullGradePercent) || grade == ItemRare.一阶 ? grade : grade - 1);
-    }
+    protected void GiveGratuity() => QuestPools.GiveCollectible(QuestPools.UpTo((ItemRare)RenWu.f_intparam2, FullGradePercent));
 
     protected void Complete(QuestDialogueInfo info)
     {

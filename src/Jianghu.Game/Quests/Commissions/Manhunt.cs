@@ -48,14 +48,12 @@ public abstract class Manhunt(Agency agency, string verb) : Commission(agency)
     protected override M_RenWu? Arrange(CommissionTier tier, M_Npc agent)
     {
         var power = QuestPools.DrawPower(tier.Quarry.Least, tier.Quarry.Most);
-        var hideout = Rng.PickOrNull(Agency.Territory());
+        var hideout = Rng.PickOrNull(Territory);
         var bribe = DrawBribe(tier.Grade);
         if (power == null || hideout == null || bribe == null)
             return null;
 
-        var quarry = QuestPools.MakeFoe(power);
-        quarry.RandomName();
-        quarry.f_area = hideout.f_name;
+        var quarry = power.createNPC().Renamed().AsFoe(hideout.f_name);
         return new()
         {
             f_detail = $"{Errand}{Red(PlaceOf(quarry))}的{Red(quarry.FullName())}。",
@@ -93,7 +91,7 @@ public abstract class Manhunt(Agency agency, string verb) : Commission(agency)
 
     private void Finish(QuestDialogueInfo info)
     {
-        Target.f_isescape = true;
+        Target.Hide();
         AwaitReport(DealtWith, Deed, info);
     }
 

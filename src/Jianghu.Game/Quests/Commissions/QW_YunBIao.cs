@@ -49,14 +49,13 @@ public sealed class QW_YunBIao() : Commission(Agency.Escorts)
     protected override M_RenWu? Arrange(CommissionTier tier, M_Npc agent)
     {
         var power = QuestPools.DrawPower(tier.Robber.Least, tier.Robber.Most);
-        var places = Agency.Territory().Select(area => area.f_name).ToHashSet();
+        var places = Territory.Select(area => area.f_name).ToHashSet();
         var recipient = Rng.PickOrNull(M_Npc.FindEntities(npc =>
             npc is { f_type: JueSeType.普通, f_isteammate: false, f_isescape: false } && places.Contains(npc.f_area)));
         if (power == null || recipient == null)
             return null;
 
-        var robber = QuestPools.MakeFoe(power);
-        (robber.f_xing, robber.f_ming) = ("山", "贼");
+        var robber = power.createNPC().Named("山", "贼").AsFoe(area: "");
         return new()
         {
             f_detail = $"将货物从{Red("长风镖局")}送至位于{Red(PlaceOf(recipient))}的{Red(recipient.FullName())}的手上。"
@@ -102,13 +101,13 @@ public sealed class QW_YunBIao() : Commission(Agency.Escorts)
         Recipient.f_type = JueSeType.任务NPC橙;
         Top.UpdateTop();
         GamePage.Back();
-        JiangHuPage.Yunbiao(M_Area.Get(Recipient.f_area).f_didian);
+        JiangHuPage.Yunbiao(AreaOf(Recipient).f_didian);
         DS.setEvent(DS_Event.yunbiao);
     }
 
     private void AfterFight(bool won, QuestDialogueInfo info)
     {
-        Robber.f_isescape = true;
+        Robber.Hide();
         Step = won ? PastTheRobbers : GoodsLost;
         SaveAndRefresh();
         if (won)

@@ -15,19 +15,12 @@ public sealed class QY_ChuanJiaBao : Wish
 
     protected override void Ask(QuestDialogueInfo info)
     {
-        var region = M_Area.Get(Rule.f_missiontarget).f_didian.ToString();
+        var heirloom = Cast.Prop(ID.create().ToString(), JueSeType.任务互动红, "BaoWu", Rule.f_missiontarget).Named("宝", "物");
         RenWu.f_strparam1 = Rule.f_strparam1;
-        RenWu.f_missiontarget = M_Npc.Add(new()
-        {
-            f_name = ID.create().ToString(),
-            f_type = JueSeType.任务互动红,
-            f_area = Rule.f_missiontarget,
-            f_xing = "宝",
-            f_ming = "物",
-            f_touxiang = "BaoWu",
-        }).f_name;
-        RenWu.f_detail = $"前往{Red(region)}帮助{Red(Lover.FullName())}找回传家宝。";
-        info["missiontarget"] = region;
+        RenWu.f_missiontarget = heirloom.f_name;
+        RenWu.f_detail = $"前往{Red(RegionOf(heirloom))}帮助{Red(Lover.FullName())}找回传家宝。";
+        info["missiontarget"] = RegionOf(heirloom);
+        info["targetpos"] = AreaOf(heirloom).f_chnname;
     }
 
     protected override void Meet(M_Npc npc, QuestDialogueInfo info)

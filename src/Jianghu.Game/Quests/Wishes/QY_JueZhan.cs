@@ -12,12 +12,7 @@ public sealed class QY_JueZhan : Wish
     private M_Npc Rival => Target;
 
     /// <summary>The rival as they were when the game began, so that the duel neither waits on them nor changes them.</summary>
-    public static M_Npc createTarget(M_Npc npc)
-    {
-        var rival = NpcBuilder.FromTemplate(npc, npc.f_lv_0, ID.create().ToString());
-        rival.f_isescape = true;
-        return rival;
-    }
+    public static M_Npc createTarget(M_Npc npc) => NpcBuilder.FromTemplate(npc, npc.f_lv_0, ID.create().ToString()).Hide();
 
     protected override void Ask(QuestDialogueInfo info)
     {
@@ -60,7 +55,7 @@ public sealed class QY_JueZhan : Wish
         info["jzfaqirenkey"] = Lover.f_name;
     }
 
-    // The winner has it.
+    // Whoever wins has the last word.
     private void LastWord(bool won, QuestDialogueInfo info)
     {
         AfterFight(won, info, stepIfLost: Underway);

@@ -8,7 +8,8 @@ public abstract class Campaign(string startKeyword, string fightTag) : FightingM
 
     protected sealed override int Contribution => 300;
 
-    protected static M_NpcGongLi? DrawMaster(Func<M_NpcGongLi, bool> fits) => QuestPools.DrawPower(20000, 30000, fits);
+    protected static M_NpcGongLi? DrawMaster(Func<M_NpcGongLi, bool> fits) =>
+        QuestPools.DrawPower(least: 20000, most: 30000, fits);
 
     protected sealed override ItemRare DrawPrizeGrade() => UpTo(ItemRare.五阶);
 

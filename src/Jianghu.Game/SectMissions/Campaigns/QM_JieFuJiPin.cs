@@ -55,6 +55,7 @@ public sealed class QM_JieFuJiPin() : Campaign("劫富济贫战斗开始", "劫�
         info["zhujuexing"] = Protagonist.f_xing;
         info["pos1"] = RegionOf(WoundedScout);
         info["pos2"] = RegionOf(Target);
+        info["targetpos"] = AreaOf(Step == FirstStep ? WoundedScout : Target).f_chnname;
         info["targetmenpai"] = Target.f_menpai.ToShowString();
     }
 

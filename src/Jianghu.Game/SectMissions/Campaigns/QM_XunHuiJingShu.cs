@@ -28,8 +28,7 @@ public sealed class QM_XunHuiJingShu() : Campaign("少林经书战斗开始", "�
 
         var buyer = power.createNPC().Named(power.f_menpai.ToShowString(), "高手").AsFoe(area: "");
         var thief = Cast.Copy(layman).Named("盗经", "贼").AsFoe(hideout.f_name).Hide();
-        var clue = M_Npc.Add(new() { f_name = diaochaid1, f_type = JueSeType.任务互动橙, f_touxiang = "DiaoCha" });
-        clue.Named("调", "查").f_area = AreaKeys.SutraLibrary;
+        Cast.Prop(diaochaid1, JueSeType.任务互动橙, "DiaoCha", AreaKeys.SutraLibrary).Named("调", "查");
         Cast.Copy(NpcKeys.ShaoLinDisciple, diaochaid2).AsFriend(post.f_name).Hide();
         var briefing = $"日前发现{Em("藏经阁")}失窃，几本经文被盗，现场留下了一些踪迹。你带几名弟子去调查一下，看能否为本寺寻回那几本经文。";
         return new(briefing, new()
@@ -45,7 +44,7 @@ public sealed class QM_XunHuiJingShu() : Campaign("少林经书战斗开始", "�
         if (Is(npc, diaochaid1))
             info["targetlocation"] = AreaOf(Witness).f_chnname;
         else if (Is(npc, diaochaid2))
-            info["targetlocation"] = RegionOf(Target);
+            (info["targetlocation"], info["targetpos"]) = (RegionOf(Target), AreaOf(Target).f_chnname);
         else if (IsTarget(npc))
             info["targetmenpai"] = Buyer.f_menpai.ToShowString();
         else

@@ -3,6 +3,9 @@ namespace Jianghu.Game;
 /// <summary>Crafting (shengchan) from the sect's own materials, which is why failing it costs the whole value.</summary>
 public sealed class QM_ShengChan : BagMission
 {
+    /// <summary>Made but not yet handed in, which is a step of its own here.</summary>
+    private const int Made = 2;
+
     private static readonly ShengChanType[] Crafts = [ShengChanType.锻造, ShengChanType.裁缝, ShengChanType.炼丹];
 
     // By grade.
@@ -18,7 +21,7 @@ public sealed class QM_ShengChan : BagMission
 
     protected override int Penalty => RenWu.f_rewardvalue;
 
-    protected override int EnoughStep => 2;
+    protected override int EnoughStep => Made;
 
     protected override bool CanDeliver => true;
 
@@ -68,12 +71,12 @@ public sealed class QM_ShengChan : BagMission
 
     protected override void Hear(QuestMsg msg, QuestDialogueInfo info)
     {
-        switch (msg.message)
-        {
-            case "门派生产选择": GameWindow.ShowSongLiWindow().init(Catalog.Recipe(Wanted.f_name)!); break;
-            case "门派生产选择确认": Report(info); break;
-            default: base.Hear(msg, info); break;
-        }
+        if (msg.message == "门派生产选择")
+            GameWindow.ShowSongLiWindow().init(Catalog.Recipe(Wanted.f_name)!);
+        else if (msg.message == "门派生产选择确认")
+            Report(info);
+        else
+            base.Hear(msg, info);
     }
 
     // No two pieces of gear are alike, so the player has already picked one out in the gift window, which took it.

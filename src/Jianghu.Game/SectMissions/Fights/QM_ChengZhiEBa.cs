@@ -19,7 +19,8 @@ public sealed class QM_ChengZhiEBa() : FightingMission("惩治恶霸战斗开始
 
     protected override Assignment? Arrange()
     {
-        if (QuestPools.DrawPower(7501, 14999, row => row is { f_menpai: not MenPai.少林寺, f_sex: Sex.男 }) is not { } power)
+        var power = QuestPools.DrawPower(least: 7501, most: 14999, row => row is { f_menpai: not MenPai.少林寺, f_sex: Sex.男 });
+        if (power == null)
             return null;
         var contact = Cast.Copy(NpcKeys.BeggarSectDisciple).AsFriend(Rng.Pick(AreaKeys.Inns));
         var (city, bully) = (RegionOf(contact), power.createNPC(ebaid).Renamed().AsFoe(area: "").FullName());

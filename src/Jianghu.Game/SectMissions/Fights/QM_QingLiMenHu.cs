@@ -17,8 +17,8 @@ public sealed class QM_QingLiMenHu() : FightingMission("门派清理门户战斗
 
     protected override Assignment? Arrange()
     {
-        var power = QuestPools.DrawPower(8000, 15000, row => row.f_menpai == Protagonist.f_menpai);
-        var hideout = Cast.DrawArea(area => area.f_didian != HomeRegion && area.f_didian != DiDian.牛家村);
+        var power = QuestPools.DrawPower(least: 8000, most: 15000, row => row.f_menpai == Protagonist.f_menpai);
+        var hideout = Rng.PickOrNull(Cast.AreasAwayFrom(HomeRegion));
         if (power == null || hideout == null)
             return null;
         var traitor = power.createNPC().Renamed().AsFoe(hideout.f_name);

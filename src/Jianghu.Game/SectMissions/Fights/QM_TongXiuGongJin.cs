@@ -13,7 +13,8 @@ public sealed class QM_TongXiuGongJin() : FightingMission("同修共进战斗开
 
     protected override Assignment? Arrange()
     {
-        if (QuestPools.DrawPower(5001, 9999, row => row is { f_menpai: MenPai.古墓派, f_sex: Sex.女 }) is not { } power)
+        var power = QuestPools.DrawPower(least: 5001, most: 9999, row => row is { f_menpai: MenPai.古墓派, f_sex: Sex.女 });
+        if (power == null)
             return null;
         var sister = power.createNPC().Renamed().AsFriend(Rng.Pick(AreaKeys.TombPracticePlaces));
         var (place, name) = (PlaceOf(sister), sister.FullName());

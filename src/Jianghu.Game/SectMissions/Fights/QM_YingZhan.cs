@@ -13,7 +13,7 @@ public sealed class QM_YingZhan() : FightingMission("门派挑战开始", "门�
 
     protected override Assignment? Arrange()
     {
-        var power = QuestPools.DrawPower(4000, 7500, row => row.f_menpai != Protagonist.f_menpai);
+        var power = QuestPools.DrawPower(least: 4000, most: 7500, row => row.f_menpai != Protagonist.f_menpai);
         if (power == null || !AreaKeys.BySect.TryGetValue(Protagonist.f_menpai, out var areas))
             return null;
         var challenger = power.createNPC().Renamed().AsFoe(areas.Gate);

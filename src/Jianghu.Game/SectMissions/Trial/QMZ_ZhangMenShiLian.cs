@@ -64,22 +64,22 @@ public sealed partial class QMZ_ZhangMenShiLian : QuestBase
         }
     }
 
-    public override void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info)
+    public override void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info) => ResponseTo(msg, info)?.Invoke();
+
+    private Action? ResponseTo(QuestMsg msg, QuestDialogueInfo info) => msg.message switch
     {
-        switch (msg.message)
-        {
-            case "掌门试炼1": GameBattle.Quest_1v1(Target, "掌门试炼1战斗"); break;
-            case "掌门试炼1战斗": AfterElder(msg.boolParam, info); break;
-            case "开始试炼2": SendAfterRival(info); break;
-            case "掌门试炼2": GameBattle.Quest_1v3(Target, "掌门试炼2战斗"); break;
-            case "掌门试炼2战斗": AfterRival(msg.boolParam, info); break;
-            case "开始试炼3": SetTrial(ThirdTrial, FindHead, "", $"去江湖上击败任意一个门派的{Red("掌门")}，扬我派威名。", info); break;
-            case "掌门试炼3" when msg.npc is { } head: GameBattle.Quest_1v1(head, "掌门试炼3战斗"); break;
-            case "掌门试炼3战斗" when msg.npc is { } head: AfterHead(head, msg.boolParam, info); break;
-            case "报告试炼3": Report(info); break;
-            case Succession: Succeed(info); break;
-        }
-    }
+        "掌门试炼1" => () => GameBattle.Quest_1v1(Target, "掌门试炼1战斗"),
+        "掌门试炼1战斗" => () => AfterElder(msg.boolParam, info),
+        "开始试炼2" => () => SendAfterRival(info),
+        "掌门试炼2" => () => GameBattle.Quest_1v3(Target, "掌门试炼2战斗"),
+        "掌门试炼2战斗" => () => AfterRival(msg.boolParam, info),
+        "开始试炼3" => () => SetTrial(ThirdTrial, FindHead, "", $"去江湖上击败任意一个门派的{Red("掌门")}，扬我派威名。", info),
+        "掌门试炼3" when msg.npc is { } head => () => GameBattle.Quest_1v1(head, "掌门试炼3战斗"),
+        "掌门试炼3战斗" when msg.npc is { } head => () => AfterHead(head, msg.boolParam, info),
+        "报告试炼3" => () => Report(info),
+        Succession => () => Succeed(info),
+        _ => null,
+    };
 
     private bool Offer(QuestDialogueInfo info) => OfferSlot(info, RenWu.f_renwuname, Step);
 

@@ -1,13 +1,13 @@
 namespace Jianghu.Game;
 
-/// <summary>Finds, makes and places the people of a mission. A draw from an empty pool gives null.</summary>
+/// <summary>Finds, makes and places the people of a quest. A draw from an empty pool gives null.</summary>
 internal static class Cast
 {
-    /// <summary>A copy of an authored person, holding none of the original's offices.</summary>
+    /// <summary>A stranger with the looks and the arts of an authored person.</summary>
     public static M_Npc Copy(M_Npc template, string? key = null)
     {
         var copy = template.Duplicate(key ?? ID.create().ToString());
-        (copy.f_isescape, copy.f_isteammate, copy.f_isjiaotou, copy.f_isguanshiren) = (false, false, false, false);
+        NpcBuilder.Estrange(copy);
         return copy;
     }
 
@@ -17,9 +17,15 @@ internal static class Cast
     public static M_Npc? DrawLayman() => Rng.PickOrNull(M_Npc.FindEntities(npc =>
         npc is { f_type: JueSeType.普通, f_sex: Sex.男, f_diwei: <= DiWei.护法, f_menpai: not MenPai.少林寺 }));
 
-    /// <summary>An open area that is nobody's shop or office.</summary>
-    public static M_Area? DrawArea(Func<M_Area, bool> fits) =>
-        Rng.PickOrNull(M_Area.FindEntities(area => !area.f_islock && area.f_defaultnpc == "" && fits(area)));
+    /// <summary>A thing to be clicked on the map, which is a row of the same table as the people.</summary>
+    public static M_Npc Prop(string key, JueSeType type, string picture, string area) =>
+        M_Npc.Add(new() { f_name = key, f_touxiang = picture }).As(type, area);
+
+    /// <summary>The places where someone can lie low, in the regions other than this one and the home village.</summary>
+    public static List<M_Area> AreasAwayFrom(DiDian home) =>
+        OpenAreas(area => area.f_didian != home && area.f_didian != DiDian.牛家村);
+
+    public static M_Area? DrawArea(Func<M_Area, bool> fits) => Rng.PickOrNull(OpenAreas(fits));
 
     public static M_Area? DrawCityArea() => DrawArea(area => area.f_didian is DiDian.洛阳 or DiDian.大理 or DiDian.姑苏);
 
@@ -51,6 +57,10 @@ internal static class Cast
     }
 
     public static void Reveal(this M_Npc npc) => npc.f_isescape = false;
+
+    // Neither locked nor anybody's shop or office.
+    private static List<M_Area> OpenAreas(Func<M_Area, bool> fits) =>
+        M_Area.FindEntities(area => !area.f_islock && area.f_defaultnpc == "" && fits(area));
 
     private static M_Npc As(this M_Npc npc, JueSeType type, string area)
     {
