@@ -30,6 +30,19 @@ internal sealed class Chronicler
             ? chapter.f_questtype - QuestType.主线_1
             : M_ZhuJue.Current.f_old > Ages.Adult ? Chapters : 0;
 
+    private static string DiaryLine(M_ZhuJue hero)
+    {
+        var arts = KnownArts.Of(Hero.Key);
+        var best = arts.OrderByDescending(art => art.Art().f_rare).DistinctBy(art => art.IsInternal())
+            .Select(art => $"{art.Art().f_rare}{art.f_wugongtype}{art.f_currentlv}");
+        var mates = Npcs.Teammates().Select(mate => mate.f_gongli).OrderDescending().Take(2);
+        return $"{hero.f_old} power {hero.f_gongli} {hero.f_diwei} {hero.f_gongxian}, {hero.f_gold} 文, "
+            + $"attributes {string.Join(' ', Attributes.All.Select(type => $"{hero.Attr(type)}{hero.Bonus(type):+0;-0}"))}, "
+            + $"修为 {hero.f_wuxuexiuwei}, {arts.Count} arts {string.Join(' ', best)}, "
+            + $"gear {Gear.Weapon?.f_zhushuxing}/{Gear.Armour?.f_zhushuxing}, with {string.Join(' ', mates)}, "
+            + $"storey {GameMiJing.getCurrentLv()}";
+    }
+
     private void Note()
     {
         if (IsOver || GamePage.instance == null)
@@ -39,7 +52,10 @@ internal sealed class Chronicler
         _record.QuestKinds.UnionWith(M_RenWu.All.Select(task => task.f_questtype));
         _record.Events.UnionWith(hero.f_event_list);
         if (_record.PowerAtAge.TryAdd(hero.f_old, hero.f_gongli))
+        {
             _record.LargestSaveBytes = Math.Max(_record.LargestSaveBytes, GameTables.Database.Save().Length);
+            _record.Diary.Add(DiaryLine(hero));
+        }
         _record.ChaptersPassed = ChaptersPassed();
         IsOver = Situation.IsObituary;
     }

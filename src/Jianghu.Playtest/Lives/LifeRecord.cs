@@ -17,6 +17,9 @@ public sealed record LifeRecord(int Seed)
     /// <summary>The power with which each age was reached.</summary>
     public Dictionary<int, int> PowerAtAge { get; init; } = [];
 
+    /// <summary>A line for each year, on how things stood when it began.</summary>
+    public List<string> Diary { get; init; } = [];
+
     public HashSet<string> Conversations { get; init; } = [];
 
     public HashSet<string> Events { get; init; } = [];

@@ -10,11 +10,14 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
     {
         var plans = Enumerable.Range(settings.Seed, settings.Lives)
             .Select(seed => new LifePlan(seed, settings.Style, settings.PastLives) { ShotFolder = Path.GetFullPath(settings.Shots) });
-        var report = new PlaytestReport(AnsiConsole.Progress().Start(progress =>
+        var records = AnsiConsole.Progress().Start(progress =>
         {
             var bar = progress.AddTask($"{settings.Style} lives", maxValue: settings.Lives);
             return new WorkerPool(plans, _ => bar.Increment(1)).Run(settings.Jobs);
-        }));
+        });
+        if (records is [var only])
+            only.Diary.ForEach(Console.WriteLine);
+        var report = new PlaytestReport(records);
         ReportPrinter.Print(report);
         if (settings.Json != null)
             File.WriteAllText(settings.Json, report.ToJson());
@@ -28,7 +31,7 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
         public int Lives { get; init; }
 
         [CommandOption("--seed <FIRST>")]
-        [Description("The seed of the first life; the others count on from it. With --lives 1 it replays a reported one.")]
+        [Description("The seed of the first life; the others count on from it. With --lives 1 it replays one, year by year.")]
         [DefaultValue(1)]
         public int Seed { get; init; }
 
