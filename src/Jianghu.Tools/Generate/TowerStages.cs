@@ -10,7 +10,7 @@ public sealed class TowerStages : Generator
     private const double LastPower = 140000;
 
     // The recommended power is the protagonist's, whose two companions are usually weaker.
-    private const double OpponentShare = 0.5;
+    private const double OpponentShare = 0.7;
     private const int Shortlist = 12;
     private const int AttributeCap = 999;
     private const int LevelsAhead = 2;

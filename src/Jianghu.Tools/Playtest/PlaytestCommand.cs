@@ -21,6 +21,8 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
         ReportPrinter.Print(report);
         if (settings.Json != null)
             File.WriteAllText(settings.Json, report.ToJson());
+        if (settings.Plot != null)
+            PowerPlot.Write(settings.Plot, records);
         return report.Failures.Count == 0 ? 0 : 1;
     }
 
@@ -50,6 +52,10 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
         [CommandOption("--json <FILE>")]
         [Description("Also write the report to this file.")]
         public string? Json { get; init; }
+
+        [CommandOption("--plot <FILE>")]
+        [Description("Draw power by age to this SVG file.")]
+        public string? Plot { get; init; }
 
         [CommandOption("--shots <DIR>")]
         [Description("Where the screenshots of failures go.")]

@@ -38,8 +38,12 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
 
     public List<string> EventsNeverMet => [];
 
+    /// <summary>门派_踢馆 is a name without a quest: the challenger at the gate is 门派_挑战.</summary>
     public List<string> QuestKindsNeverMet =>
-        [.. Enum.GetValues<QuestType>().Except(records.SelectMany(life => life.QuestKinds)).Select(kind => $"{kind}")];
+    [
+        .. Enum.GetValues<QuestType>().Except([QuestType.门派_踢馆, .. records.SelectMany(life => life.QuestKinds)])
+            .Select(kind => $"{kind}"),
+    ];
 
     private static IEnumerable<string> Titles =>
         Conversations.Library.Conversations.Where(talk => !talk.IsPrivate).Select(talk => talk.Title).Order(StringComparer.Ordinal);

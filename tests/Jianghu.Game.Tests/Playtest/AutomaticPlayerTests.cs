@@ -1,0 +1,44 @@
+namespace Jianghu.Game.Tests;
+
+public class AutomaticPlayerTests
+{
+    [Theory]
+    [InlineData(PlayStyle.Sensible, 1, 0)]
+    [InlineData(PlayStyle.Sensible, 4, 1)]
+    [InlineData(PlayStyle.Random, 1, 0)]
+    [InlineData(PlayStyle.Random, 2, 0)]
+    [InlineData(PlayStyle.Random, 3, 0)]
+    public void A_whole_life_ends_without_a_failure(PlayStyle style, int seed, int pastLives)
+    {
+        var life = Live(new(seed, style, pastLives));
+
+        if (style == PlayStyle.Sensible)
+            Assert.InRange(life.ChaptersPassed, 3, 4);
+    }
+
+    [Fact]
+    public void Someone_who_only_presses_next_year_is_killed_by_the_story()
+    {
+        var life = Live(new(Seed: 5, PlayStyle.Idle));
+
+        Assert.InRange(life.Age, 20, 30);
+    }
+
+    [Fact]
+    public void A_seed_replays_its_life_whatever_the_process_has_played_before()
+    {
+        var first = Live(new(Seed: 7, PlayStyle.Random));
+        Live(new(Seed: 8, PlayStyle.Idle));
+        var again = Live(new(Seed: 7, PlayStyle.Random));
+
+        Assert.Equal(first.Diary, again.Diary);
+        Assert.Equal(first.Inputs, again.Inputs);
+    }
+
+    private static LifeRecord Live(LifePlan plan)
+    {
+        var life = Life.Play(plan);
+        Assert.True(life.Failure == null, $"{life.Failure?.Message}\n./tool playtest {plan.Replay()}");
+        return life;
+    }
+}

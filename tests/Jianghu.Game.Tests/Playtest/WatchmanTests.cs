@@ -1,0 +1,45 @@
+namespace Jianghu.Game.Tests;
+
+public class WatchmanTests
+{
+    // By what the watchman should say of each.
+    private static readonly Dictionary<string, Action> Faults = new()
+    {
+        ["raw: 你好，{name}"] = () => GameResult.Show("你好，{name}", ResultType.NORMAL),
+        ["raw: <b>半截"] = () => GameResult.Show("<b>半截", ResultType.NORMAL),
+        ["logged a warning"] = () => GameDialogue.StartConversation(null, "Missing"),
+        ["膂力: bonus"] = () => M_ZhuJue.Current.AddBonus(ShuXingType.膂力, 1),
+        ["belongs to no task"] = () => M_NpcGongLi.All[0].createNPC(),
+        ["is known by"] = () => M_NpcGongLi.All[0].createNPC().Delete(isDeleteWugong: false),
+        ["-1 action points"] = () => M_ZhuJue.Current.f_xingdongli = -1,
+        ["stopped before the missions"] = () => M_ZhuJue.Current.f_old = Ages.Missions,
+    };
+
+    public static TheoryData<string> Complaints => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void A_fault_is_noticed_at_the_next_input(string complaint)
+    {
+        var game = new GameDriver();
+        game.GrowUp(Ages.Disciple);
+        _ = new Watchman(game);
+
+        Faults[complaint]();
+
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => game.Press(Key.Tab)).Message);
+    }
+
+    [Fact]
+    public void A_block_differs_from_rows_that_have_changed_since()
+    {
+        TestWorld.Shipped(seed: 1);
+        var block = GameTables.Database.Save();
+        Assert.Empty(GameTables.Database.Differences(block));
+
+        M_ZhuJue.Current.f_gold++;
+        M_RenWu.NewEntity();
+
+        Assert.Equal(2, GameTables.Database.Differences(block).Count());
+    }
+}
