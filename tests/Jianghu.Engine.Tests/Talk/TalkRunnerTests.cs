@@ -112,6 +112,21 @@ public sealed class TalkRunnerTests
         Assert.StartsWith("a.talk:", Assert.Single(_log));
     }
 
+    [Theory]
+    [InlineData("* 甲\n  set n = 3\n* 乙\nif n == 3\n  @Pay {n}\nelse\n  @Stop", "Pay 3 +0")]
+    [InlineData("* 甲\n  @Pay 1\nif gold < 0\n  @Stop", "Pay 1 +0/Stop  +0")]
+    [InlineData("* 甲\n  * 丙\n    @Pay 2\n  * 丁 | if false\n    @Pay 9\n  again\n* 乙\n  @Stop", "Pay 2 +1")]
+    public void TheOutlookOfAnEntryNamesTheCallsBehindItAndRunsNone(string script, string calls)
+    {
+        Start(script);
+        _runner.Run();
+
+        var outlook = _runner.Outlook(_runner.Menu[0]);
+
+        Assert.Equal(calls, string.Join('/', outlook.Select(call => $"{call.Handler} {call.Argument} +{call.Menus}")));
+        Assert.Equal((0, 0), (_variables["gold"].Int, _variables["n"].Int));
+    }
+
     private void Start(string script)
     {
         var library = new TalkLibrary([("a.talk", "== A\n" + script)]);

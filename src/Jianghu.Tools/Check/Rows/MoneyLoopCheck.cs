@@ -18,7 +18,7 @@ public sealed class MoneyLoopCheck : RowCheck
             "one gathering earns more than an action point costs");
     }
 
-    private static int Worth(string item) => M_GItem.GetEntity(item)?.f_ccost ?? 0;
+    private static float Worth(string item) => M_GItem.GetEntity(item)?.f_ccost ?? 0;
 
     private static float Proceeds(string item) => Worth(item) * Deal.ToShop;
 

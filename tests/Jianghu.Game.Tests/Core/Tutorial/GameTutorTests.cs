@@ -33,7 +33,10 @@ public sealed class GameTutorTests
     {
         _game.BeginTutorial(TutorListen.行囊, MenPai.五毒教);
         _game.Click("行囊");
+        _game.Wait(1);
+        _game.Click(TutorTargets.BagItem(ItemType.防具));
         _game.Click(TutorPage.SkipCaption);
+        Assert.False(GameWindow.isShowing());
         Assert.IsType<ZhuJue>(GamePage.Current);
         Assert.Equal(TalkTitles.XingNangTutorFinish, _game.Talk.Title);
         _game.ReadOn();
