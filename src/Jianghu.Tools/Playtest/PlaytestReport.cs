@@ -36,7 +36,7 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
 
     public List<string> ConversationsNeverMet => [.. Titles.Except(ConversationsSeen)];
 
-    public List<string> EventsNeverMet => [];
+    public List<string> EventsNeverMet => [.. Enum.GetNames<Events>().Except(records.SelectMany(life => life.Events))];
 
     /// <summary>门派_踢馆 is a name without a quest: the challenger at the gate is 门派_挑战.</summary>
     public List<string> QuestKindsNeverMet =>

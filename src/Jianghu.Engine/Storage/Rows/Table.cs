@@ -45,12 +45,12 @@ public abstract class Table
         return _differences.AsSpan(0, _compare(one, other, _differences));
     }
 
-    // The quick comparison takes two equal lists for different ones, so what it finds is compared again as text.
     internal IEnumerable<string> Differences(IReadOnlyList<TableRow> others) => others.Count != Rows.Count
         ? [$"{Name} has {Rows.Count} rows against {others.Count}."]
         : Rows.Zip(others).SelectMany(pair => Differences(pair.First, pair.Second).ToArray()
-            .Where(number => Columns[number].Format(pair.First) != Columns[number].Format(pair.Second))
-            .Select(number => $"{Name} \"{pair.First.f_name}\" differs in {Columns[number].Name}."));
+            .Select(number => Columns[number])
+            .Where(column => column.Format(pair.First) != column.Format(pair.Second)) // Lists are compared by reference above.
+            .Select(column => $"{Name} \"{pair.First.f_name}\" differs in {column.Name}."));
 
     /// <summary>Starts over from these rows. Every earlier handle reads as deleted.</summary>
     internal void Reset(IReadOnlyList<TableRow> shipped)

@@ -24,7 +24,7 @@ internal sealed class Judgement(GameDriver game, Dice dice, Character character)
         TalkTitles.MenPaiRenWu => MissionChoice.Appeal(choice),
         TalkTitles.ZhuXian2 => choice.Leads(call => call.Argument == $"主线2{character.Weapon.GetItemType()}") ? 1 : 0,
         TalkTitles.ZhuXian1 or TalkTitles.ZhuXian3 or TalkTitles.ZhuXian4 => 0,
-        _ when game.Talk.Title.StartsWith("Event") => 0,
+        _ when GameEvent.IsRunning => 0,
         _ => AppealOfLeaving(choice),
     };
 
