@@ -24,6 +24,8 @@ public sealed partial class Hands(GameDriver game, Dice dice, Character characte
                 Fight();
             else if (!GameDialogue.isShowing())
                 game.WaitUntil(() => Situation.IsAtRest || Situation.IsObituary || GameDialogue.isShowing() || GameTutor.isShowing());
+            else if (GameWindow.isShowing())
+                game.Click(Window.CloseCaption);
             else if (game.Talk.IsDue || YearTurn.IsWaiting)
                 game.Step();
             else if (game.Talk.Menu.Count == 0)
