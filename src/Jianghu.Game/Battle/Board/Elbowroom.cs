@@ -18,20 +18,19 @@ public sealed class Elbowroom(SKRect limits)
 
     private readonly List<SKRect> _taken = [];
 
-    public static SKRect Around(Vector2 centre, Vector2 size) => SKRect.Create(centre - (size / 2), new SKSize(size.X, size.Y));
-
     public void Reserve(Vector2 centre, Vector2 size) => _taken.Add(Around(centre, size));
 
     /// <summary>Reserves the free place nearest to the wanted one, or the wanted one itself when none is within reach.</summary>
     public Vector2 Claim(Vector2 wanted, Vector2 size)
     {
-        var place = wanted + Array.Find(Shifts, shift => IsFree(Around(wanted + shift, size)));
+        var place = wanted + Array.Find(Shifts, shift => IsFree(wanted + shift, size));
         Reserve(place, size);
         return place;
     }
 
-    private bool IsFree(SKRect area)
+    public bool IsFree(Vector2 centre, Vector2 size)
     {
+        var area = Around(centre, size);
         foreach (var other in _taken)
         {
             if (other.IntersectsWith(area))
@@ -39,4 +38,6 @@ public sealed class Elbowroom(SKRect limits)
         }
         return limits.Contains(area);
     }
+
+    private static SKRect Around(Vector2 centre, Vector2 size) => SKRect.Create(centre - (size / 2), new SKSize(size.X, size.Y));
 }

@@ -9,6 +9,9 @@ public sealed class PlateLayer : BoardPlane
     // The face and the root of its arrow.
     private const float PieceRoom = QiZi.Diameter + 28;
 
+    // A plate adrift keeps close to its piece, but rather low than high, where the numbers rise.
+    private static readonly Vector2 Lean = new(0, 30);
+
     private static readonly SKRect Limits = new(-640, -512, 640, 556);
 
     private readonly IReadOnlyList<QiZi> _pieces;
@@ -34,8 +37,8 @@ public sealed class PlateLayer : BoardPlane
                 standing.Exists(other => other != piece && Vector2.Distance(other.Goal, piece.Goal) < CrowdDistance);
             var size = plate.Footprint + new Vector2(Gap);
             var under = piece.Goal - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
-            var place = room.Claim(under, size);
-            piece.MovePlate(place - piece.Goal, isAdrift: place != under);
+            var isAdrift = !room.IsFree(under, size);
+            piece.MovePlate(room.Claim(isAdrift ? piece.Goal - Lean : under, size) - piece.Goal, isAdrift);
         }
     }
 
