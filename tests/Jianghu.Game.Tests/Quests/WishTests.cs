@@ -90,6 +90,8 @@ public class WishTests : QuestPlay
         var people = M_Npc.CountEntities;
         Send("离队");
         Assert.Equal((false, ""), (Task.f_valid, EntryAt(Lover)));
+        GameDialogue.QieCuoBack(isWin: true, M_Npc.Get(Lover));
+        Assert.False(GameDialogue.Variables["beginqingyuan"].Bool);
         Open(_rule);
         Assert.False(GameQuest.nextYear());
         Assert.Equal((1, people), (M_RenWu.CountEntities, M_Npc.CountEntities));

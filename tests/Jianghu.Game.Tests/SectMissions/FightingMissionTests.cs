@@ -84,7 +84,7 @@ public class FightingMissionTests : MissionPlay
 
     private static bool HasEntry(M_Npc npc) => GameQuest.CheckNPC(npc)["mission1"].Bool;
 
-    /// <summary>Follows the journal to whoever has a part to play, else into the foe's region. Returns the steps passed.</summary>
+    /// <summary>Follows the journal to whoever has a part to play, else to the foe's region. Returns the steps.</summary>
     private List<int> WalkToFight()
     {
         var steps = new List<int>();
