@@ -4,6 +4,9 @@ public sealed partial class GameDriver
 {
     private const int LongestYearEnd = 300;
 
+    /// <summary>What <see cref="TalkThrough"/> does with a tutorial. By default it presses the button that skips it.</summary>
+    public Action? TutorialHabit { get; set; }
+
     /// <summary>From the title screen through creation, by clicks. It stops at the meridians or the opening talk.</summary>
     public void CreateHero(string name = "沈砚秋", Sex sex = Sex.男)
     {
@@ -49,7 +52,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Sees every conversation out, skipping tutorials and waiting for the year to turn, and returns their titles.
+    /// Sees every conversation out, with its tutorial and the turn of the year, and returns their titles.
     /// A menu is answered with the first of <paramref name="answers"/> that it offers, else with each entry in turn.
     /// </summary>
     public List<string> TalkThrough(params string[] answers)
@@ -63,7 +66,7 @@ public sealed partial class GameDriver
             if (GameDialogue.isShowing() && Talk.Title != titles.LastOrDefault())
                 titles.Add(Talk.Title);
             if (GameTutor.isShowing())
-                GameTutor.Skip();
+                SeeTutorialOut();
             else if (!GameDialogue.isShowing())
                 return titles;
             else if (Talk.Menu.Count > 0)
@@ -72,6 +75,54 @@ public sealed partial class GameDriver
                 Click(TalkPanel.ContinueName);
         }
         throw new PlaytestException($"The talk never ends: {string.Join(", ", titles)}");
+    }
+
+    /// <summary>
+    /// Like <see cref="TalkThrough"/>, but also sees out the fights, interludes and windows that the talk leads to.
+    /// Every fight is won at once. It stops when the player is free to act, or at the obituary.
+    /// </summary>
+    public List<string> LiveThrough(params string[] answers)
+    {
+        var titles = new List<string>();
+        for (var turns = 0; turns < LongestYearEnd; turns++)
+        {
+            if (FightDriver.IsLaunched)
+                WinOrWatch();
+            else if (All<AdInterlude>().Count > 0)
+                Wait(LocalAdService.InterludeSeconds);
+            else if (GameWindow.Current is Window)
+                Click(Window.CloseCaption);
+            else if (YearTurn.IsWaiting || GameDialogue.isShowing() || GameTutor.isShowing())
+                titles.AddRange(TalkThrough(answers));
+            else
+                return titles;
+        }
+        throw new PlaytestException($"The player is never free again: {string.Join(", ", titles)}");
+    }
+
+    private void WinOrWatch()
+    {
+        var fights = new FightDriver(this);
+        fights.Enter();
+        if (fights.Fight.isTutor)
+            SeeLessonOut();
+        else
+            fights.Finish(won: true);
+    }
+
+    private void SeeLessonOut()
+    {
+        WaitUntil(GameTutor.isShowing);
+        SeeTutorialOut();
+        WaitUntil(() => !FightDriver.InFight);
+    }
+
+    private void SeeTutorialOut()
+    {
+        if (TutorialHabit is { } habit)
+            habit();
+        else
+            Click(TutorPage.SkipCaption);
     }
 
     private static Portrait LooksFor(MenPai sect)

@@ -4,9 +4,10 @@ public sealed class GameTutorTests
 {
     private readonly GameDriver _game = new();
 
+    public static TheoryData<TutorListen> Tutorials() => [.. Enum.GetValues<TutorListen>()];
+
     [Theory]
-    [InlineData(TutorListen.战斗)]
-    [InlineData(TutorListen.队友)]
+    [MemberData(nameof(Tutorials))]
     public void EveryPagePointsAtSomethingThatWorks(TutorListen tutorial)
     {
         foreach (var sect in AreaKeys.BySect.Keys)
