@@ -86,10 +86,10 @@ public sealed partial class GameDriver
         var titles = new List<string>();
         for (var turns = 0; turns < LongestYearEnd; turns++)
         {
-            if (FightDriver.IsLaunched)
-                WinOrWatch();
-            else if (All<AdInterlude>().Count > 0)
+            if (All<AdInterlude>().Count > 0)
                 Wait(LocalAdService.InterludeSeconds);
+            else if (FightDriver.IsLaunched)
+                WinOrWatch();
             else if (GameWindow.Current is Window)
                 Click(Window.CloseCaption);
             else if (YearTurn.IsWaiting || GameDialogue.isShowing() || GameTutor.isShowing())

@@ -10,27 +10,38 @@ public class WholeLifeTests
     [Fact]
     public void A_life_runs_from_creation_to_the_obituary_and_leaves_its_meridians_to_the_next()
     {
+        var tutorials = 0;
+        _game.TutorialHabit = () =>
+        {
+            tutorials++;
+            Assert.Empty(_game.FollowTutorial());
+        };
         _game.CreateHero("沈砚秋", Sex.男);
-        Assert.Contains(TalkTitles.ZhuXian1, _game.TalkThrough());
         var born = Attributes.All.Sum(type => Me.Attr(type));
+        Assert.Equal([TalkTitles.ZhuXian1], _game.LiveThrough());
         for (var year = 0; year < 3; year++)
-            Assert.Equal([TalkTitles.KaiJuWenDa], PassYear());
-        Assert.Equal(born + 45, Attributes.All.Sum(type => Me.Attr(type)));
-        PassYear("武当派", "就是这一碗");
-        Assert.Equal((14, MenPai.武当派), (Me.f_old, Me.f_menpai));
+            Assert.Equal([TalkTitles.KaiJuWenDa], PassYear("钱袋我拿了", "不开。"));
+        PassYear("少林寺", "就是这一碗");
+        Assert.Equal((14, MenPai.少林寺, -30), (Me.f_old, Me.f_menpai, Me.f_xiayi));
 
-        (Me.f_gongxian, Me.f_xiayi) = (100, -30);
-        Assert.Equal([TalkTitles.MenPaiShengJi, TalkTitles.MianBi, TalkTitles.MenPaiRenWu], PassYear("弟子领罚"));
-        Assert.Equal((DiWei.入门弟子, 10, Me.f_maxxingdongli - 2), (Me.f_diwei, Me.f_xiayi, Me.f_xingdongli));
+        Assert.Equal([TalkTitles.MianBi, TalkTitles.MenPaiRenWu], PassYear("弟子领罚"));
+        Assert.Equal((10, Me.f_maxxingdongli - 2), (Me.f_xiayi, Me.f_xingdongli));
+        while (Me.f_old < Ages.Adult)
+        {
+            DoTheChore();
+            PassYear();
+        }
+        Assert.Equal((DiWei.入门弟子, Enum.GetValues<TutorListen>().Length), (Me.f_diwei, tutorials));
 
-        Me.f_gongli = 1000;
+        Assert.Equal([TalkTitles.ConfirmNextYear, TalkTitles.NoComplete], PassYear().Take(2));
         while (!Me.IsOutOfYears())
             PassYear();
+        var earned = LifeSummary.ZhenYuan(Me.f_gongli);
         Assert.False(_game.CanClick(GameOverWindow.CloseCaption));
         _game.Wait(8);
         Assert.True(_game.Shows($"享年{Me.f_maxold}岁"));
         _game.Click(GameOverWindow.CloseCaption);
-        Assert.Equal(["经脉系统开放", "真元 +12"], GameResult.Lines);
+        Assert.Equal(["经脉系统开放", $"真元 +{earned}"], GameResult.Lines);
 
         _game.CreateHero("陆小满", Sex.女);
         while (_game.CanClick("冲穴"))
@@ -39,7 +50,7 @@ public class WholeLifeTests
         _game.Click("开始");
         Assert.True(opened > 0);
         Assert.Equal((10, "陆小满", born + opened), (Me.f_old, Me.FullName(), Attributes.All.Sum(type => Me.Attr(type))));
-        Assert.Equal((12, TalkTitles.ZhuXian1), (DB.LoadKVToInt(DBKey.JingMaiPoint), _game.Talk.Title));
+        Assert.Equal((earned, TalkTitles.ZhuXian1), (DB.LoadKVToInt(DBKey.JingMaiPoint), _game.Talk.Title));
     }
 
     public static TheoryData<MenPai> AllSects() => [.. Sects.Joinable];
@@ -53,19 +64,21 @@ public class WholeLifeTests
         Assert.Equal((14, sect, false), (Me.f_old, Me.f_menpai, Childhood.Teacher.f_isteammate));
         Assert.Equal(2, Bag.Of(Hero.Key).Count(row => row.f_type.isZhuangBei()));
 
-        while (Me.f_diwei < DiWei.护法)
+        Me.f_gongxian = DiWei.掌门.getMaxGongXian();
+        for (var rank = DiWei.入门弟子; rank <= DiWei.护法; rank++)
         {
-            var rank = Me.f_diwei;
-            Me.f_gongxian = rank.getMaxGongXian() + 200;
             Assert.Contains(TalkTitles.MenPaiShengJi, PassYear());
-            Assert.Equal(rank + 1, Me.f_diwei);
+            Assert.Equal(rank, Me.f_diwei);
         }
 
-        Me.f_diwei = DiWei.掌门;
+        Assert.Equal([TalkTitles.ZhangMenRenWu, TalkTitles.MenPaiRenWu], PassYear().TakeLast(2));
+        Assert.DoesNotContain(TalkTitles.ZhangMenRenWu, PassYear());
+        WinTheTrial();
         Assert.Contains(TalkTitles.ZhangMenFangZhen, PassYear());
-        var purse = Me.f_gold;
-        Assert.Equal([TalkTitles.MenPaiChengGuo, TalkTitles.ZhangMenFangZhen], PassYear());
-        Assert.Equal(purse + SectStanding.Salary(Me), Me.f_gold);
+        var council = PassYear();
+        Assert.Equal((TalkTitles.MenPaiChengGuo, TalkTitles.ZhangMenFangZhen), (council[0], council[^1]));
+        Assert.True(M_MenPaiInfo.Current.f_zengyi > 0);
+        Assert.Empty(BonusLedger.Discrepancies());
     }
 
     [Fact]
@@ -81,10 +94,9 @@ public class WholeLifeTests
     [Fact]
     public void Hearing_the_pedlar_out_lifts_the_penance_and_the_year_goes_on()
     {
-        _game.GrowUp(age: 21, MenPai.少林寺).f_xiayi = -50;
-        PassYear("货郎");
-        _game.WaitUntil(GameDialogue.isShowing);
-        Assert.Equal((TalkTitles.MenPaiRenWu, 0, Me.f_maxxingdongli), (_game.Talk.Title, Me.f_xiayi, Me.f_xingdongli));
+        _game.GrowUp(age: 16, MenPai.少林寺).f_xiayi = -50;
+        Assert.Equal([TalkTitles.MianBi, TalkTitles.MenPaiRenWu], PassYear("货郎"));
+        Assert.Equal((0, Me.f_maxxingdongli), (Me.f_xiayi, Me.f_xingdongli));
     }
 
     [Fact]
@@ -99,27 +111,41 @@ public class WholeLifeTests
             _game.TurnYear();
             _game.Restart();
             _game.Click(StartLayer.StartCaption);
-            Assert.Equal((age, "沈砚秋"), (Me.f_old, Me.FullName()));
+            // An event or a chapter may have saved the new year already.
+            Assert.InRange(Me.f_old, age, age + 1);
+            Assert.Equal("沈砚秋", Me.FullName());
             PassYear("丐帮", "就是这一碗");
             Assert.True(Me.f_old > age);
         }
+        Assert.Empty(_game.Warnings);
     }
 
-    // The story, the random events and the battle lesson all lead to fights, and have tests of their own.
     private List<string> PassYear(params string[] answers)
     {
-        if (Me.f_old == Ages.BattleLesson - 1)
-            Me.f_old++;
-        KeepThePeace();
+        _game.Click(TutorTargets.Portrait);
         _game.TurnYear();
-        var titles = _game.TalkThrough([.. answers, "不管了"]);
-        KeepThePeace();
-        return titles;
+        return _game.LiveThrough([.. answers, "不管了"]);
     }
 
-    private static void KeepThePeace()
+    private void DoTheChore()
     {
-        Me.f_event_percent = -1000;
-        M_RenWu.ForEachEntity(task => task.f_qixian = 50, task => task.f_missiontype == MissionType.主线任务);
+        var chore = M_RenWu.All.Single(task => task.f_missiontype == MissionType.门派任务);
+        _game.Visit(chore.f_missiontarget, "动手", "动手");
+        _game.Visit(Npcs.SectManager.f_name, "门派任务");
+    }
+
+    // Does as the journal says: three fights, and a report after each.
+    private void WinTheTrial()
+    {
+        const int Errands = 6;
+        var trial = M_RenWu.All.Single(task => task.f_missiontype == MissionType.掌门任务);
+        var anyHead = M_Npc.All.First(npc => npc is { f_diwei: DiWei.掌门, f_area: not "" } && npc.f_menpai != Me.f_menpai);
+        for (var errand = 0; errand < Errands; errand++)
+        {
+            var opponent = trial.f_missiontarget == "" ? anyHead.f_name : trial.f_missiontarget;
+            _game.Visit(errand % 2 == 0 ? opponent : trial.f_faqijuese);
+            _game.LiveThrough("掌门试炼", "告辞");
+        }
+        Assert.Equal(DiWei.掌门, Me.f_diwei);
     }
 }

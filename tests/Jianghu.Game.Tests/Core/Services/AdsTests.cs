@@ -49,13 +49,37 @@ public sealed class AdsTests
         Assert.Equal(after, _hero.f_xingdongli);
     }
 
-    [Theory]
-    [InlineData(AdsType.丹药, ItemKeys.TonicPill)]
-    [InlineData(AdsType.洗髓丹, ItemKeys.ForgettingPill)]
-    public void PillsReachTheBag(AdsType type, string pill)
+    [Fact]
+    public void TheTonicPillReachesTheBag()
     {
-        Watch(type);
-        Assert.Equal(1, Bag.Count(Hero.Key, pill));
+        _game.Click("求丹");
+        _game.LiveThrough("吆喝吧");
+        Assert.Equal(1, Bag.Count(Hero.Key, ItemKeys.TonicPill));
+    }
+
+    [Fact]
+    public void ThePillForForgettingBringsTheArtsWindowBack()
+    {
+        KnownArts.Add(Hero.Key, M_GWuGong.All.First(art => art is { f_type: BingQiType.剑, f_rare: WuGongRare.入门 }), lv: 1);
+        _game.Click("武功");
+        _game.Click(TutorTargets.Art);
+        _game.Click("▶遗忘");
+        _game.Answer("吆喝吧");
+        _game.Wait(3);
+        _game.Click("遗忘");
+        _game.Answer("服下洗髓丹");
+        Assert.Empty(KnownArts.Of(Hero.Key));
+    }
+
+    [Fact]
+    public void ThePedlarMakesPeaceForNothing()
+    {
+        var foe = M_Npc.Get(NpcKeys.TutorialTeammate(MenPai.丐帮));
+        (foe.f_qinmidu, _hero.f_gold) = (-200, 0);
+        GameDialogue.TalkStart(foe);
+        _game.Answer("和解", "请货郎");
+        Assert.Contains(TalkTitles.HeJieAds, _game.LiveThrough("告辞"));
+        Assert.Equal((0, 0), (foe.f_qinmidu, _hero.f_gold));
     }
 
     [Theory]
