@@ -48,11 +48,13 @@ internal static class TutorSequences
     [
         Press("发给你的东西都在[em6]行囊[/em6]里。打开点一点。", TutorTargets.Bag),
         Press("先看这件[em6]防具[/em6]。", BagItem(ItemType.防具)),
-        Press("放在包里挡不了刀，[em6]装备[/em6]上。兵刃也是一样，回头自己佩好。", ItemAction),
+        Press("放在包里挡不了刀，[em6]装备[/em6]上。", ItemAction),
+        Press("再看[em6]兵刃[/em6]。", BagItem(SectEntry.StarterWeapon(M_ZhuJue.Current.f_menpai).f_type)),
+        Press("也[em6]装备[/em6]上。手里是什么兵刃，才使得出什么功夫。", ItemAction),
         Press("秘笈和丹药，收在[em6]消耗品[/em6]那一格。", BagConsumables),
         Press("这是本门的入门功夫。翻开。", BagItem(ItemType.秘笈)),
         Press("[em6]使用[/em6]秘笈，便算入了门。资质不够的，先回去练功。", ItemAction),
-        Press("学会是一回事，练熟是另一回事。先回去。", TutorTargets.Portrait),
+        Press("余下的秘笈，回头自己读。学会不等于练熟，先回去。", TutorTargets.Portrait),
         Press("还是从[em6]活动[/em6]进。", Activities),
         Press("练功长的是身子，[em6]练武[/em6]长的是招式。", Activity("练武")),
         Press("你会的武功都列在这里。挑一门细看。", Art),
@@ -66,7 +68,7 @@ internal static class TutorSequences
         Read("门派的差事[em6]限当年办完[/em6]，误了要扣贡献。", JournalSheet),
         Press("看清了，就收起来。", JournalClose),
         Press("你十五了，[em6]门派[/em6]里各处都可以走动。", TutorTargets.Sect),
-        Read("活计在这一处。点进去，做到够数为止。", TutorDiQu.ChorePlace),
+        Read("活计在这一处。待会儿进去，做到够数为止。", TutorDiQu.ChorePlace),
         Read("做完[em6]回来找我交差[/em6]，才算贡献。贡献够了，自然升你的位分，传你新的功夫。", TutorDiQu.ManagerPlace),
     ];
 
@@ -92,7 +94,7 @@ internal static class TutorSequences
 
     private static TutorStep[] ZhuanQian() =>
     [
-        Read("买药、拜师、赔不是，样样要[em6]银两[/em6]。光靠门里的月钱，不够。", Money),
+        Read("买药、拜师、赔不是，样样要[em6]银两[/em6]。光靠门里的俸禄，不够。", Money),
         Press("财路都在[em6]活动[/em6]里。", Activities),
         Read("肯出力气，就去[em6]采集[/em6]。矿石、草药、皮毛，都有人收。", Activity("采集")),
         Read("有手艺，就拿材料去[em6]生产[/em6]。做成的东西，比材料值钱。", Activity("生产")),

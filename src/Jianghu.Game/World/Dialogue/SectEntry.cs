@@ -15,17 +15,17 @@ public static class SectEntry
     /// <summary>The pieces ship as bag rows without an owner, so handing them over twice changes nothing.</summary>
     public static M_XingNang[] HandOverStarterGear(MenPai sect)
     {
-        M_XingNang[] pieces = [M_XingNang.Get(StarterWeapon(sect)), M_XingNang.Get(BagKeys.StarterArmour)];
+        M_XingNang[] pieces = [StarterWeapon(sect), M_XingNang.Get(BagKeys.StarterArmour)];
         foreach (var piece in pieces)
             piece.f_juesename = Hero.Key;
         return pieces;
     }
 
-    private static string StarterWeapon(MenPai sect) => sect switch
+    public static M_XingNang StarterWeapon(MenPai sect) => M_XingNang.Get(sect switch
     {
         MenPai.武当派 or MenPai.日月神教 => BagKeys.StarterSword,
         MenPai.丐帮 => BagKeys.StarterStaff,
         MenPai.逍遥派 or MenPai.五毒教 => BagKeys.StarterDarts,
         _ => BagKeys.StarterGloves,
-    };
+    });
 }
