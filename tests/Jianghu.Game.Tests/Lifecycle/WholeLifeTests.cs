@@ -29,6 +29,7 @@ public class WholeLifeTests
         while (Me.f_old < Ages.Adult)
         {
             DoTheChore();
+            TrainWithWhatIsLeft();
             PassYear();
         }
         Assert.Equal((DiWei.入门弟子, Enum.GetValues<TutorListen>().Length), (Me.f_diwei, tutorials));
@@ -132,6 +133,15 @@ public class WholeLifeTests
         var chore = M_RenWu.All.Single(task => task.f_missiontype == MissionType.门派任务);
         _game.Visit(chore.f_missiontarget, "动手", "动手");
         _game.Visit(Npcs.SectManager.f_name, "门派任务");
+    }
+
+    private void TrainWithWhatIsLeft()
+    {
+        _game.Click(TutorTargets.Portrait);
+        _game.Click(TutorTargets.Activities);
+        _game.Click(TutorTargets.Activity("练功"));
+        for (var left = Me.f_xingdongli; left > 0; left--)
+            _game.Click(TutorTargets.Activity($"{Attributes.All.MinBy(type => Me.Attr(type))}"));
     }
 
     // Does as the journal says: three fights, and a report after each.

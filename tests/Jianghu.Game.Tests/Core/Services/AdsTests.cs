@@ -106,6 +106,22 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void AnUndoneEventTakesItsInjuryBackAndTheYearGoesOn()
+    {
+        _hero = _game.LiveEventfully(MenPai.武当派, power: 5000, chivalry: -60);
+        var before = Health();
+        GameEvent.Start(Events.劫镖2);
+        _game.TalkThrough();
+        new FightDriver(_game).Finish(won: false);
+        Assert.NotEqual(before, Health());
+
+        Assert.Equal(TalkTitles.MenPaiRenWu, _game.LiveThrough("听他吆喝一段")[^1]);
+        Assert.Equal(before, Health());
+
+        int Health() => _hero.f_maxold + Attributes.All.Sum(type => _hero.Bonus(type) + _hero.CapShift(type));
+    }
+
+    [Fact]
     public void ARemittedPenanceCostsNothingAndTheYearGoesOn()
     {
         (_hero.f_xiayi, _hero.f_xingdongli) = (-45, 5);
