@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>Rolls a piece of equipment from its recipe.</summary>
 public static class GearRoll
 {
-    /// <param name="fixedOnTop">Whether the fixed bonuses come on top of the rolled number of bonuses, or count within it.</param>
+    /// <param name="fixedOnTop">Whether fixed bonuses come on top of the rolled number, or count within it.</param>
     public static M_XingNang Roll(M_PeiFang recipe, bool fixedOnTop) => Roll(
         recipe,
         main: () => MainValue(recipe),

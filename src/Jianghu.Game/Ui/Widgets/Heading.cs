@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>Light words on a brush stroke. The stroke is only as long as the words, however wide the heading is laid out.</summary>
+/// <summary>Light words on a brush stroke. The stroke is only as long as the words, however wide the heading.</summary>
 public sealed class Heading : Node
 {
     public Heading(string text = "", float size = 40, SKColor? stroke = null)

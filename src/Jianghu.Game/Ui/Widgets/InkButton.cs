@@ -66,7 +66,8 @@ public class InkButton : ButtonEvent
         (ButtonLook.Seal, ButtonState.Hovered) => (Palette.Cinnabar.Mixed(SKColors.OrangeRed, 0.22f), Palette.Card, Palette.Card),
         (ButtonLook.Seal, ButtonState.Pressed) => (Palette.Cinnabar.Mixed(Palette.Ink, 0.3f), Palette.Card, Palette.Card),
         (ButtonLook.Seal, _) => (Palette.Cinnabar, Palette.Card, Palette.Card),
-        (_, ButtonState.Disabled) => (Palette.Faint.Mixed(Palette.Paper, 0.5f), Palette.Muted.Faded(0.6f), Palette.Muted.Faded(0.8f)),
+        (_, ButtonState.Disabled) =>
+            (Palette.Faint.Mixed(Palette.Paper, 0.5f), Palette.Muted.Faded(0.6f), Palette.Muted.Faded(0.8f)),
         _ when IsOn => (Palette.Ink, Palette.Ink, Palette.Card),
         (_, ButtonState.Pressed) => (Palette.Mountain.Mixed(Palette.Ink, 0.6f), Palette.Ink, Palette.Card),
         (_, ButtonState.Hovered) => (Palette.Mountain, Palette.Ink, Palette.Card),

@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>One tab.</summary>
 public sealed class ToggleButton(string label) : InkButton(label), IToggle;
 
-/// <summary>A row of tabs. <c>onToggle</c> hears of every switch, by a click or by <see cref="Select"/>; none is on at first.</summary>
+/// <summary>A row of tabs. <c>onToggle</c> hears of every switch, by a click or by code; none is on at first.</summary>
 public sealed class Tabs(Action<int> onToggle) : Row(gap: 16)
 {
     private readonly ToggleGroup _group = new(onToggle);

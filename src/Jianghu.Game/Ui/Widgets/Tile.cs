@@ -18,7 +18,8 @@ public class Tile : ButtonEvent, IToggle
             ButtonState.Hovered => Palette.Card.Mixed(Palette.Gold, 0.2f),
             _ => Palette.Card.Mixed(SKColors.White, 0.3f),
         };
-        var edge = IsOn ? Palette.Cinnabar : State is ButtonState.Hovered or ButtonState.Pressed ? Palette.Ink : Palette.Muted.Faded(0.55f);
+        var edge = IsOn ? Palette.Cinnabar
+            : State is ButtonState.Hovered or ButtonState.Pressed ? Palette.Ink : Palette.Muted.Faded(0.55f);
         canvas.DrawRoundRect(area, 8, 8, Paints.Fill(fill));
         canvas.DrawRoundRect(area, 8, 8, Paints.Stroke(edge, IsOn ? 4 : 2));
     }

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>A popup: a card in the middle of a shaded screen, with a heading and a close button. Fill <see cref="Body"/>.</summary>
+/// <summary>A popup: a card on a shaded screen, with a heading and a close button. Fill <see cref="Body"/>.</summary>
 public abstract class Window : Box
 {
     public const string CloseCaption = "关闭";
