@@ -106,19 +106,17 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void AnUndoneEventTakesItsInjuryBackAndTheYearGoesOn()
+    public void AnUndoneEventTakesItsGrudgeBackAndTheYearGoesOn()
     {
-        _hero = _game.LiveEventfully(MenPai.武当派, power: 5000, chivalry: -60);
-        var before = Health();
+        _game.LiveEventfully(MenPai.武当派, power: 5000, chivalry: -60);
         GameEvent.Start(Events.劫镖2);
+        var leader = GameDialogue.Npc!;
         _game.TalkThrough();
         new FightDriver(_game).Finish(won: false);
-        Assert.NotEqual(before, Health());
+        Assert.True(leader.f_qinmidu < 0);
 
         Assert.Equal(TalkTitles.MenPaiRenWu, _game.LiveThrough("听他吆喝一段")[^1]);
-        Assert.Equal(before, Health());
-
-        int Health() => _hero.f_maxold + Attributes.All.Sum(type => _hero.Bonus(type) + _hero.CapShift(type));
+        Assert.Equal(0, leader.f_qinmidu);
     }
 
     [Fact]
