@@ -4,7 +4,8 @@ namespace Jianghu.Playtest;
 public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
 {
     // In percent of all moves.
-    private const double RestartChance = 0.08;
+    private const double RestartChance = 0.25;
+    private const double LookChance = 0.3;
     private const double KeyChance = 5;
     private const double StrayChance = 2;
     private const double DoubleClickChance = 6;
@@ -13,6 +14,8 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
     /// <summary>In percent of the times that it is asked. Any more, and no life would grow old.</summary>
     private const double GiveUpChance = 1;
 
+    private const int MostLingering = 90;
+    private const int GlimpseWidth = 480;
     private const int MostFramesInDoubleClick = 8;
     private const float LongestIdleSeconds = 30;
 
@@ -21,9 +24,14 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
 
     private readonly RandomFighter _fighter = new(game, dice);
 
+    /// <summary>In percent: how often this player overlooks the ways out of a page or a year, and so gets deeper into it.</summary>
+    private readonly int _lingering = dice.Next(MostLingering);
+
     public void Act()
     {
-        if (dice.Percent(RestartChance))
+        if (dice.Percent(LookChance))
+            game.Render(GlimpseWidth).Dispose();
+        else if (dice.Percent(RestartChance))
             game.Restart();
         else if (dice.Percent(KeyChance))
             game.Press(dice.Pick(Keys));
@@ -32,6 +40,10 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
         else if (!_fighter.TakeTurn() && !Answer())
             PressSomething();
     }
+
+    private static bool IsWayOut(Node control) => GamePage.Current is ZhuJue
+        ? control.Name == TutorTargets.NextYear
+        : control.Ancestors().Any(node => node is GameMiddle or Top);
 
     private void Stray()
     {
@@ -70,7 +82,8 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
         var groups = game.All<Node>().Where(node => node is { Clicked: not null, Enabled: true })
             .GroupBy(node => node is InkButton ? node : (object)node.GetType()).Select(group => group.ToArray()).ToArray();
         dice.Shuffle(groups);
-        foreach (var group in groups)
+        var lingers = dice.Percent(_lingering);
+        foreach (var group in groups.OrderBy(group => lingers && IsWayOut(group[0])))
         {
             dice.Shuffle(group);
             if (Array.Find(group, game.CanClick) is { } control)
