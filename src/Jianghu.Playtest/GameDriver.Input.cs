@@ -23,11 +23,11 @@ public sealed partial class GameDriver
     public void ClickAt(Vector2 point, string what = "") => Send($"click {what} at {point}", input => Tap(input, point));
 
     /// <summary>Two clicks on one spot. The second lands on whatever is there by then.</summary>
-    public void DoubleClick(Node node, int framesApart) => Send($"double-click {NameOf(node)}, {framesApart} frames apart", input =>
+    public void DoubleClick(Node node, int frames) => Send($"double-click {NameOf(node)}, {frames} frames apart", input =>
     {
         var point = Reach(node);
         Tap(input, point);
-        Wait(framesApart * Clock.FixedStep);
+        Wait(frames * Clock.FixedStep);
         Tap(input, point);
     });
 

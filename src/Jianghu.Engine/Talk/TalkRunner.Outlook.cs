@@ -29,13 +29,13 @@ public sealed partial class TalkRunner
     private IEnumerable<Way> Onward(Way way, TalkPosition at) => at.Step switch
     {
         SayStep => [way with { At = at.Next }],
-        SetStep set => [way with { At = at.Next, Variables = way.Variables.Supposing(set.Variable, set.Value.Evaluate(way.Variables)) }],
+        SetStep set =>
+            [way with { At = at.Next, Variables = way.Variables.Supposing(set.Variable, set.Value.Evaluate(way.Variables)) }],
         HandlerStep => [way with { At = at.Next, IsCertain = false }],
         IfStep test => [.. way.If(test.Condition, true, at.Next), .. way.If(test.Condition, false, at.At(test.Otherwise))],
         ChoiceStep choice => choice.Options.SelectMany(option =>
             (way with { Menus = way.Menus + (choice is MenuStep ? 1 : 0) }).If(option.ShownIf, true, at.At(option.Target))),
-        EnterStep enter =>
-            [way with { At = library.Find(enter.Title.Fill(way.Variables), at.Conversation) is { } to ? at.Enter(to, enter.ComesBack) : null }],
+        EnterStep enter => [way with { At = Destination(at, enter, way.Variables) }],
         _ => [way with { At = PassThrough(at) }],
     };
 

@@ -61,7 +61,7 @@ public sealed partial class TalkRunner
     {
         var at = _position;
         for (var steps = 0; at is { Step: not MenuStep } && steps < MostSilentSteps; steps++)
-            at = at.Step is EnterStep enter ? Destination(at, enter) : PassThrough(at);
+            at = at.Step is EnterStep enter ? Destination(at, enter, variables) : PassThrough(at);
         return at?.Step is MenuStep;
     }
 
@@ -94,12 +94,12 @@ public sealed partial class TalkRunner
         return _lastPicks[random].Target;
     }
 
-    private TalkPosition? Destination(TalkPosition at, EnterStep enter) =>
-        library.Find(enter.Title.Fill(variables), at.Conversation) is { } target ? at.Enter(target, enter.ComesBack) : null;
+    private TalkPosition? Destination(TalkPosition at, EnterStep enter, TalkVariables values) =>
+        library.Find(enter.Title.Fill(values), at.Conversation) is { } target ? at.Enter(target, enter.ComesBack) : null;
 
     private void Enter(TalkPosition at, EnterStep enter)
     {
-        _position = Destination(at, enter);
+        _position = Destination(at, enter, variables);
         if (_position == null)
         {
             Fail(at, $"There is no conversation \"{enter.Title.Fill(variables)}\".");

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Jianghu.Playtest;
 
-/// <summary>The game is all Chinese, so a brace, a tag or a Latin word on screen is a variable, markup or a key shown raw.</summary>
+/// <summary>
+/// The game is all Chinese, so a brace, a tag or a Latin word on screen is a variable, markup or a key shown raw.
+/// </summary>
 public sealed partial class RawText
 {
     private readonly HashSet<string> _read = [];
@@ -11,7 +13,8 @@ public sealed partial class RawText
 
     /// <summary>Reads the labels that it has not seen before. What the player has typed is not the game's fault.</summary>
     public IEnumerable<string> Discrepancies(GameDriver game) =>
-        game.All<Label>().Where(label => _read.Add(label.Text) && IsRaw(label.Text) && !label.Ancestors().OfType<TextField>().Any())
+        game.All<Label>()
+            .Where(label => _read.Add(label.Text) && IsRaw(label.Text) && !label.Ancestors().OfType<TextField>().Any())
             .Select(label => $"Shown raw: {label.Text}");
 
     // Sixteen digits are the id of a row.

@@ -8,7 +8,8 @@ public static class RowLedger
 
     private static IEnumerable<string> Orphans() =>
     [
-        .. M_JSWugong.All.Where(art => !IsOwner(art.f_juesename)).Select(art => $"{art.f_wugongname} is known by {art.f_juesename}"),
+        .. M_JSWugong.All.Where(art => !IsOwner(art.f_juesename))
+            .Select(art => $"{art.f_wugongname} is known by {art.f_juesename}"),
         .. M_XingNang.All.Where(row => !row.Id.IsShipped && !IsOwner(row.f_juesename.Split("_shop")[0]))
             .Select(row => $"{row.f_daojuname} belongs to \"{row.f_juesename}\", who does not exist."),
         .. M_RenWu.All.Where(task => task.f_faqijuese != "" && !IsOwner(task.f_faqijuese))
@@ -19,7 +20,8 @@ public static class RowLedger
 
     private static IEnumerable<string> Leftovers()
     {
-        var claims = string.Join('|', M_RenWu.All.Select(task => $"{task.f_missiontarget}|{task.f_strparam1}|{task.f_strparam2}"));
+        var claims =
+            string.Join('|', M_RenWu.All.Select(task => $"{task.f_missiontarget}|{task.f_strparam1}|{task.f_strparam2}"));
         return M_Npc.All.Where(npc => !npc.Id.IsShipped && !claims.Contains(npc.f_name, StringComparison.Ordinal))
             .Where(npc => !GameQuest.questList.OfType<QuestBase>().Any(quest => quest.isValid && quest.Owns(npc)))
             .Select(npc => $"The temporary NPC {npc.f_name} ({npc.FullName()}, {npc.f_type}) belongs to no task.");

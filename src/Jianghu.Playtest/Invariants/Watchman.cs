@@ -68,6 +68,7 @@ public sealed class Watchman
         _inputsToAudit = InputsBetweenAudits;
         Demand(BonusLedger.Discrepancies());
         Demand(RowLedger.Discrepancies());
-        Demand(GameTables.Database.Differences(GameTables.Database.Save()).Select(line => $"A save would not load back equal: {line}"));
+        Demand(GameTables.Database.Differences(GameTables.Database.Save())
+            .Select(line => $"A save would not load back equal: {line}"));
     }
 }

@@ -79,10 +79,19 @@ public sealed class Life
 
     private Failure Describe(Exception fault)
     {
-        var shot = _plan.ShotFolder == null ? null : Path.Combine(_plan.ShotFolder, $"{_plan.Style}-{_plan.Seed}.png");
         var message = fault is PlaytestException ? fault.Message : fault.ToString();
-        if (shot != null)
+        var failure = new Failure(_plan.Seed, M_ZhuJue.Current.f_old, message, _plan.Replay(), [.. _game.RecentInputs], null);
+        if (_plan.ShotFolder == null)
+            return failure;
+        var shot = Path.Combine(_plan.ShotFolder, $"{_plan.Style}-{_plan.Seed}.png");
+        try
+        {
             _game.Screenshot(shot);
-        return new(_plan.Seed, M_ZhuJue.Current.f_old, message, _plan.Replay(), [.. _game.RecentInputs], shot);
+            return failure with { Screenshot = shot };
+        }
+        catch (Exception second)
+        {
+            return failure with { Message = $"{message}\nThe screenshot failed too: {second}" };
+        }
     }
 }

@@ -21,5 +21,6 @@ public sealed record LifePlan(int Seed, PlayStyle Style, int PastLives = 0)
 
     /// <summary>The options of <c>./tool playtest</c> that play this life alone.</summary>
     public string Replay() =>
-        $"--lives 1 --seed {Seed} --style {Style.ToString().ToLowerInvariant()}" + (PastLives > 0 ? $" --past-lives {PastLives}" : "");
+        $"--lives 1 --seed {Seed} --style {Style.ToString().ToLowerInvariant()}"
+        + (PastLives > 0 ? $" --past-lives {PastLives}" : "");
 }

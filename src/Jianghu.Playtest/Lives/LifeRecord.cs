@@ -1,7 +1,8 @@
 namespace Jianghu.Playtest;
 
 /// <param name="Replay">The options of <c>./tool playtest</c> that bring it about again.</param>
-public sealed record Failure(int Seed, int Age, string Message, string Replay, IReadOnlyList<string> LastInputs, string? Screenshot);
+public sealed record Failure(
+    int Seed, int Age, string Message, string Replay, IReadOnlyList<string> LastInputs, string? Screenshot);
 
 /// <summary>How one life went.</summary>
 public sealed record LifeRecord(int Seed)

@@ -7,9 +7,12 @@ public static class Situation
 
     public static bool IsObituary => GameWindow.Current is GameOverWindow;
 
+    /// <summary>A conversation or a tutorial is on show.</summary>
+    public static bool IsAddressed => GameDialogue.isShowing() || GameTutor.isShowing();
+
     /// <summary>The main scene, with nothing under way that must be answered or waited for.</summary>
     public static bool IsAtRest =>
         GamePage.instance != null && !GameApp.Stage.IsChangingScene
-        && !GameDialogue.isShowing() && !GameTutor.isShowing() && !YearTurn.IsWaiting && !JiangHuPage.IsTravelling
+        && !IsAddressed && !YearTurn.IsWaiting && !JiangHuPage.IsTravelling
         && !FightDriver.IsLaunched && !IsObituary;
 }

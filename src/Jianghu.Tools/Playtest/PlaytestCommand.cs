@@ -8,8 +8,9 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
 {
     public override int Execute(CommandContext context, Settings settings, CancellationToken cancellation)
     {
+        var shots = Path.GetFullPath(settings.Shots);
         var plans = Enumerable.Range(settings.Seed, settings.Lives)
-            .Select(seed => new LifePlan(seed, settings.Style, settings.PastLives) { ShotFolder = Path.GetFullPath(settings.Shots) });
+            .Select(seed => new LifePlan(seed, settings.Style, settings.PastLives) { ShotFolder = shots });
         var records = AnsiConsole.Progress().Start(progress =>
         {
             var bar = progress.AddTask($"{settings.Style} lives", maxValue: settings.Lives);
@@ -63,7 +64,8 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
         public string Shots { get; init; } = "";
 
         public override ValidationResult Validate() =>
-            Lives is > 0 and <= 1_000_000 && Seed is >= 0 and <= 2_000_000_000 && Jobs > 0 && PastLives >= 0 && Enum.IsDefined(Style)
+            Lives is > 0 and <= 1_000_000 && Seed is >= 0 and <= 2_000_000_000 && Jobs > 0 && PastLives >= 0
+            && Enum.IsDefined(Style)
                 ? ValidationResult.Success()
                 : ValidationResult.Error("Lives run from 1 to a million, seeds from 0 to two billion, and there must be a job.");
     }

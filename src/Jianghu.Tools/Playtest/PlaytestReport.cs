@@ -46,11 +46,13 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
     ];
 
     private static IEnumerable<string> Titles =>
-        Conversations.Library.Conversations.Where(talk => !talk.IsPrivate).Select(talk => talk.Title).Order(StringComparer.Ordinal);
+        Conversations.Library.Conversations.Where(talk => !talk.IsPrivate).Select(talk => talk.Title)
+            .Order(StringComparer.Ordinal);
 
     /// <summary>That percentile of the powers with which the age was reached; 0 when it never was.</summary>
     public static int PowerAt(IEnumerable<LifeRecord> lives, int age, double percent = 50) => (int)Timing.Percentile(
-        lives.Where(life => life.PowerAtAge.ContainsKey(age)).Select(life => (double)life.PowerAtAge[age]).DefaultIfEmpty(), percent);
+        lives.Where(life => life.PowerAtAge.ContainsKey(age)).Select(life => (double)life.PowerAtAge[age]).DefaultIfEmpty(),
+        percent);
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 

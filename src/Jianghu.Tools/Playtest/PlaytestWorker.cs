@@ -3,7 +3,9 @@ using Spectre.Console.Cli;
 
 namespace Jianghu.Tools;
 
-/// <summary>The game's state is static, so lives run side by side in processes. Each reads plans and writes records, one a line.</summary>
+/// <summary>
+/// The game's state is static, so lives run side by side in processes. Each reads plans and writes records, one a line.
+/// </summary>
 internal sealed class PlaytestWorker : Command
 {
     public const string Verb = "playtest-worker";

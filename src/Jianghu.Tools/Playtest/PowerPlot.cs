@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Jianghu.Tools;
 
-/// <summary>Power by age as an SVG picture: the median, the band that holds eight lives in ten, and what the story recommends.</summary>
+/// <summary>
+/// Power by age as an SVG picture: the median, the band that holds eight lives in ten, and what the story recommends.
+/// </summary>
 internal static class PowerPlot
 {
     private const int Width = 760;
@@ -21,21 +23,25 @@ internal static class PowerPlot
 
     public static void Write(string file, IReadOnlyList<LifeRecord> lives)
     {
-        var ages = Enumerable.Range(Ages.Start + 1, OldestAge - Ages.Start).Where(age => PlaytestReport.PowerAt(lives, age) > 0).ToList();
+        var ages = Enumerable.Range(Ages.Start + 1, OldestAge - Ages.Start)
+            .Where(age => PlaytestReport.PowerAt(lives, age) > 0).ToList();
         var band = Curve(ages, 90).Concat(Curve(ages, 10).Reverse());
         Shape("svg", ("viewBox", $"0 0 {Width} {Height}"), ("font-family", "sans-serif"), ("font-size", 13)).Holding(
             Shape("rect", ("width", Width), ("height", Height), ("fill", "#f8f2e3")),
-            Text($"Power by age in {lives.Count} lives: median, 10th to 90th percentile, and recommended (red)", Frame.Left, 26, "start"),
+            Text($"Power by age in {lives.Count} lives: median, 10th to 90th percentile, and recommended (red)",
+                Frame.Left, 26, "start"),
             Axes(),
             Shape("polygon", ("points", string.Join(' ', band)), ("fill", Mountain), ("fill-opacity", 0.2)),
-            Shape("polyline", ("points", string.Join(' ', Curve(ages, 50))), ("fill", "none"), ("stroke", Mountain), ("stroke-width", 2.5)),
+            Shape("polyline", ("points", string.Join(' ', Curve(ages, 50))),
+                ("fill", "none"), ("stroke", Mountain), ("stroke-width", 2.5)),
             PlaytestReport.ChapterAges.Zip(Recommended, Mark)).Save(file);
 
         IEnumerable<string> Curve(List<int> along, double percent) => along.Select(age =>
             string.Create(CultureInfo.InvariantCulture, $"{X(age)},{Y(PlaytestReport.PowerAt(lives, age, percent))}"));
     }
 
-    private static double X(int age) => Math.Round(Frame.Left + (Frame.Width * (age - Ages.Start) / (double)(OldestAge - Ages.Start)), 1);
+    private static double X(int age) =>
+        Math.Round(Frame.Left + (Frame.Width * (age - Ages.Start) / (double)(OldestAge - Ages.Start)), 1);
 
     private static double Y(double power) =>
         Math.Round(Frame.Bottom - (Frame.Height * Math.Log(Math.Max(1, power / LeastPower), MostPower / LeastPower)), 1);
@@ -54,7 +60,8 @@ internal static class PowerPlot
         }
     }
 
-    private static XElement Mark(int age, int power) => Shape("circle", ("cx", X(age)), ("cy", Y(power)), ("r", 5), ("fill", Cinnabar));
+    private static XElement Mark(int age, int power) =>
+        Shape("circle", ("cx", X(age)), ("cy", Y(power)), ("r", 5), ("fill", Cinnabar));
 
     private static XElement Rule(double x1, double y1, double x2, double y2) =>
         Shape("line", ("x1", x1), ("y1", y1), ("x2", x2), ("y2", y2), ("stroke", Ink), ("stroke-opacity", 0.12));

@@ -31,7 +31,8 @@ internal static class ReportPrinter
     private static void PrintFigures(string name, PlaytestReport.SectFigures figures)
     {
         var rates = string.Join(' ', figures.ChapterPassRate.Select(rate => $"{rate * 100,4:0}%"));
-        Console.WriteLine($"{figures.Lives,5}  {rates}  {string.Join(' ', figures.MedianPowerAtAge.Values.Select(n => $"{n,6}"))}  {name}");
+        var powers = string.Join(' ', figures.MedianPowerAtAge.Values.Select(power => $"{power,6}"));
+        Console.WriteLine($"{figures.Lives,5}  {rates}  {powers}  {name}");
     }
 
     private static void PrintMissing(string what, List<string> names)

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Jianghu.Tools;
 
-/// <summary>Hands lives out to <see cref="PlaytestWorker"/> processes. One that hangs or dies fails its life and is replaced.</summary>
+/// <summary>
+/// Hands lives out to <see cref="PlaytestWorker"/> processes. One that hangs or dies fails its life and is replaced.
+/// </summary>
 internal sealed class WorkerPool(IEnumerable<LifePlan> plans, Action<LifeRecord> lived)
 {
     private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(10);
@@ -20,7 +22,8 @@ internal sealed class WorkerPool(IEnumerable<LifePlan> plans, Action<LifeRecord>
 
     private static Process StartWorker()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!);
+        start.RedirectStandardInput = start.RedirectStandardOutput = true;
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             start.ArgumentList.Add(typeof(WorkerPool).Assembly.Location);
         start.ArgumentList.Add(PlaytestWorker.Verb);

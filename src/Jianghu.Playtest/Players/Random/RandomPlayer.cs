@@ -24,7 +24,9 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
 
     private readonly RandomFighter _fighter = new(game, dice);
 
-    /// <summary>In percent: how often this player overlooks the ways out of a page or a year, and so gets deeper into it.</summary>
+    /// <summary>
+    /// In percent: how often this player overlooks the ways out of a page or a year, and so gets deeper into it.
+    /// </summary>
     private readonly int _lingering = dice.Next(MostLingering);
 
     public void Act()
@@ -57,7 +59,8 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
 
     private bool Answer()
     {
-        if (!GameDialogue.isShowing() || game.Talk.Title != TalkTitles.NewGame || game.Talk.Menu.Count == 0 || GameWindow.isShowing())
+        if (!GameDialogue.isShowing() || game.Talk.Title != TalkTitles.NewGame || game.Talk.Menu.Count == 0
+            || GameWindow.isShowing())
             return false;
         var givesUp = dice.Percent(GiveUpChance);
         game.Choose(game.Talk.Menu.First(entry => game.Talk.Outlook(entry).Count > 0 == givesUp));

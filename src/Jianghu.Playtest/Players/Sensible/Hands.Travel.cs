@@ -5,7 +5,7 @@ public sealed partial class Hands
 {
     public static bool CanReach(M_Npc npc) =>
         !npc.f_isescape && M_Area.GetEntity(npc.f_area) is { f_islock: false } area
-        && (area.f_didian == M_ZhuJue.Current.f_menpai.Home() || (M_ZhuJue.Current.f_old >= Ages.Adult && area.f_didian != DiDian.牛家村));
+        && (M_ZhuJue.Current.f_old < Ages.Adult ? area.f_didian == M_ZhuJue.Current.f_menpai.Home() : area.f_didian != DiDian.牛家村);
 
     public void GoHome()
     {
@@ -31,7 +31,8 @@ public sealed partial class Hands
             game.Click(control);
     }
 
-    public void OpenActivity(params object[] titles) => Open([TutorTargets.Activities, .. titles.Select(title => TutorTargets.Activity($"{title}"))]);
+    public void OpenActivity(params object[] titles) =>
+        Open([TutorTargets.Activities, .. titles.Select(title => TutorTargets.Activity($"{title}"))]);
 
     /// <summary>Clicks the cell that shows the row, trying each tab in turn.</summary>
     public void Pick(TableRow row)
@@ -39,7 +40,11 @@ public sealed partial class Hands
         var tabs = new Queue<ToggleButton>(game.The<Tabs>().Children.OfType<ToggleButton>().Where(tab => !tab.IsOn));
         Item? cell;
         while ((cell = game.All<Item>().Find(cell => cell.Shown == row && cell.Enabled)) == null)
-            game.Click(tabs.TryDequeue(out var tab) ? tab : throw new PlaytestException($"No cell shows {row.f_name}: {game.Describe()}"));
+        {
+            if (!tabs.TryDequeue(out var tab))
+                throw new PlaytestException($"No cell shows {row.f_name}: {game.Describe()}");
+            game.Click(tab);
+        }
         game.Click(cell);
     }
 
@@ -65,21 +70,15 @@ public sealed partial class Hands
         }
     }
 
-    public void EnterRegion(DiDian region)
-    {
-        if (region == M_ZhuJue.Current.f_menpai.Home())
-            Open(TutorTargets.Sect);
-        else
-            Open(TutorTargets.World, $"{region}");
-        SeeThrough();
-    }
-
     /// <summary>True when the NPC came forward unasked, and has been dealt with.</summary>
     private bool Approach(M_Npc npc, Intent[] intents)
     {
         var marker = TutorTargets.Area(npc.f_area);
         if (game.Stage.Root.Find(marker) == null)
-            EnterRegion(M_Area.Get(npc.f_area).f_didian);
+        {
+            game.TravelTo(M_Area.Get(npc.f_area).f_didian);
+            SeeThrough();
+        }
         game.Click(marker);
         var greets = GameDialogue.isShowing() && GameDialogue.Npc == npc;
         SeeThrough(greets ? intents : []);

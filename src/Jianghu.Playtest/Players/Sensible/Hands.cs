@@ -11,7 +11,9 @@ public sealed partial class Hands(GameDriver game, Dice dice, Character characte
 
     public Character Character => character;
 
-    /// <summary>Reads, answers, fights and waits until the player is free again, or dead. The intents are pursued in order.</summary>
+    /// <summary>
+    /// Reads, answers, fights and waits until the player is free again, or dead. The intents are pursued in order.
+    /// </summary>
     public void SeeThrough(params IEnumerable<Intent> intents)
     {
         var open = new Queue<Intent>(intents);
@@ -23,7 +25,7 @@ public sealed partial class Hands(GameDriver game, Dice dice, Character characte
             else if (FightDriver.IsLaunched)
                 Fight();
             else if (!GameDialogue.isShowing())
-                game.WaitUntil(() => Situation.IsAtRest || Situation.IsObituary || GameDialogue.isShowing() || GameTutor.isShowing());
+                game.WaitUntil(() => Situation.IsAtRest || Situation.IsObituary || Situation.IsAddressed);
             else if (GameWindow.isShowing())
                 game.Click(Window.CloseCaption);
             else if (game.Talk.IsDue || YearTurn.IsWaiting)

@@ -14,7 +14,8 @@ internal sealed class Judgement(GameDriver game, Dice dice, Character character)
     {
         var choices = entries.ConvertAll(entry => new Choice(entry, game.Talk.Outlook(entry))).ToArray();
         dice.Shuffle(choices);
-        return choices.OrderBy(choice => choice.Leads(call => Advertisements.Contains(call.Handler))).ThenByDescending(Appeal).First().Entry;
+        return choices.OrderBy(choice => choice.Leads(call => Advertisements.Contains(call.Handler)))
+            .ThenByDescending(Appeal).First().Entry;
     }
 
     private float Appeal(Choice choice) => game.Talk.Title switch

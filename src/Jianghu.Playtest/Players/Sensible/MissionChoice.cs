@@ -12,7 +12,8 @@ internal static partial class MissionChoice
     {
         if (choice.Outlook.Find(call => call is { Menus: 0, Handler: nameof(QuestDialogue.SelectMenPaiQuest) }) is not { } call)
             return choice.Leads(call => call.Argument == "结束门派任务") ? -1 : 0;
-        var promised = Promise().Match(RichText.Strip(choice.Entry.Text)) is { Success: true } match ? int.Parse(match.Groups[1].Value) : 0;
+        var promise = Promise().Match(RichText.Strip(choice.Entry.Text));
+        var promised = promise.Success ? int.Parse(promise.Groups[1].Value) : 0;
         var (points, power) = Demands(GameDialogue.Variables[$"menpai_renwu_index{call.Argument}"].Int);
         return (M_ZhuJue.Current.f_gongli >= power ? promised : 0) - (points * PointPrice);
     }

@@ -1,6 +1,8 @@
 namespace Jianghu.Playtest;
 
-/// <summary>Plays like a thoughtful newcomer: each year it goes through its pursuits, most urgent first, and presses the seal.</summary>
+/// <summary>
+/// Plays like a thoughtful newcomer: each year it goes through its pursuits, most urgent first, and presses the seal.
+/// </summary>
 public sealed class SensiblePlayer : IPlayer
 {
     private readonly Hands _hands;

@@ -19,10 +19,12 @@ internal static class Appraisal
 
     /// <summary>The most that the known arts of that class will give, trained as far as their manuals go.</summary>
     public static float Potential(BingQiType kind) =>
-        KnownArts.Of(Hero.Key).Where(art => art.f_wugongtype == kind).Select(art => Might(art.Art(), art.f_maxlv)).DefaultIfEmpty().Max();
+        KnownArts.Of(Hero.Key).Where(art => art.f_wugongtype == kind)
+            .Select(art => Might(art.Art(), art.f_maxlv)).DefaultIfEmpty().Max();
 
     public static bool IsStepUp(this Character character, M_GItem manual) =>
-        Character.ArtOf(manual) is var art && character.Uses(art.f_type) && Might(art, (int)manual.f_usevalue) > Potential(art.f_type);
+        Character.ArtOf(manual) is var art && character.Uses(art.f_type)
+        && Might(art, (int)manual.f_usevalue) > Potential(art.f_type);
 
     public static bool CanRead(M_GItem manual) =>
         Requirement.Of(manual).TrueForAll(need => need.IsMet) && Requirement.MasteryOf(manual) is not { IsMet: false };
@@ -39,5 +41,6 @@ internal static class Appraisal
 
     private static float Worth(M_XingNang? piece) => piece == null
         ? 0
-        : (piece.f_zhushuxing * (piece.f_type == ItemType.防具 ? 2.5f : 30)) + Attributes.All.Sum(type => piece.Bonus(type) * Weight(type));
+        : (piece.f_zhushuxing * (piece.f_type == ItemType.防具 ? 2.5f : 30))
+            + Attributes.All.Sum(type => piece.Bonus(type) * Weight(type));
 }

@@ -8,7 +8,8 @@ internal sealed class Climbing(Hands hands) : Pursuit(hands)
     public override void Pursue()
     {
         var host = M_Npc.Get(NpcKeys.TowerHost);
-        var offer = M_XiaKeDao.FindEntities(storey => storey.f_isnext).FindLastIndex(storey => storey.f_gongli <= Me.f_gongli * Daring);
+        var offer = M_XiaKeDao.FindEntities(storey => storey.f_isnext)
+            .FindLastIndex(storey => storey.f_gongli <= Me.f_gongli * Daring);
         if (offer >= 0 && Hands.CanReach(host))
             Hands.Visit(host, Intent.Of(nameof(QuestDialogue.MiJingStageInfo), offer), nameof(QuestDialogue.MiJingBattle));
     }

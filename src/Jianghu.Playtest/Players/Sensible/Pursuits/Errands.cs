@@ -1,6 +1,8 @@
 namespace Jianghu.Playtest;
 
-/// <summary>Runs any quest that is a matter of going to people: it calls on everyone concerned until nothing moves any more.</summary>
+/// <summary>
+/// Runs any quest that is a matter of going to people: it calls on everyone concerned until nothing moves any more.
+/// </summary>
 internal sealed class Errands(Hands hands)
 {
     public static M_RenWu? Open(MissionType kind) => M_RenWu.FindEntity(task => task.f_missiontype == kind && task.f_valid);

@@ -38,7 +38,8 @@ internal sealed class Friendships(Hands hands, Errands errands) : Pursuit(hands)
     private Intent? Favour(M_Npc mate) => mate.f_qinmidu switch
     {
         >= Closest when !mate.f_hastupo => nameof(GameDialogue.ConfirmTuPo),
-        >= Lessons when LifeSkills.All.Any(skill => Coaching.CanTeach(mate, skill)) && FeelsLike(10) => nameof(GameDialogue.ConfiemQingJiao),
+        >= Lessons when LifeSkills.All.Any(skill => Coaching.CanTeach(mate, skill)) && FeelsLike(10) =>
+            nameof(GameDialogue.ConfiemQingJiao),
         >= Drills when mate.f_bingqitype.GetMastery() == Character.Weapon.GetMastery()
             && Me.Level(Character.Weapon.GetMastery()) + DrillGain <= Me.f_wuxuexiuwei => nameof(GameDialogue.ConfirmXunLian),
         >= 0 and < Closest when FeelsLike(4) => nameof(GameDialogue.QieCuo),
@@ -47,8 +48,8 @@ internal sealed class Friendships(Hands hands, Errands errands) : Pursuit(hands)
 
     private void Grant(M_RenWu wish)
     {
-        if (wish.f_questtype == QuestType.情缘_求物 && Bag.Count(Hero.Key, wish.f_missiontarget) == 0
-            && Shopping.OnSale().FirstOrDefault(goods => goods.f_daojuname == wish.f_missiontarget && Shopping.IsCheap(goods)) is { } sought)
+        var sought = Shopping.OnSale().FirstOrDefault(goods => goods.f_daojuname == wish.f_missiontarget);
+        if (sought != null && Shopping.IsCheap(sought) && Bag.Count(Hero.Key, sought.f_daojuname) == 0)
             new Shopping(Hands).Buy(sought);
         errands.Run(wish);
     }

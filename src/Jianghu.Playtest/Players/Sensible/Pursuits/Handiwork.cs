@@ -21,7 +21,8 @@ internal sealed class Handiwork(Hands hands) : Pursuit(hands)
     /// <summary>Until the bag holds that many, or there is no more to be had this year.</summary>
     public void Gather(string material, int qty)
     {
-        while (HasTime && Bag.Count(Hero.Key, material) < qty && M_CaiJi.FindEntity(row => row.f_itemname == material && Yields(row)) is { } source)
+        while (HasTime && Bag.Count(Hero.Key, material) < qty
+            && M_CaiJi.FindEntity(row => row.f_itemname == material && Yields(row)) is { } source)
         {
             var spot = M_Npc.Get(source.f_npcname);
             var slot = Gathering.SourcesOf(spot).OrderBy(other => other.f_itemrare).ToList().IndexOf(source) + 1;

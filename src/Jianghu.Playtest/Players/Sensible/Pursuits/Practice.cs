@@ -22,9 +22,10 @@ internal sealed class Practice(Hands hands) : Pursuit(hands)
         while (HasTime && Growing.Any())
         {
             var weakest = Growing.MinBy(type => Me.Attr(type) - (Appraisal.Weight(type) * 10));
+            var art = MainArt() ?? (Me.Attr(weakest) < ExercisePays ? null : Trainable.MaxBy(art => art.Art().f_rare));
             if (Demanded() is { } demanded)
                 Exercise(demanded);
-            else if ((MainArt() ?? (Me.Attr(weakest) < ExercisePays ? null : Trainable.MaxBy(art => art.Art().f_rare))) is { } art)
+            else if (art != null)
                 Drill(art);
             else
                 Exercise(weakest);
@@ -32,7 +33,8 @@ internal sealed class Practice(Hands hands) : Pursuit(hands)
     }
 
     private M_JSWugong? MainArt() => Trainable
-        .Where(art => Character.Uses(art.f_wugongtype) && Appraisal.Might(art.Art(), art.f_maxlv) >= Appraisal.Potential(art.f_wugongtype))
+        .Where(art => Character.Uses(art.f_wugongtype))
+        .Where(art => Appraisal.Might(art.Art(), art.f_maxlv) >= Appraisal.Potential(art.f_wugongtype))
         .MinBy(art => art.f_currentlv);
 
     /// <summary>An attribute that keeps a better manual shut.</summary>

@@ -15,7 +15,8 @@ internal sealed class Recruiting(Hands hands) : Pursuit(hands)
         var bar = Party.IsFull ? weakest!.f_gongli * WorthAParting : 0;
         var candidates = M_Npc.FindEntities(npc =>
             npc is { f_type: JueSeType.普通, f_isteammate: false, f_qinmidu: >= 0 } && npc.f_gongli > bar && Hands.CanReach(npc));
-        if (candidates.Where(npc => FeelsLike(Acquaintance) && Party.TermsOf(npc).AreMet).MaxBy(npc => npc.f_gongli) is not { } recruit)
+        var willing = candidates.Where(npc => FeelsLike(Acquaintance) && Party.TermsOf(npc).AreMet);
+        if (willing.MaxBy(npc => npc.f_gongli) is not { } recruit)
             return;
         if (Party.IsFull)
             Hands.Visit(weakest!, nameof(GameDialogue.GaoBie));

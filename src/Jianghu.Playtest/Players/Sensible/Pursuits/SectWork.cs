@@ -58,7 +58,8 @@ internal sealed class SectWork(Hands hands, Errands errands) : Pursuit(hands)
     private void Stand(M_RenWu trial)
     {
         var opponent = M_Npc.GetEntity(trial.f_missiontarget) ?? M_Npc.All
-            .Where(npc => npc.f_diwei == DiWei.掌门 && npc.f_menpai != Me.f_menpai && Hands.CanReach(npc)).MinBy(npc => npc.f_gongli)!;
+            .Where(npc => npc.f_diwei == DiWei.掌门 && npc.f_menpai != Me.f_menpai && Hands.CanReach(npc))
+            .MinBy(npc => npc.f_gongli)!;
         if (Me.f_gongli >= opponent.f_gongli * FightingChance)
             errands.Run(trial, opponent);
     }

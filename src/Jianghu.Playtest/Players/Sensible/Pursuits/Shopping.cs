@@ -15,7 +15,8 @@ internal sealed class Shopping(Hands hands) : Pursuit(hands)
 
     /// <summary>All that the shops within reach hold and the purse can pay for.</summary>
     public static IEnumerable<M_XingNang> OnSale() => M_XingNang.FindEntities(row =>
-        row.f_juesename.EndsWith(ShopSuffix, StringComparison.Ordinal) && Hands.CanReach(SellerOf(row)) && Price(row) <= Me.f_gold);
+        row.f_juesename.EndsWith(ShopSuffix, StringComparison.Ordinal)
+        && Hands.CanReach(SellerOf(row)) && Price(row) <= Me.f_gold);
 
     public static int Price(M_XingNang goods) =>
         new Deal(goods, SellerOf(goods).f_name == NpcKeys.StorehouseSteward ? Deal.FromSectStore : Deal.FromShop).Total;
