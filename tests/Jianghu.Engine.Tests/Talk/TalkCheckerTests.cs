@@ -32,6 +32,7 @@ public sealed class TalkCheckerTests
     [InlineData("closes Done\ncall _b\n@Done\n== _b\n@Done", 4, "must be the last")]
     [InlineData("closes Done\n* 甲\n  @Done\n  again", 3, "must be the last")]
     [InlineData("closes Done\njump {next}", 3, "cannot be followed")]
+    [InlineData("closes Done\n@Done\n== C\n@Send 过年", 5, "needs a closes")]
     public void EachMistakeIsFoundOnItsLine(string script, int line, string message)
     {
         var finding = Assert.Single(Check(script));
@@ -74,6 +75,6 @@ public sealed class TalkCheckerTests
         handlers.Add((int _) => { }, "Pay");
         handlers.Add((string _) => { }, "Send");
         var library = new TalkLibrary([("a.talk", "== A\n" + script), ("b.talk", "== B\ncall _theirs\n== _theirs\n甲")]);
-        return [.. new TalkChecker(library, handlers).Run()];
+        return [.. new TalkChecker(library, handlers) { HandsOn = (_, keyword) => keyword == "过年" }.Run()];
     }
 }

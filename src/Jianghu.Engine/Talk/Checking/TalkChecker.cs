@@ -3,12 +3,15 @@ namespace Jianghu.Engine;
 /// <summary>Finds what is wrong with scripts without playing them.</summary>
 public sealed class TalkChecker(TalkLibrary library, TalkHandlers handlers)
 {
+    /// <summary>Tells by handler and argument which calls take the game out of the conversation's hands.</summary>
+    public Func<string, string, bool> HandsOn { get; init; } = (_, _) => false;
+
     public IEnumerable<Finding> Run() =>
         library.Findings
             .Concat(library.Conversations.SelectMany(CheckSteps))
             .Concat(library.Conversations.SelectMany(UnreachableLines))
             .Concat(UnusedPrivateConversations())
-            .Concat(library.Conversations.SelectMany(new TalkEndings(library).Prove))
+            .Concat(new TalkEndings(library).Prove(HandsOn))
             .Distinct()
             .OrderBy(finding => finding.File, StringComparer.Ordinal)
             .ThenBy(finding => finding.Line);

@@ -12,7 +12,20 @@ internal sealed class TalkEndings(TalkLibrary library)
         public bool Owes => Promise != null && ClosedBy == null;
     }
 
-    public IEnumerable<Finding> Prove(Conversation conversation)
+    /// <summary>The broken promises, and the calls that hand on without keeping any.</summary>
+    public List<Finding> Prove(Func<string, string, bool> handsOn)
+    {
+        var keepers = new HashSet<HandlerStep>(ReferenceEqualityComparer.Instance);
+        var findings = library.Conversations.SelectMany(conversation => Walk(conversation, keepers)).ToList();
+        findings.AddRange(
+            from conversation in library.Conversations
+            from call in conversation.Steps.OfType<HandlerStep>()
+            where handsOn(call.Name, call.Argument?.Literal ?? "") && !keepers.Contains(call)
+            select new Finding(conversation.File, call.Line, "This hands the game on, so it needs a closes promise."));
+        return findings;
+    }
+
+    private IEnumerable<Finding> Walk(Conversation conversation, HashSet<HandlerStep> keepers)
     {
         var seen = new HashSet<Path>();
         var open = new Stack<(Path Path, TalkPosition LastWritten)>([(new(new(conversation)), new(conversation))]);
@@ -20,6 +33,8 @@ internal sealed class TalkEndings(TalkLibrary library)
         {
             if (!seen.Add(item.Path))
                 continue;
+            if (item.Path.ClosedBy is { } keeper)
+                keepers.Add(keeper);
             var written = item.Path.At.Step.Line > 0 ? item.Path.At : item.LastWritten;
             if (ProblemOf(item.Path) is { } problem)
             {

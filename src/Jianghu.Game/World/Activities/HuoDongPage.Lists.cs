@@ -10,7 +10,7 @@ public sealed partial class HuoDongPage
         HuoDongType.活动 => MainOptions(),
         HuoDongType.练功 => Attributes.All.Select(TrainingOption),
         HuoDongType.生产 => CraftOptions(),
-        HuoDongType.委托 => CommissionOptions(),
+        HuoDongType.委托 => initWeiTuo(),
         HuoDongType.采集 => GatheringOptions(),
         HuoDongType.买卖 => ShopOptions(),
         HuoDongType.挖矿 => SpotOptions(JueSeType.挖矿),
@@ -68,7 +68,7 @@ public sealed partial class HuoDongPage
     private static HuoDongOptionParam SkillOption(HuoDongIcon skill, int level, string remark, Action action) =>
         new($"{skill}", $"队伍累计{skill}等级：{level}级", skill, action) { Remark = remark };
 
-    private static HuoDongOptionParam[] CommissionOptions()
+    private static HuoDongOptionParam[] initWeiTuo()
     {
         var power = Protagonist.f_gongli;
         var grade = power.GetJiGouLv();

@@ -39,6 +39,10 @@ public sealed partial class GameDialogue
 
     public void RemoveTouXiang() => Speaker = null;
 
+    public void OwnGreeting() => Variables["own_words"] = Voices.Greeting(Partner);
+
+    public void OwnWords(string cue) => Variables["own_words"] = Voices.Reaction(Partner, cue.ToEnum<Cue>());
+
     private void HideDetailButton() => Speaker = Speaker is { } shown ? shown with { HasDetail = false } : null;
 
     private void AddSpeakerHandlers(TalkHandlers handlers)
@@ -46,6 +50,8 @@ public sealed partial class GameDialogue
         handlers.Add(ShowZhuJueTouXiang);
         handlers.Add(ReturnNPCTouXiang);
         handlers.Add(RemoveTouXiang);
+        handlers.Add(OwnGreeting);
+        handlers.Add(OwnWords);
         handlers.Add(CheckQuest);
     }
 }

@@ -33,8 +33,8 @@ public sealed partial class ShengchanWindow : ShelfWindow
 
     public override void onToggle(int index)
     {
-        var recipes =
-            M_PeiFang.All.Where(recipe => recipe.f_islearned && TabsOf[_type][index].Products.Contains(recipe.f_chanwutype))
+        var products = TabsOf[_type][index].Products;
+        var recipes = M_PeiFang.All.Where(recipe => recipe.f_islearned && products.Contains(recipe.f_chanwutype))
             .OrderByDescending(recipe => recipe.f_chanwurare).ThenBy(recipe => recipe.f_chanwutype);
         ShowCells(recipes, (cell, recipe) => cell.init(recipe), xuanzetuzhi, "这一门还没学过方子。图纸可以买，也可以向队友请教。");
         MarkChosen(null);

@@ -3,6 +3,9 @@ namespace Jianghu.Game;
 /// <summary>What a close companion can do for the protagonist. Each adds its lines to the open results popup.</summary>
 public static class Coaching
 {
+    private const int LeastDrillGain = 15;
+    private const int MostDrillGain = 24;
+
     public static bool CanTeach(M_Npc mate, LifeSkill skill) =>
         M_ZhuJue.Current.Level(skill) < Math.Min(mate.Level(skill), LifeSkills.MaxLevel);
 
@@ -24,7 +27,7 @@ public static class Coaching
     public static void Drill(M_Npc mate)
     {
         var mastery = mate.f_bingqitype.GetWuYi().ToEnum<Mastery>();
-        var gain = M_ZhuJue.Current.RaiseMastery(mastery, Rng.Range(15, 25));
+        var gain = M_ZhuJue.Current.RaiseMastery(mastery, Rng.Range(LeastDrillGain, MostDrillGain + 1));
         GameResult.Append($"{mastery}精通 +{gain}", ResultType.GOOD);
         GongLi.Count(M_ZhuJue.Current);
     }

@@ -7,6 +7,9 @@ public static class Lessons
 
     private const int SecrecyChivalry = 5;
 
+    private static readonly (int Least, int Most) PaidTenths = (2, 5);
+    private static readonly (int Least, int Most) SecretTenths = (0, 3);
+
     /// <summary>What the teacher has left to teach, without the volumes whose forerunner is still unlearned.</summary>
     public static List<M_JiaoXue> OfferedBy(M_Npc teacher) => M_JiaoXue.FindEntities(course =>
         course.f_juesename == teacher.f_name && !course.f_islearn
@@ -37,8 +40,8 @@ public static class Lessons
     public static bool Take(M_JiaoXue course, bool inSecret)
     {
         var hero = M_ZhuJue.Current;
-        var least = inSecret ? 0 : 2;
-        var tenths = Rng.Range(least, least + 4);
+        var (least, most) = inSecret ? SecretTenths : PaidTenths;
+        var tenths = Rng.Range(least, most + 1);
         GameResult.Begin();
         Advance(course, tenths);
 
@@ -57,7 +60,7 @@ public static class Lessons
             hero.f_gold -= course.f_cost;
             DS.setCost(DS_Cost.学习武功, course.f_cost);
         }
-        return tenths >= least + 2;
+        return tenths > (least + most) / 2;
     }
 
     private static void Advance(M_JiaoXue course, int tenths)

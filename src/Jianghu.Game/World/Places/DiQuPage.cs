@@ -60,9 +60,7 @@ public sealed partial class DiQuPage : Page
     {
         _lastQuyu = quyu;
         var locals = Locals.Of(quyu);
-        var target = _info?.npc ?? Locals.Greeter(quyu, locals);
-        if (target == "")
-            target = M_Area.Get(quyu).f_defaultnpc;
+        var target = Locals.Greeter(quyu, locals, _info?.npc);
         _info = null;
 
         var buttons = locals.ConvertAll(npc => new DiQuNPC(npc, RoomForEachOf(locals.Count)));
