@@ -6,7 +6,7 @@ namespace Jianghu.Engine;
 
 /// <summary>
 /// One SVG file. Reading SVG is slow, so the game draws a baked form: plain shapes become a recording that is sharp at
-/// any size, and pictures with filters or text, which are slow to draw as well, become bitmaps.
+/// any size, and pictures with filters or on paper, which are slow to draw as well, become bitmaps.
 /// </summary>
 public sealed partial class PictureSource(string file)
 {
@@ -89,21 +89,32 @@ public sealed partial class PictureSource(string file)
         var picture = reader.Load(new MemoryStream(svg)) ?? throw new InvalidDataException($"{file} is not a picture.");
         if (!toBitmap)
             return picture.Serialize().ToArray();
-        var scale = Size.X < SmallPictureWidth ? 1.5f : 1;
-        using var image = Bitmaps.Paint(Bitmaps.PixelSize(new SKSize(Size.X, Size.Y), scale), canvas =>
-        {
-            canvas.Scale(scale);
-            canvas.DrawPicture(picture);
-        });
+        using var image = Rasterise(picture);
         using var pixels = image.PeekPixels();
         // JPEG decodes several times faster, which is what a full-screen backdrop needs.
         using var encoded = image.Encode(pixels.ComputeIsOpaque() ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 94);
         return encoded.ToArray();
     }
 
+    private SKImage Rasterise(SKPicture picture)
+    {
+        var scale = Size.X < SmallPictureWidth ? 1.5f : 1;
+        var drawing = Bitmaps.Paint(Bitmaps.PixelSize(new SKSize(Size.X, Size.Y), scale), canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
+        });
+        if (StatedPaper().Match(ReadRoot()) is not { Success: true } paper)
+            return drawing;
+        using (drawing)
+            return RicePaper.Named(paper.Groups["kind"].Value).Soak(drawing);
+    }
+
+    private string ReadRoot() => RootElement().Match(File.ReadAllText(file)).Value;
+
     private Vector2 ReadSize()
     {
-        var root = RootElement().Match(File.ReadAllText(file)).Value;
+        var root = ReadRoot();
         var match = StatedSize().Match(root) is { Success: true } stated ? stated : ViewBox().Match(root);
         return match.Success
             ? new Vector2(Number("w"), Number("h"))
@@ -112,8 +123,11 @@ public sealed partial class PictureSource(string file)
         float Number(string group) => float.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
-    [GeneratedRegex(@"<(filter|text|image)\b")]
+    [GeneratedRegex(@"<filter\b|\sdata-paper=")]
     private static partial Regex SlowElement();
+
+    [GeneratedRegex("""\sdata-paper=["'](?<kind>[^"']*)""")]
+    private static partial Regex StatedPaper();
 
     [GeneratedRegex(@"<svg\b[^>]*>")]
     private static partial Regex RootElement();

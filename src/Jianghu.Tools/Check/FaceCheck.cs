@@ -3,6 +3,8 @@ namespace Jianghu.Tools;
 /// <summary>Every face key that a row or the code names has a face, and every layer of every face has a picture.</summary>
 public sealed class FaceCheck : IContentCheck
 {
+    private const int OldestAge = 100;
+
     private static readonly string[] FixedKeys = ["BaoWu", "DiaoCha", .. Sects.Joinable.Select(sect => $"{sect}长老")];
 
     public IEnumerable<Finding> Run() => [.. FaceBook.Shipped.Faults, .. MissingFaces(), .. FaultyLines(), .. MissingLayers()];
@@ -39,10 +41,11 @@ public sealed class FaceCheck : IContentCheck
             from sect in Enum.GetValues<MenPai>()
             from rank in Enum.GetValues<DiWei>()
             select PortraitCatalogue.SectClothes(sex, sect, rank);
+        var heads = Enumerable.Range(0, OldestAge).Select(age => ZhuJueTouXiang.BareHead(sex, age));
         return
         [
             PortraitCatalogue.ShavenHead,
-            .. newcomer.Layers.Select(layer => newcomer[layer]),
+            .. heads.Append(newcomer).SelectMany(portrait => portrait.Layers.Select(layer => portrait[layer])),
             .. PortraitCatalogue.Exchangeable.Append(FaceLayer.Clothes).SelectMany(layer => PortraitCatalogue.All(sex, layer)),
             .. uniforms.OfType<string>(),
         ];

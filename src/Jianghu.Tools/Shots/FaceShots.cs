@@ -7,6 +7,8 @@ internal sealed class FaceShots : IShots
     private const int FacesPerSheet = 60;
     private const float BustHeight = 230;
 
+    private static readonly int[] Ages = [10, 14, 39, 42, 46, 50, 53, 56, 59, 62, 69, 70];
+
     public void Take(Album album)
     {
         var game = new GameDriver();
@@ -34,7 +36,8 @@ internal sealed class FaceShots : IShots
 
     private static Grid Sheet(IEnumerable<Node> cells) => new Grid(Columns, gap: 4, rowGap: 12).With(cells);
 
-    private static Portrait Model(Sex sex) => PortraitCatalogue.Newcomer(sex)
+    private static Portrait Model(Sex sex, int age = 20) => ZhuJueTouXiang.BareHead(sex, age)
+        .With(FaceLayer.Clothes, PortraitCatalogue.Newcomer(sex)[FaceLayer.Clothes])
         .With(FaceLayer.BackHair, PortraitCatalogue.All(sex, FaceLayer.BackHair)[1])
         .With(FaceLayer.Brows, PortraitCatalogue.All(sex, FaceLayer.Brows)[0])
         .With(FaceLayer.FrontHair, PortraitCatalogue.All(sex, FaceLayer.FrontHair)[1]);
@@ -45,9 +48,7 @@ internal sealed class FaceShots : IShots
         return Bust(portrait.NameOf(layer), portrait);
     }
 
-    private static IEnumerable<Node> Ageing(Sex sex) =>
-        Enumerable.Range(0, Columns).Select(step => 37 + (3 * step))
-            .Select(age => Bust($"{age}", Model(sex) with { Hair = ZhuJueTouXiang.getHairColor(age) }));
+    private static IEnumerable<Node> Ageing(Sex sex) => Ages.Select(age => Bust($"{age}", Model(sex, age)));
 
     private static Node Bust(string caption, Portrait portrait)
     {

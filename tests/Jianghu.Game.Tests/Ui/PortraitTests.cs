@@ -29,6 +29,21 @@ public class PortraitTests
     }
 
     [Theory]
+    [InlineData(13, "nv/lian/tong", false)]
+    [InlineData(14, "nv/face", false)]
+    [InlineData(60, "nv/face", true)]
+    public void TheFaceGrowsUpAndOld(int age, string face, bool isLined)
+    {
+        TestWorld.Empty();
+        var hero = M_ZhuJue.Current;
+        (hero.f_sex, hero.f_old) = (Sex.女, age);
+
+        var portrait = ZhuJueTouXiang.Describe(hero);
+
+        Assert.Equal((face, isLined), (portrait[FaceLayer.Face], portrait.Layers.Contains(FaceLayer.Wrinkles)));
+    }
+
+    [Theory]
     [InlineData(Sex.男, new[] { 15, 9, 13, 7, 21, 7 })]
     [InlineData(Sex.女, new[] { 34, 9, 1, 5, 21, 12 })]
     public void CreationOffersItsShareOfTheCatalogue(Sex sex, int[] counts) =>

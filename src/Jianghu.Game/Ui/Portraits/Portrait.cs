@@ -18,6 +18,9 @@ public sealed record Portrait(Sex Sex)
 
     public SKColor Skin { get; init; } = SKColors.White;
 
+    /// <summary>A child's face brings a child's build with it.</summary>
+    public bool IsChild => NameOf(FaceLayer.Face) == PortraitCatalogue.Child;
+
     /// <summary>The layers that show something, from the back to the front.</summary>
     public IEnumerable<FaceLayer> Layers => Order.Where(layer => this[layer] != "");
 

@@ -8,6 +8,9 @@ public static class PortraitCatalogue
     public const string NoBackHair = "nan/houfa/ha_00";
     public const string NoBeard = "nan/huzi/hz_00";
 
+    /// <summary>The own name of a child's face, eyes and mouth.</summary>
+    public const string Child = "tong";
+
     private static readonly string[] nan_houfa = Run("nan/houfa/ha_", 0, 14);
     private static readonly string[] nan_yifu =
     [

@@ -8,6 +8,11 @@ public static class PortraitPainter
     /// <summary>What is left of the hair under a wide hat; a tall knot would otherwise poke through it.</summary>
     private static readonly SKRect BelowBrim = Canvas with { Top = 196 };
 
+    // A child wears the grown-ups' pictures: a larger head, sitting lower on narrower shoulders.
+    private static readonly SKMatrix ChildHead = SKMatrix.CreateScale(1.08f, 1.08f, Canvas.MidX, -170);
+    private static readonly SKMatrix ChildBody = SKMatrix.CreateScale(0.76f, 1, Canvas.MidX, 0);
+    private static readonly SKMatrix ChildLoad = SKMatrix.CreateScale(0.84f, 0.84f, Canvas.MidX, Canvas.Bottom);
+
     private static readonly HashSet<string> WideHats = ["nan/maozi/mza_07", "nv/toushi/ts_11", "peishi/heili"];
 
     public static void Paint(SKCanvas canvas, Portrait portrait)
@@ -17,12 +22,21 @@ public static class PortraitPainter
             using var filter = FilterFor(portrait, layer);
             using var paint = filter == null ? null : new SKPaint { ColorFilter = filter };
             canvas.Save();
+            if (portrait.IsChild)
+                canvas.Concat(ChildFit(layer));
             if (layer is FaceLayer.BackHair or FaceLayer.FrontHair && WideHats.Contains(portrait[FaceLayer.Hat]))
                 canvas.ClipRect(BelowBrim);
             Pictures.Find(PortraitCatalogue.Root + portrait[layer])?.Draw(canvas, Canvas, paint);
             canvas.Restore();
         }
     }
+
+    private static SKMatrix ChildFit(FaceLayer layer) => layer switch
+    {
+        FaceLayer.Clothes => ChildBody,
+        FaceLayer.Back or FaceLayer.Prop => ChildLoad,
+        _ => ChildHead,
+    };
 
     private static SKColorFilter? FilterFor(Portrait portrait, FaceLayer layer)
     {

@@ -1,11 +1,12 @@
 namespace Jianghu.Game;
 
-/// <summary>The protagonist's portrait (主角头像), whose hair greys with age.</summary>
+/// <summary>The protagonist's portrait (主角头像), which grows up, greys and wrinkles with the years.</summary>
 public sealed class ZhuJueTouXiang(float height, FaceCrop crop = FaceCrop.Round) : FaceView(Hero.Key, height, crop)
 {
+    private const int LastChildAge = 13;
     private const int LastBeardlessAge = 17;
 
-    public static Portrait Describe(M_ZhuJue hero) => new Portrait(hero.f_sex) { Hair = getHairColor(hero.f_old) }
+    public static Portrait Describe(M_ZhuJue hero) => BareHead(hero.f_sex, hero.f_old)
         .With(FaceLayer.Back, hero.f_houbei)
         .With(FaceLayer.BackHair, hero.f_houfa)
         .With(FaceLayer.Clothes, hero.f_yifu)
@@ -14,6 +15,17 @@ public sealed class ZhuJueTouXiang(float height, FaceCrop crop = FaceCrop.Round)
         .With(FaceLayer.Mark, hero.f_lianshi)
         .With(FaceLayer.FrontHair, hero.f_qianfa)
         .With(FaceLayer.Hat, hero.f_maozi);
+
+    /// <summary>What sex and age decide, before anything that the player chose.</summary>
+    public static Portrait BareHead(Sex sex, int age)
+    {
+        var head = new Portrait(sex) { Hair = getHairColor(age) };
+        return age > LastChildAge
+            ? head.With(FaceLayer.Wrinkles, WrinklesAt(age))
+            : head.With(FaceLayer.Face, PortraitCatalogue.Child)
+                .With(FaceLayer.Eyes, PortraitCatalogue.Child)
+                .With(FaceLayer.Mouth, PortraitCatalogue.Child);
+    }
 
     /// <summary>Black until 40, white by 69, and gone altogether at 70.</summary>
     public static SKColor getHairColor(int old) => old switch
@@ -28,4 +40,12 @@ public sealed class ZhuJueTouXiang(float height, FaceCrop crop = FaceCrop.Round)
     public void updateTouXiang() => Show(Hero.Key);
 
     protected override void OnStart() => updateTouXiang();
+
+    private static string WrinklesAt(int age) => age switch
+    {
+        < 42 => "",
+        < 53 => "wen_zhong",
+        < 62 => "wen_lao",
+        _ => "wen_gulao",
+    };
 }
