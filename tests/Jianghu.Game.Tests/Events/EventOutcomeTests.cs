@@ -109,22 +109,74 @@ public class EventOutcomeTests
         Assert.False(GameDialogue.isShowing());
     }
 
-    [Fact]
-    public void Copies_that_an_injury_saved_are_not_doubled_after_a_restart()
+    [Theory]
+    [InlineData(Events.疯子, "制服战斗")]
+    [InlineData(Events.杀手, "杀手战斗")]
+    public void Quitting_after_an_injury_keeps_the_injury_and_none_of_the_copies(Events kind, string fight)
     {
-        GameEvent.Start(Events.疯子);
-        Send("制服战斗", won: false);
-        DB.Save();
+        M_ShangBing.ForEachEntity(injury => injury.Delete());
+        var before = (M_Npc.CountEntities, M_JSWugong.CountEntities);
+        GameEvent.Start(kind);
+        Send(fight, won: false);
+
         _game.Restart();
-        _game.Click(StartLayer.StartCaption);
-        var leftOver = KnownArts.Of("FZ_NPC2");
-        Assert.NotEmpty(leftOver);
-        Me.f_gongli = Power;
+        DB.Load();
+
+        Assert.Single(M_ShangBing.All);
+        Assert.Equal(before, (M_Npc.CountEntities, M_JSWugong.CountEntities));
+    }
+
+    [Fact]
+    public void A_leftover_under_a_fixed_key_gives_way_with_its_arts()
+    {
+        var leftover = Npcs.Teammates()[0].Duplicate("FZ_NPC2");
+        var arts = KnownArts.Of(leftover.f_name);
 
         GameEvent.Start(Events.疯子);
 
-        Assert.Single(M_Npc.All, npc => npc.f_name == "FZ_NPC2");
-        Assert.All(leftOver, art => Assert.True(art.IsDeleted));
+        Assert.True(leftover.IsDeleted);
+        Assert.Equal([true], arts.Select(art => art.IsDeleted).Distinct());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_undo_without_a_readable_backup_says_so_and_the_year_goes_on(bool isMissing)
+    {
+        var purse = Me.f_gold;
+        GameEvent.Start(Events.算命);
+        Send("求平安");
+        if (isMissing)
+            Host.Current.Files.Move(DB.BackUpPath, "elsewhere");
+        else
+            Host.Current.Files.Write(DB.BackUpPath, [1, 2, 3]);
+
+        GameEvent.CancelResult();
+        _game.Settle();
+
+        Assert.True(_game.Shows(SaveNotices.BackUpLost));
+        Assert.Equal(["失去了400文"], GameResult.Lines);
+        Assert.Equal((purse - 400, TalkTitles.MenPaiRenWu), (Me.f_gold, _game.Talk.Title));
+    }
+
+    [Theory]
+    [InlineData(DiWei.入门弟子, 0, 0, TalkTitles.MenPaiRenWu)]
+    [InlineData(DiWei.入门弟子, 9999, 0, TalkTitles.MenPaiShengJi)]
+    [InlineData(DiWei.入门弟子, 0, -100, TalkTitles.MianBi)]
+    [InlineData(DiWei.护法, 9999, 0, TalkTitles.ZhangMenRenWu)]
+    [InlineData(DiWei.掌门, 0, 0, TalkTitles.ZhangMenFangZhen)]
+    public void The_last_popup_of_an_event_outlasts_the_opening_of_whatever_follows(
+        DiWei rank, int contribution, int chivalry, string next)
+    {
+        GameEvent.Start(Events.送礼);
+        (Me.f_diwei, Me.f_gongxian, Me.f_xiayi) = (rank, contribution, chivalry);
+        var present = GameDialogue.Variables["daoju"].Text;
+
+        Send("收下礼物");
+        _game.Settle();
+
+        Assert.Equal(next, _game.Talk.Title);
+        Assert.Equal([$"获得了「{present}」"], GameResult.Lines);
     }
 
     [Fact]

@@ -21,11 +21,11 @@ internal static partial class SaveBlock
                 else
                     BeginShipped(Change.Deleted, original);
             }
-            for (; next < rows.Count; next++)
+            foreach (var added in rows.Skip(next).Where(row => !row.IsTransient))
             {
                 Begin(Change.Added);
-                writer.Write7BitEncodedInt64(rows[next].Id.Value);
-                WriteCells(rows[next], table.Differences(rows[next], table.Blank));
+                writer.Write7BitEncodedInt64(added.Id.Value);
+                WriteCells(added, table.Differences(added, table.Blank));
             }
             if (_begun)
                 writer.Write((byte)Change.End);

@@ -20,8 +20,14 @@ public abstract class TableRow
     /// <summary>Whoever keeps a row across actions checks this before using it.</summary>
     public bool IsDeleted { get; internal set; }
 
+    /// <summary>See <see cref="LeaveOutOfSaves"/>.</summary>
+    internal bool IsTransient { get; private set; }
+
     /// <summary>Where a shipped row is written.</summary>
     internal (string File, int Line)? Source { get; set; }
+
+    /// <summary>For a row added in play whose keeper is not saved either: no block holds it, so any load drops it.</summary>
+    public void LeaveOutOfSaves() => IsTransient = true;
 
     /// <summary>A finding that points at this row's line in the content.</summary>
     public Finding Fault(string message) => new(Source?.File ?? GetType().Name, Source?.Line ?? 0, $"{f_name}: {message}");

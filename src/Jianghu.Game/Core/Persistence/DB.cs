@@ -48,10 +48,10 @@ public static partial class DB
     public static bool LoadBackUp()
     {
         var outcome = _backUpFailed ? ReadOutcome.Lost : Data.FileOf(DBKey.BackUpPath).Read(LoadBlock, currentOnly: true);
-        if (outcome == ReadOutcome.Lost)
-            SaveNotices.Tell(SaveNotices.BackUpLost);
-        else if (outcome == ReadOutcome.Current)
+        if (outcome == ReadOutcome.Current)
             DebugMessage("Data loaded from " + BackUpPath);
+        else
+            SaveNotices.Tell(SaveNotices.BackUpLost);
         return outcome == ReadOutcome.Current;
     }
 

@@ -38,11 +38,15 @@ public abstract partial class Episode
     private M_Npc Copy(M_Npc model, string? key)
     {
         key ??= ID.create().ToString();
-        // An injury saves in the middle of its event, so a player who quit there has left the last copy behind.
+        // A leftover under the same key would hide the copy, and double its arts.
         M_Npc.GetEntity(key)?.Delete(isDeleteWugong: true);
         var copy = model.Duplicate(key);
         copy.f_area = "";
         _copies.Add(copy);
+
+        // An injury saves in the middle of its event. If the player quit there, nobody would be left to dismiss the copy.
+        copy.LeaveOutOfSaves();
+        KnownArts.Of(key).ForEach(art => art.LeaveOutOfSaves());
         return copy;
     }
 
