@@ -2,18 +2,23 @@ using System.Text;
 
 namespace Jianghu.Tools;
 
-/// <summary>The game's typeface can draw every character of the rows, the conversations and the layouts.</summary>
+/// <summary>The game's typeface can draw every character of the content, and every one that the code puts on the screen.</summary>
 internal sealed class GlyphCheck : IContentCheck
 {
-    private static readonly string[] Folders = ["tables", "talk", "layouts"];
+    private static readonly string Repository = Path.GetFullPath(ContentFolder.PathOf(".."));
+
+    /// <summary>Enumeration members are shown by name, so the whole of each source file counts, not only its strings.</summary>
+    private static IEnumerable<string> Texts =>
+    [
+        .. Directory.EnumerateFiles(ContentFolder.Root, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".csv" or ".talk" or ".txt"),
+        .. Directory.EnumerateFiles(Path.Combine(Repository, "src"), "*.cs", SearchOption.AllDirectories),
+    ];
 
     public IEnumerable<Finding> Run() =>
-        from folder in Folders
-        where Directory.Exists(ContentFolder.PathOf(folder))
-        from file in ContentFolder.FilesByKey(folder, "*").Values
+        from file in Texts
         from line in File.ReadLines(file).Index()
         from character in line.Item.EnumerateRunes().Distinct()
         where !Rune.IsControl(character) && !Fonts.Covers(character)
-        select new Finding(
-            Path.GetRelativePath(ContentFolder.PathOf(".."), file), line.Index + 1, $"The typeface has no \"{character}\".");
+        select new Finding(Path.GetRelativePath(Repository, file), line.Index + 1, $"The typeface has no \"{character}\".");
 }

@@ -7,7 +7,9 @@ public sealed class BuffIcon : Picture
     private const float Side = 38;
     private const float RowPitch = 32;
 
-    public BuffIcon(BuffType kind, float size = Side) : base($"Texture/buff/{kind}") => (Width, Height) = (size, size);
+    public BuffIcon(BuffType kind, float size = Side) : base(KeyOf(kind)) => (Width, Height) = (size, size);
+
+    public static string KeyOf(BuffType kind) => $"Texture/buff/{kind}";
 
     /// <summary>The room that so many icons take under a life bar.</summary>
     public static Vector2 RoomFor(int count) => count == 0

@@ -18,6 +18,9 @@ public sealed class ZhaoShi(WuGong wugong)
 
     public string name => wugong.name;
 
+    /// <summary>Null for a basic move.</summary>
+    public M_GWuGong? Art => wugong.wuGong;
+
     public WuGongRare rare => wugong.rare;
 
     public int cost { get; set; } = wugong.cost;
@@ -36,11 +39,11 @@ public sealed class ZhaoShi(WuGong wugong)
 
     public SlashFXType slashFX => wugong.slashFX;
 
-    public LianSuo_MP LianSuo_MP => wugong.wuGong?.f_liansuo_mp ?? LianSuo_MP.无;
+    public LianSuo_MP LianSuo_MP => Art?.f_liansuo_mp ?? LianSuo_MP.无;
 
-    public LianSuo_FG LianSuo_FG1 => wugong.wuGong?.f_liansuo_fg1 ?? LianSuo_FG.无;
+    public LianSuo_FG LianSuo_FG1 => Art?.f_liansuo_fg1 ?? LianSuo_FG.无;
 
-    public LianSuo_FG LianSuo_FG2 => wugong.wuGong?.f_liansuo_fg2 ?? LianSuo_FG.无;
+    public LianSuo_FG LianSuo_FG2 => Art?.f_liansuo_fg2 ?? LianSuo_FG.无;
 
     public ZhaoShiAttackArea attackArea
     {

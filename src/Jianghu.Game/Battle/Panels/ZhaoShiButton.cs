@@ -46,7 +46,7 @@ public sealed class ZhaoShiButton : Tile
     private static SKColor Shade(byte level) => new(level, level, level);
 }
 
-/// <summary>A move's weapon on a disc in the colour of its rarity.</summary>
+/// <summary>A move's emblem on a disc in the colour of its rarity, badged with its weapon. A basic move shows the weapon alone.</summary>
 public sealed class MoveEmblem : Box
 {
     public MoveEmblem(ZhaoShi move, float size) : base(radius: size)
@@ -54,6 +54,11 @@ public sealed class MoveEmblem : Box
         var hue = move.IsBasic ? Palette.Muted : move.rare.getRareColor();
         (Color, Border, BorderWidth, Width, Height) =
             (hue.Mixed(Palette.Card, 0.65f), hue.Mixed(Palette.Ink, 0.25f), 4, size, size);
-        Add(new Picture(ArtText.Badge(move.bingQi)).Sized(size * 0.8f, size * 0.8f).At(Anchor.Centre));
+        var weapon = ArtText.Badge(move.bingQi);
+        Add(new Picture(move.Art is { } art ? ArtText.Emblem(art) : weapon).Sized(size * 0.8f, size * 0.8f).At(Anchor.Centre));
+        if (move.Art is null)
+            return;
+        var badge = new Box(Palette.Card, size) { Border = Border, Padding = 4 }.With(new Picture(weapon).Filling());
+        Add(badge.Sized(size * 0.32f, size * 0.32f).At(Anchor.TopLeft, -4, -8));
     }
 }

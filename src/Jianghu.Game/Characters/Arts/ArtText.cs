@@ -25,6 +25,9 @@ public static class ArtText
         _ => "Texture/item/wg_neigong01",
     };
 
+    /// <summary>The drawing that tells the art from the others of its class.</summary>
+    public static string Emblem(M_GWuGong art) => "Texture/wugong/" + art.f_name;
+
     public static string Badge(BingQiType kind) => $"Texture/weapon/{kind}";
 
     public static string Icon(M_GLianSuo chain) => "Texture/fengge/" + chain.f_png;

@@ -31,7 +31,7 @@ public sealed partial class WuGongDetailWindow
     private void ShowArt(M_GWuGong art, BingQiType kind, IEnumerable<M_GLianSuo> chains)
     {
         (Title.Text, Title.Label.Color) = (art.f_chnname, art.f_rare.getRareTextColor());
-        _plate.Show(art.f_type, art.f_rare);
+        _plate.Show(art);
         _tags.Refill(
             Ui.Chip($"{art.f_rare}", SKColor.Parse(art.f_rare.ItemGrade().getRareColorString())),
             Ui.Chip(ArtText.wugongTypeString(kind), Palette.Mountain));

@@ -29,8 +29,7 @@ public sealed class ZhuangBei : Tile
         var item = zhuangbei.Item();
         var nameLabel = new Heading(item.f_chnname, Ui.BodySize);
         nameLabel.Label.Color = zhuangbei.f_rare.getRareTextColor();
-        plate.Show(ItemText.Icon(item), zhuangbei.f_rare);
-        plate.Badge = isWeapon ? zhuangbei.f_type.GetBingQiType() : null;
+        plate.Show(ItemText.Icon(item), zhuangbei.f_rare, isWeapon ? ArtText.Badge(zhuangbei.f_type.GetBingQiType()) : "");
         var zhuShuXing = Ui.Line(ItemText.MainLine(zhuangbei.f_type, $"{zhuangbei.f_zhushuxing}"), 34);
         var fujia = ItemText.BonusLines(zhuangbei.Bonus).Take(BonusLines)
             .Select(line => Ui.Line(line, Ui.SmallSize, Palette.Jade));

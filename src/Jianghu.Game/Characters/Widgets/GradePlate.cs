@@ -12,28 +12,20 @@ public sealed class GradePlate : Node
     public GradePlate(float side)
     {
         (Width, Height, Padding) = (side, side, side * 0.09f);
-        var disc = new Box(Palette.Card, side) { Border = Palette.Muted, Padding = 4 }.Sized(side * 0.34f, side * 0.34f);
+        var disc = new Box(Palette.Card, side) { Border = Palette.Muted, Padding = 2 }.Sized(side * 0.38f, side * 0.38f);
         this.With(_icon, disc.With(_badge.Filling()).At(Anchor.BottomRight, side * 0.12f, side * 0.12f).Hidden());
     }
 
-    /// <summary>The weapon class shown on the corner, if any.</summary>
-    public BingQiType? Badge
-    {
-        set
-        {
-            _badge.Key = value is { } kind ? ArtText.Badge(kind) : "";
-            _badge.Parent!.Visible = value != null;
-        }
-    }
-
     /// <param name="grade">Null for an empty plate.</param>
-    public void Show(string icon, ItemRare? grade)
+    /// <param name="badge">The key of a small picture for the corner, if any.</param>
+    public void Show(string icon, ItemRare? grade, string badge = "")
     {
-        _icon.Key = icon;
+        (_icon.Key, _badge.Key) = (icon, badge);
+        _badge.Parent!.Visible = badge != "";
         SetLook(ref _grade, grade);
     }
 
-    public void Show(BingQiType kind, WuGongRare rare) => Show(ArtText.Icon(kind), rare.ItemGrade());
+    public void Show(M_GWuGong art) => Show(ArtText.Emblem(art), art.f_rare.ItemGrade(), ArtText.Icon(art.f_type));
 
     protected override void OnDraw(SKCanvas canvas)
     {

@@ -55,7 +55,7 @@ public sealed partial class Item : ButtonEvent, IToggle
 
     private Item Show(M_GWuGong art, string remark)
     {
-        _plate.Show(art.f_type, art.f_rare);
+        _plate.Show(art);
         return Caption(art.f_chnname, art.f_rare.getRareTextColor(), remark);
     }
 }

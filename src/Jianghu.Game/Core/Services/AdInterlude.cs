@@ -27,7 +27,7 @@ public sealed class AdInterlude : Box
     {
         Modal = true;
         this.Filling().Add(new Card(36).Sized(1904).At(Anchor.Centre).With(
-            new Picture("Ads/pedlar").Sized(1800, 760),
+            new Picture(PictureKeys.Pedlar).Sized(1800, 760),
             _cry,
             new Row(32).With(_progress.Growing(), Ui.Chip("贾多宝", Palette.Cinnabar))));
     }

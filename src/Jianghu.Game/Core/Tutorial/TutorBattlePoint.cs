@@ -1,11 +1,8 @@
 namespace Jianghu.Game;
 
 /// <summary>The teacher's hand, which acts out one drag and drives the board exactly as the player's own would.</summary>
-public sealed class TutorBattlePoint(TutorDrag drag, Action? finished) : Picture(Finger)
+public sealed class TutorBattlePoint(TutorDrag drag, Action? finished) : Picture(PictureKeys.Finger)
 {
-    /// <summary>A pointing hand with its fingertip at the picture's top left corner.</summary>
-    public const string Finger = "Tutor/finger";
-
     private const float SecondsPerLeg = 1.1f;
     private const float PauseBeforeRelease = 0.6f;
 

@@ -22,7 +22,7 @@ public sealed class TutorPage : Node
     private readonly Guide _guide;
     private readonly Card _card = new(gap: 16) { Width = WideCard, Anchor = Anchor.Centre };
     private readonly InkButton _next = new(NextCaption, GameTutor.Next, ButtonLook.Seal) { Hotkey = Key.Space };
-    private readonly Picture _finger = new Picture(TutorBattlePoint.Finger) { IgnoresPointer = true }.Hidden();
+    private readonly Picture _finger = new Picture(PictureKeys.Finger) { IgnoresPointer = true }.Hidden();
 
     public TutorPage(TutorStep step, string teacher, string face)
     {

@@ -42,7 +42,7 @@ public sealed class XueWei : Node
     {
         JingMai = jingMai;
         Points = Courses[jingMai];
-        Add(new Picture(jingMai == JingMai.督脉 ? "Meridian/back" : "Meridian/front").Sized(1000, 1100));
+        Add(new Picture(jingMai == JingMai.督脉 ? PictureKeys.MeridiansBack : PictureKeys.MeridiansFront).Sized(1000, 1100));
         Add(new Drawing((canvas, _) => DrawCourse(canvas)).Filling());
         for (var i = 0; i < Points.Length; i++)
             _names.Add(Add(NameBeside(i)));

@@ -8,7 +8,7 @@ public static class Faces
 {
     public const string PictureRoot = "Prefabs/Face/";
 
-    private static readonly Face Silhouette = new(null, PictureRoot + "silhouette");
+    private static readonly Face Silhouette = new(null, PictureKeys.Silhouette);
 
     /// <summary>Null when the key has no face.</summary>
     public static Face? Find(string key)

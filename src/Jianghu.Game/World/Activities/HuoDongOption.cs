@@ -28,6 +28,8 @@ public sealed class HuoDongOption : Tile
         update(param);
     }
 
+    public static string KeyOf(HuoDongIcon icon) => $"Texture/huodong/{icon}";
+
     /// <summary>Shows other words, and keeps the action.</summary>
     public void update(HuoDongOptionParam param)
     {
@@ -52,7 +54,7 @@ public sealed class HuoDongOption : Tile
             return [disc.Filling().With(initial), XingDongLiNode()];
         }
 
-        disc.Add(new Picture($"Texture/huodong/{param.icon}").Filling());
+        disc.Add(new Picture(KeyOf(param.icon)).Filling());
         if (param.Face == "")
             return [disc.Filling()];
         var badge = size * 0.36f;

@@ -1,0 +1,15 @@
+namespace Jianghu.Game;
+
+/// <summary>Keys of the pictures that belong to no row and no family.</summary>
+public static class PictureKeys
+{
+    public const string MeridiansFront = "Meridian/front";
+    public const string MeridiansBack = "Meridian/back";
+    public const string Pedlar = "Ads/pedlar";
+    public const string Silhouette = Faces.PictureRoot + "silhouette";
+
+    /// <summary>A pointing hand with its fingertip at the picture's top left corner.</summary>
+    public const string Finger = "Tutor/finger";
+
+    public static IReadOnlyList<string> All { get; } = [MeridiansFront, MeridiansBack, Pedlar, Finger, Silhouette];
+}
