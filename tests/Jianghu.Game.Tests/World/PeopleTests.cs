@@ -145,7 +145,8 @@ public sealed class PeopleTests : Traveller
         Assert.Equal((own + 15, theirs + 50), (Me.Attr(Friend.f_tupotype), Friend.Bonus(Friend.f_tupotype)));
         Assert.NotEmpty(ReasonAgainst("突破"));
         Assert.All(
-            M_GQingJiaoPeiFang.All.Where(row => row.f_type == "锻造"), row => Assert.NotNull(Bag.Find(Hero.Key, row.f_peifangname)));
+            M_GQingJiaoPeiFang.All.Where(row => row.f_type == "锻造"),
+            row => Assert.NotNull(Bag.Find(Hero.Key, row.f_peifangname)));
 
         Game.Answer("技艺请教");
         Assert.NotEmpty(ReasonAgainst("锻造"));

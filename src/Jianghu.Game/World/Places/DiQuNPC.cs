@@ -7,6 +7,9 @@ public sealed class DiQuNPC : ButtonEvent
 
     private const float FaceShare = 0.875f;
 
+    /// <summary>At this size the red and the blue would sink into the ink of the plate.</summary>
+    private const float NameLift = 0.3f;
+
     private static readonly SKColor Treasure = new(237, 222, 105);
     private static readonly SKColor Work = new(53, 166, 240);
 
@@ -18,7 +21,8 @@ public sealed class DiQuNPC : ButtonEvent
     {
         Npc = npc;
         Clicked = talk;
-        nameLabel = Ui.Line(npc.FullName(), 32, ColourOf(npc.f_type)).Centred().Padded(new(10, 3));
+        var colour = ColourOf(npc.f_type).Mixed(SKColors.White, NameLift);
+        nameLabel = Ui.Line(npc.FullName(), 32, colour).Centred().Padded(new(10, 3));
         touXiangNode = new FaceView(npc.f_touxiang, width * FaceShare) { Ring = Palette.Ink };
         this.Sized(width, (width * FaceShare) + 40).With(
             touXiangNode.At(Anchor.Top),

@@ -32,5 +32,8 @@ public sealed partial class DiQuPage
         var buttons = npcNode.Children.OfType<DiQuNPC>().ToList();
         buttons.ForEach(button => button.Follow());
         _note.Visible = !buttons.Exists(button => button.Visible);
+
+        // The conversation's sheet would cover all of the row but its edges.
+        npcNode.Alpha = _note.Alpha = GameDialogue.isShowing() ? 0 : 1;
     }
 }
