@@ -28,7 +28,7 @@ public sealed partial class TalkRunner
 
     private IEnumerable<Way> Onward(Way way, TalkPosition at) => at.Step switch
     {
-        SayStep => [way with { At = at.Next }],
+        SayStep or SceneStep => [way with { At = at.Next }],
         SetStep set =>
             [way with { At = at.Next, Variables = way.Variables.Supposing(set.Variable, set.Value.Evaluate(way.Variables)) }],
         HandlerStep => [way with { At = at.Next, IsCertain = false }],

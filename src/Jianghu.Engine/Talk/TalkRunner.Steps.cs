@@ -17,6 +17,9 @@ public sealed partial class TalkRunner
             case SetStep set:
                 variables[set.Variable] = set.Value.Evaluate(variables);
                 break;
+            case SceneStep scene:
+                Scenery = scene.Picture;
+                break;
             case HandlerStep call:
                 CallHandler(at, call);
                 break;

@@ -15,7 +15,7 @@ public sealed partial class TalkRunner(TalkLibrary library, TalkVariables variab
     /// <summary>Raised with the title of each conversation that is started, jumped to or called.</summary>
     public event Action<string>? Entered;
 
-    /// <summary>Raised when the line, the menu or <see cref="IsActive"/> may have changed.</summary>
+    /// <summary>Raised when the line, the menu, the scenery or <see cref="IsActive"/> may have changed.</summary>
     public event Action? Changed;
 
     public bool IsActive => _position != null;
@@ -28,6 +28,9 @@ public sealed partial class TalkRunner(TalkLibrary library, TalkVariables variab
 
     /// <summary>The latest line. It stays while a menu is open.</summary>
     public TalkLine? Line { get; private set; }
+
+    /// <summary>The key of the picture that the conversation plays before. Empty until its script sets one.</summary>
+    public string Scenery { get; private set; } = "";
 
     public IReadOnlyList<TalkEntry> Menu { get; private set; } = [];
 
@@ -92,6 +95,7 @@ public sealed partial class TalkRunner(TalkLibrary library, TalkVariables variab
         _position = position;
         _waitsForPlayer = false;
         Title = position?.Conversation.Title ?? "";
+        Scenery = "";
         Line = null;
         Menu = [];
         if (!_isRunning)

@@ -9,6 +9,8 @@ internal sealed record SetStep(int Line, string Variable, TalkExpression Value) 
 
 internal sealed record HandlerStep(int Line, string Name, TalkTemplate? Argument) : TalkStep(Line);
 
+internal sealed record SceneStep(int Line, string Picture) : TalkStep(Line);
+
 internal sealed record IfStep(int Line, TalkExpression Condition, TalkLabel Otherwise) : TalkStep(Line);
 
 internal sealed record GotoStep(int Line, TalkLabel Target) : TalkStep(Line);

@@ -67,6 +67,7 @@ public sealed class TalkChecker(TalkLibrary library, TalkHandlers handlers)
         ClosesStep closes => closes.Closers.Select(call => ProblemOf(call, mayOmitArgument: true)).FirstOrDefault(p => p != null),
         EnterStep { Title.Literal: { } title } when library.Find(title, conversation) == null =>
             $"There is no conversation \"{title}\".",
+        SceneStep scene when !Pictures.Exists(scene.Picture) => $"There is no picture \"{scene.Picture}\".",
         MenuStep menu when menu.Options.TrueForAll(option => option.ShownIf != null || option.Needs.Count > 0) =>
             "Every entry has a condition, so the menu could leave no way out.",
         _ => null,

@@ -51,6 +51,7 @@ internal sealed partial class TalkCompiler
     {
         ("set", _) => ReadSet(line),
         ("closes", _) => ReadCloses(line),
+        ("scene", not "") => new SceneStep(line.Number, line.Rest),
         ("goto", not "") => ReadGoto(line),
         ("jump" or "call", not "") => new EnterStep(line.Number, new(line.Rest), line.FirstWord == "call"),
         ("return", "") => new ReturnStep(line.Number),

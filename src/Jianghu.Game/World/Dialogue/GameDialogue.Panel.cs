@@ -28,6 +28,7 @@ public sealed partial class GameDialogue
         GameMiddle.instance?.Alpha = Runner.IsActive ? 0 : 1;
         (GamePage.Current as Page)?.MakeRoomForTalk(Runner.IsActive);
         _panel?.Visible = Runner.IsActive;
+        _panel?.ShowScenery(Runner.Scenery);
         ShowLine();
     }
 

@@ -10,6 +10,7 @@ public sealed class TalkPanel : Box
     private const float FaceHeight = 780;
     private const float MenuWidth = 900;
 
+    private readonly SceneryView _scenery = new();
     private readonly Node _continue;
     private readonly Column _content = new();
     private readonly FaceView _face = new("", FaceHeight, FaceCrop.Bust) { Height = null };
@@ -30,8 +31,11 @@ public sealed class TalkPanel : Box
         _continue = new Node { Clicked = moveOn, Name = ContinueName };
         _detail = new InkButton("详情", showDetail) { MinWidth = 140, MinHeight = 66 };
         _menu = new ScrollView(_entries, Palette.Card) { Padding = 6, Width = MenuWidth };
-        this.With(_continue.Filling(), Layout());
+        this.With(_scenery.Filling(), _continue.Filling(), Layout());
     }
+
+    /// <summary>The first scenery is there with the first line, so that the page never shows through a story.</summary>
+    public void ShowScenery(string key) => _scenery.Show(key, fades: Visible && _content.Visible);
 
     /// <param name="speaker">Whose face stands by the line; it only listens while the narrator speaks.</param>
     public void Show(Speaker? speaker, TalkLine? line, IReadOnlyList<TalkEntry> menu)
