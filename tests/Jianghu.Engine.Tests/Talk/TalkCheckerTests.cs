@@ -18,6 +18,7 @@ public sealed class TalkCheckerTests
     [InlineData("jump Nowhere", 2, "no conversation")]
     [InlineData("call _theirs", 2, "no conversation")]
     [InlineData("甲\n== A\n乙", 3, "already written")]
+    [InlineData("scene Scenery/nowhere", 2, "no picture")]
     [InlineData("@Nothing", 2, "no handler")]
     [InlineData("@Pay 三", 2, "a number")]
     [InlineData("@Send", 2, "a text")]

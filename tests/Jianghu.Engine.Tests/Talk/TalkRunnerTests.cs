@@ -127,6 +127,19 @@ public sealed class TalkRunnerTests
         Assert.Equal((0, 0), (_variables["gold"].Int, _variables["n"].Int));
     }
 
+    [Theory]
+    [InlineData("call _b\n甲\n== _b\nscene ferry", "ferry")]
+    [InlineData("scene ferry\njump B\n== B\n甲", "ferry")]
+    [InlineData("scene ferry\n甲\nscene inn\n* 乙", "ferry")]
+    [InlineData("scene ferry\n@Replace B\n== B\n甲", "")]
+    [InlineData("scene ferry", "")]
+    public void SceneryLastsAsLongAsItsConversation(string script, string atFirstStop)
+    {
+        Start(script);
+        _runner.Run();
+        Assert.Equal(atFirstStop, _runner.Scenery);
+    }
+
     private void Start(string script)
     {
         var library = new TalkLibrary([("a.talk", "== A\n" + script)]);

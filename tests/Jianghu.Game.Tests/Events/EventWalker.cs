@@ -47,6 +47,7 @@ internal sealed class EventWalker
     {
         var talk = _game.Talk;
         Assert.True(talk.IsActive, $"The year is stuck after {_path}");
+        Assert.True(talk.Scenery != "", $"No scenery at {_path}");
         Heard.UnionWith([talk.Line?.Text ?? "", .. talk.Menu.Select(entry => entry.Text)]);
         if (talk.Menu.Count == 0)
             talk.Continue();

@@ -104,6 +104,8 @@ public class MainStoryTests : QuestPlay
         {
             Game.TalkThrough("今日没空");
             Fight(outcome == 'W');
+            if (GameDialogue.isShowing())
+                Assert.NotEmpty(Game.Talk.Scenery);
         }
     }
 
