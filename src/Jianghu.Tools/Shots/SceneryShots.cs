@@ -6,6 +6,7 @@ internal sealed class SceneryShots : IShots
     private const string Folder = "Scenery/";
     private const int Columns = 5;
     private const int LongestScene = 300;
+    private const float SecondsForPopupsToGo = 5;
 
     public void Take(Album album)
     {
@@ -55,7 +56,7 @@ internal sealed class SceneryShots : IShots
             if (FightDriver.IsLaunched)
                 new FightDriver(game).Finish(won: true);
         }
-        game.Wait(SceneryView.FadeSeconds);
+        game.Wait(SecondsForPopupsToGo);
         album.Add($"story-{name}", game);
     }
 }

@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>The painting behind a conversation. A new one is laid over the old, which is dropped once it is covered.</summary>
 public sealed class SceneryView : Node
 {
-    public const float FadeSeconds = 0.7f;
+    private const float FadeSeconds = 0.7f;
 
     private string _key = "";
 
