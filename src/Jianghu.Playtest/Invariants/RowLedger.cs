@@ -3,6 +3,8 @@ namespace Jianghu.Playtest;
 /// <summary>Rows name each other by key, and nothing cascades: whoever deletes a row must see to those that name it.</summary>
 public static class RowLedger
 {
+    private const int LastChapterAge = 55;
+
     /// <summary>A line for each row that has lost its owner or its purpose. It holds only while nothing is under way.</summary>
     public static IEnumerable<string> Discrepancies() => [.. Orphans(), .. Leftovers(), .. Absurdities()];
 
@@ -32,9 +34,17 @@ public static class RowLedger
         var hero = M_ZhuJue.Current;
         if (hero.f_gold < 0 || hero.f_xingdongli < 0)
             yield return $"The protagonist has {hero.f_gold} 文 and {hero.f_xingdongli} action points.";
+        if (hero.f_old is > Ages.Start and < LastChapterAge && TasksOf(MissionType.主线任务) != 1)
+            yield return $"{TasksOf(MissionType.主线任务)} chapters of the story are open.";
+        if (TasksOf(MissionType.门派任务) > 1 || Npcs.Teammates().Count > Party.Places)
+            yield return $"There are {TasksOf(MissionType.门派任务)} sect missions and {Npcs.Teammates().Count} companions.";
+        if (hero.f_old >= Ages.Disciple && Sects.Of(hero.f_menpai) == null)
+            yield return "The protagonist has grown up without a sect.";
         foreach (var row in Bag.Of(Hero.Key).Where(row => row.f_qty < 1))
             yield return $"The bag holds {row.f_qty} of {row.f_daojuname}.";
     }
+
+    private static int TasksOf(MissionType kind) => M_RenWu.All.Count(task => task.f_missiontype == kind);
 
     private static bool IsOwner(string key) => key == Hero.Key || M_Npc.GetEntity(key) != null;
 }

@@ -12,6 +12,7 @@ public class WatchmanTests
         ["belongs to no task"] = () => M_NpcGongLi.All[0].createNPC(),
         ["is known by"] = () => M_NpcGongLi.All[0].createNPC().Delete(isDeleteWugong: false),
         ["-1 action points"] = () => M_ZhuJue.Current.f_xingdongli = -1,
+        ["without a sect"] = () => M_ZhuJue.Current.f_menpai = MenPai.江湖,
         ["stopped before the missions"] = () => M_ZhuJue.Current.f_old = Ages.Missions,
     };
 
