@@ -47,8 +47,9 @@ internal static class Program
 
     private static int Play(Settings settings)
     {
-        // The rows are read while the window opens.
-        var rows = Task.Run(() => Tables.GameTables.Shipped);
+        // The rows and the scripts are read while the window opens.
+        var rows = Task.Run(() => Tables.GameTables.Shipped.Findings);
+        var scripts = Task.Run(() => Conversations.Library.Findings);
         using var window = new DesktopWindow(GameApp.Name);
         using var files = DiskFiles.TryOpen(settings.DataFolder);
         if (files == null)
@@ -71,7 +72,9 @@ internal static class Program
         };
         try
         {
-            rows.GetAwaiter().GetResult();
+            // A life played on rows that were only half read would be saved that way.
+            if (rows.Result.Concat(scripts.Result).ToList() is [_, ..] findings)
+                throw new InvalidDataException($"The content cannot be read:\n{string.Join('\n', findings)}");
             window.Run(GameApp.Start());
             return 0;
         }

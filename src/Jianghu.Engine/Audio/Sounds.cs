@@ -24,6 +24,7 @@ public static class Sounds
 
     public static List<Finding> BakeAll() => Bakery.BakeAll(Files.Value.Values, file => Bake(file));
 
+    // Only the score is hashed: after changing an instrument, delete artifacts/baked to hear it.
     private static byte[] Bake(string file) => Bakery.Get(File.ReadAllBytes(file), "pcm", () =>
         MemoryMarshal.AsBytes(Synthesiser.Perform(new Score(File.ReadAllText(file))).AsSpan()).ToArray());
 }
