@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Jianghu.Tools;
 
-/// <summary>The game's typeface can draw every character of the content, and every one that the code puts on the screen.</summary>
+/// <summary>The game's typeface can draw every character of the content and of the code.</summary>
 internal sealed class GlyphCheck : IContentCheck
 {
     private static readonly string Repository = Path.GetFullPath(ContentFolder.PathOf(".."));

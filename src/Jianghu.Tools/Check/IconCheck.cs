@@ -1,6 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>Every item, art, chain, buff, weapon class and activity has its picture, and so has whatever else the code names.</summary>
+/// <summary>Every item, art, chain, buff, weapon class and activity has its picture, and no other key lacks one.</summary>
 public sealed class IconCheck : RowCheck
 {
     public static IEnumerable<string> Buffs =>

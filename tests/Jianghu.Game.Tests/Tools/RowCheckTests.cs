@@ -21,7 +21,8 @@ public class RowCheckTests
             new ArtCheck(), "罗汉拳: needs one row in M_GWuGongDetail for each level"),
         ["the price of an action point"] = (() => M_GItem.Get("醒神散").f_ccost = 100, new MoneyLoopCheck(), "one gathering earns more"),
         ["the price of materials"] = (() => M_GItem.Get("鹤龄丹").f_ccost *= 10, new MoneyLoopCheck(), "鹤龄丹: a batch from bought"),
-        ["a picture"] = (() => M_GItem.Get("鹤龄丹").f_png = "x", new IconCheck(), "needs the picture content/art/Texture/item/x.svg"),
+        ["a picture"] = (() => M_GItem.Get("鹤龄丹").f_png = "x", new IconCheck(),
+            "needs the picture content/art/Texture/item/x.svg"),
         ["a manager"] = (() => Npcs.ManagerOf(MenPai.五毒教)!.Delete(), new RoleCheck(), "needs a placed manager in 五毒教"),
     };
 

@@ -46,7 +46,7 @@ public sealed class ZhaoShiButton : Tile
     private static SKColor Shade(byte level) => new(level, level, level);
 }
 
-/// <summary>A move's emblem on a disc in the colour of its rarity, badged with its weapon. A basic move shows the weapon alone.</summary>
+/// <summary>A move's emblem and weapon on a disc in the colour of its rarity. A basic move has only the weapon.</summary>
 public sealed class MoveEmblem : Box
 {
     public MoveEmblem(ZhaoShi move, float size) : base(radius: size)
