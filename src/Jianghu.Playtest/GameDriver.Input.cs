@@ -33,8 +33,6 @@ public sealed partial class GameDriver
 
     public void RightClick(Node node) => Send($"right-click {NameOf(node)}", input => input.RightClick(Reach(node)));
 
-    public void Hover(Node node) => Send($"hover {NameOf(node)}", input => input.Move(Reach(node)));
-
     /// <summary>Presses at the first point, moves through the others a frame apart, and lets go at the last.</summary>
     public void Drag(params Vector2[] path) => Send($"drag {string.Join(" to ", path)}", input =>
     {

@@ -17,10 +17,6 @@ public static class GameTables
     public static RowSet Parse(IReadOnlyDictionary<string, string[]> files) => RowSet.Read(Database.Tables, files, Folder);
 
     /// <summary>The lines of every table file, by its path within the folder.</summary>
-    public static Dictionary<string, string[]> ReadFiles()
-    {
-        var folder = ContentFolder.PathOf("tables");
-        return Directory.EnumerateFiles(folder, "*.csv", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllLines);
-    }
+    public static Dictionary<string, string[]> ReadFiles() =>
+        ContentFolder.ReadAll("tables", "*.csv").ToDictionary(table => table.File[Folder.Length..], table => table.Lines);
 }

@@ -10,6 +10,15 @@ public static class ContentFolder
     /// <summary>A fixed sub-folder or file. Never pass a value that came from a save.</summary>
     public static string PathOf(params string[] names) => Path.Combine([Root, .. names]);
 
+    /// <summary>The lines of one fixed file.</summary>
+    public static string[] ReadLines(params string[] names) => File.ReadAllLines(PathOf(names));
+
+    /// <summary>Every file in and below a sub-folder, in a fixed order, under the name that a finding gives it.</summary>
+    public static IEnumerable<(string File, string[] Lines)> ReadAll(string folder, string pattern) =>
+        Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .Select(path => ("content/" + Path.GetRelativePath(Root, path).Replace('\\', '/'), File.ReadAllLines(path)));
+
     /// <summary>The files under a sub-folder, by resource key: the path from that folder, without the ending.</summary>
     public static Dictionary<string, string> FilesByKey(string folder, string pattern) =>
         Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories).ToDictionary(

@@ -21,8 +21,6 @@ public sealed class TalkHandlers
 {
     private readonly Dictionary<string, TalkHandler> _byName = [];
 
-    public IReadOnlyCollection<string> Names => _byName.Keys;
-
     public TalkHandler? Find(string name) => _byName.GetValueOrDefault(name);
 
     public void Add(Action method, [CallerArgumentExpression(nameof(method))] string name = "") =>

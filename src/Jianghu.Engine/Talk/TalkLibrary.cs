@@ -17,19 +17,14 @@ public sealed class TalkLibrary
     public IReadOnlyList<Finding> Findings => _findings;
 
     /// <summary>Reads every script in and below a folder of the shipped content.</summary>
-    public static TalkLibrary Load(string folder) => new(
-        Directory.EnumerateFiles(ContentFolder.PathOf(folder), "*.talk", SearchOption.AllDirectories)
-            .Order(StringComparer.Ordinal)
-            .Select(path => (ShortName(path), File.ReadAllText(path))));
+    public static TalkLibrary Load(string folder) =>
+        new(ContentFolder.ReadAll(folder, "*.talk").Select(script => (script.File, string.Join('\n', script.Lines))));
 
     /// <summary>A private title is found only when <paramref name="from"/> is a conversation of the same file.</summary>
     public Conversation? Find(string title, Conversation? from = null) => _byTitle.GetValueOrDefault(KeyOf(title, from));
 
     private static (string, string) KeyOf(string title, Conversation? from) =>
         (Conversation.IsPrivateTitle(title) ? from?.File ?? "" : "", title);
-
-    private static string ShortName(string path) =>
-        "content/" + Path.GetRelativePath(ContentFolder.Root, path).Replace('\\', '/');
 
     private void Add(Conversation added)
     {

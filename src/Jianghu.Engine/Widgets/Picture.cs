@@ -1,6 +1,7 @@
 namespace Jianghu.Engine;
 
-public enum PictureFit { Contain, Cover, Stretch }
+/// <summary>Whether the whole picture is kept within its node, or the whole node is covered.</summary>
+public enum PictureFit { Contain, Cover }
 
 /// <summary>A picture from the catalogue, by its resource key. Without a size of its own it takes the picture's.</summary>
 public class Picture(string key = "", PictureFit fit = PictureFit.Contain) : Node
@@ -40,12 +41,7 @@ public class Picture(string key = "", PictureFit fit = PictureFit.Contain) : Nod
     private SKRect AreaOf(PictureSource source)
     {
         var ratio = Size / source.Size;
-        var size = fit switch
-        {
-            PictureFit.Contain => source.Size * Math.Min(ratio.X, ratio.Y),
-            PictureFit.Cover => source.Size * Math.Max(ratio.X, ratio.Y),
-            _ => Size,
-        };
+        var size = source.Size * (fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
         return SKRect.Create((Size - size) / 2, new SKSize(size.X, size.Y));
     }
 }

@@ -53,7 +53,7 @@ public abstract partial class QuestBase : Quest
     public virtual bool NextYear() => false;
 
     /// <summary>Picks out a name, a place or a figure in the journal.</summary>
-    protected static string Red(string text) => $"<color=#A0373A>{text}</color>";
+    protected static string Red(string text) => $"<color={Palette.Cinnabar.GetString16()}>{text}</color>";
 
     protected static M_Area AreaOf(M_Npc npc) => M_Area.Get(npc.f_area);
 

@@ -29,8 +29,6 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
 
     public double MedianLifeSeconds => Math.Round(Timing.Percentile(records.Select(life => life.Seconds), 50), 2);
 
-    public int LargestSaveBytes => records.Max(life => life.LargestSaveBytes);
-
     /// <summary>A private title is only a piece of another conversation, and is left out.</summary>
     public List<string> ConversationsSeen => [.. Titles.Intersect(records.SelectMany(life => life.Conversations))];
 

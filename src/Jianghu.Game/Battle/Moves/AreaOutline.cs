@@ -6,7 +6,7 @@ public sealed class AreaOutline
     private const int LeastSegments = 90;
 
     public AreaOutline(ZhaoShiAttackArea area) =>
-        Points = area.squaldParam is { } sector ? Sector(sector) : Rectangle(area.squareParam!);
+        Points = area.areaType == AttackAreaType.Squald ? Sector(area.squaldParam!) : Rectangle(area.squareParam!);
 
     public IReadOnlyList<Vector2> Points { get; }
 

@@ -2,6 +2,8 @@ namespace Jianghu.Game;
 
 public sealed partial class WuGongDetailWindow
 {
+    private const float ChainIconSize = 68;
+
     private readonly GradePlate _plate = new(220);
     private readonly Row _tags = new(14);
     private readonly Label jingjieLabel = Ui.Title();
@@ -28,15 +30,16 @@ public sealed partial class WuGongDetailWindow
             _buttons.With(yiwangButton, xisuidanlabel, new Spacer(), hint, xiulianButton));
     }
 
-    private void ShowArt(M_GWuGong art, BingQiType kind, IEnumerable<M_GLianSuo> chains)
+    private void ShowHeading(string name, WuGongRare grade, BingQiType kind, IEnumerable<Node> chains)
     {
-        (Title.Text, Title.Label.Color) = (art.f_chnname, art.f_rare.getRareTextColor());
-        _plate.Show(art);
+        (Title.Text, Title.Label.Color) = (name, grade.getRareTextColor());
         _tags.Refill(
-            Ui.Chip($"{art.f_rare}", SKColor.Parse(art.f_rare.ItemGrade().getRareColorString())),
+            Ui.Chip($"{grade}", SKColor.Parse(grade.ItemGrade().getRareColorString())),
             Ui.Chip(ArtText.wugongTypeString(kind), Palette.Mountain));
-        liansuoNode.Refill(chains.Select(chain => new Row(10).With(LianSuo.Icon(chain, 68), Ui.Line(chain.f_chnname, 32))));
+        liansuoNode.Refill(chains);
     }
+
+    private static Row ChainTag(Node icon, string name) => new Row(10).With(icon, Ui.Line(name, 32));
 
     private void ShowLevel(string level, IEnumerable<string> effects)
     {

@@ -62,4 +62,11 @@ public sealed partial class WuGongDetailWindow : Window
     private void ShowLevel(M_JSWugong wugong) => ShowLevel(
         $"{ArtText.LevelName(wugong.f_currentlv)}（{wugong.f_maxlv.ToChnNum()}）",
         ArtText.Effects(wugong.Art(), wugong.CurrentLevel()));
+
+    private void ShowArt(M_GWuGong art, BingQiType kind, IEnumerable<M_GLianSuo> chains)
+    {
+        _plate.Show(art);
+        var tags = chains.Select(chain => ChainTag(LianSuo.Icon(chain, ChainIconSize), chain.f_chnname));
+        ShowHeading(art.f_chnname, art.f_rare, kind, tags);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Keys of the <c>M_GWuGong</c> rows that code looks up. Only the duel bench names any.</summary>
-public static partial class ArtKeys
+public static class ArtKeys
 {
     public const string BenchInnerArt = "易筋经";
 

@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Keys of the shipped <c>M_XingNang</c> rows that code looks up.</summary>
-public static partial class BagKeys
+public static class BagKeys
 {
     public const string StarterGloves = "基础拳套";
     public const string StarterSword = "基础剑";

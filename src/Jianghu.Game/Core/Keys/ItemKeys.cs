@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Keys of the <c>M_GItem</c> rows that code looks up. The key of a piece of gear is also that of its recipe.</summary>
-public static partial class ItemKeys
+public static class ItemKeys
 {
     /// <summary>The pill that lets an art be forgotten.</summary>
     public const string ForgettingPill = "洗髓丹";

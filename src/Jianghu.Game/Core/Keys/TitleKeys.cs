@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Keys of the <c>M_ChengHao</c> rows that code looks up. The key of a title is its text.</summary>
-public static partial class TitleKeys
+public static class TitleKeys
 {
     /// <summary>Won on the last storey of the tower.</summary>
     public const string Supreme = "武林至尊";

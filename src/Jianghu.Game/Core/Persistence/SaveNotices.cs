@@ -46,6 +46,6 @@ public sealed class SaveNotices : Node
     private void Dismiss()
     {
         _lines.Clear();
-        DestroyChildren();
+        this.removeAllChildren();
     }
 }

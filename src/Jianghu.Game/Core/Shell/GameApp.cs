@@ -8,7 +8,7 @@ public static class GameApp
     static GameApp()
     {
         Label.EmphasisColor = Palette.Emphasis;
-        ProcessState.OnReset(() => Stage.Root.DestroyChildren());
+        ProcessState.OnReset(() => Stage.Root.removeAllChildren());
     }
 
     public static Stage Stage { get; private set; } = new();

@@ -76,7 +76,7 @@ public sealed class GamePage : Node
 
     public static bool isShowingZhuJue() => histories is [.., { Name: HomeEntry }];
 
-    public static void clearContent() => instance?.DestroyChildren();
+    public static void clearContent() => instance?.removeAllChildren();
 
     /// <summary>Reopens the page that was on show when the scene was last left.</summary>
     public void Resume()

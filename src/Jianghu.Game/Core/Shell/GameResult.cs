@@ -35,7 +35,7 @@ public sealed class GameResult : Node
         if (instance is not { } popup)
             return;
         popup._lines.Clear();
-        popup._back.DestroyChildren();
+        popup._back.removeAllChildren();
         popup._count = FullCount;
         popup.Ticks = true;
         popup.Pose();

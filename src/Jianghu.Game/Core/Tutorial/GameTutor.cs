@@ -48,7 +48,7 @@ public sealed class GameTutor : Node
     {
         if (instance is not { _currentTutor: not null } tutor)
             return;
-        tutor.DestroyChildren();
+        tutor.removeAllChildren();
         tutor._currentTutor = null;
         FollowUp(tutor._listen);
     }
@@ -67,7 +67,7 @@ public sealed class GameTutor : Node
     private static void GoHome()
     {
         // A tutorial that is skipped halfway may leave a window open over the page that is about to go.
-        GameWindow.instance?.DestroyChildren();
+        GameWindow.instance?.removeAllChildren();
         GamePage.Reset();
         GamePage.ShowZhuJue();
     }

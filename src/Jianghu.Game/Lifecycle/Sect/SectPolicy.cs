@@ -6,9 +6,6 @@ public static class SectPolicy
     public const int TopLevel = 5;
     public const int Slots = 3;
 
-    private const int LeastGainPerStep = 25;
-    private const int GainPerStepBelow = 35;
-
     // Steps of combat, production and cohesion.
     private static readonly Dictionary<FangZhen, (int Zhan, int Sheng, int Ning)> Steps = new()
     {
@@ -29,20 +26,9 @@ public static class SectPolicy
             return "门派等级 +1";
         }
         var steps = Steps.GetValueOrDefault(sect.f_fangzhen);
-        var text = Raise(sect, "战", steps.Zhan, "");
-        text = Raise(sect, "生", steps.Sheng, text);
-        return Raise(sect, "凝", steps.Ning, text);
-    }
-
-    /// <summary>Raises one power no further than the sect's size allows, and adds a line to the text if it grew.</summary>
-    public static string Raise(M_MenPaiInfo sect, string type, int steps, string text)
-    {
-        var (label, value, store) = PowerOf(sect, type);
-        var gain = Math.Min(sect.f_lv.GetMenPaiMaxAttr() - value, Rng.Range(LeastGainPerStep * steps, GainPerStepBelow * steps));
-        if (gain <= 0)
-            return text;
-        store(value + gain);
-        return (text == "" ? "" : text + "\n") + label + gain;
+        var text = ZhuJue.AddMenPaiAttr(sect, "战", steps.Zhan, "");
+        text = ZhuJue.AddMenPaiAttr(sect, "生", steps.Sheng, text);
+        return ZhuJue.AddMenPaiAttr(sect, "凝", steps.Ning, text);
     }
 
     /// <summary>Up to three of the policies that would still achieve something.</summary>
@@ -72,11 +58,4 @@ public static class SectPolicy
         ];
         return [.. policies.Where(entry => entry.IsOpen).Select(entry => entry.Policy)];
     }
-
-    private static (string Label, int Value, Action<int> Store) PowerOf(M_MenPaiInfo sect, string type) => type switch
-    {
-        "战" => ("战斗力 +", sect.f_zhandouli, value => sect.f_zhandouli = value),
-        "生" => ("生产力 +", sect.f_shengchanli, value => sect.f_shengchanli = value),
-        _ => ("凝聚力 +", sect.f_ningjuli, value => sect.f_ningjuli = value),
-    };
 }

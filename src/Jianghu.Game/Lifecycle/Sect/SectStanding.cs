@@ -40,7 +40,7 @@ public static class SectStanding
         var rank = hero.f_diwei;
         Dress(hero);
         if (rank > DiWei.记名弟子)
-            SectStore.Release();
+            ZhuJue.AddShangPinToKuFang();
         GoalProgress.Set(MuBiaoType.地位, 1, rank.ToShowString());
 
         var ceremony = HandDownManuals(hero);

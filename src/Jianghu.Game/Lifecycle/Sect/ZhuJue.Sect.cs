@@ -20,8 +20,6 @@ public sealed partial class ZhuJue
 
     public static void ZhangMenShiLian() => TalkToManager(GameQuest.CreateQuest(new QuestInfo { questType = QuestType.掌门试炼 }));
 
-    public static void AddShangPinToKuFang() => SectStore.Release();
-
     public static void GetFengLu()
     {
         var salary = SectStanding.Salary(M_ZhuJue.Current);
@@ -31,9 +29,6 @@ public sealed partial class ZhuJue
         GameResult.Show("获得了" + salary.Money(), ResultType.GOOD);
         Top.UpdateTop();
     }
-
-    public static string AddMenPaiAttr(M_MenPaiInfo sect, string type, int steps, string text) =>
-        SectPolicy.Raise(sect, type, steps, text);
 
     public static string GetMenPaiInfo() => SectCouncil.Report();
 

@@ -8,7 +8,7 @@ public sealed class FaceBook
 {
     public const string FileName = "content/art/faces.csv";
 
-    private static readonly Lazy<FaceBook> Loaded = new(() => new(File.ReadAllLines(ContentFolder.PathOf("art", "faces.csv"))));
+    private static readonly Lazy<FaceBook> Loaded = new(() => new(ContentFolder.ReadLines("art", "faces.csv")));
 
     private static readonly Dictionary<string, SKColor> Skins = new()
     {

@@ -15,7 +15,7 @@ public enum ButtonLook
     Slip,
 }
 
-/// <summary>A button with a caption. <see cref="Node.Sized"/> overrides the size that its look gives it.</summary>
+/// <summary>A button with a caption. <see cref="NodeBuilding.Sized"/> overrides the size that its look gives it.</summary>
 public class InkButton : ButtonEvent
 {
     public InkButton(string text, Action? clicked = null, ButtonLook look = ButtonLook.Plain) : base(clicked)

@@ -10,7 +10,7 @@ public sealed class JiYi : Node
     public JiYi(int value = 0)
     {
         (Width, Height) = (Count * Pitch, Pitch);
-        _value = value;
+        init(value);
     }
 
     public void init(int jiyivalue) => SetLook(ref _value, jiyivalue);

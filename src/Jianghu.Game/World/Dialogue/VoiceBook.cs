@@ -13,13 +13,11 @@ public sealed record Saying(string Person, Cue Cue, string Words, Sex? To, strin
 /// <summary>The files of content/voices. A line that cannot be read becomes a fault and is left out.</summary>
 public sealed class VoiceBook
 {
-    private static readonly Lazy<VoiceBook> ShippedBook = new(() => new(
-        Directory.EnumerateFiles(ContentFolder.PathOf("voices"), "*.csv").Order(StringComparer.Ordinal)
-            .Select(path => ("content/voices/" + Path.GetFileName(path), File.ReadLines(path)))));
+    private static readonly Lazy<VoiceBook> ShippedBook = new(() => new(ContentFolder.ReadAll("voices", "*.csv")));
 
     private readonly List<Finding> _faults = [];
 
-    public VoiceBook(IEnumerable<(string File, IEnumerable<string> Lines)> sources) =>
+    public VoiceBook(IEnumerable<(string File, string[] Lines)> sources) =>
         ByPerson = sources.SelectMany(source => Read(source.File, source.Lines)).ToLookup(saying => saying.Person);
 
     public static VoiceBook Shipped => ShippedBook.Value;

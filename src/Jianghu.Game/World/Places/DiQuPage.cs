@@ -38,7 +38,7 @@ public sealed partial class DiQuPage : Page
         if (_lastQuyu != null && M_Area.GetEntity(_lastQuyu)?.f_didian != diDian)
             _lastQuyu = null;
         Title.Text = diDian.ToString();
-        diquNode.DestroyChildren();
+        diquNode.removeAllChildren();
         if (PlaceLayout.Of(diDian) is { } layout)
             ShowAreas(layout);
         GameQuest.ReceiveMsg(new QuestMsg("进入地图", diDian.ToString()));

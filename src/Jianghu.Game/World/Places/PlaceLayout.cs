@@ -58,7 +58,7 @@ public sealed class PlaceLayout
     public Place? Find(string key) => _places.Find(place => place.Key == key);
 
     private static PlaceLayout Load(string name, string painting) =>
-        new($"content/layouts/{name}.csv", painting, File.ReadLines(ContentFolder.PathOf("layouts", name + ".csv")));
+        new($"content/layouts/{name}.csv", painting, ContentFolder.ReadLines("layouts", name + ".csv"));
 
     private static Place? ReadPlace(string line, int number)
     {
