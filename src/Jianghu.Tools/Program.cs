@@ -16,7 +16,7 @@ internal static class Program
             tool.AddCommand<ShotsCommand>("shots").WithDescription("Render every screen and contact sheet to PNG files.");
             tool.AddCommand<ComposerCommand>("composer").WithDescription("Try portrait layers on, in a window.");
             tool.AddCommand<BenchCommand>("bench").WithDescription("Measure speed against the budgets.");
-            tool.AddCommand<FightsCommand>("fights").WithDescription("Let the AI play thousands of fights and report the balance.");
+            tool.AddCommand<FightsCommand>("fights").WithDescription("Let the AI play many fights and report the balance.");
             tool.AddCommand<PlaytestCommand>("playtest").WithDescription("Let the automatic player live whole lives.");
             tool.AddCommand<PlaytestWorker>(PlaytestWorker.Verb).IsHidden();
             tool.AddCommand<SceneCommand>("scene").WithDescription("Open a developer scene in a window, with saving off.");

@@ -44,6 +44,7 @@ public static class Tweens
     }
 }
 
+/// <summary>Curves that turn even progress, from 0 to 1, into motion.</summary>
 public static class Ease
 {
     public static float Linear(float t) => t;

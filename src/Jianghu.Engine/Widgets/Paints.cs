@@ -44,4 +44,11 @@ public static class Paints
         builder.AddPoly([.. points.Select(point => (SKPoint)point)], close: true);
         return builder.Detach();
     }
+
+    /// <summary>Fills the outline through the points.</summary>
+    public static void Shape(this SKCanvas canvas, IEnumerable<Vector2> outline, SKColor color)
+    {
+        using var path = Polygon(outline);
+        canvas.DrawPath(path, Fill(color));
+    }
 }

@@ -37,18 +37,6 @@ internal static class Cast
 
     public static M_Npc AsFriend(this M_Npc npc, string area) => npc.As(JueSeType.任务NPC橙, area);
 
-    public static M_Npc Named(this M_Npc npc, string xing, string ming)
-    {
-        (npc.f_xing, npc.f_ming) = (xing, ming);
-        return npc;
-    }
-
-    public static M_Npc Renamed(this M_Npc npc)
-    {
-        npc.RandomName();
-        return npc;
-    }
-
     /// <summary>Leaves the NPC out of its area's list.</summary>
     public static M_Npc Hide(this M_Npc npc)
     {

@@ -1,7 +1,7 @@
 namespace Jianghu.Tables;
 
 /// <summary>A manual that an NPC teaches, and how far the lessons have come.</summary>
-public sealed class M_JiaoXue : Row<M_JiaoXue>
+public sealed class M_JiaoXue : Row<M_JiaoXue>, IAttributes
 {
     public string f_mijiname { get; set; } = "";
     public ItemRare f_mijirare { get; set; }

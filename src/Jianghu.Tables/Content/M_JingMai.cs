@@ -1,7 +1,7 @@
 namespace Jianghu.Tables;
 
 /// <summary>One point of a meridian.</summary>
-public sealed class M_JingMai : Row<M_JingMai>
+public sealed class M_JingMai : Row<M_JingMai>, IAttributes
 {
     public JingMai f_jingmai { get; set; }
 

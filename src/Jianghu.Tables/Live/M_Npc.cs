@@ -1,7 +1,7 @@
 namespace Jianghu.Tables;
 
 /// <summary>Everyone and everything that stands in an area: people, monsters, work spots and clues.</summary>
-public sealed class M_Npc : Row<M_Npc>
+public sealed class M_Npc : Row<M_Npc>, IPerson
 {
     // The shown name is the two joined.
     public string f_xing { get; set; } = "";

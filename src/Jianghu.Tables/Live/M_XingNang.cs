@@ -1,7 +1,7 @@
 namespace Jianghu.Tables;
 
 /// <summary>A stack of items or one piece of equipment, in anyone's bag or shop.</summary>
-public sealed class M_XingNang : Row<M_XingNang>
+public sealed class M_XingNang : Row<M_XingNang>, IAttributes
 {
     // Owner: "ZhuJue", an NPC key, or an NPC key and "_shop".
     public string f_juesename { get; set; } = "";

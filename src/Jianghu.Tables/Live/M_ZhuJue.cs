@@ -1,7 +1,7 @@
 namespace Jianghu.Tables;
 
 /// <summary>The protagonist. Other tables name this row by the owner key "ZhuJue".</summary>
-public sealed class M_ZhuJue : Row<M_ZhuJue>
+public sealed class M_ZhuJue : Row<M_ZhuJue>, IPerson
 {
     /// <summary>The table's one row.</summary>
     public static M_ZhuJue Current => GetEntity(0);

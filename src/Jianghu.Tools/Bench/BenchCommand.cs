@@ -6,16 +6,19 @@ namespace Jianghu.Tools;
 
 internal sealed class BenchCommand : Command<BenchCommand.Settings>
 {
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     public override int Execute(CommandContext context, Settings settings, CancellationToken cancellation)
     {
         var figures = new Dictionary<string, double>();
-        foreach (var (key, value, budget) in Discovery.Matching<IBenchmark>(settings.Only).SelectMany(benchmark => benchmark.Run()))
+        var benchmarks = Discovery.Matching<IBenchmark>(settings.Only);
+        foreach (var (key, value, budget) in benchmarks.SelectMany(benchmark => benchmark.Run()))
         {
             Console.WriteLine($"{key,-24}{value,10:0.00}   budget {budget}{(value > budget ? "   OVER" : "")}");
             figures[key] = Math.Round(value, 3);
         }
         if (settings.Json != null)
-            File.WriteAllText(settings.Json, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+            File.WriteAllText(settings.Json, JsonSerializer.Serialize(figures, Indented));
         return 0;
     }
 

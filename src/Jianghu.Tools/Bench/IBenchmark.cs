@@ -5,6 +5,7 @@ namespace Jianghu.Tools;
 /// <summary>One measured figure and the most that it should be. The key's ending names its unit.</summary>
 public sealed record Figure(string Key, double Value, double Budget);
 
+/// <summary>Figures for <c>./tool bench</c>, which finds every implementation by itself.</summary>
 public interface IBenchmark
 {
     IEnumerable<Figure> Run();

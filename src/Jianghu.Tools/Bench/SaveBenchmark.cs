@@ -1,6 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>Saving and loading the shipped world with more rows than a long life adds to it. The disk's flush is left out.</summary>
+/// <summary>Saving and loading a world with more rows than a long life adds. The disk's flush is left out.</summary>
 internal sealed class SaveBenchmark : IBenchmark
 {
     private const int RowsOfPlay = 8000;

@@ -11,8 +11,10 @@ public sealed class FaceCheck : IContentCheck
 
     private static IEnumerable<Finding> MissingFaces() =>
     [
-        .. M_Npc.All.Where(npc => Faces.Find(npc.f_touxiang) == null).Select(npc => npc.Fault($"There is no face \"{npc.f_touxiang}\".")),
-        .. FixedKeys.Where(key => Faces.Find(key) == null).Select(key => new Finding(FaceBook.FileName, 0, $"\"{key}\" has no face.")),
+        .. M_Npc.All.Where(npc => Faces.Find(npc.f_touxiang) == null)
+            .Select(npc => npc.Fault($"There is no face \"{npc.f_touxiang}\".")),
+        .. FixedKeys.Where(key => Faces.Find(key) == null)
+            .Select(key => new Finding(FaceBook.FileName, 0, $"\"{key}\" has no face.")),
     ];
 
     private static IEnumerable<Finding> FaultyLines()

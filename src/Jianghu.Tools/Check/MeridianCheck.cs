@@ -11,7 +11,7 @@ internal sealed class MeridianCheck : IContentCheck
             var isWhole = points.Select(point => point.f_index).SequenceEqual(Enumerable.Range(1, Meridians.PointCount))
                 && M_JingMai.All.Count(row => row.f_jingmai == jingMai) == Meridians.PointCount + 1;
             if (!isWhole)
-                yield return new("content/tables/M_JingMai.csv", 0, $"{jingMai} needs one row for each index from 1 to 8, and 99.");
+                yield return new("content/tables/M_JingMai.csv", 0, $"{jingMai} needs one row each for indices 1 to 8, and 99.");
             foreach (var point in points.Where(point => Meridians.Bonuses(point).Count < 2))
                 yield return point.Fault("An acupoint needs at least two attribute bonuses.");
         }

@@ -1,11 +1,12 @@
 namespace Jianghu.Tools;
 
-/// <summary>Every backdrop, battle ground and region has its painting, at the canvas's size so that pins meet their landmarks.</summary>
+/// <summary>Every backdrop, battle ground and region has a painting of the canvas's size, so pins meet landmarks.</summary>
 internal sealed class PaintingCheck : IContentCheck
 {
     public static IEnumerable<string> Regions => Enum.GetValues<DiDian>().Select(region => PlaceLayout.Of(region)!.Painting);
 
-    public static IEnumerable<string> Scenes => Backdrops.All.Concat(Enum.GetValues<BattleBackGround>().Select(BattleLayer.GroundKey));
+    public static IEnumerable<string> Scenes =>
+        Backdrops.All.Concat(Enum.GetValues<BattleBackGround>().Select(BattleLayer.GroundKey));
 
     public IEnumerable<Finding> Run()
     {

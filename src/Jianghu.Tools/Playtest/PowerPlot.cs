@@ -13,9 +13,9 @@ internal static class PowerPlot
     private const int OldestAge = 65;
     private const double LeastPower = 10;
     private const double MostPower = 200_000;
-    private const string Ink = "#2b2724";
-    private const string Mountain = "#2f4a4c";
-    private const string Cinnabar = "#a0373a";
+    private static readonly string Ink = Palette.Ink.GetString16();
+    private static readonly string Mountain = Palette.Mountain.GetString16();
+    private static readonly string Cinnabar = Palette.Cinnabar.GetString16();
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly SKRect Frame = new(70, 44, Width - 24, Height - 44);
@@ -27,7 +27,7 @@ internal static class PowerPlot
             .Where(age => PlaytestReport.PowerAt(lives, age) > 0).ToList();
         var band = Curve(ages, 90).Concat(Curve(ages, 10).Reverse());
         Shape("svg", ("viewBox", $"0 0 {Width} {Height}"), ("font-family", "sans-serif"), ("font-size", 13)).Holding(
-            Shape("rect", ("width", Width), ("height", Height), ("fill", "#f8f2e3")),
+            Shape("rect", ("width", Width), ("height", Height), ("fill", Palette.Card.GetString16())),
             Text($"Power by age in {lives.Count} lives: median, 10th to 90th percentile, and recommended (red)",
                 Frame.Left, 26, "start"),
             Axes(),

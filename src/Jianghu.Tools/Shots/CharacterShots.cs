@@ -1,6 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>The character pages and their windows, for a child with nothing, a hero in mid-life and one who has everything.</summary>
+/// <summary>The character pages and their windows, for a child, a hero in mid-life and one who has everything.</summary>
 internal sealed class CharacterShots : IShots
 {
     public void Take(Album album)

@@ -32,7 +32,8 @@ public sealed class Album(string folder, int width)
         stage.Overlays.Add(new Box(Palette.Paper).Sized(Stage.Width, size.Y).With(sheet.Filling()));
         stage.Advance(0);
         var scale = width / Stage.Width;
-        using var image = Bitmaps.Paint(Bitmaps.PixelSize(new SKSize(Stage.Width, size.Y), scale), canvas => stage.Draw(canvas, scale));
+        var pixels = Bitmaps.PixelSize(new SKSize(Stage.Width, size.Y), scale);
+        using var image = Bitmaps.Paint(pixels, canvas => stage.Draw(canvas, scale));
         Add(name, image);
     }
 

@@ -13,7 +13,8 @@ internal sealed class PaintingShots : IShots
         album.Add("paintings-backdrops", Sheet(PaintingCheck.Scenes));
     }
 
-    private static Grid Sheet(IEnumerable<string> keys) => new Grid(Columns, Gap, rowGap: Gap).With(keys.Select(key => new Column().With(
-        new Picture(key).Sized(Stage.Width * Shrink, Stage.Height * Shrink),
-        Ui.Line(key, Ui.SmallSize).Centred())));
+    private static Grid Sheet(IEnumerable<string> keys) =>
+        new Grid(Columns, Gap, rowGap: Gap).With(keys.Select(key => new Column().With(
+            new Picture(key).Sized(Stage.Width * Shrink, Stage.Height * Shrink),
+            Ui.Line(key, Ui.SmallSize).Centred())));
 }

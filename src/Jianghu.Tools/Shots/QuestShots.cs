@@ -1,6 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>The goals page at the start, the middle and the end of a life, the choice of a title, and the agents' counters.</summary>
+/// <summary>The goals page early, midway and late in a life, the choice of a title, and the agents' counters.</summary>
 internal sealed class QuestShots : IShots
 {
     public void Take(Album album)

@@ -18,7 +18,8 @@ internal static class SampleHeroes
     {
         Grow(attribute: 900, cultivation: 100);
         Learn(M_GWuGong.All.OrderByDescending(art => art.f_rare).ThenByDescending(art => art.f_chnname.Length).Take(14));
-        Carry(M_GItem.All.OrderByDescending(item => item.f_chnname.Length).ThenByDescending(item => item.f_desc.Length).Take(200));
+        Carry(M_GItem.All.OrderByDescending(item => item.f_chnname.Length)
+            .ThenByDescending(item => item.f_desc.Length).Take(200));
         Carry(M_GItem.All.Where(item => item.f_type.isZhuangBei()).OrderByDescending(item => item.f_rare).Take(40));
         Win(M_ChengHao.All.OrderByDescending(title => title.f_name.Length));
         while (ShangBing.CanAddShangBing())

@@ -36,7 +36,10 @@ internal sealed class ThemeShots : IShots
             Ui.EmptyNote("行囊里只有风。"));
 
         private static Card Controls() => new Card().With(
-            new Row(20).With(new InkButton("告辞"), new InkButton("请教") { Enabled = false }, new InkButton("修炼", look: ButtonLook.Seal)),
+            new Row(20).With(
+                new InkButton("告辞"),
+                new InkButton("请教") { Enabled = false },
+                new InkButton("修炼", look: ButtonLook.Seal)),
             new Row(20).With(
                 new InkButton("行囊", look: ButtonLook.Slip),
                 new InkButton("武功", look: ButtonLook.Slip) { IsOn = true },

@@ -7,7 +7,9 @@ public class SoundTests
     {
         var score = new Score("tempo 60\ntonic 100\nvoice zheng 1 0\n1'_. 0__ 1,1 - - | x2");
 
-        Assert.Equal([(0, 0.75, 200), (1, 3, 50), (1, 3, 100)], score.Notes.Take(3).Select(note => (note.Start, note.Length, note.Hertz)));
+        Assert.Equal(
+            [(0, 0.75, 200), (1, 3, 50), (1, 3, 100)],
+            score.Notes.Take(3).Select(note => (note.Start, note.Length, note.Hertz)));
         Assert.Equal(8, score.Seconds);
     }
 

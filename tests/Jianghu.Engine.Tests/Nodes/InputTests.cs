@@ -26,7 +26,8 @@ public class InputTests
     [Fact]
     public void ADragOnAListScrollsItAndClicksNothing()
     {
-        var list = _stage.Overlays.Add(new ScrollView(new Column().With(Enumerable.Range(0, 5).Select(_ => NewButton())), default));
+        var buttons = new Column().With(Enumerable.Range(0, 5).Select(_ => NewButton()));
+        var list = _stage.Overlays.Add(new ScrollView(buttons, default));
         list.Sized(200, 200);
 
         _stage.Input.Down(new Vector2(50, 90));

@@ -19,7 +19,8 @@ public class RichTextTests
         var red = new SKColor(255, 0, 0, 128);
         TextStyle[] expected = [new(red, 50), new(null, 50, Emphasis: 6), new(red, 50), default];
 
-        Assert.Equal(expected, RichText.Parse("<size=50><color=#ff000080>甲[em6]乙[/em6]丙</color></size>丁").Select(span => span.Style));
+        var spans = RichText.Parse("<size=50><color=#ff000080>甲[em6]乙[/em6]丙</color></size>丁");
+        Assert.Equal(expected, spans.Select(span => span.Style));
     }
 
     [Theory]

@@ -23,7 +23,8 @@ internal sealed class RealWindow : IDisposable
 
     public RealWindow()
     {
-        var screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset");
+        var screen = Start(
+            "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset");
         _display = ":" + screen.StandardOutput.ReadLine();
     }
 
@@ -45,11 +46,14 @@ internal sealed class RealWindow : IDisposable
     public void Send(params string[] xdotoolArguments)
     {
         var xdotool = Start("xdotool", xdotoolArguments);
-        Assert.True(xdotool.WaitForExit(Patience) && xdotool.ExitCode == 0, $"xdotool {string.Join(' ', xdotoolArguments)} failed.");
+        Assert.True(
+            xdotool.WaitForExit(Patience) && xdotool.ExitCode == 0,
+            $"xdotool {string.Join(' ', xdotoolArguments)} failed.");
     }
 
     public void Click(Vector2 onStage) =>
-        Send("mousemove", $"{(int)(onStage.X * Width / Stage.Width)}", $"{(int)(onStage.Y * Height / Stage.Height)}", "click", "1");
+        Send("mousemove", $"{(int)(onStage.X * Width / Stage.Width)}", $"{(int)(onStage.Y * Height / Stage.Height)}",
+            "click", "1");
 
     /// <summary>Waits until the top rows of the screen show what the windowless twin shows.</summary>
     public void WaitToLookLike(GameDriver twin, int rows = Height)
@@ -76,7 +80,8 @@ internal sealed class RealWindow : IDisposable
         // The screen's memory is an XWD file: a header, twelve bytes a palette entry, then the pixels.
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
         var pixels = BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
-        var unlike = Enumerable.Range(0, Width * rows).Count(i => Math.Abs(dump[pixels + (i * 4) + 1] - expected[(i * 4) + 1]) > 40);
+        var unlike = Enumerable.Range(0, Width * rows)
+            .Count(i => Math.Abs(dump[pixels + (i * 4) + 1] - expected[(i * 4) + 1]) > 40);
         // The screen's memory also holds the cursor, which covers up to this many pixels. A wrong name differs by more.
         return unlike < 200;
     }

@@ -19,7 +19,8 @@ public class RowCheckTests
             new SourceCheck(), ": no manual of it can be had"),
         ["a level of an art"] = (() => DeleteAll<M_GWuGongDetail>(level => level is { f_wugongname: "罗汉拳", f_lv: 9 }),
             new ArtCheck(), "罗汉拳: needs one row in M_GWuGongDetail for each level"),
-        ["the price of an action point"] = (() => M_GItem.Get("醒神散").f_ccost = 100, new MoneyLoopCheck(), "one gathering earns more"),
+        ["the price of an action point"] =
+            (() => M_GItem.Get("醒神散").f_ccost = 100, new MoneyLoopCheck(), "one gathering earns more"),
         ["the price of materials"] = (() => M_GItem.Get("鹤龄丹").f_ccost *= 10, new MoneyLoopCheck(), "鹤龄丹: a batch from bought"),
         ["a picture"] = (() => M_GItem.Get("鹤龄丹").f_png = "x", new IconCheck(),
             "needs the picture content/art/Texture/item/x.svg"),

@@ -41,12 +41,6 @@ internal static class Brush
         canvas.Shape(outline, color);
     }
 
-    public static void Shape(this SKCanvas canvas, IEnumerable<Vector2> outline, SKColor color)
-    {
-        using var path = Paints.Polygon(outline);
-        canvas.DrawPath(path, Paints.Fill(color));
-    }
-
     public static SKColor Pale(SKColor color) => color.Mixed(SKColors.White.WithAlpha(color.Alpha), 0.7f);
 }
 

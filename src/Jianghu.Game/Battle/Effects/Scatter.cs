@@ -1,7 +1,9 @@
 namespace Jianghu.Game;
 
+/// <summary>The shape of the pieces that an effect scatters.</summary>
 public enum Grain { Blot, Spark, Puff, Petal, Flame, Shard, Blade }
 
+/// <summary>The way that scattered pieces move.</summary>
 public enum Drift { Outward, Inward, Rising, Falling, Circling }
 
 /// <summary>A handful of particles of one grain, all drifting the same way.</summary>

@@ -6,6 +6,7 @@ public sealed partial class BattleJueSe
     private const float BackAngle = 135;
     private const float SideFactor = 1.1f;
     private const float BackFactor = 1.25f;
+    private const float WorstLuck = 0.85f;
 
     private static readonly float[] TierEdge = [0, 0.1f, 0.3f, 0.6f, 1];
 
@@ -33,13 +34,13 @@ public sealed partial class BattleJueSe
     }
 
     /// <summary>The share of a blow that gets through, when <paramref name="share"/> of the defence counts.</summary>
-    public float getDefence(float share) => 1 - (defenceRate * ((jinGu * 4) + 700) / 10000 * share);
+    public float getDefence(float share) => 1 - (defenceRate * Combat.Guard(jinGu) / Combat.FullGuard * share);
 
     /// <summary>A move's damage before defence, tiers, luck and sides.</summary>
     public float Force(ZhaoShi move)
     {
-        var ofBody = (((int)move.rare * 0.05f) + 0.35f) * lvLi;
-        var ofSkill = ((SkillIn(move.bingQi) / 100f) + 1) * (move.weiLi + jueSe.wuQi.shangHai);
+        var ofBody = (((int)move.rare * Combat.StrengthSharePerGrade) + Combat.StrengthShare) * lvLi;
+        var ofSkill = Combat.SkillFactor(SkillIn(move.bingQi)) * (move.weiLi + jueSe.wuQi.shangHai);
         return attackRate * (ofBody + ofSkill);
     }
 
@@ -67,8 +68,8 @@ public sealed partial class BattleJueSe
     {
         var (defender, addition) = (blow.Defender, blow.Addition);
         var pierced = Force(blow.Move) * defender.getDefence(chuantou * addition.chuantou);
-        var basis = (pierced * addition.attackRate * addition.attackRateCheng) + 2;
-        var rolled = (1 + GetDengJiPercent(TiersAbove(defender))) * basis * Rng.Range(0.85f, 1f);
+        var basis = (pierced * addition.attackRate * addition.attackRateCheng) + Combat.FlatDamage;
+        var rolled = (1 + GetDengJiPercent(TiersAbove(defender))) * basis * Rng.Range(WorstLuck, 1f);
         var (side, factor) = addition.angle switch
         {
             >= BackAngle => (AttackSide.BeiMian, BackFactor * addition.cebeiRate),

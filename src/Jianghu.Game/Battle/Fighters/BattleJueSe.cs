@@ -4,7 +4,13 @@ namespace Jianghu.Game;
 public sealed partial class BattleJueSe
 {
     public const float ReadyGauge = 500;
-    public const int LifePerTiPo = 3;
+
+    // 内功 sets the inner power that a fight begins with and the most that can be held; 身法 sets the stride.
+    private const int NeiGongPerOpeningQi = 25;
+    private const int NeiGongPerMaxQi = 15;
+    private const int BaseMaxQi = 4;
+    private const float ShenFaPerStride = 10;
+    private const float BaseStride = 100;
 
     private readonly ZhaoShi _bestZhaoShi;
 
@@ -12,12 +18,12 @@ public sealed partial class BattleJueSe
     {
         (jueSe, ID, jueSeType, Call) = (snapshot, id, side, call);
         (lvLi, jinGu) = (snapshot.lvLi, snapshot.jinGu);
-        hp = maxhp = BestOfArts(art => art.hp) + (snapshot.tiPo * LifePerTiPo) + snapshot.fangJu.xueLiang;
-        zhenqiF = snapshot.neiGong / 25;
-        maxzhenqi = (snapshot.neiGong / 15) + 4;
+        hp = maxhp = BestOfArts(art => art.hp) + (snapshot.tiPo * Combat.LifePerTiPo) + snapshot.fangJu.xueLiang;
+        zhenqiF = snapshot.neiGong / NeiGongPerOpeningQi;
+        maxzhenqi = (snapshot.neiGong / NeiGongPerMaxQi) + BaseMaxQi;
         zhenqiUp = ((BestOfArts(art => art.zhenqiUp) / 100) + 1) * 2;
-        spd = SpeedOf(snapshot.shenFa);
-        moveRange = (snapshot.shenFa / 10f) + 100;
+        spd = Combat.Speed(snapshot.shenFa);
+        moveRange = (snapshot.shenFa / ShenFaPerStride) + BaseStride;
         rotaion = IsFoe ? -90 : 90;
         zhaoshi = [new(bingqi), .. snapshot.wuGongs.Where(art => art.hasZhaoShi).Select(art => new ZhaoShi(art))];
         _bestZhaoShi = zhaoshi.Aggregate((best, move) => Outranks(move, best) ? move : best);
@@ -94,8 +100,6 @@ public sealed partial class BattleJueSe
     public bool IsFoe => jueSeType == BattleJueSeType.DuiShou;
 
     public float LifeShare => maxhp > 0 ? (float)hp / maxhp : 0;
-
-    public static float SpeedOf(int shenFa) => (shenFa / 200f) + 7;
 
     public int TiersAbove(BattleJueSe other) => jueSe.dengJi - other.jueSe.dengJi;
 

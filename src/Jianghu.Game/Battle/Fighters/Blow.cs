@@ -1,10 +1,12 @@
 namespace Jianghu.Game;
 
+/// <summary>Where a blow lands: the front (zhengmian), the side (cemian) or the back (beimian).</summary>
 public enum AttackSide { ZhengMian, CeMian, BeiMian }
 
 /// <summary>A hit, a dodge, a bite of poison or a heal.</summary>
 public enum DamageType { Normal, ShanBi, ZhongDu, HuiFu }
 
+/// <summary>What one blow came to.</summary>
 public sealed record AttackResult(DamageType damageType, int Damage, AttackSide side = AttackSide.ZhengMian);
 
 /// <summary>One move meeting one defender.</summary>

@@ -1,5 +1,6 @@
 namespace Jianghu.Game;
 
+/// <summary>The gauges are filling; the protagonist (zhujue) acts; someone else (qita) acts; or the fight is over.</summary>
 public enum BattlePhase { Rounding, ZhuJueAction, QiTaAction, GameOver }
 
 /// <summary>

@@ -33,13 +33,13 @@ public sealed class ZhaoShiAttackArea
     /// <summary>How far from the attacker the area begins.</summary>
     public int DeadZone => squaldParam is { isFill: false } ring ? ring.min : 0;
 
-    public static ZhaoShiAttackArea getNormalQuan() => new(new SqualdParam(90, true, 150, 0));
+    public static ZhaoShiAttackArea getNormalQuan() => new(new SqualdParam(angle: 90, isFill: true, max: 150, min: 0));
 
-    public static ZhaoShiAttackArea getNormalJian() => new(new SqualdParam(60, true, 200, 0));
+    public static ZhaoShiAttackArea getNormalJian() => new(new SqualdParam(angle: 60, isFill: true, max: 200, min: 0));
 
-    public static ZhaoShiAttackArea getNormalQiang() => new(new SqualdParam(45, false, 250, 100));
+    public static ZhaoShiAttackArea getNormalQiang() => new(new SqualdParam(angle: 45, isFill: false, max: 250, min: 100));
 
-    public static ZhaoShiAttackArea getNormalAnQi() => new(new SqualdParam(15, false, 1300, 150));
+    public static ZhaoShiAttackArea getNormalAnQi() => new(new SqualdParam(angle: 15, isFill: false, max: 1300, min: 150));
 
     public ZhaoShiAttackArea clone() => squaldParam is { } sector ? new(sector) : new(squareParam!);
 }

@@ -29,8 +29,8 @@ internal static class SectEffects
         var (holder, gain) = (p.JueSe, (int)p.Float1);
         holder.lvLi += gain;
         holder.jinGu += gain;
-        holder.maxhp = holder.hp += gain * BattleJueSe.LifePerTiPo;
-        holder.spd = BattleJueSe.SpeedOf(holder.jueSe.shenFa + gain);
+        holder.maxhp = holder.hp += gain * Combat.LifePerTiPo;
+        holder.spd = Combat.Speed(holder.jueSe.shenFa + gain);
     }
 
     private static void WeightBasics(Passive p, Blow blow)

@@ -5,6 +5,10 @@ public static class Titles
 {
     public static List<M_ChengHao> Owned => M_ChengHao.FindEntities(title => title.f_isget);
 
+    /// <summary>The titles of a grade that can still be drawn as a prize. One without a bonus is never drawn.</summary>
+    public static List<M_ChengHao> Unwon(ChengHaoRare grade) =>
+        M_ChengHao.FindEntities(title => title.f_rare == grade && !title.f_isget && title.f_value > 0);
+
     public static int Bonus(ShuXingType type) => Owned.Where(title => title.f_shuxingtype == type).Sum(title => title.f_value);
 
     /// <summary>Wins the title, wears it if none is worn, and returns the line that tells of it.</summary>

@@ -3,6 +3,13 @@ namespace Jianghu.Game;
 /// <summary>Power: one number for how long a character lasts times how hard it hits. It is a cache; callers recount it.</summary>
 public static class GongLi
 {
+    // The protagonist's damage is summed over this many units of a fight's time.
+    private const int Span = 50;
+
+    // In hundredths of a point of inner power: what one unit of time brings, and what each grade of an art costs.
+    private const int BaseQiGain = 2;
+    private const int QiPerGrade = 100;
+
     // A power above each of these earns the next renown tier.
     private static readonly int[] TierFloors = [3000, 7500, 30000, 55000];
 
@@ -12,8 +19,8 @@ public static class GongLi
     public static void Count(M_ZhuJue zhuJue, bool isAdd)
     {
         var build = new PowerBuild(Hero.Key, zhuJue.f_wuqiid, zhuJue.f_fangjuid, zhuJue.Total, zhuJue.Level, gradeWithoutArt: 0);
-        var artRate = build.Grade == 0 ? 0 : 2 * build.QiGain * 50 / (build.Grade * 100);
-        var actions = build.Speed * 50 / 500;
+        var artRate = build.Grade == 0 ? 0 : BaseQiGain * build.QiGain * Span / (build.Grade * QiPerGrade);
+        var actions = build.Speed * Span / BattleJueSe.ReadyGauge;
         var damage = (artRate * build.ArtHit) + ((actions - artRate) * build.PlainHit);
         var power = build.Power(damage < 0 ? actions * build.PlainHit : damage);
         if (power > 0)
@@ -33,7 +40,7 @@ public static class GongLi
 
     private static float DamagePerAction(PowerBuild build)
     {
-        var actionsPerArt = build.Grade * 100 / (2 * build.QiGain) * build.Speed / 500;
+        var actionsPerArt = build.Grade * QiPerGrade / (BaseQiGain * build.QiGain) * build.Speed / BattleJueSe.ReadyGauge;
         return (build.ArtHit + ((actionsPerArt - 1) * build.PlainHit)) / actionsPerArt;
     }
 }

@@ -14,8 +14,8 @@ public static class Attributes
         _ => shenfa,
     };
 
-    public static int Attr(this M_ZhuJue hero, ShuXingType type) =>
-        type.Choose(hero.f_lvli, hero.f_gengu, hero.f_tipo, hero.f_shenfa);
+    public static int Attr(this IAttributes row, ShuXingType type) =>
+        type.Choose(row.f_lvli, row.f_gengu, row.f_tipo, row.f_shenfa);
 
     public static int Bonus(this M_ZhuJue hero, ShuXingType type) =>
         type.Choose(hero.f_lvli_plus, hero.f_genfu_plus, hero.f_tipo_plus, hero.f_shenfa_plus);
@@ -25,24 +25,17 @@ public static class Attributes
 
     public static int Total(this M_ZhuJue hero, ShuXingType type) => hero.Attr(type) + hero.Bonus(type);
 
-    public static int Attr(this M_Npc npc, ShuXingType type) =>
-        type.Choose(npc.f_lvli, npc.f_gengu, npc.f_tipo, npc.f_shenfa);
-
     public static int Bonus(this M_Npc npc, ShuXingType type) =>
         type.Choose(npc.f_lvli_plus, npc.f_gengu_plus, npc.f_tipo_plus, npc.f_shenfa_plus);
 
     public static int Total(this M_Npc npc, ShuXingType type) => npc.Attr(type) + npc.Bonus(type);
 
-    /// <summary>What a piece of equipment adds to its wearer.</summary>
-    public static int Attr(this M_XingNang piece, ShuXingType type) =>
-        type.Choose(piece.f_lvli, piece.f_gengu, piece.f_tipo, piece.f_shenfa);
-
-    public static void AddAttr(this M_ZhuJue hero, ShuXingType type, int amount) => _ = type switch
+    public static void AddAttr(this IAttributes row, ShuXingType type, int amount) => _ = type switch
     {
-        ShuXingType.膂力 => hero.f_lvli += amount,
-        ShuXingType.根骨 => hero.f_gengu += amount,
-        ShuXingType.体魄 => hero.f_tipo += amount,
-        _ => hero.f_shenfa += amount,
+        ShuXingType.膂力 => row.f_lvli += amount,
+        ShuXingType.根骨 => row.f_gengu += amount,
+        ShuXingType.体魄 => row.f_tipo += amount,
+        _ => row.f_shenfa += amount,
     };
 
     public static void AddBonus(this M_ZhuJue hero, ShuXingType type, int amount) => _ = type switch
@@ -61,27 +54,11 @@ public static class Attributes
         _ => hero.f_shenfa_max_plus += amount,
     };
 
-    public static void AddAttr(this M_Npc npc, ShuXingType type, int amount) => _ = type switch
-    {
-        ShuXingType.膂力 => npc.f_lvli += amount,
-        ShuXingType.根骨 => npc.f_gengu += amount,
-        ShuXingType.体魄 => npc.f_tipo += amount,
-        _ => npc.f_shenfa += amount,
-    };
-
     public static void AddBonus(this M_Npc npc, ShuXingType type, int amount) => _ = type switch
     {
         ShuXingType.膂力 => npc.f_lvli_plus += amount,
         ShuXingType.根骨 => npc.f_gengu_plus += amount,
         ShuXingType.体魄 => npc.f_tipo_plus += amount,
         _ => npc.f_shenfa_plus += amount,
-    };
-
-    public static void AddAttr(this M_XingNang piece, ShuXingType type, int amount) => _ = type switch
-    {
-        ShuXingType.膂力 => piece.f_lvli += amount,
-        ShuXingType.根骨 => piece.f_gengu += amount,
-        ShuXingType.体魄 => piece.f_tipo += amount,
-        _ => piece.f_shenfa += amount,
     };
 }

@@ -11,6 +11,10 @@ public static class Catalog
     /// <summary>The recipe that makes this item, or null.</summary>
     public static M_PeiFang? Recipe(string product) => M_PeiFang.FindEntity(recipe => recipe.f_chanwuname == product);
 
+    /// <summary>The recipe of an item that must have one.</summary>
+    public static M_PeiFang RecipeOf(string product) =>
+        Recipe(product) ?? throw new KeyNotFoundException($"no recipe makes \"{product}\"");
+
     /// <summary>The plain recipe for gear of this kind and grade, or null.</summary>
     public static M_PeiFang? BasicRecipe(ItemType type, ItemRare rare) =>
         M_PeiFang.FindEntity(recipe => recipe.f_isbasic && recipe.f_chanwutype == type && recipe.f_chanwurare == rare);

@@ -10,24 +10,24 @@ public static class LifeSkills
 
     public static IReadOnlyList<LifeSkill> All { get; } = Enum.GetValues<LifeSkill>();
 
-    public static int Level(this M_ZhuJue hero, LifeSkill skill) => skill switch
+    public static int Level(this IPerson person, LifeSkill skill) => skill switch
     {
-        LifeSkill.挖矿 => hero.f_wakuang,
-        LifeSkill.采药 => hero.f_caiyao,
-        LifeSkill.打猎 => hero.f_dalie,
-        LifeSkill.锻造 => hero.f_duanzao,
-        LifeSkill.炼丹 => hero.f_liandan,
-        _ => hero.f_caifeng,
+        LifeSkill.挖矿 => person.f_wakuang,
+        LifeSkill.采药 => person.f_caiyao,
+        LifeSkill.打猎 => person.f_dalie,
+        LifeSkill.锻造 => person.f_duanzao,
+        LifeSkill.炼丹 => person.f_liandan,
+        _ => person.f_caifeng,
     };
 
-    public static void SetLevel(this M_ZhuJue hero, LifeSkill skill, int value) => _ = skill switch
+    public static void SetLevel(this IPerson person, LifeSkill skill, int value) => _ = skill switch
     {
-        LifeSkill.挖矿 => hero.f_wakuang = value,
-        LifeSkill.采药 => hero.f_caiyao = value,
-        LifeSkill.打猎 => hero.f_dalie = value,
-        LifeSkill.锻造 => hero.f_duanzao = value,
-        LifeSkill.炼丹 => hero.f_liandan = value,
-        _ => hero.f_caifeng = value,
+        LifeSkill.挖矿 => person.f_wakuang = value,
+        LifeSkill.采药 => person.f_caiyao = value,
+        LifeSkill.打猎 => person.f_dalie = value,
+        LifeSkill.锻造 => person.f_duanzao = value,
+        LifeSkill.炼丹 => person.f_liandan = value,
+        _ => person.f_caifeng = value,
     };
 
     public static int Exp(this M_ZhuJue hero, LifeSkill skill) => skill switch
@@ -48,25 +48,5 @@ public static class LifeSkills
         LifeSkill.锻造 => hero.f_duanzao_exp = value,
         LifeSkill.炼丹 => hero.f_liandan_exp = value,
         _ => hero.f_caifeng_exp = value,
-    };
-
-    public static int Level(this M_Npc npc, LifeSkill skill) => skill switch
-    {
-        LifeSkill.挖矿 => npc.f_wakuang,
-        LifeSkill.采药 => npc.f_caiyao,
-        LifeSkill.打猎 => npc.f_dalie,
-        LifeSkill.锻造 => npc.f_duanzao,
-        LifeSkill.炼丹 => npc.f_liandan,
-        _ => npc.f_caifeng,
-    };
-
-    public static void SetLevel(this M_Npc npc, LifeSkill skill, int value) => _ = skill switch
-    {
-        LifeSkill.挖矿 => npc.f_wakuang = value,
-        LifeSkill.采药 => npc.f_caiyao = value,
-        LifeSkill.打猎 => npc.f_dalie = value,
-        LifeSkill.锻造 => npc.f_duanzao = value,
-        LifeSkill.炼丹 => npc.f_liandan = value,
-        _ => npc.f_caifeng = value,
     };
 }

@@ -8,39 +8,21 @@ public static class Masteries
 {
     public static IReadOnlyList<Mastery> All { get; } = Enum.GetValues<Mastery>();
 
-    public static int Level(this M_ZhuJue hero, Mastery mastery) => mastery switch
+    public static int Level(this IPerson person, Mastery mastery) => mastery switch
     {
-        Mastery.拳掌 => hero.f_quanzhang,
-        Mastery.刀剑 => hero.f_daojian,
-        Mastery.枪棒 => hero.f_qiangbang,
-        Mastery.暗器 => hero.f_anqi,
-        _ => hero.f_neigong,
+        Mastery.拳掌 => person.f_quanzhang,
+        Mastery.刀剑 => person.f_daojian,
+        Mastery.枪棒 => person.f_qiangbang,
+        Mastery.暗器 => person.f_anqi,
+        _ => person.f_neigong,
     };
 
-    public static void SetLevel(this M_ZhuJue hero, Mastery mastery, int value) => _ = mastery switch
+    public static void SetLevel(this IPerson person, Mastery mastery, int value) => _ = mastery switch
     {
-        Mastery.拳掌 => hero.f_quanzhang = value,
-        Mastery.刀剑 => hero.f_daojian = value,
-        Mastery.枪棒 => hero.f_qiangbang = value,
-        Mastery.暗器 => hero.f_anqi = value,
-        _ => hero.f_neigong = value,
-    };
-
-    public static int Level(this M_Npc npc, Mastery mastery) => mastery switch
-    {
-        Mastery.拳掌 => npc.f_quanzhang,
-        Mastery.刀剑 => npc.f_daojian,
-        Mastery.枪棒 => npc.f_qiangbang,
-        Mastery.暗器 => npc.f_anqi,
-        _ => npc.f_neigong,
-    };
-
-    public static void SetLevel(this M_Npc npc, Mastery mastery, int value) => _ = mastery switch
-    {
-        Mastery.拳掌 => npc.f_quanzhang = value,
-        Mastery.刀剑 => npc.f_daojian = value,
-        Mastery.枪棒 => npc.f_qiangbang = value,
-        Mastery.暗器 => npc.f_anqi = value,
-        _ => npc.f_neigong = value,
+        Mastery.拳掌 => person.f_quanzhang = value,
+        Mastery.刀剑 => person.f_daojian = value,
+        Mastery.枪棒 => person.f_qiangbang = value,
+        Mastery.暗器 => person.f_anqi = value,
+        _ => person.f_neigong = value,
     };
 }

@@ -14,6 +14,19 @@ public static class Npcs
 
     public static string FullName(this M_Npc npc) => npc.f_xing + npc.f_ming;
 
+    public static M_Npc Named(this M_Npc npc, string xing, string ming)
+    {
+        (npc.f_xing, npc.f_ming) = (xing, ming);
+        return npc;
+    }
+
+    /// <summary>Under a name drawn at random.</summary>
+    public static M_Npc Renamed(this M_Npc npc)
+    {
+        npc.RandomName();
+        return npc;
+    }
+
     /// <summary>Whether the row is one of the world's people, rather than a spot, a beast, a shop or a quest's actor.</summary>
     public static bool IsCommoner(this M_Npc npc) => npc.f_type is JueSeType.普通 or JueSeType.龙套;
 

@@ -1,7 +1,9 @@
 namespace Jianghu.Game;
 
+/// <summary>The pieces of background music.</summary>
 public enum BGM { Main, Battle }
 
+/// <summary>The sound effects.</summary>
 public enum SE
 {
     Button, Win, Lost,

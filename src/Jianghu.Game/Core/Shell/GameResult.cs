@@ -1,5 +1,6 @@
 namespace Jianghu.Game;
 
+/// <summary>Whether a line of the results popup tells of a gain, a loss or neither, which sets its colour.</summary>
 public enum ResultType { GOOD, BAD, NORMAL }
 
 /// <summary>The popup that tells what an action came to. It rises, fades by itself, and never takes a click.</summary>

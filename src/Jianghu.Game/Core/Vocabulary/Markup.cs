@@ -3,10 +3,12 @@ namespace Jianghu.Game;
 /// <summary>The emphasis marks of conversation text.</summary>
 public static class Markup
 {
+    private const int WarningStyle = 6;
+
     public static string Em(int style, string text) => $"[em{style}]{text}[/em{style}]";
 
     /// <summary>A warning, or whatever else the player must not overlook.</summary>
-    public static string Warning(string text) => Em(6, text);
+    public static string Warning(string text) => Em(WarningStyle, text);
 
     public static string Graded(ItemRare rare, string text) => Em((int)rare + 1, text);
 

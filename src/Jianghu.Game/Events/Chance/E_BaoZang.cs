@@ -21,7 +21,7 @@ public sealed class E_BaoZang : Episode, IWeighted
         var find = Rng.Percent(50) ? Rng.PickOrNull(ShopDraw.Passing(Hoard)) : null;
         if (find != null)
         {
-            ReceiveMade(Props.RecipeOf(find.f_daojuname));
+            ReceiveMade(Catalog.RecipeOf(find.f_daojuname));
             Reply["itemname"] = M_GItem.Get(find.f_daojuname).f_chnname;
         }
 

@@ -26,7 +26,7 @@ public sealed class E_BiShiQingGong : Episode, IWeighted
     /// <summary>The titles that praise light feet; once those are won, any that adds to agility.</summary>
     private static List<M_ChengHao> Prizes()
     {
-        var open = Props.UnwonTitles(Me.f_dengji <= Dengji.江湖少侠 ? ChengHaoRare.初级 : ChengHaoRare.中级).ToList();
+        var open = Titles.Unwon(Me.f_dengji <= Dengji.江湖少侠 ? ChengHaoRare.初级 : ChengHaoRare.中级).ToList();
         var apt = open.FindAll(title => TitleKeys.Lightness.Contains(title.f_name));
         return apt.Count > 0 ? apt : open.FindAll(title => title.f_shuxingtype == ShuXingType.身法);
     }

@@ -18,7 +18,7 @@ public abstract class TitleBout : Episode
         Open(_Npc, new() { ["chenghao"] = _ChengHao.f_name, ["duishou"] = _Npc.FullName() });
     }
 
-    private static IEnumerable<M_ChengHao> Stakes(ChengHaoRare highest) => Props.UnwonTitles(Me.f_dengji switch
+    private static IEnumerable<M_ChengHao> Stakes(ChengHaoRare highest) => Titles.Unwon(Me.f_dengji switch
     {
         <= Dengji.江湖少侠 => ChengHaoRare.初级,
         Dengji.绝世高人 => highest,

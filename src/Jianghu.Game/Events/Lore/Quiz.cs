@@ -78,7 +78,7 @@ public sealed class Quiz(Quiz.Subject subject) : Episode
     {
         var prize = _GItem ?? randomReward();
         if (prize.f_type.isZhuangBei())
-            ReceiveMade(Props.RecipeOf(prize.f_name), countsForGoals: false);
+            ReceiveMade(Catalog.RecipeOf(prize.f_name), countsForGoals: false);
         else
             Receive(prize);
         return prize.f_chnname;

@@ -6,24 +6,13 @@ public abstract partial class Episode
     private readonly List<M_Npc> _copies = [];
 
     /// <summary>A copy under a random name.</summary>
-    protected M_Npc Stranger(M_Npc model, string? key = null)
-    {
-        var copy = Actor(model, key);
-        copy.RandomName();
-        return copy;
-    }
+    protected M_Npc Stranger(M_Npc model, string? key = null) => Actor(model, key).Renamed();
 
     /// <summary>A copy who is known only by a role, such as 村民.</summary>
-    protected M_Npc Extra(M_Npc model, string xing, string ming, string? key = null) => Named(Actor(model, key), xing, ming);
+    protected M_Npc Extra(M_Npc model, string xing, string ming, string? key = null) => Actor(model, key).Named(xing, ming);
 
     /// <summary>One of the shopkeepers in another line of business, and in all else unchanged.</summary>
-    protected M_Npc Trader(string xing, string ming) => Named(Copy(Casting.Shopkeepers.Draw(), key: null), xing, ming);
-
-    private static M_Npc Named(M_Npc copy, string xing, string ming)
-    {
-        (copy.f_xing, copy.f_ming) = (xing, ming);
-        return copy;
-    }
+    protected M_Npc Trader(string xing, string ming) => Copy(Casting.Shopkeepers.Draw(), key: null).Named(xing, ming);
 
     private M_Npc Actor(M_Npc model, string? key)
     {

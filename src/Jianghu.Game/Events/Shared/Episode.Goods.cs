@@ -51,7 +51,7 @@ public abstract partial class Episode
     {
         var line = $"获得了{Quoted(item)}";
         if (item.f_type.isZhuangBei())
-            ReceiveMade(Props.RecipeOf(item.f_name), line);
+            ReceiveMade(Catalog.RecipeOf(item.f_name), line);
         else
             Receive(item, line);
     }

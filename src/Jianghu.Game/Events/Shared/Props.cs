@@ -23,12 +23,6 @@ internal static class Props
     public static IEnumerable<M_GItem> CollectiblesOfGrade(ItemRare grade) =>
         M_GItem.All.Where(item => item.f_rare == grade && item.f_type.IsCollectible());
 
-    public static IEnumerable<M_ChengHao> UnwonTitles(ChengHaoRare rarity) =>
-        M_ChengHao.All.Where(title => title.f_rare == rarity && !title.f_isget && title.f_value > 0);
-
-    public static M_PeiFang RecipeOf(string item) =>
-        Catalog.Recipe(item) ?? throw new KeyNotFoundException($"No recipe makes \"{item}\".");
-
     /// <summary>Scores, go manuals, calligraphy and paintings: the collectibles that cannot be drunk.</summary>
     public static bool IsArtwork(this ItemType type) => type is >= ItemType.琴谱 and <= ItemType.绘画;
 

@@ -41,7 +41,7 @@ public sealed class E_CaoYaoHuanZhuangBei : Episode, IWeighted
 
     private void Trade()
     {
-        ReceiveMade(Props.RecipeOf(_zhuangbei.f_daojuname));
+        ReceiveMade(Catalog.RecipeOf(_zhuangbei.f_daojuname));
         HandOverHerbs();
     }
 

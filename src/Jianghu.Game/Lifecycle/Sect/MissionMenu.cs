@@ -65,12 +65,12 @@ public static class MissionMenu
         [Offer.Craft] = QM_ShengChan.getRenWu(),
         [Offer.Gather] = QM_CaiJi.getRenWu(),
         [Offer.Free] = "自由行动",
-        [Offer.Chores] = Label("打杂", 20),
-        [Offer.Clear] = Label(own.Clear, 50),
-        [Offer.Challenger] = Label("踢馆挑战", 80),
-        [Offer.SectErrand] = Label(own.Errand, 120),
-        [Offer.Traitor] = Label("清理门户", 180),
-        [Offer.SectCampaign] = Label(own.Campaign, 300),
+        [Offer.Chores] = Label("打杂", MissionPay.Chores),
+        [Offer.Clear] = Label(own.Clear, MissionPay.Clear),
+        [Offer.Challenger] = Label("踢馆挑战", MissionPay.Challenger),
+        [Offer.SectErrand] = Label(own.Errand, MissionPay.SectErrand),
+        [Offer.Traitor] = Label("清理门户", MissionPay.Traitor),
+        [Offer.SectCampaign] = Label(own.Campaign, MissionPay.SectCampaign),
     };
 
     public static string Label(string title, int contribution) => $"{title}<size=30>  [em7]{contribution}贡献[/em7]</size>";

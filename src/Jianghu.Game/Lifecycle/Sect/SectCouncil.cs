@@ -3,6 +3,13 @@ namespace Jianghu.Game;
 /// <summary>The yearly council of a sect's head: the accounts are settled, and next year's policies proposed.</summary>
 public static class SectCouncil
 {
+    // Each bonus comes mostly from a power of its own, and for the rest from cohesion.
+    private const float OwnShare = 0.8f;
+    private const float CohesionShare = 0.2f;
+
+    private const float FullWorth = 0.1f;
+    private const float LesserWorth = 0.01f;
+
     // Past this, a point of power is worth a tenth as much.
     private const int FullWorthUpTo = 1000;
 
@@ -41,9 +48,9 @@ public static class SectCouncil
 
     private static SectIncident Settle(M_MenPaiInfo sect)
     {
-        var fromCohesion = Worth(sect.f_ningjuli) * 0.2f;
-        var bonus = Num.Round(Worth(sect.f_zhandouli) * 0.8f) + Num.Round(fromCohesion);
-        var salary = ((Worth(sect.f_shengchanli) * 0.8f) + fromCohesion) / 100;
+        var fromCohesion = Worth(sect.f_ningjuli) * CohesionShare;
+        var bonus = Num.Round(Worth(sect.f_zhandouli) * OwnShare) + Num.Round(fromCohesion);
+        var salary = ((Worth(sect.f_shengchanli) * OwnShare) + fromCohesion) / 100;
 
         var incident = SectIncident.Draw(sect);
         sect.f_zengyitufa = incident.Bonus;
@@ -54,7 +61,7 @@ public static class SectCouncil
     }
 
     private static float Worth(int power) =>
-        (Math.Min(power, FullWorthUpTo) * 0.1f) + (Math.Max(0, power - FullWorthUpTo) * 0.01f);
+        (Math.Min(power, FullWorthUpTo) * FullWorth) + (Math.Max(0, power - FullWorthUpTo) * LesserWorth);
 
     private static void ExchangeBonus(M_MenPaiInfo sect, int bonus)
     {

@@ -35,11 +35,11 @@ public static class Meridians
     /// <summary>The row's attribute bonuses, largest first.</summary>
     public static List<ChongXueStr> Bonuses(M_JingMai row) =>
     [
-        .. Attributes.All.Select(type => new ChongXueStr($"{type} +{Bonus(row, type)}", Bonus(row, type)))
+        .. Attributes.All.Select(type => new ChongXueStr($"{type} +{row.Attr(type)}", row.Attr(type)))
             .Where(bonus => bonus.value > 0).OrderByDescending(bonus => bonus.value),
     ];
 
-    public static int Total(ShuXingType type) => Opened.Sum(row => Bonus(row, type));
+    public static int Total(ShuXingType type) => Opened.Sum(row => row.Attr(type));
 
     public static int TotalActionPoints() => Opened.Sum(row => row.f_xingdongli);
 
@@ -53,6 +53,4 @@ public static class Meridians
     }
 
     private static IEnumerable<M_JingMai> Opened => M_JingMai.All.Where(row => row.f_ischongxue);
-
-    private static int Bonus(M_JingMai row, ShuXingType type) => type.Choose(row.f_lvli, row.f_gengu, row.f_tipo, row.f_shenfa);
 }

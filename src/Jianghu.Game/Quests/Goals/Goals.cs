@@ -28,8 +28,7 @@ public static class Goals
     /// <summary>Up to three titles not yet won, each raising a different attribute.</summary>
     public static List<M_ChengHao> DrawTitles(ChengHaoRare grade)
     {
-        var byAttribute = M_ChengHao.FindEntities(title => title.f_rare == grade && !title.f_isget && title.f_value > 0)
-            .GroupBy(title => title.f_shuxingtype);
+        var byAttribute = Titles.Unwon(grade).GroupBy(title => title.f_shuxingtype);
         return [.. Rng.Shuffled(byAttribute).Take(TitlesOffered).Select(titles => Rng.Pick([.. titles]))];
     }
 }

@@ -6,7 +6,7 @@ public abstract class Campaign(string startKeyword, string fightTag) : FightingM
     protected const int SecondStop = 2;
     protected const int LastStop = 3;
 
-    protected sealed override int Contribution => 300;
+    protected sealed override int Contribution => MissionPay.SectCampaign;
 
     protected static M_NpcGongLi? DrawMaster(Func<M_NpcGongLi, bool> fits) =>
         QuestPools.DrawPower(least: 20000, most: 30000, fits);

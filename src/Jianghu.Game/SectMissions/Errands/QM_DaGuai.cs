@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>Clearing (daguai) the bandits from the sect's doorstep. The fights are ordinary ones; this keeps count.</summary>
 public sealed class QM_DaGuai : SectMission
 {
-    protected override int Contribution => 50;
+    protected override int Contribution => MissionPay.Clear;
 
     protected override ItemRare DrawPrizeGrade() => ItemRare.二阶;
 

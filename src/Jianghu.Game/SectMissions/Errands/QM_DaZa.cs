@@ -14,7 +14,7 @@ public sealed class QM_DaZa : SectMission
         new(JueSeType.砍柴, "的柴不够用了，去那里把", "2堆", "木头砍成木柴吧。", "木头砍成木柴吧。"),
     ];
 
-    protected override int Contribution => 20;
+    protected override int Contribution => MissionPay.Chores;
 
     protected override ItemRare DrawPrizeGrade() => ItemRare.一阶;
 

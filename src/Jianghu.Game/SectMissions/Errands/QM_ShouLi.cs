@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>武当: a birthday gift (shouli) for the old master, something fine that a shop has in stock this year.</summary>
 public sealed class QM_ShouLi : BagMission
 {
-    protected override int Contribution => 120;
+    protected override int Contribution => MissionPay.SectErrand;
 
     protected override string[] BagNews => ["购买", "出售", "袭击"];
 

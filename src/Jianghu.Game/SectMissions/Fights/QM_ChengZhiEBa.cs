@@ -7,7 +7,7 @@ public sealed class QM_ChengZhiEBa() : FightingMission("惩治恶霸战斗开始
 
     protected override string Conversation => TalkTitles.ChengZhiEBa;
 
-    protected override int Contribution => 120;
+    protected override int Contribution => MissionPay.SectErrand;
 
     protected override string Deed => $"已顺利惩治恶霸{Bully.FullName()}";
 

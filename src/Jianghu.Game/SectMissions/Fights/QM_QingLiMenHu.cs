@@ -7,7 +7,7 @@ public sealed class QM_QingLiMenHu() : FightingMission("门派清理门户战斗
 
     protected override string Conversation => TalkTitles.QingLiMenHu;
 
-    protected override int Contribution => 180;
+    protected override int Contribution => MissionPay.Traitor;
 
     protected override string Deed => "已清理门户";
 

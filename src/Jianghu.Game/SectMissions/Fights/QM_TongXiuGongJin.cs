@@ -5,7 +5,7 @@ public sealed class QM_TongXiuGongJin() : FightingMission("同修共进战斗开
 {
     protected override string Conversation => TalkTitles.TongXiuGongJin;
 
-    protected override int Contribution => 120;
+    protected override int Contribution => MissionPay.SectErrand;
 
     protected override string Deed => $"已顺利帮助{Target.FullName()}突破武学瓶颈";
 

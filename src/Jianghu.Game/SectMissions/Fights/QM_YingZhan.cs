@@ -5,7 +5,7 @@ public sealed class QM_YingZhan() : FightingMission("门派挑战开始", "门�
 {
     protected override string Conversation => TalkTitles.TiGuanTiaoZhan;
 
-    protected override int Contribution => 80;
+    protected override int Contribution => MissionPay.Challenger;
 
     protected override string Deed => "已完成赶走闹事之人";
 

@@ -11,7 +11,7 @@ public sealed class QM_ZhiDao() : FightingMission("少林指导战斗开始", "�
 
     protected override string Conversation => TalkTitles.ZhiDaoDiZi;
 
-    protected override int Contribution => 120;
+    protected override int Contribution => MissionPay.SectErrand;
 
     protected override string Deed => $"已顺利指导{Target.f_menpai.ToShowString()}的年轻弟子";
 

@@ -9,7 +9,7 @@ public enum FaceLayer
     /// <summary>Knots, tails and falling hair (houfa).</summary>
     BackHair,
 
-    /// <summary>Head and neck. The base face has its eyes and mouth drawn in; the other shapes take the next two layers.</summary>
+    /// <summary>Head and neck. The base face has eyes and mouth drawn in; other shapes take the next two layers.</summary>
     Face,
     Eyes,
     Mouth,

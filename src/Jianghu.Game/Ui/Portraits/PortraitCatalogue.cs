@@ -64,7 +64,8 @@ public static class PortraitCatalogue
     public static IReadOnlyList<string> All(Sex sex, FaceLayer layer) => sex == Sex.男 ? Lists[layer].Men : Lists[layer].Women;
 
     /// <summary>The entries that the creation page offers for an exchangeable layer.</summary>
-    public static IReadOnlyList<string> ForCreation(Sex sex, FaceLayer layer) => [.. All(sex, layer).Except(NotForTheProtagonist)];
+    public static IReadOnlyList<string> ForCreation(Sex sex, FaceLayer layer) =>
+        [.. All(sex, layer).Except(NotForTheProtagonist)];
 
     /// <summary>A new protagonist before any choice: face, village clothes and nothing on the back.</summary>
     public static Portrait Newcomer(Sex sex) => new Portrait(sex)

@@ -44,7 +44,9 @@ public static class PortraitPainter
             return HairFilter(tint);
         // A prop comes with the hand that holds it.
         var showsSkin = layer is FaceLayer.Face or FaceLayer.Mouth or FaceLayer.Prop;
-        return showsSkin && portrait.Skin != SKColors.White ? SKColorFilter.CreateBlendMode(portrait.Skin, SKBlendMode.Modulate) : null;
+        return showsSkin && portrait.Skin != SKColors.White
+            ? SKColorFilter.CreateBlendMode(portrait.Skin, SKBlendMode.Modulate)
+            : null;
     }
 
     /// <summary>

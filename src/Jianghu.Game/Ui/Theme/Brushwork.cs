@@ -16,7 +16,7 @@ public static class Brushwork
             points.Add(new Vector2(x, area.Bottom - (wobble.NextSingle() * 4)));
         for (var y = area.Bottom - 4; y > area.Top + 2; y -= 7)
             points.Add(new Vector2(area.Left + ((area.Bottom - y) * 0.08f) + (wobble.NextSingle() * 5), y));
-        Fill(canvas, points, color);
+        canvas.Shape(points, color);
     }
 
     /// <summary>The print of a carved seal: a worn block with a line cut just inside its edge.</summary>
@@ -24,7 +24,7 @@ public static class Brushwork
     {
         var wobble = WobbleFor(area);
         var margin = Math.Clamp(Math.Min(area.Width, area.Height) * 0.08f, 6, 16);
-        Fill(canvas, WornEdge(area, margin + 4, wobble), color);
+        canvas.Shape(WornEdge(area, margin + 4, wobble), color);
         using var inner = Paints.Polygon(WornEdge(area.Inset(margin), margin * 0.6f, wobble));
         canvas.DrawPath(inner, Paints.Stroke(line, margin * 0.28f));
     }
@@ -65,16 +65,11 @@ public static class Brushwork
 
     private static Random WobbleFor(SKRect area) => new(((int)area.Width * 31) + (int)area.Height);
 
-    private static void Fill(SKCanvas canvas, IEnumerable<Vector2> points, SKColor color)
-    {
-        using var path = Paints.Polygon(points);
-        canvas.DrawPath(path, Paints.Fill(color));
-    }
-
     private static IEnumerable<Vector2> WornEdge(SKRect area, float rounding, Random wobble)
     {
         var core = area.Inset(rounding);
-        Vector2[] corners = [new(core.Right, core.Bottom), new(core.Left, core.Bottom), new(core.Left, core.Top), new(core.Right, core.Top)];
+        Vector2[] corners =
+            [new(core.Right, core.Bottom), new(core.Left, core.Bottom), new(core.Left, core.Top), new(core.Right, core.Top)];
         for (var side = 0; side < corners.Length; side++)
         {
             for (var turn = 0; turn < 3; turn++)

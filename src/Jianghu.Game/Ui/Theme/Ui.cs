@@ -37,7 +37,8 @@ public static class Ui
 
     public static Node Divider() => new Box(Palette.Faint) { Height = 2 };
 
-    public static Bar Bar(SKColor? color = null, float height = 16) => new(color ?? Palette.Mountain, Palette.Faint) { Height = height };
+    public static Bar Bar(SKColor? color = null, float height = 16) =>
+        new(color ?? Palette.Mountain, Palette.Faint) { Height = height };
 
     /// <summary>A scrolling view of the content. In a column give it <c>.Growing()</c> or a height.</summary>
     public static ScrollView Scroll(Node content) => new(content, Palette.Muted) { Padding = 6 };
@@ -47,7 +48,8 @@ public static class Ui
         new Box(color, 6).Padded(new(14, 2)).With(Line(text, SmallSize, Palette.Card).At(Anchor.Centre));
 
     /// <summary>The red dot that says something is waiting. It starts hidden, on its parent's top right corner.</summary>
-    public static Box RedDot() => new Box(Palette.Cinnabar, 14) { Border = Palette.Card }.Sized(28, 28).At(Anchor.TopRight).Hidden();
+    public static Box RedDot() =>
+        new Box(Palette.Cinnabar, 14) { Border = Palette.Card }.Sized(28, 28).At(Anchor.TopRight).Hidden();
 
     /// <summary>A full-screen painting.</summary>
     public static Picture Backdrop(string key) => new Picture(key, PictureFit.Cover).Filling();

@@ -28,7 +28,7 @@ public static class Lessons
             terms.Add($"{mastery}精通达到{course.f_wuyi}", hero.Level(mastery) >= course.f_wuyi);
         foreach (var type in Attributes.All)
         {
-            if (type.Choose(course.f_lvli, course.f_gengu, course.f_tipo, course.f_shenfa) is >= 1 and var needed)
+            if (course.Attr(type) is >= 1 and var needed)
                 terms.Add($"{type}达到{needed}", hero.Total(type) >= needed);
         }
         if (course.f_jigoulv >= 1 && CommissionsFor(teacher.f_menpai) is { } done)

@@ -5,7 +5,9 @@ public sealed partial class Hands
 {
     public static bool CanReach(M_Npc npc) =>
         !npc.f_isescape && M_Area.GetEntity(npc.f_area) is { f_islock: false } area
-        && (M_ZhuJue.Current.f_old < Ages.Adult ? area.f_didian == M_ZhuJue.Current.f_menpai.Home() : area.f_didian != DiDian.牛家村);
+        && (M_ZhuJue.Current.f_old < Ages.Adult
+            ? area.f_didian == M_ZhuJue.Current.f_menpai.Home()
+            : area.f_didian != DiDian.牛家村);
 
     public void GoHome()
     {
