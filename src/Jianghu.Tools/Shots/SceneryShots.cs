@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>Every painting that a conversation can play before, and moments of the story from its first line to its last.</summary>
+/// <summary>
+/// Every painting that a conversation can play before, and moments of the story from its first line to its last.
+/// </summary>
 internal sealed class SceneryShots : IShots
 {
     private const string Folder = "Scenery/";

@@ -37,7 +37,7 @@ public static class ItemText
             return product.f_desc;
 
         var fixedBonuses = Attributes.All
-            .Where(type => type.Choose(recipe.f_guding_lv, recipe.f_guding_gengu, recipe.f_guding_tipo, recipe.f_guding_shenfa))
+            .Where(type => GearRoll.IsFixed(recipe, type))
             .Select(type => $"{type} +{recipe.f_fujiavaluemin}~{recipe.f_fujiavaluemax}");
         string[] lines =
         [

@@ -32,6 +32,7 @@ public static class GearRoll
 
     public static int BonusValue(M_PeiFang recipe) => Rng.Range(recipe.f_fujiavaluemin, recipe.f_fujiavaluemax + 1);
 
-    private static bool IsFixed(M_PeiFang recipe, ShuXingType type) =>
+    /// <summary>Whether every piece made from the recipe has this bonus.</summary>
+    public static bool IsFixed(M_PeiFang recipe, ShuXingType type) =>
         type.Choose(recipe.f_guding_lv, recipe.f_guding_gengu, recipe.f_guding_tipo, recipe.f_guding_shenfa);
 }
