@@ -1,6 +1,6 @@
 namespace Jianghu.Engine.Tests;
 
-public class RicePaperTests
+public sealed class RicePaperTests
 {
     [Fact]
     public void InkTurnsMottledAndBleedsWhileBarePaperStaysCleanToItsEdges()

@@ -1,6 +1,6 @@
 namespace Jianghu.Engine.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     [Fact]
     public void NotationGivesPitchAndTime()

@@ -1,6 +1,6 @@
 namespace Jianghu.Engine.Tests;
 
-public class InputTests
+public sealed class InputTests
 {
     private static readonly Vector2 Inside = new(50, 50);
 

@@ -1,6 +1,6 @@
 namespace Jianghu.Engine.Tests;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Fact]
     public void GrowersShareWhatIsLeftAndFollowAChange()

@@ -1,9 +1,9 @@
 namespace Jianghu.Engine.Tests;
 
-public class CsvTests
+public sealed class CsvTests
 {
     [Fact]
-    public void Cells_are_read_by_heading_and_an_empty_one_keeps_its_default()
+    public void CellsAreReadByHeadingAndAnEmptyOneKeepsItsDefault()
     {
         Guest.Ship("# who is in", "f_note,f_name,f_mood,f_weight", "", "\"一, \"\"二\"\"\\n三\",a,Angry,-1.5", ",b");
 
@@ -12,7 +12,7 @@ public class CsvTests
     }
 
     [Fact]
-    public void What_is_written_reads_back()
+    public void WhatIsWrittenReadsBack()
     {
         string[] cells = ["#1", "a,b", "say \"no\"", " padded ", "two\nlines", ""];
         var (line, read) = (Csv.Join(cells), new List<string>());
@@ -30,7 +30,7 @@ public class CsvTests
     [InlineData("Guest.csv", "f_name,f_note", "a,\"open", "Guest.csv:3:2: a quoted cell must end with a quote")]
     [InlineData("Guest.extra.csv", "f_name,f_coins", "a,1", "Guest.extra.csv:3:1: no authored row is keyed \"a\"")]
     [InlineData("Guests.csv", "f_name", "a", "Guests.csv: no table has this name")]
-    public void A_fault_is_reported_where_it_stands(string file, string header, string row, string expected)
+    public void AFaultIsReportedWhereItStands(string file, string header, string row, string expected)
     {
         var rows = RowSet.Read([Guest.MetaDefault], new Dictionary<string, string[]> { [file] = ["# comment", header, row] });
 

@@ -1,11 +1,11 @@
 namespace Jianghu.Engine.Tests;
 
-public class RowTests
+public sealed class RowTests
 {
     private readonly Database _database = Guest.Ship("f_name,f_coins", "a,1", "b,2", "a,3");
 
     [Fact]
-    public void A_key_finds_its_first_row_through_deleting_copying_and_renaming()
+    public void AKeyFindsItsFirstRowThroughDeletingCopyingAndRenaming()
     {
         var first = Guest.Get("a");
         var copy = first.Duplicate();
@@ -22,7 +22,7 @@ public class RowTests
     }
 
     [Fact]
-    public void A_walk_visits_neither_rows_that_it_adds_nor_rows_that_it_deletes()
+    public void AWalkVisitsNeitherRowsThatItAddsNorRowsThatItDeletes()
     {
         var visited = new List<int>();
         Guest.ForEachEntity(guest =>
@@ -35,7 +35,7 @@ public class RowTests
     }
 
     [Fact]
-    public void After_loading_a_handle_reaches_its_restored_row_or_reads_as_deleted()
+    public void AfterLoadingAHandleReachesItsRestoredRowOrReadsAsDeleted()
     {
         var (changed, shipped, added) = (Guest.Get("a"), Guest.Get("b"), Guest.Add(new() { f_name = "c", f_coins = 4 }));
         var block = _database.Save();
@@ -53,7 +53,7 @@ public class RowTests
     }
 
     [Fact]
-    public void A_save_loads_after_columns_rows_and_texts_have_changed()
+    public void ASaveLoadsAfterColumnsRowsAndTextsHaveChanged()
     {
         Guest.GetEntity(2).f_coins = 30;
         Guest.Get("b").f_weight = 1.5f;
@@ -71,7 +71,7 @@ public class RowTests
     }
 
     [Fact]
-    public void A_block_that_is_cut_short_or_of_a_later_format_changes_nothing()
+    public void ABlockThatIsCutShortOrOfALaterFormatChangesNothing()
     {
         Guest.Add(new() { f_name = "c", f_note = "text" });
         var block = _database.Save();

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Jianghu.Engine.Tests;
 
-public class SafeFileTests
+public sealed class SafeFileTests
 {
     private readonly MemoryFiles _files = new();
 
@@ -12,7 +12,7 @@ public class SafeFileTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_write_stopped_at_any_step_leaves_the_old_state_or_the_new(int earlierWrites)
+    public void AWriteStoppedAtAnyStepLeavesTheOldStateOrTheNew(int earlierWrites)
     {
         for (var (steps, finished) = (0, false); !finished; steps++)
         {
@@ -29,7 +29,7 @@ public class SafeFileTests
     }
 
     [Fact]
-    public void Any_truncation_or_flipped_bit_falls_back_to_the_previous_version()
+    public void AnyTruncationOrFlippedBitFallsBackToThePreviousVersion()
     {
         Write(_files, "old");
         Write(_files, "the new state");
@@ -48,7 +48,7 @@ public class SafeFileTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void What_cannot_be_read_is_never_overwritten(bool canSetAsideAtOnce)
+    public void WhatCannotBeReadIsNeverOverwritten(bool canSetAsideAtOnce)
     {
         byte[][] damaged = [[1], [2]];
         _files.Write("save", damaged[0]);
@@ -65,7 +65,7 @@ public class SafeFileTests
     }
 
     [Fact]
-    public void A_folder_on_disk_keeps_both_versions_and_admits_one_program_at_a_time()
+    public void AFolderOnDiskKeepsBothVersionsAndAdmitsOneProgramAtATime()
     {
         var folder = Directory.CreateTempSubdirectory();
         using (var files = DiskFiles.TryOpen(folder.FullName)!)

@@ -1,6 +1,6 @@
 namespace Jianghu.Engine.Tests;
 
-public class RichTextTests
+public sealed class RichTextTests
 {
     [Theory]
     [InlineData("[em3]剑[/em3]<b>法</b>", "剑法")]

@@ -1,6 +1,6 @@
 namespace Jianghu.Engine.Tests;
 
-public class ClockTests
+public sealed class ClockTests
 {
     private readonly Stage _stage = new();
 

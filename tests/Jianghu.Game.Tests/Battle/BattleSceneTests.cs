@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class BattleSceneTests
+public sealed class BattleSceneTests
 {
     private readonly GameDriver _game = new();
     private readonly FightDriver _driver;

@@ -2,7 +2,7 @@ using static Jianghu.Tables.BuffType;
 
 namespace Jianghu.Game.Tests;
 
-public class BuffTests
+public sealed class BuffTests
 {
     private static readonly Dictionary<BuffType, (int Layers, Func<Duel, float> Probe, float Expected, string Text)> Cases = new()
     {

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class FightTests
+public sealed class FightTests
 {
     private readonly Witness _seen = new();
 

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class GameBattleTests
+public sealed class GameBattleTests
 {
     private readonly GameDriver _game = new();
     private readonly M_ZhuJue _hero;

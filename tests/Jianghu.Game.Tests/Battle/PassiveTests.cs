@@ -2,7 +2,7 @@ using static Jianghu.Tables.BeiDongType;
 
 namespace Jianghu.Game.Tests;
 
-public class PassiveTests
+public sealed class PassiveTests
 {
     /// <summary>The smallest chance that beats the duel's fixed roll of 50.</summary>
     private const int Likely = 51;

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class StrikeTests
+public sealed class StrikeTests
 {
     public StrikeTests() => TestWorld.Empty();
 

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class GearAndShopDrawTests
+public sealed class GearAndShopDrawTests
 {
     public GearAndShopDrawTests() => SmallWorld.Start();
 
@@ -9,7 +9,7 @@ public class GearAndShopDrawTests
     [InlineData(2, true, 3)]
     [InlineData(0, false, 1)]
     [InlineData(9, true, 4)]
-    public void Fixed_bonuses_count_within_the_rolled_number_or_on_top_of_it(int rolled, bool onTop, int bonuses)
+    public void FixedBonusesCountWithinTheRolledNumberOrOnTopOfIt(int rolled, bool onTop, int bonuses)
     {
         var recipe = SmallWorld.Recipe(ItemType.剑, ItemRare.一阶, lvli: 7);
         recipe.f_fujiaqtymin = recipe.f_fujiaqtymax = rolled;
@@ -22,7 +22,7 @@ public class GearAndShopDrawTests
     }
 
     [Fact]
-    public void Items_stack_by_owner_and_only_the_protagonists_are_new()
+    public void ItemsStackByOwnerAndOnlyTheProtagonistsAreNew()
     {
         var tea = M_GItem.Add(new() { f_name = "茶" });
         var theirs = tea.AddToXingNang("路人", 1);
@@ -35,7 +35,7 @@ public class GearAndShopDrawTests
     }
 
     [Fact]
-    public void A_weighted_draw_prefers_what_passes_but_never_comes_up_empty()
+    public void AWeightedDrawPrefersWhatPassesButNeverComesUpEmpty()
     {
         M_Shop never = new(), always = new() { f_chuxianjilv = 1 };
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(always, ShopDraw.ByChance([never, always])));

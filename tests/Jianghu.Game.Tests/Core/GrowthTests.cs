@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class GrowthTests
+public sealed class GrowthTests
 {
     public GrowthTests() => SmallWorld.Start();
 
@@ -11,7 +11,7 @@ public class GrowthTests
     [InlineData(3, true, "入门剑4 进阶功1 进阶拳1", 90, 30)]
     [InlineData(4, true, "入门剑5 进阶功2 进阶拳2", 100, 40)]
     [InlineData(16, true, "上乘剑9 入门剑9 进阶功9 进阶拳9", 100, 133)]
-    public void A_rebuild_picks_arts_and_masteries_by_level(int lv, bool keepBaseArts, string arts, int own, int other)
+    public void ARebuildPicksArtsAndMasteriesByLevel(int lv, bool keepBaseArts, string arts, int own, int other)
     {
         var npc = SmallWorld.Swordsman();
         NpcBuilder.Rebuild(npc, 9);
@@ -23,7 +23,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void Life_skills_grow_from_the_authored_level_and_halves_round_to_even()
+    public void LifeSkillsGrowFromTheAuthoredLevelAndHalvesRoundToEven()
     {
         var npc = SmallWorld.Swordsman();
         (npc.f_lv_0, npc.f_caiyao_0, npc.f_caiyao_up, npc.f_dalie_up) = (2, 1, 0.5f, 0.7f);
@@ -32,7 +32,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void Strangers_and_copies_come_and_go_without_touching_their_template()
+    public void StrangersAndCopiesComeAndGoWithoutTouchingTheirTemplate()
     {
         var template = SmallWorld.Swordsman();
         template.f_isteammate = true;
@@ -52,7 +52,7 @@ public class GrowthTests
 
     // Worked by hand: life 1600, taking 0.73 of a blow, an art hit of 692 and a plain hit of 353, at 9.5 speed.
     [Fact]
-    public void The_two_power_formulas_give_their_own_results_for_one_build()
+    public void TheTwoPowerFormulasGiveTheirOwnResultsForOneBuild()
     {
         var hero = M_ZhuJue.Current;
         var npc = SmallWorld.Swordsman();
@@ -78,7 +78,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void Without_inner_force_an_npc_has_no_power_and_a_cripple_keeps_the_old_count()
+    public void WithoutInnerForceAnNpcHasNoPowerAndACrippleKeepsTheOldCount()
     {
         var npc = SmallWorld.Swordsman();
         (npc.f_tipo, npc.f_gongli) = (300, 9);

@@ -1,12 +1,12 @@
 namespace Jianghu.Game.Tests;
 
-public class VocabularyTests
+public sealed class VocabularyTests
 {
     [Theory]
     [InlineData(-5, "-5  文", "-5文")]
     [InlineData(999, "999  文", "999文")]
     [InlineData(1000, "1  贯   0   文", "1贯0文")]
-    public void Money_turns_into_strings_of_a_thousand(int gold, string label, string inSentence) =>
+    public void MoneyTurnsIntoStringsOfAThousand(int gold, string label, string inSentence) =>
         Assert.Equal((label, inSentence), (gold.ToGoldString(), gold.Money()));
 
     [Theory]
@@ -16,18 +16,18 @@ public class VocabularyTests
     [InlineData(90, false, 8)]
     [InlineData(100, true, 0)]
     [InlineData(-100, false, 0)]
-    public void A_change_of_chivalry_shrinks_with_a_good_name_and_stays_in_range(int current, bool isAdd, int expected) =>
+    public void AChangeOfChivalryShrinksWithAGoodNameAndStaysInRange(int current, bool isAdd, int expected) =>
         Assert.Equal(expected, new M_ZhuJue { f_xiayi = current }.XiaYi(isAdd, 8, 0.25f));
 
     [Theory]
     [InlineData(95, 10, 5)]
     [InlineData(-105, -3, 0)]
     [InlineData(-105, 3, 3)]
-    public void Capped_chivalry_never_moves_the_wrong_way(int current, int amount, int change) =>
+    public void CappedChivalryNeverMovesTheWrongWay(int current, int amount, int change) =>
         Assert.Equal(change, new M_ZhuJue { f_xiayi = current }.AddXiaYi(amount));
 
     [Fact]
-    public void Every_sect_that_can_be_led_names_all_its_policies()
+    public void EverySectThatCanBeLedNamesAllItsPolicies()
     {
         foreach (var sect in Sects.Joinable)
             Assert.All(Enum.GetValues<FangZhen>(), policy => Assert.NotEmpty(policy.GetShowName(sect)));
@@ -35,7 +35,7 @@ public class VocabularyTests
     }
 
     [Fact]
-    public void A_shuffle_can_put_any_answer_last_and_empties_its_input()
+    public void AShuffleCanPutAnyAnswerLastAndEmptiesItsInput()
     {
         TestWorld.Empty();
         var orders = new HashSet<string>();
@@ -49,7 +49,7 @@ public class VocabularyTests
     }
 
     [Fact]
-    public void Only_a_member_name_becomes_a_member()
+    public void OnlyAMemberNameBecomesAMember()
     {
         Assert.Equal(AttackAreaType.Square, "sQuArE".ToEnum<AttackAreaType>());
         Assert.Throws<ArgumentException>(() => "3".ToEnum<MenPai>());

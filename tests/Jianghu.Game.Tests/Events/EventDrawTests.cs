@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class EventDrawTests
+public sealed class EventDrawTests
 {
     private readonly GameDriver _game = new();
 
@@ -10,18 +10,18 @@ public class EventDrawTests
     [InlineData(10, "擂台 擂台 切磋", 0)]
     [InlineData(40, "切磋 擂台 切磋", 2)]
     [InlineData(40, "擂台", 40)]
-    public void A_recent_kind_is_cut_by_its_places_in_the_list(int weight, string recent, int left) =>
+    public void ARecentKindIsCutByItsPlacesInTheList(int weight, string recent, int left) =>
         Assert.Equal(left, EventDraw.Cut(Events.切磋, weight, recent.Split(' ')));
 
     [Theory]
     [InlineData(50, 60, 30)]
     [InlineData(50, 150, 50)]
     [InlineData(25, 37, 9)]
-    public void A_small_pool_lowers_the_chance(int percent, int pool, int chance) =>
+    public void ASmallPoolLowersTheChance(int percent, int pool, int chance) =>
         Assert.Equal(chance, EventDraw.Chance(percent, pool));
 
     [Fact]
-    public void A_quiet_year_saves_up_chance_and_an_event_spends_it()
+    public void AQuietYearSavesUpChanceAndAnEventSpendsIt()
     {
         var me = _game.LiveEventfully(MenPai.武当派, power: 3000, chivalry: 0);
         (me.f_event_percent, me.f_event_list) = (-10, ["切磋", "擂台", "杀手"]);
@@ -41,7 +41,7 @@ public class EventDrawTests
     [Theory]
     [InlineData(MenPai.少林寺, true)]
     [InlineData(MenPai.古墓派, false)]
-    public void Nineteen_brings_the_battle_lesson_and_the_year_goes_on_however_it_is_fought(MenPai sect, bool won)
+    public void NineteenBringsTheBattleLessonAndTheYearGoesOnHoweverItIsFought(MenPai sect, bool won)
     {
         var me = _game.GrowUp(Ages.BattleLesson - 1, sect);
         var chance = me.f_event_percent;
@@ -59,7 +59,7 @@ public class EventDrawTests
     }
 
     [Fact]
-    public void The_battle_lesson_is_skipped_when_someone_is_missing()
+    public void TheBattleLessonIsSkippedWhenSomeoneIsMissing()
     {
         _game.GrowUp(Ages.BattleLesson - 1);
         M_Npc.Get(NpcKeys.PracticeServant).Delete();

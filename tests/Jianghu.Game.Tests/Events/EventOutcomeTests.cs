@@ -1,7 +1,7 @@
 namespace Jianghu.Game.Tests;
 
 /// <summary>The sums and the undo, by keyword. The scripts are walked in <see cref="EventSweepTests"/>.</summary>
-public class EventOutcomeTests
+public sealed class EventOutcomeTests
 {
     private const int Power = 6000;
 
@@ -30,7 +30,7 @@ public class EventOutcomeTests
     [InlineData(Events.行商人, 0, 0, 20001, 40)]
     [InlineData(Events.赌场, 0, 0, 2500, 50)]
     [InlineData(Events.投资, 0, 0, 7499, 40)]
-    public void Weights_follow_name_and_purse(Events kind, int fame, int chivalry, int gold, int weight)
+    public void WeightsFollowNameAndPurse(Events kind, int fame, int chivalry, int gold, int weight)
     {
         (Me.f_mingsheng, Me.f_xiayi, Me.f_gold) = (fame, chivalry, gold);
         Assert.Equal(weight, kind.GetPetcent());
@@ -50,7 +50,7 @@ public class EventOutcomeTests
     [InlineData(Events.乞讨, "施舍2", false, 0, 90, "失去了2贯0文", true)]
     [InlineData(Events.求助, "据为己有", false, 0, 4, "侠义值 -26", true)]
     [InlineData(Events.草药换装备, "赠送", false, 60, 96, "名声 +12", true)]
-    public void Outcomes_show_their_sums_and_offer_the_undo_only_where_they_should(
+    public void OutcomesShowTheirSumsAndOfferTheUndoOnlyWhereTheyShould(
         Events kind, string message, bool won, int fame, int chivalry, string line, bool offersUndo)
     {
         GameDialogue.Variables["showads"] = true;
@@ -64,7 +64,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void An_undo_lists_what_it_takes_back_and_nothing_that_stands()
+    public void AnUndoListsWhatItTakesBackAndNothingThatStands()
     {
         Me.f_xiayi = -10;
         GameEvent.Start(Events.劫镖2);
@@ -80,7 +80,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void An_undo_never_goes_back_to_the_backup_of_an_earlier_event()
+    public void AnUndoNeverGoesBackToTheBackupOfAnEarlierEvent()
     {
         GameEvent.Start(Events.赌场);
         Send("负");
@@ -94,7 +94,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void A_failed_advertisement_ends_the_event_once_and_the_loss_stands()
+    public void AFailedAdvertisementEndsTheEventOnceAndTheLossStands()
     {
         var purse = Me.f_gold;
         GameEvent.Start(Events.算命);
@@ -112,7 +112,7 @@ public class EventOutcomeTests
     [Theory]
     [InlineData(Events.疯子, "制服战斗")]
     [InlineData(Events.杀手, "杀手战斗")]
-    public void Quitting_after_an_injury_keeps_the_injury_and_none_of_the_copies(Events kind, string fight)
+    public void QuittingAfterAnInjuryKeepsTheInjuryAndNoneOfTheCopies(Events kind, string fight)
     {
         M_ShangBing.ForEachEntity(injury => injury.Delete());
         var before = (M_Npc.CountEntities, M_JSWugong.CountEntities);
@@ -127,7 +127,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void A_leftover_under_a_fixed_key_gives_way_with_its_arts()
+    public void ALeftoverUnderAFixedKeyGivesWayWithItsArts()
     {
         var leftover = Npcs.Teammates()[0].Duplicate("FZ_NPC2");
         var arts = KnownArts.Of(leftover.f_name);
@@ -141,7 +141,7 @@ public class EventOutcomeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_undo_without_a_readable_backup_says_so_and_the_year_goes_on(bool isMissing)
+    public void AnUndoWithoutAReadableBackupSaysSoAndTheYearGoesOn(bool isMissing)
     {
         var purse = Me.f_gold;
         GameEvent.Start(Events.算命);
@@ -165,7 +165,7 @@ public class EventOutcomeTests
     [InlineData(DiWei.入门弟子, 0, -100, TalkTitles.MianBi)]
     [InlineData(DiWei.护法, 9999, 0, TalkTitles.ZhangMenRenWu)]
     [InlineData(DiWei.掌门, 0, 0, TalkTitles.ZhangMenFangZhen)]
-    public void The_last_popup_of_an_event_outlasts_the_opening_of_whatever_follows(
+    public void TheLastPopupOfAnEventOutlastsTheOpeningOfWhateverFollows(
         DiWei rank, int contribution, int chivalry, string next)
     {
         GameEvent.Start(Events.送礼);
@@ -180,7 +180,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void A_sparring_partner_whose_weapon_is_gone_teaches_nothing()
+    public void ASparringPartnerWhoseWeaponIsGoneTeachesNothing()
     {
         GameEvent.Start(Events.切磋);
         Bag.Piece(GameDialogue.Npc!.f_wuqingid)!.Delete();
@@ -191,7 +191,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void A_quiz_knows_its_answer_in_any_place_and_pays_even_when_no_prize_is_in_stock()
+    public void AQuizKnowsItsAnswerInAnyPlaceAndPaysEvenWhenNoPrizeIsInStock()
     {
         M_Shop.ForEachEntity(rule => rule.f_chuxianjilv = 0);
         M_TiMu.ForEachEntity(row => row.Delete(), row => row.f_answers.Count > 3);
@@ -209,7 +209,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void Sword_materials_alone_bring_no_smith_to_someone_who_carries_a_spear()
+    public void SwordMaterialsAloneBringNoSmithToSomeoneWhoCarriesASpear()
     {
         M_PeiFang.ForEachEntity(recipe => recipe.f_isbasic = false, recipe => recipe.f_chanwutype != ItemType.剑);
         Assert.True(Events.生产道具.GetPetcent() > 0);
@@ -221,7 +221,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void Pills_made_with_a_partner_do_not_count_as_gear_obtained()
+    public void PillsMadeWithAPartnerDoNotCountAsGearObtained()
     {
         (Me.f_duanzao, Me.f_caifeng) = (LifeSkills.MaxLevel, LifeSkills.MaxLevel);
         var progress = M_MuBiao.All.Sum(goal => goal.f_value);
@@ -233,7 +233,7 @@ public class EventOutcomeTests
     }
 
     [Fact]
-    public void A_teammate_gains_a_level_from_coaching_and_a_weapon_from_a_swap()
+    public void ATeammateGainsALevelFromCoachingAndAWeaponFromASwap()
     {
         GameEvent.Start(Events.队友升级);
         var pupil = GameDialogue.Npc!;

@@ -39,7 +39,7 @@ public partial class EventSweepTests
     private readonly Dictionary<Events, SortedSet<string>> _kept = [];
 
     [Fact]
-    public void Every_event_comes_up_ends_cleanly_on_every_branch_and_undoes_what_it_should()
+    public void EveryEventComesUpEndsCleanlyOnEveryBranchAndUndoesWhatItShould()
     {
         var kinds = Enum.GetValues<Events>();
         var lastLife = new Dictionary<Events, int>();
@@ -76,7 +76,7 @@ public partial class EventSweepTests
     [InlineData(700)]
     [InlineData(9000)]
     [InlineData(200000)]
-    public void No_weight_promises_what_a_thinned_out_world_cannot_cast(int power)
+    public void NoWeightPromisesWhatAThinnedOutWorldCannotCast(int power)
     {
         var (game, _) = Live((MenPai.丐帮, 9000, 50));
         var me = M_ZhuJue.Current;

@@ -1,11 +1,11 @@
 namespace Jianghu.Game.Tests;
 
-public class MainScreenTests
+public sealed class MainScreenTests
 {
     private readonly GameDriver _game = new(devMode: true);
 
     [Fact]
-    public void While_the_year_turns_nothing_can_turn_it_again_or_take_its_page_away()
+    public void WhileTheYearTurnsNothingCanTurnItAgainOrTakeItsPageAway()
     {
         var hero = _game.GrowUp(age: 11);
         _game.Click(TutorTargets.NextYear);
@@ -24,7 +24,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void A_lifespan_cut_below_the_age_ends_the_life_at_the_next_year()
+    public void ALifespanCutBelowTheAgeEndsTheLifeAtTheNextYear()
     {
         _game.EnterLife(age: 40).f_maxold = 33;
         _game.TurnYear();
@@ -33,7 +33,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void An_open_sect_mission_asks_before_the_year_is_given_up()
+    public void AnOpenSectMissionAsksBeforeTheYearIsGivenUp()
     {
         var hero = _game.EnterLife(age: 15);
         AddTask(MissionType.门派任务, "挑水");
@@ -49,7 +49,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void A_life_saved_just_after_joining_resumes_in_that_sect()
+    public void ALifeSavedJustAfterJoiningResumesInThatSect()
     {
         _game.GrowUp(Ages.LastAtHome);
         _game.TurnYear();
@@ -64,7 +64,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_drawer_lists_valid_tasks_story_first_and_clears_their_news()
+    public void TheDrawerListsValidTasksStoryFirstAndClearsTheirNews()
     {
         _game.EnterLife(age: 25);
         AddTask(MissionType.情缘任务, "寻笛");
@@ -86,7 +86,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_summary_page_turns_a_year_of_its_own_and_ends_an_overdue_life()
+    public void TheSummaryPageTurnsAYearOfItsOwnAndEndsAnOverdueLife()
     {
         var hero = _game.GrowUp(age: 11);
         _game.Click("设置");
@@ -101,7 +101,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void Choosing_a_sect_from_the_summary_page_does_not_strand_the_year()
+    public void ChoosingASectFromTheSummaryPageDoesNotStrandTheYear()
     {
         var hero = _game.GrowUp(Ages.LastAtHome);
         GamePage.ShowJiYao();

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class NameAndObituaryTests
+public sealed class NameAndObituaryTests
 {
     [Theory]
     [InlineData("甲丙", true)]
@@ -10,7 +10,7 @@ public class NameAndObituaryTests
     [InlineData("沈 秋", false)]
     [InlineData("沈A", false)]
     [InlineData("李傻逼", false)]
-    public void A_name_is_chinese_and_holds_no_listed_word(string name, bool isAccepted)
+    public void ANameIsChineseAndHoldsNoListedWord(string name, bool isAccepted)
     {
         TestWorld.Empty();
         CheckText.AddWords(["甲乙丙", "乙", "戊-己", "庚辛!"]);
@@ -25,11 +25,11 @@ public class NameAndObituaryTests
     [InlineData(6000, "4.2", 75)]
     [InlineData(36000, "8.0", 450)]
     [InlineData(99000, "10.0", 1238)]
-    public void A_life_is_rated_and_rewarded_by_its_power(int power, string rating, int zhenYuan) =>
+    public void ALifeIsRatedAndRewardedByItsPower(int power, string rating, int zhenYuan) =>
         Assert.Equal((rating, zhenYuan), (LifeSummary.RatingText(LifeSummary.Rating(power)), LifeSummary.ZhenYuan(power)));
 
     [Fact]
-    public void The_obituary_tells_of_a_sect_only_if_there_was_one()
+    public void TheObituaryTellsOfASectOnlyIfThereWasOne()
     {
         TestWorld.Empty();
         var hero = M_ZhuJue.Current;

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class NewLifeTests
+public sealed class NewLifeTests
 {
     private readonly GameDriver _game = new();
 
@@ -8,7 +8,7 @@ public class NewLifeTests
     [InlineData("欧阳雪", "欧阳", "雪")]
     [InlineData("欧阳", "欧阳", "")]
     [InlineData("沈砚秋", "沈", "砚秋")]
-    public void A_known_double_surname_is_kept_whole(string name, string xing, string ming)
+    public void AKnownDoubleSurnameIsKeptWhole(string name, string xing, string ming)
     {
         M_Xing.Add(new() { f_name = "欧阳" });
         NewHero.Write(name, PortraitCatalogue.Newcomer(Sex.女));
@@ -16,14 +16,14 @@ public class NewLifeTests
     }
 
     [Fact]
-    public void Every_name_that_the_game_can_suggest_passes_its_own_filter()
+    public void EveryNameThatTheGameCanSuggestPassesItsOwnFilter()
     {
         var names = M_Xing.All.SelectMany(xing => M_Ming.All.Select(ming => xing.f_name + ming.f_name));
         Assert.DoesNotContain(names, name => !NewHero.IsFitName(name));
     }
 
     [Fact]
-    public void Creation_refuses_a_bad_name_and_keeps_the_face_that_was_chosen()
+    public void CreationRefusesABadNameAndKeepsTheFaceThatWasChosen()
     {
         Assert.False(_game.CanClick("清除存档"));
         _game.CreateHero("沈", Sex.女);
@@ -41,7 +41,7 @@ public class NewLifeTests
     }
 
     [Fact]
-    public void Meridians_open_in_order_within_the_budget_and_a_reset_refunds_it()
+    public void MeridiansOpenInOrderWithinTheBudgetAndAResetRefundsIt()
     {
         var price = Meridians.Points(JingMai.督脉).Sum(point => point.f_cost);
         var points = M_ZhuJue.Current.f_maxxingdongli;
@@ -63,7 +63,7 @@ public class NewLifeTests
     }
 
     [Fact]
-    public void Giving_a_life_up_starts_the_next_at_once_and_adds_to_the_points()
+    public void GivingALifeUpStartsTheNextAtOnceAndAddsToThePoints()
     {
         DB.SaveKV(DBKey.JingMaiPoint, 5);
         _game.GrowUp(age: 15);
@@ -77,7 +77,7 @@ public class NewLifeTests
     }
 
     [Fact]
-    public void The_years_answers_are_reported_net_and_in_order()
+    public void TheYearsAnswersAreReportedNetAndInOrder()
     {
         foreach (var key in "钱 正 拳法 邪 钱 邪 采药 拳法 身法 不相干".Split(' '))
             StartQuestion.Select(key);

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class NpcYearTests
+public sealed class NpcYearTests
 {
     private readonly HashSet<string> _shops = [SmallWorld.Shop];
     private readonly List<string> _risen = [];
@@ -18,7 +18,7 @@ public class NpcYearTests
     [InlineData(3, 9, 149, true, 3)]
     [InlineData(3, 9, 150, false, 3)]
     [InlineData(10, 99, 150, true, 10)]
-    public void A_companion_rises_on_experience_once_the_protagonist_keeps_up(int lv, int exp, int power, bool hasRow, int after)
+    public void ACompanionRisesOnExperienceOnceTheProtagonistKeepsUp(int lv, int exp, int power, bool hasRow, int after)
     {
         (_npc.f_isteammate, _npc.f_lv, _npc.f_exp, M_ZhuJue.Current.f_gongli) = (true, lv, exp, power);
         if (hasRow)
@@ -31,7 +31,7 @@ public class NpcYearTests
     }
 
     [Fact]
-    public void A_stolen_weapon_is_replaced_by_its_like_and_the_bonus_follows()
+    public void AStolenWeaponIsReplacedByItsLikeAndTheBonusFollows()
     {
         var stolen = Wear(ItemType.刀, ItemRare.三阶, lvli: 5);
         (stolen.f_juesename, M_PeiFang.All[0].f_fujiavaluemin) = (Hero.Key, 8);
@@ -44,7 +44,7 @@ public class NpcYearTests
     }
 
     [Fact]
-    public void Vanished_gear_waits_for_a_year_in_which_a_shop_has_some()
+    public void VanishedGearWaitsForAYearInWhichAShopHasSome()
     {
         Wear(ItemType.剑, ItemRare.一阶).Delete();
         var rule = M_Shop.Add(new() { f_type = ItemType.剑, f_rare = ItemRare.一阶 });
@@ -58,7 +58,7 @@ public class NpcYearTests
     }
 
     [Fact]
-    public void Gear_is_bought_before_treats_and_never_on_credit()
+    public void GearIsBoughtBeforeTreatsAndNeverOnCredit()
     {
         Wear(ItemType.剑, ItemRare.一阶, lvli: 2);
         Wear(ItemType.防具, ItemRare.二阶);
@@ -77,7 +77,7 @@ public class NpcYearTests
     }
 
     [Fact]
-    public void A_restock_replaces_shop_rows_only()
+    public void ARestockReplacesShopRowsOnly()
     {
         var recipe = SmallWorld.Recipe(ItemType.剑, ItemRare.一阶);
         var (stale, owned) = (Stock(recipe), Wear(ItemType.剑, ItemRare.二阶));
@@ -99,7 +99,7 @@ public class NpcYearTests
     }
 
     [Fact]
-    public void The_summary_pages_level_up_types_its_arts_moves_bonuses_and_never_weakens()
+    public void TheSummaryPagesLevelUpTypesItsArtsMovesBonusesAndNeverWeakens()
     {
         Wear(ItemType.剑, ItemRare.一阶, lvli: 2);
         SmallWorld.Recipe(ItemType.剑, ItemRare.二阶, lvli: 6);

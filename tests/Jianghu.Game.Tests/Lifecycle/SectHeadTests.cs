@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class SectHeadTests
+public sealed class SectHeadTests
 {
     private readonly M_ZhuJue _hero;
     private readonly M_MenPaiInfo _sect;
@@ -13,7 +13,7 @@ public class SectHeadTests
     }
 
     [Fact]
-    public void The_council_exchanges_the_bonus_instead_of_piling_it_up()
+    public void TheCouncilExchangesTheBonusInsteadOfPilingItUp()
     {
         var member = M_Npc.Add(new() { f_menpai = MenPai.武当派, f_type = JueSeType.龙套 });
         var shopkeeper = M_Npc.Add(new() { f_menpai = MenPai.武当派, f_type = JueSeType.商人 });
@@ -35,7 +35,7 @@ public class SectHeadTests
     [InlineData(0, 400, 0, "俸禄加成：[em6]+16.00%")]
     [InlineData(400, 0, 400, "俸禄加成：[em2]+12.00%")]
     [InlineData(400, 400, 400, null)]
-    public void Lopsided_powers_bring_their_own_incident(int zhan, int sheng, int ning, string? marked)
+    public void LopsidedPowersBringTheirOwnIncident(int zhan, int sheng, int ning, string? marked)
     {
         SetPowers(3, zhan, sheng, ning);
         _sect.f_fangzhen = FangZhen.战2凝1;
@@ -51,14 +51,14 @@ public class SectHeadTests
     [InlineData(1, 50, 50, 50, "扩大规模")]
     [InlineData(3, 0, 400, 400, "战2凝1 凝2战1生1")]
     [InlineData(3, 400, 0, 400, "生2凝1 凝2战1生1 战3凝1")]
-    public void Policies_are_offered_while_they_can_achieve_something(int lv, int zhan, int sheng, int ning, string offers)
+    public void PoliciesAreOfferedWhileTheyCanAchieveSomething(int lv, int zhan, int sheng, int ning, string offers)
     {
         SetPowers(lv, zhan, sheng, ning);
         Assert.Equal(offers, string.Join(' ', SectPolicy.DrawOffers(_sect)));
     }
 
     [Fact]
-    public void A_policy_fills_powers_to_the_cap_and_then_has_nothing_to_report()
+    public void APolicyFillsPowersToTheCapAndThenHasNothingToReport()
     {
         SetPowers(1, 40, 7, 45);
         _sect.f_fangzhen = FangZhen.战2凝1;

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class SectStandingTests
+public sealed class SectStandingTests
 {
     private readonly M_ZhuJue _hero;
 
@@ -17,7 +17,7 @@ public class SectStandingTests
     [InlineData(MenPai.武当派, DiWei.长老, 0, 0)]
     [InlineData(MenPai.武当派, DiWei.掌门, -50, 0)]
     [InlineData(MenPai.丐帮, DiWei.长老, -50, 0)]
-    public void Only_the_two_strict_sects_ask_penance(MenPai menPai, DiWei rank, int xiayi, int points)
+    public void OnlyTheTwoStrictSectsAskPenance(MenPai menPai, DiWei rank, int xiayi, int points)
     {
         (_hero.f_menpai, _hero.f_diwei, _hero.f_xiayi, _hero.f_maxxingdongli) = (menPai, rank, xiayi, 8);
         Assert.Equal(points, Penance.Owed(_hero));
@@ -28,7 +28,7 @@ public class SectStandingTests
     [InlineData(MenPai.逍遥派, 90, 2, 130)]
     [InlineData(MenPai.逍遥派, -50, 0, -50)]
     [InlineData(MenPai.五毒教, 1, 1, 21)]
-    public void The_summary_page_has_a_penance_of_its_own(MenPai menPai, int xiayi, int points, int after)
+    public void TheSummaryPageHasAPenanceOfItsOwn(MenPai menPai, int xiayi, int points, int after)
     {
         (_hero.f_menpai, _hero.f_xiayi) = (menPai, xiayi);
         Assert.Equal((points, after), (SummaryYear.DoPenance(_hero), _hero.f_xiayi));
@@ -39,7 +39,7 @@ public class SectStandingTests
     [InlineData(MenPai.丐帮, DiWei.护法, "024678")]
     [InlineData(MenPai.五毒教, DiWei.护法, "0247")]
     [InlineData(MenPai.逍遥派, DiWei.嫡传弟子, "2345")]
-    public void The_menu_offers_two_to_four_of_the_ranks_missions(MenPai menPai, DiWei rank, string candidates)
+    public void TheMenuOffersTwoToFourOfTheRanksMissions(MenPai menPai, DiWei rank, string candidates)
     {
         (_hero.f_menpai, _hero.f_diwei) = (menPai, rank);
         var seen = new SortedSet<int>();
@@ -56,7 +56,7 @@ public class SectStandingTests
     }
 
     [Fact]
-    public void Joining_hides_the_sects_people_but_its_manager_until_twenty()
+    public void JoiningHidesTheSectsPeopleButItsManagerUntilTwenty()
     {
         SectStanding.Join(MenPai.武当派);
         Assert.Equal([MenPai.武当派], M_Npc.All.Where(IsHidden).Select(npc => npc.f_menpai).Distinct());
@@ -72,7 +72,7 @@ public class SectStandingTests
     }
 
     [Fact]
-    public void A_promotion_releases_that_ranks_stock_and_no_other()
+    public void APromotionReleasesThatRanksStockAndNoOther()
     {
         string[] owners = ["库房执事_shop_武当派_4", "库房执事_shop_all_4", "库房执事_shop_丐帮_4", "库房执事_shop_all_5"];
         var stock = owners.Select(owner => M_XingNang.Add(new() { f_juesename = owner })).ToList();
@@ -85,7 +85,7 @@ public class SectStandingTests
     }
 
     [Fact]
-    public void A_year_raises_the_tier_by_one_at_most()
+    public void AYearRaisesTheTierByOneAtMost()
     {
         _hero.f_gongli = 60000;
         WorldStep.Age(_hero);

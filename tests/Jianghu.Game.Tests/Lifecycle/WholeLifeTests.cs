@@ -1,14 +1,14 @@
 namespace Jianghu.Game.Tests;
 
 /// <summary>Lives played by clicking, through the real scripts.</summary>
-public class WholeLifeTests
+public sealed class WholeLifeTests
 {
     private readonly GameDriver _game = new();
 
     private static M_ZhuJue Me => M_ZhuJue.Current;
 
     [Fact]
-    public void A_life_runs_from_creation_to_the_obituary_and_leaves_its_meridians_to_the_next()
+    public void ALifeRunsFromCreationToTheObituaryAndLeavesItsMeridiansToTheNext()
     {
         var tutorials = 0;
         _game.TutorialHabit = () =>
@@ -58,7 +58,7 @@ public class WholeLifeTests
 
     [Theory]
     [MemberData(nameof(AllSects))]
-    public void Every_sect_can_be_joined_climbed_and_led(MenPai sect)
+    public void EverySectCanBeJoinedClimbedAndLed(MenPai sect)
     {
         _game.GrowUp(Ages.LastAtHome, sect);
         PassYear(sect.ToShowString(), "就是这一碗");
@@ -83,7 +83,7 @@ public class WholeLifeTests
     }
 
     [Fact]
-    public void A_sect_that_will_not_have_the_child_cannot_be_chosen()
+    public void ASectThatWillNotHaveTheChildCannotBeChosen()
     {
         _game.GrowUp(Ages.LastAtHome);
         _game.TurnYear();
@@ -93,7 +93,7 @@ public class WholeLifeTests
     }
 
     [Fact]
-    public void Hearing_the_pedlar_out_lifts_the_penance_and_the_year_goes_on()
+    public void HearingThePedlarOutLiftsThePenanceAndTheYearGoesOn()
     {
         _game.GrowUp(age: 16, MenPai.少林寺).f_xiayi = -50;
         Assert.Equal([TalkTitles.MianBi, TalkTitles.MenPaiRenWu], PassYear("货郎"));
@@ -101,7 +101,7 @@ public class WholeLifeTests
     }
 
     [Fact]
-    public void Quitting_in_the_middle_of_any_year_resumes_from_the_last_save()
+    public void QuittingInTheMiddleOfAnyYearResumesFromTheLastSave()
     {
         _game.CreateHero();
         _game.TalkThrough();

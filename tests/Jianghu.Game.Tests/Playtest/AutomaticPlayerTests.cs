@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class AutomaticPlayerTests
+public sealed class AutomaticPlayerTests
 {
     [Theory]
     [InlineData(PlayStyle.Sensible, 1, 0)]
@@ -8,7 +8,7 @@ public class AutomaticPlayerTests
     [InlineData(PlayStyle.Random, 1, 0)]
     [InlineData(PlayStyle.Random, 2, 0)]
     [InlineData(PlayStyle.Random, 3, 0)]
-    public void A_whole_life_ends_without_a_failure(PlayStyle style, int seed, int pastLives)
+    public void AWholeLifeEndsWithoutAFailure(PlayStyle style, int seed, int pastLives)
     {
         var life = Live(new(seed, style, pastLives));
 
@@ -17,7 +17,7 @@ public class AutomaticPlayerTests
     }
 
     [Fact]
-    public void Someone_who_only_presses_next_year_is_killed_by_the_story()
+    public void SomeoneWhoOnlyPressesNextYearIsKilledByTheStory()
     {
         var life = Live(new(Seed: 5, PlayStyle.Idle));
 
@@ -25,7 +25,7 @@ public class AutomaticPlayerTests
     }
 
     [Fact]
-    public void A_seed_replays_its_life_whatever_the_process_has_played_before()
+    public void ASeedReplaysItsLifeWhateverTheProcessHasPlayedBefore()
     {
         var first = Live(new(Seed: 7, PlayStyle.Random));
         Live(new(Seed: 8, PlayStyle.Idle));

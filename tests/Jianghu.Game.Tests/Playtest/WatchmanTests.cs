@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class WatchmanTests
+public sealed class WatchmanTests
 {
     // By what the watchman should say of each.
     private static readonly Dictionary<string, Action> Faults = new()
@@ -20,7 +20,7 @@ public class WatchmanTests
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void A_fault_is_noticed_at_the_next_input(string complaint)
+    public void AFaultIsNoticedAtTheNextInput(string complaint)
     {
         var game = new GameDriver();
         game.GrowUp(Ages.Disciple);
@@ -32,7 +32,7 @@ public class WatchmanTests
     }
 
     [Fact]
-    public void A_block_differs_from_rows_that_have_changed_since()
+    public void ABlockDiffersFromRowsThatHaveChangedSince()
     {
         TestWorld.Shipped(seed: 1);
         var block = GameTables.Database.Save();

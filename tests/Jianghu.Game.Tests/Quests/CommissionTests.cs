@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class CommissionTests : QuestPlay
+public sealed class CommissionTests : QuestPlay
 {
     private const int Purse = 10_000;
 
@@ -16,7 +16,7 @@ public class CommissionTests : QuestPlay
 
     [Theory]
     [MemberData(nameof(Hunts))]
-    public void A_hunt_won_and_reported_pays_and_counts(string agent, bool restarts)
+    public void AHuntWonAndReportedPaysAndCounts(string agent, bool restarts)
     {
         var isArrest = agent == NpcKeys.ConstableAgent;
         Hunt(agent, restarts, won: true);
@@ -34,7 +34,7 @@ public class CommissionTests : QuestPlay
 
     [Theory]
     [MemberData(nameof(Hunts))]
-    public void A_hunt_lost_ends_unpaid(string agent, bool restarts)
+    public void AHuntLostEndsUnpaid(string agent, bool restarts)
     {
         Hunt(agent, restarts, won: false);
         AssertUnpaid();
@@ -43,7 +43,7 @@ public class CommissionTests : QuestPlay
     [Theory]
     [InlineData(NpcKeys.ConstableAgent)]
     [InlineData(NpcKeys.AssassinAgent)]
-    public void A_bribe_taken_is_all_that_the_hunt_brings(string agent)
+    public void ABribeTakenIsAllThatTheHuntBrings(string agent)
     {
         Begin();
         Ask(agent, "普通");
@@ -57,7 +57,7 @@ public class CommissionTests : QuestPlay
     [InlineData(NpcKeys.ConstableAgent, "办不了")]
     [InlineData(NpcKeys.AssassinAgent, "不做了")]
     [InlineData(NpcKeys.EscortAgent, "不走了")]
-    public void A_commission_can_be_given_up_or_left_to_lapse(string agent, string givingUp)
+    public void ACommissionCanBeGivenUpOrLeftToLapse(string agent, string givingUp)
     {
         Begin();
         Take(agent, nandu: 0);
@@ -73,7 +73,7 @@ public class CommissionTests : QuestPlay
     [InlineData(NpcKeys.ConstableAgent)]
     [InlineData(NpcKeys.AssassinAgent)]
     [InlineData(NpcKeys.EscortAgent)]
-    public void Every_difficulty_can_be_had_and_an_empty_pool_makes_nothing(string agent)
+    public void EveryDifficultyCanBeHadAndAnEmptyPoolMakesNothing(string agent)
     {
         Begin();
         for (var nandu = 0; nandu < 5; nandu++)
@@ -89,7 +89,7 @@ public class CommissionTests : QuestPlay
     }
 
     [Fact]
-    public void An_empty_pool_of_gratuities_does_not_hold_up_the_fee()
+    public void AnEmptyPoolOfGratuitiesDoesNotHoldUpTheFee()
     {
         Hunt(NpcKeys.ConstableAgent, restarts: false, won: true);
         M_Shop.ForEachEntity(rule => rule.Delete());
@@ -102,7 +102,7 @@ public class CommissionTests : QuestPlay
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void An_escort_that_gets_through_returns_the_deposit_with_the_fee(bool bribes, bool restarts)
+    public void AnEscortThatGetsThroughReturnsTheDepositWithTheFee(bool bribes, bool restarts)
     {
         SetOut(restarts);
         Game.Answer(bribes ? "给足买路钱" : "亮兵器");
@@ -121,7 +121,7 @@ public class CommissionTests : QuestPlay
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_escort_that_is_robbed_forfeits_the_deposit(bool restarts)
+    public void AnEscortThatIsRobbedForfeitsTheDeposit(bool restarts)
     {
         SetOut(restarts);
         Game.Answer("亮兵器");
@@ -134,7 +134,7 @@ public class CommissionTests : QuestPlay
     }
 
     [Fact]
-    public void An_escort_broken_off_on_the_road_sets_out_again_on_the_same_deposit()
+    public void AnEscortBrokenOffOnTheRoadSetsOutAgainOnTheSameDeposit()
     {
         SetOut(restarts: false);
         Game.Restart();
@@ -149,7 +149,7 @@ public class CommissionTests : QuestPlay
     }
 
     [Fact]
-    public void The_escort_s_prices_round_halves_to_even_and_the_deposit_never_exceeds_the_purse()
+    public void TheEscortsPricesRoundHalvesToEvenAndTheDepositNeverExceedsThePurse()
     {
         Begin();
         Assert.Equal("188文", Take(NpcKeys.EscortAgent, nandu: 2)["weituo_yajin"].Text);

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class GoalTests
+public sealed class GoalTests
 {
     private readonly GameDriver _game = new();
 
@@ -9,7 +9,7 @@ public class GoalTests
     private static M_ZhuJue Me => M_ZhuJue.Current;
 
     [Fact]
-    public void Later_goals_collect_progress_and_fall_due_as_the_chain_is_claimed()
+    public void LaterGoalsCollectProgressAndFallDueAsTheChainIsClaimed()
     {
         MuBiaoPage.GetItem(new() { f_type = ItemType.剑, f_rare = ItemRare.三阶 });
         MuBiaoPage.GetItem(new() { f_type = ItemType.防具, f_rare = ItemRare.四阶 });
@@ -28,7 +28,7 @@ public class GoalTests
     }
 
     [Fact]
-    public void The_end_of_a_chain_stays_on_the_page_at_the_bottom_and_pays_once()
+    public void TheEndOfAChainStaysOnThePageAtTheBottomAndPaysOnce()
     {
         var last = M_MuBiao.All.Last(goal => goal.f_type == MuBiaoType.功力);
         M_MuBiao.ForEachEntity(goal => goal.f_iscurrent = goal == last, goal => goal.f_type == last.f_type);
@@ -48,7 +48,7 @@ public class GoalTests
     [InlineData(4, 3)]
     [InlineData(2, 2)]
     [InlineData(0, 0)]
-    public void A_title_is_offered_for_as_many_attributes_as_still_have_one(int attributesLeft, int offered)
+    public void ATitleIsOfferedForAsManyAttributesAsStillHaveOne(int attributesLeft, int offered)
     {
         M_ChengHao.ForEachEntity(title => title.Delete(), title => (int)title.f_shuxingtype >= attributesLeft);
         GoalProgress.Set(MuBiaoType.亲密度, 1);
@@ -69,7 +69,7 @@ public class GoalTests
     [Theory]
     [InlineData(QuestType.情缘_决战)]
     [InlineData(QuestType.门派_少林_指导武功)]
-    public void Someone_whom_a_quest_copies_is_not_counted_twice(QuestType kind)
+    public void SomeoneWhomAQuestCopiesIsNotCountedTwice(QuestType kind)
     {
         var people = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通);
         people.ForEach(npc => (npc.f_qinmidu, npc.f_cengjingyaoqing) = (300, true));

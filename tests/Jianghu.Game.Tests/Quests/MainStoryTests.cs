@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class MainStoryTests : QuestPlay
+public sealed class MainStoryTests : QuestPlay
 {
     private static readonly int[] DueAges = [20, 30, 40, 55];
 
@@ -17,7 +17,7 @@ public class MainStoryTests : QuestPlay
     [InlineData(3, "WL", "放人", "玄武甲 2100")]
     [InlineData(3, "WW", "埋葬", "")]
     [InlineData(4, "WWW", "", "")]
-    public void A_chapter_gives_what_was_earned_and_hands_the_year_on(int chapter, string fights, string choice, string gear)
+    public void AChapterGivesWhatWasEarnedAndHandsTheYearOn(int chapter, string fights, string choice, string gear)
     {
         Reach(chapter);
         var before = Bag.Of(Hero.Key);
@@ -36,7 +36,7 @@ public class MainStoryTests : QuestPlay
     [InlineData(4, "L")]
     [InlineData(4, "WL")]
     [InlineData(4, "WWL")]
-    public void Losing_a_fight_that_must_be_won_ends_the_life(int chapter, string fights)
+    public void LosingAFightThatMustBeWonEndsTheLife(int chapter, string fights)
     {
         Reach(chapter);
         Play(fights);
@@ -49,7 +49,7 @@ public class MainStoryTests : QuestPlay
     [InlineData(2, "WWW")]
     [InlineData(3, "WW")]
     [InlineData(4, "WWW")]
-    public void A_chapter_quit_after_any_fight_begins_again_next_year(int chapter, string fights)
+    public void AChapterQuitAfterAnyFightBeginsAgainNextYear(int chapter, string fights)
     {
         Reach(chapter);
         Restarts = true;
@@ -64,7 +64,7 @@ public class MainStoryTests : QuestPlay
     }
 
     [Fact]
-    public void The_chapters_fall_due_at_the_ages_that_the_journal_promises()
+    public void TheChaptersFallDueAtTheAgesThatTheJournalPromises()
     {
         Begin(Ages.Start);
         Game.TalkThrough();

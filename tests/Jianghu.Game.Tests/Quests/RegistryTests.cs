@@ -1,11 +1,11 @@
 namespace Jianghu.Game.Tests;
 
-public class RegistryTests
+public sealed class RegistryTests
 {
     public RegistryTests() => TestWorld.Shipped();
 
     [Fact]
-    public void A_kind_without_a_class_is_neither_created_nor_rebuilt()
+    public void AKindWithoutAClassIsNeitherCreatedNorRebuilt()
     {
         GameQuest.CreateQuest(new() { questType = QuestType.门派_踢馆 });
         Assert.Empty(M_RenWu.All);
@@ -16,7 +16,7 @@ public class RegistryTests
     }
 
     [Fact]
-    public void Undoing_an_event_drops_the_quests_it_opened_and_leaves_the_others_working()
+    public void UndoingAnEventDropsTheQuestsItOpenedAndLeavesTheOthersWorking()
     {
         GameQuest.CreateQuest(new() { questType = QuestType.主线_4 });
         DB.BackUp();
@@ -30,7 +30,7 @@ public class RegistryTests
     }
 
     [Fact]
-    public void Entries_fill_the_slots_in_order_and_a_seventh_is_left_out()
+    public void EntriesFillTheSlotsInOrderAndASeventhIsLeftOut()
     {
         var lessons = M_QingYuan.All.Where(rule => rule.f_questtype == QuestType.情缘_教训).Take(7).ToList();
         var bully = lessons[0].f_missiontarget;
@@ -47,7 +47,7 @@ public class RegistryTests
     }
 
     [Fact]
-    public void An_injury_left_untreated_counts_down_and_becomes_permanent()
+    public void AnInjuryLeftUntreatedCountsDownAndBecomesPermanent()
     {
         var injury = Wound();
         Assert.Contains("请在2年内去<color=#A0373A>大理药王庄</color>", M_RenWu.All.Single().f_detail);
@@ -58,7 +58,7 @@ public class RegistryTests
     }
 
     [Fact]
-    public void A_cure_closes_only_its_own_entry()
+    public void ACureClosesOnlyItsOwnEntry()
     {
         var (cured, other) = (Wound(), Wound());
         cured.Delete();

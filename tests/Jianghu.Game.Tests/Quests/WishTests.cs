@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class WishTests : QuestPlay
+public sealed class WishTests : QuestPlay
 {
     private const string Entry = "的心愿";
 
@@ -13,7 +13,7 @@ public class WishTests : QuestPlay
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_thing_longed_for_is_handed_over_once_it_is_in_the_bag(bool restarts)
+    public void TheThingLongedForIsHandedOverOnceItIsInTheBag(bool restarts)
     {
         Hear(QuestType.情缘_求物, restarts);
         Assert.Equal("", EntryAt(Lover));
@@ -36,7 +36,7 @@ public class WishTests : QuestPlay
     [InlineData(QuestType.情缘_传家宝, true)]
     [InlineData(QuestType.情缘_决战, false)]
     [InlineData(QuestType.情缘_决战, true)]
-    public void A_wish_s_fight_can_be_lost_and_then_won(QuestType kind, bool restarts)
+    public void AWishsFightCanBeLostAndThenWon(QuestType kind, bool restarts)
     {
         Hear(kind, restarts);
         var bonus = M_Npc.Get(Lover).f_tipo_plus;
@@ -58,7 +58,7 @@ public class WishTests : QuestPlay
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_letter_is_carried_there_and_the_answer_back(bool restarts)
+    public void TheLetterIsCarriedThereAndTheAnswerBack(bool restarts)
     {
         Hear(QuestType.情缘_挑战书, restarts);
         Assert.Equal("", EntryAt(Lover));
@@ -70,7 +70,7 @@ public class WishTests : QuestPlay
     }
 
     [Fact]
-    public void Letters_to_the_same_person_share_one_entry_and_are_all_accepted()
+    public void LettersToTheSamePersonShareOneEntryAndAreAllAccepted()
     {
         Hear(QuestType.情缘_挑战书);
         var other = M_QingYuan.All.First(rule => rule.f_questtype == _rule.f_questtype && rule != _rule);
@@ -84,7 +84,7 @@ public class WishTests : QuestPlay
     }
 
     [Fact]
-    public void A_wish_sleeps_while_the_lover_is_away_and_is_never_opened_twice()
+    public void AWishSleepsWhileTheLoverIsAwayAndIsNeverOpenedTwice()
     {
         Hear(QuestType.情缘_决战);
         var people = M_Npc.CountEntities;
@@ -102,7 +102,7 @@ public class WishTests : QuestPlay
     }
 
     [Fact]
-    public void The_heirloom_shows_only_while_it_can_be_fought_for()
+    public void TheHeirloomShowsOnlyWhileItCanBeFoughtFor()
     {
         Hear(QuestType.情缘_传家宝);
         Send("离队");
@@ -124,7 +124,7 @@ public class WishTests : QuestPlay
     }
 
     [Fact]
-    public void Every_shipped_wish_can_be_asked_and_its_journal_leads_to_someone_who_answers_it()
+    public void EveryShippedWishCanBeAskedAndItsJournalLeadsToSomeoneWhoAnswersIt()
     {
         Begin();
         var visited = new HashSet<string>();
@@ -146,7 +146,7 @@ public class WishTests : QuestPlay
     }
 
     [Fact]
-    public void No_shipped_wish_sets_its_lover_against_themselves_or_shares_a_fight_with_another()
+    public void NoShippedWishSetsItsLoverAgainstThemselvesOrSharesAFightWithAnother()
     {
         TestWorld.Shipped();
         var heirlooms = M_QingYuan.FindEntities(rule => rule.f_questtype == QuestType.情缘_传家宝);

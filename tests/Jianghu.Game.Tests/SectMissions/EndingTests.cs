@@ -1,7 +1,7 @@
 namespace Jianghu.Game.Tests;
 
 /// <summary>The endings that every kind of mission shares.</summary>
-public class EndingTests : MissionPlay
+public sealed class EndingTests : MissionPlay
 {
     public static TheoryData<MenPai, int, int> Kinds => new()
     {
@@ -23,7 +23,7 @@ public class EndingTests : MissionPlay
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Declining_costs_nothing_but_letting_the_year_pass_does(MenPai sect, int offer, int penalty)
+    public void DecliningCostsNothingButLettingTheYearPassDoes(MenPai sect, int offer, int penalty)
     {
         BeginAs(sect, DiWei.入门弟子);
         Pick(offer);
@@ -43,7 +43,7 @@ public class EndingTests : MissionPlay
     [Theory]
     [InlineData(4, "门派贡献 -4")]
     [InlineData(0, "")]
-    public void Failure_takes_no_more_than_there_is(int contribution, string line)
+    public void FailureTakesNoMoreThanThereIs(int contribution, string line)
     {
         BeginAs(MenPai.丐帮, DiWei.记名弟子);
         Take(Chores);
@@ -61,7 +61,7 @@ public class EndingTests : MissionPlay
     [InlineData(MenPai.丐帮, OwnErrand)]
     [InlineData(MenPai.少林寺, OwnCampaign)]
     [InlineData(MenPai.古墓派, OwnCampaign)]
-    public void A_free_year_or_an_empty_pool_makes_nothing_and_the_year_goes_on(MenPai sect, int offer)
+    public void AFreeYearOrAnEmptyPoolMakesNothingAndTheYearGoesOn(MenPai sect, int offer)
     {
         BeginAs(sect, DiWei.护法);
         Pick(offer, meddle: () =>
@@ -80,7 +80,7 @@ public class EndingTests : MissionPlay
     }
 
     [Fact]
-    public void Every_offer_that_a_menu_can_make_is_a_mission_that_the_shipped_world_can_stage()
+    public void EveryOfferThatAMenuCanMakeIsAMissionThatTheShippedWorldCanStage()
     {
         foreach (var sect in Sects.Joinable)
         {

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class ErrandTests : MissionPlay
+public sealed class ErrandTests : MissionPlay
 {
     private static bool CanReport => GameQuest.CheckNPC(Npcs.SectManager)["mission1"].Bool;
 
@@ -8,7 +8,7 @@ public class ErrandTests : MissionPlay
     [InlineData(15, "打扫", "很久没有打扫了，去那里打扫2次。")]
     [InlineData(16, "挑水", "的水不够用了，去那里挑满2缸井水吧。")]
     [InlineData(17, "砍柴", "的柴不够用了，去那里把2堆木头砍成木柴吧。")]
-    public void The_first_three_years_bring_the_three_chores(int age, string chore, string request)
+    public void TheFirstThreeYearsBringTheThreeChores(int age, string chore, string request)
     {
         BeginAs(MenPai.少林寺, DiWei.记名弟子, age);
         ZhuJue.SelectMenPaiRenWu();
@@ -33,7 +33,7 @@ public class ErrandTests : MissionPlay
 
     [Theory]
     [MemberData(nameof(WholeLifeTests.AllSects), MemberType = typeof(WholeLifeTests))]
-    public void A_disciple_too_young_to_leave_the_mountain_can_reach_both_the_chore_and_the_manager(MenPai sect)
+    public void ADiscipleTooYoungToLeaveTheMountainCanReachBothTheChoreAndTheManager(MenPai sect)
     {
         BeginAs(sect, DiWei.记名弟子, age: 16);
         Take(Chores);
@@ -42,7 +42,7 @@ public class ErrandTests : MissionPlay
     }
 
     [Fact]
-    public void Bandits_count_when_they_are_beaten_in_the_missions_own_area()
+    public void BanditsCountWhenTheyAreBeatenInTheMissionsOwnArea()
     {
         Restarts = true;
         BeginAs(MenPai.逍遥派, DiWei.入门弟子);
@@ -63,7 +63,7 @@ public class ErrandTests : MissionPlay
     [Theory]
     [InlineData(MenPai.少林寺, Gathering, 16, 40, ItemRare.一阶)]
     [InlineData(MenPai.武当派, OwnErrand, 1, 120, ItemRare.三阶)]
-    public void Goods_are_counted_as_they_come_and_go_and_paid_for_only_in_full(
+    public void GoodsAreCountedAsTheyComeAndGoAndPaidForOnlyInFull(
         MenPai sect, int offer, int needed, int contribution, ItemRare prize)
     {
         Restarts = true;
@@ -88,7 +88,7 @@ public class ErrandTests : MissionPlay
     }
 
     [Fact]
-    public void The_sects_materials_are_enough_for_the_product_which_is_handed_in_through_the_gift_window()
+    public void TheSectsMaterialsAreEnoughForTheProductWhichIsHandedInThroughTheGiftWindow()
     {
         Restarts = true;
         BeginAs(MenPai.丐帮, DiWei.入门弟子);
@@ -116,7 +116,7 @@ public class ErrandTests : MissionPlay
     }
 
     [Fact]
-    public void A_recipe_not_yet_learned_comes_with_one_drawing_however_often_it_is_asked_for()
+    public void ARecipeNotYetLearnedComesWithOneDrawingHoweverOftenItIsAskedFor()
     {
         BeginAs(MenPai.丐帮, DiWei.护法);
         LifeSkills.All.ToList().ForEach(skill => Me.SetLevel(skill, LifeSkills.MaxLevel));

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class FightingMissionTests : MissionPlay
+public sealed class FightingMissionTests : MissionPlay
 {
     private const int LongestTrail = 5;
 
@@ -28,7 +28,7 @@ public class FightingMissionTests : MissionPlay
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void The_trail_leads_to_a_fight_that_is_reported_or_ends_the_mission(MenPai sect, int offer, bool won, bool restarts)
+    public void TheTrailLeadsToAFightThatIsReportedOrEndsTheMission(MenPai sect, int offer, bool won, bool restarts)
     {
         var kind = Kinds.Single(kind => (kind.Sect, kind.Offer) == (sect, offer));
         Restarts = restarts;
@@ -53,7 +53,7 @@ public class FightingMissionTests : MissionPlay
     }
 
     [Fact]
-    public void The_traitor_who_is_run_into_before_the_lookout_has_spoken_speaks_for_himself()
+    public void TheTraitorWhoIsRunIntoBeforeTheLookoutHasSpokenSpeaksForHimself()
     {
         BeginAs(MenPai.武当派, DiWei.长老);
         Take(Traitor);
@@ -68,7 +68,7 @@ public class FightingMissionTests : MissionPlay
     }
 
     [Fact]
-    public void Each_woman_tells_of_the_ravisher_once_and_only_one_who_lives_somewhere_is_asked()
+    public void EachWomanTellsOfTheRavisherOnceAndOnlyOneWhoLivesSomewhereIsAsked()
     {
         BeginAs(MenPai.古墓派, DiWei.护法);
         string[] athome = ["商晚晴", "包小碗"];

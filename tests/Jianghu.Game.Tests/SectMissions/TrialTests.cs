@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class TrialTests : MissionPlay
+public sealed class TrialTests : MissionPlay
 {
     private const int Required = 4000;
     private const string OtherHead = "柏千仞";
@@ -9,7 +9,7 @@ public class TrialTests : MissionPlay
 
     [Theory]
     [MemberData(nameof(WholeLifeTests.AllSects), MemberType = typeof(WholeLifeTests))]
-    public void A_protector_of_any_sect_can_lose_each_trial_try_again_and_become_head(MenPai sect)
+    public void AProtectorOfAnySectCanLoseEachTrialTryAgainAndBecomeHead(MenPai sect)
     {
         Restarts = true;
         var (oldHead, oldManager) = BeginTrial(sect);
@@ -25,7 +25,7 @@ public class TrialTests : MissionPlay
     }
 
     [Fact]
-    public void The_seat_waits_through_the_years_for_contribution_that_was_lost_on_the_way()
+    public void TheSeatWaitsThroughTheYearsForContributionThatWasLostOnTheWay()
     {
         BeginTrial(MenPai.武当派);
         PassAllThree(outcomes: [true]);

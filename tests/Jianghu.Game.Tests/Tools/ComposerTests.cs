@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class ComposerTests
+public sealed class ComposerTests
 {
     [Theory]
     [InlineData(Sex.男, MenPai.武当派, DiWei.掌门, JueSeType.普通, "", "nan/yifu/yfa_wudang_03", 1)]

@@ -1,7 +1,7 @@
 namespace Jianghu.Game.Tests;
 
 /// <summary>The generators on a few made-up people, among the shipped arts and goods.</summary>
-public class GeneratorTests
+public sealed class GeneratorTests
 {
     private const string Header =
         "f_name,f_type,f_area,f_wuqiname,f_fangjuname,f_chushizhi,f_zuizhongzhi,f_changzhangtype,f_xiayi,f_liandan";
@@ -19,7 +19,7 @@ public class GeneratorTests
     }
 
     [Fact]
-    public void Only_the_targets_are_kept_and_a_second_run_changes_nothing()
+    public void OnlyTheTargetsAreKeptAndASecondRunChangesNothing()
     {
         var first = Generate();
         var second = new Workbench(first.Files) { WriteLog = (_, _) => { } };
@@ -37,7 +37,7 @@ public class GeneratorTests
     }
 
     [Fact]
-    public void Old_power_rows_are_replaced_whatever_their_power()
+    public void OldPowerRowsAreReplacedWhateverTheirPower()
     {
         Generate();
         M_NpcGongLi.Get("甲3").f_gongli = 0;
@@ -52,7 +52,7 @@ public class GeneratorTests
     [InlineData("乙", YaoQingType.侠义小于, -40)]
     [InlineData("丙", YaoQingType.地位, 0)]
     [InlineData("丁", YaoQingType.炼丹, 2)]
-    public void The_second_condition_suits_the_NPC(string npc, YaoQingType kind, int value)
+    public void TheSecondConditionSuitsTheNPC(string npc, YaoQingType kind, int value)
     {
         Generate();
 
@@ -63,10 +63,10 @@ public class GeneratorTests
     [InlineData(999, 500)]
     [InlineData(9999, 9000)]
     [InlineData(11999, 10000)]
-    public void Power_asked_is_rounded_down(int power, int asked) => Assert.Equal(asked, YaoQingTest.PowerThreshold(power));
+    public void PowerAskedIsRoundedDown(int power, int asked) => Assert.Equal(asked, YaoQingTest.PowerThreshold(power));
 
     [Fact]
-    public void Authored_wishes_are_completed_and_never_changed()
+    public void AuthoredWishesAreCompletedAndNeverChanged()
     {
         _files["M_QingYuan.csv"] =
         [
@@ -86,7 +86,7 @@ public class GeneratorTests
     [Theory]
     [InlineData("M_QYTemp.csv", "乙,", "乙2: M_QYTemp has no row \"乙\"")]
     [InlineData("M_PeiFang.csv", "粗布短打,", "M_Npc.csv:2: 甲: no recipe makes \"粗布短打\"")]
-    public void A_missing_row_is_reported_with_the_NPC(string file, string line, string says)
+    public void AMissingRowIsReportedWithTheNPC(string file, string line, string says)
     {
         _files[file] = Array.FindAll(_files[file], text => !text.StartsWith(line));
 
@@ -97,7 +97,7 @@ public class GeneratorTests
     [InlineData(999, 999)]
     [InlineData(940, 950)]
     [InlineData(875, 875)]
-    public void A_plan_that_starts_at_its_end_stays_within_every_cap(int start, int final)
+    public void APlanThatStartsAtItsEndStaysWithinEveryCap(int start, int final)
     {
         TestWorld.Empty();
         var npc = M_Npc.Add(new()
@@ -115,7 +115,7 @@ public class GeneratorTests
     }
 
     [Fact]
-    public void A_final_mean_that_leaves_no_growth_is_reported()
+    public void AFinalMeanThatLeavesNoGrowthIsReported()
     {
         _files["M_Npc.csv"] = [Header, Person("甲", "平均").Replace("450,650", "250,250")];
 
@@ -123,7 +123,7 @@ public class GeneratorTests
     }
 
     [Fact]
-    public void A_bag_deals_exact_shares_and_fills_again()
+    public void ABagDealsExactSharesAndFillsAgain()
     {
         var bag = new TokenBag<char>(('a', 1), ('b', 3));
 
@@ -132,7 +132,7 @@ public class GeneratorTests
     }
 
     [Fact]
-    public void A_hand_edit_survives_generating_and_an_empty_selection_is_reported()
+    public void AHandEditSurvivesGeneratingAndAnEmptySelectionIsReported()
     {
         var bench = Generate();
         var (strength, rare) = (M_Npc.Get("丙").f_lvli, M_Npc.Get("丙").f_rare);

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class RowCheckTests
+public sealed class RowCheckTests
 {
     private static readonly Dictionary<string, (Action Break, RowCheck Check, string Says)> Faults = new()
     {
@@ -31,7 +31,7 @@ public class RowCheckTests
 
     [Theory]
     [MemberData(nameof(Missing))]
-    public void Taking_something_away_is_reported_with_what_is_missing(string missing)
+    public void TakingSomethingAwayIsReportedWithWhatIsMissing(string missing)
     {
         var (takeAway, check, says) = Faults[missing];
         TestWorld.Start(GameTables.Shipped, new());
@@ -43,7 +43,7 @@ public class RowCheckTests
     }
 
     [Fact]
-    public void No_check_stumbles_over_a_table_that_is_empty()
+    public void NoCheckStumblesOverATableThatIsEmpty()
     {
         var checks = typeof(RowCheck).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RowCheck)))
             .Select(type => (RowCheck)Activator.CreateInstance(type)!).ToList();

@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class StatEditorTests
+public sealed class StatEditorTests
 {
     private readonly M_Npc _npc;
     private readonly NPCLayer _editor;
@@ -16,7 +16,7 @@ public class StatEditorTests
     [InlineData(875, 950, 9, NPC_Rare.超凡)]
     [InlineData(250, 599, 0, NPC_Rare.平庸)]
     [InlineData(999, 999, 10, NPC_Rare.超凡)]
-    public void The_plan_runs_from_250_to_the_final_mean_and_spreads_what_passes_999(
+    public void ThePlanRunsFrom250ToTheFinalMeanAndSpreadsWhatPasses999(
         int start, int final, int lv, NPC_Rare aptitude)
     {
         (_npc.f_chushizhi, _npc.f_zuizhongzhi) = (start, final);
@@ -35,7 +35,7 @@ public class StatEditorTests
     }
 
     [Fact]
-    public void A_plan_without_growth_is_reported()
+    public void APlanWithoutGrowthIsReported()
     {
         _npc.f_chushizhi = _npc.f_zuizhongzhi = 250;
 
@@ -46,7 +46,7 @@ public class StatEditorTests
     [InlineData(0)]
     [InlineData(10)]
     [InlineData(12)]
-    public void Rolled_skills_stay_within_the_bag_at_any_level(int lv)
+    public void RolledSkillsStayWithinTheBagAtAnyLevel(int lv)
     {
         for (var roll = 0; roll < 50; roll++)
         {
@@ -60,7 +60,7 @@ public class StatEditorTests
     }
 
     [Fact]
-    public void Hand_edits_keep_the_plan_in_order_and_a_mastered_craft_makes_an_NPC_special()
+    public void HandEditsKeepThePlanInOrderAndAMasteredCraftMakesAnNPCSpecial()
     {
         (_npc.f_lv, _npc.f_zuizhongzhi) = (6, 700);
 
@@ -73,7 +73,7 @@ public class StatEditorTests
     }
 
     [Fact]
-    public void A_monk_likes_one_or_two_kinds_and_never_wine()
+    public void AMonkLikesOneOrTwoKindsAndNeverWine()
     {
         _npc.f_menpai = MenPai.少林寺;
         for (var roll = 0; roll < 50; roll++)

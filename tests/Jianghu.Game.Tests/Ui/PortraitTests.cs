@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class PortraitTests
+public sealed class PortraitTests
 {
     [Theory]
     [InlineData(39, 25, 255)]

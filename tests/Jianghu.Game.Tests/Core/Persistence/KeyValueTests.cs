@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-public class KeyValueTests
+public sealed class KeyValueTests
 {
     private DateTime _now = TestWorld.Morning;
 
@@ -9,10 +9,10 @@ public class KeyValueTests
     [Theory]
     [InlineData(DBKey.BGM, "433959783")]
     [InlineData(DBKey.SavePath, "743335783")]
-    public void Stored_keys_never_change(DBKey key, string stored) => Assert.Equal(stored, key.ToKeyString());
+    public void StoredKeysNeverChange(DBKey key, string stored) => Assert.Equal(stored, key.ToKeyString());
 
     [Fact]
-    public void Values_have_their_defaults_and_outlive_a_restart()
+    public void ValuesHaveTheirDefaultsAndOutliveARestart()
     {
         Assert.Equal((true, 0, "", 0), Read());
         DB.SaveKV(DBKey.BGM, false);
@@ -31,7 +31,7 @@ public class KeyValueTests
     }
 
     [Fact]
-    public void Only_the_daily_counter_starts_again_the_next_day()
+    public void OnlyTheDailyCounterStartsAgainTheNextDay()
     {
         Assert.Equal([(1, 1, false), (2, 2, true)], [Count(), Count()]);
         _now = _now.AddDays(1);

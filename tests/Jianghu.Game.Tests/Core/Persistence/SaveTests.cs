@@ -1,11 +1,11 @@
 namespace Jianghu.Game.Tests;
 
-public class SaveTests
+public sealed class SaveTests
 {
     private readonly MemoryFiles _files = new();
 
     [Fact]
-    public void A_round_trip_keeps_every_column_of_every_table()
+    public void ARoundTripKeepsEveryColumnOfEveryTable()
     {
         var blankRows = GameTables.Database.Tables.ToDictionary(table => table.Name + ".csv", _ => new[] { "f_name", "shipped" });
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
@@ -27,7 +27,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_new_game_arms_the_fighters_once_and_Clear_returns_to_it()
+    public void ANewGameArmsTheFightersOnceAndClearReturnsToIt()
     {
         TestWorld.Shipped(seed: 3);
         var armed = M_Npc.Get(NpcKeys.InstructorGuo);
@@ -50,7 +50,7 @@ public class SaveTests
     [Theory]
     [InlineData(false, 111, SaveNotices.SaveFellBack)]
     [InlineData(true, null, SaveNotices.SaveLost)]
-    public void A_damaged_save_is_kept_and_the_player_is_told(bool previousToo, int? gold, string notice)
+    public void ADamagedSaveIsKeptAndThePlayerIsTold(bool previousToo, int? gold, string notice)
     {
         var game = new GameDriver(files: _files);
         gold ??= M_ZhuJue.Current.f_gold;
@@ -76,7 +76,7 @@ public class SaveTests
     [Theory]
     [InlineData(false, 222)]
     [InlineData(true, 111)]
-    public void The_newest_valid_save_is_found_when_the_store_has_lost_its_name(bool saveDamaged, int gold)
+    public void TheNewestValidSaveIsFoundWhenTheStoreHasLostItsName(bool saveDamaged, int gold)
     {
         var game = new GameDriver(files: _files);
         DB.Load();
@@ -96,7 +96,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_failed_write_is_shown_and_play_goes_on_until_the_folder_is_back()
+    public void AFailedWriteIsShownAndPlayGoesOnUntilTheFolderIsBack()
     {
         var folder = Directory.CreateTempSubdirectory();
         using var disk = DiskFiles.TryOpen(folder.FullName)!;
@@ -121,7 +121,7 @@ public class SaveTests
     [InlineData("sound", 2)]
     [InlineData("missing", 3)]
     [InlineData("damaged", 3)]
-    public void Only_the_latest_backup_is_ever_restored(string backup, int gold)
+    public void OnlyTheLatestBackupIsEverRestored(string backup, int gold)
     {
         TestWorld.Shipped();
         var hero = M_ZhuJue.Current;
@@ -144,7 +144,7 @@ public class SaveTests
     [InlineData("store")]
     [InlineData("１２３")]
     [InlineData("")]
-    public void A_stored_file_name_that_is_not_decimal_is_replaced(string name)
+    public void AStoredFileNameThatIsNotDecimalIsReplaced(string name)
     {
         TestWorld.Empty();
         DB.SaveKV(DBKey.SavePath, name);
@@ -154,7 +154,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void Ids_only_grow_though_the_clock_stands_still_across_a_restart()
+    public void IdsOnlyGrowThoughTheClockStandsStillAcrossARestart()
     {
         TestWorld.Empty();
         var ids = Enumerable.Range(0, 25).Select(_ => ID.create()).ToList();
