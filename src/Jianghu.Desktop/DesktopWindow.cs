@@ -25,6 +25,9 @@ public sealed unsafe class DesktopWindow : IDisposable
         // Left to itself SDL falls back on a driver that shows nothing, and the game would seem to hang.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("找不到显示器，无法打开窗口。No display was found: the game needs a desktop (X11 or Wayland on Linux).");
+        // X11 takes finished pixels as they are. Going through OpenGL would only load a large driver to copy them.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_DisableScreenSaver();
         var (width, height) = FirstSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -60,10 +60,6 @@ internal sealed unsafe class WindowInput(SDL_Window* window, Screen screen, Stag
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 input.Compose(e.edit.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
-                screen.DropSurface();
-                stage.NeedsDraw = true;
-                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 stage.NeedsDraw = true;
                 break;

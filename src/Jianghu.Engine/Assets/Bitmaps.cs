@@ -6,9 +6,11 @@ namespace Jianghu.Engine;
 /// </summary>
 public static class Bitmaps
 {
-    private const long BudgetBytes = 64 << 20;
+    /// <summary>The budget is this many of the largest bitmap yet seen, a backdrop, so that it grows with the window.</summary>
+    private const int BudgetScreens = 8;
 
     private static readonly Dictionary<(object Key, SKSizeI Size), Entry> Entries = [];
+    private static long _budgetBytes = 48 << 20;
     private static long _bytes;
     private static long _uses;
 
@@ -57,7 +59,8 @@ public static class Bitmaps
         {
             entry = new Entry(new(make), Bytes: 4L * size.Width * size.Height);
             _bytes += entry.Bytes;
-            while (_bytes > BudgetBytes && Entries.Count > 0)
+            _budgetBytes = Math.Max(_budgetBytes, entry.Bytes * BudgetScreens);
+            while (_bytes > _budgetBytes && Entries.Count > 0)
                 EvictOldest();
             Entries[(key, size)] = entry;
         }
