@@ -53,7 +53,7 @@ public static partial class GameBattle
         GameResult.Append($"你与{npc.FullName()}的关系变为敌视了", ResultType.BAD);
         npc.f_qinmidu = Math.Min(npc.f_qinmidu + AmbushIntimacy, AmbushIntimacy);
         M_ZhuJue.Current.AddXiaYi(AmbushChivalry);
-        GameResult.Append("侠义值 -20", ResultType.BAD);
+        GameResult.Append($"侠义值 {AmbushChivalry}", ResultType.BAD);
         if (info.isWin)
         {
             Spoils.TakeMoney(npc, "抢到了 ");

@@ -18,6 +18,9 @@ public static class Bag
     /// <summary>Adds a catalogue item to the protagonist's bag.</summary>
     public static M_XingNang Give(string item, int qty = 1) => M_GItem.Get(item).AddToXingNang(Hero.Key, qty);
 
+    /// <summary>Makes a row the protagonist's, and marks it as new.</summary>
+    public static void Receive(M_XingNang row) => (row.f_juesename, row.f_isnew) = (Hero.Key, true);
+
     /// <summary>Takes from a stack, and drops the row when nothing is left.</summary>
     public static void Remove(M_XingNang row, int qty = 1)
     {

@@ -45,8 +45,7 @@ public sealed class E_DuiYouZhuangBei : Episode, IWeighted
         GrowCloser(teammate, Stake);
         teammate.Wear(mine, old: theirs);
         Bad($"失去了{Quoted(mine.Item())}");
-        theirs.f_juesename = Hero.Key;
-        theirs.f_isnew = true;
+        Bag.Receive(theirs);
         Good($"得到了{Quoted(theirs.Item())}");
         MuBiaoPage.GetItem(theirs);
     }

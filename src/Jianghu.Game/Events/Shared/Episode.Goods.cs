@@ -39,8 +39,7 @@ public abstract partial class Episode
     protected static void ReceiveMade(M_PeiFang recipe, string? line = null, bool countsForGoals = true)
     {
         var piece = recipe.CreateZhuangBei();
-        piece.f_juesename = Hero.Key;
-        piece.f_isnew = true;
+        Bag.Receive(piece);
         if (countsForGoals && piece.f_type.isZhuangBei())
             MuBiaoPage.GetItem(piece);
         Good(line ?? $"得到了{Quoted(piece.Item())}");

@@ -31,8 +31,7 @@ public abstract class Chapter(int number) : QuestBase
     {
         var piece = DB.newItem(M_PeiFang.Get(recipe));
         piece.f_zhushuxing = mainValue;
-        piece.f_juesename = Hero.Key;
-        piece.f_isnew = true;
+        Bag.Receive(piece);
         MuBiaoPage.GetItem(piece);
         GameResult.Show($"获得了 「{piece.Item().f_chnname}」", ResultType.GOOD);
     }

@@ -67,7 +67,7 @@ public sealed class Crafting(M_PeiFang recipe, int partyLevel, ShengChanResultTy
             main: () => Boosted(RandomRange(recipe.f_zhushuxingmin, recipe.f_zhushuxingmax + 1), 0.075f),
             bonus: () => Boosted(RandomRange(recipe.f_fujiavaluemin, recipe.f_fujiavaluemax + 1), 0.25f),
             further: promised => BonusCount() - promised);
-        (piece.f_juesename, piece.f_isnew) = (Hero.Key, true);
+        Bag.Receive(piece);
         GameResult.Append($"获得了「{gear.f_chnname}」", ResultType.GOOD);
         MuBiaoPage.GetItem(piece);
         MuBiaoPage.ShengChanItem(piece);

@@ -32,7 +32,7 @@ public static partial class GameMiJing
             main: () => GearRoll.MainValue(peiFang) + Num.Round(peiFang.f_zhushuxingmax * PrizeMainShare),
             bonus: () => GearRoll.BonusValue(peiFang) + PrizeBonus,
             further: _ => PrizeFurtherBonuses);
-        (piece.f_juesename, piece.f_isnew) = (Hero.Key, true);
+        Bag.Receive(piece);
         return piece;
     }
 }
