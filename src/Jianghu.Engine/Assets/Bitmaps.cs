@@ -37,19 +37,20 @@ public static class Bitmaps
     }
 
     /// <summary>Draws the image into the area: a plain copy when the sizes agree, smoothly scaled when they do not.</summary>
-    public static void Blit(this SKCanvas canvas, SKImage image, SKRect area)
+    public static void Blit(this SKCanvas canvas, SKImage image, SKRect area, float alpha = 1)
     {
+        using var paint = alpha < 1 ? new SKPaint { Color = SKColors.Black.Faded(alpha) } : null;
         var matrix = canvas.TotalMatrix;
         var target = matrix.MapRect(area);
         var upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (!upright || Math.Abs(target.Width - image.Width) > 1 || Math.Abs(target.Height - image.Height) > 1)
         {
-            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
             return;
         }
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Round(target.Left), MathF.Round(target.Top), SKSamplingOptions.Default);
+        canvas.DrawImage(image, MathF.Round(target.Left), MathF.Round(target.Top), SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 

@@ -38,6 +38,19 @@ public partial class Node
     /// <summary>The node's bounding box on the canvas.</summary>
     public SKRect StageBounds => ToStageMatrix().MapRect(Bounds);
 
+    /// <summary>The node paints every point of its bounds solid.</summary>
+    protected virtual bool IsOpaque => false;
+
+    /// <summary>The node applies <see cref="Alpha"/> as it draws, which spares it a layer.</summary>
+    protected virtual bool FadesItself => false;
+
+    /// <summary>Backdrops lie several deep, and each costs a copy of the whole screen: only the top one is drawn.</summary>
+    private bool HidesAllBehind =>
+        this is { Visible: true, Alpha: 1, Scale: 1, Rotation: 0, Tint.Alpha: byte.MaxValue }
+        && Size == new Vector2(Stage.Width, Stage.Height)
+        && _slot + Position == Vector2.Zero
+        && (IsOpaque || _children.Exists(child => child.HidesAllBehind));
+
     public Vector2 ToStage(Vector2 local) => ToStageMatrix().MapPoint(local);
 
     public Vector2 ToLocal(Vector2 onStage) => ToStageMatrix().Invert().MapPoint(onStage);
@@ -77,7 +90,7 @@ public partial class Node
         var scrolledAway = Parent is Flex or Grid && canvas.QuickReject(reach);
         if (!scrolledAway)
         {
-            if (Alpha < 1 || Grey || Tint != SKColors.White)
+            if ((Alpha < 1 && !FadesItself) || Grey || Tint != SKColors.White)
                 BeginLayer(canvas, reach);
             if (Cached)
                 DrawBitmap(canvas, reach, pixelScale);
@@ -89,8 +102,9 @@ public partial class Node
 
     private void BeginLayer(SKCanvas canvas, SKRect reach)
     {
+        var alpha = FadesItself ? 1 : Alpha;
         using var tint = Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
-        using var paint = new SKPaint { Color = SKColors.Black.Faded(Alpha), ColorFilter = Grey ? Greyscale : tint };
+        using var paint = new SKPaint { Color = SKColors.Black.Faded(alpha), ColorFilter = Grey ? Greyscale : tint };
         // A node without a size is a mere origin, and its children may be anywhere.
         if (Size == Vector2.Zero)
             canvas.SaveLayer(paint);
@@ -102,9 +116,11 @@ public partial class Node
     {
         if (Clip)
             canvas.ClipRect(Bounds);
-        OnDraw(canvas);
-        foreach (var child in _children)
-            child.Draw(canvas, pixelScale);
+        var cover = _children.FindLastIndex(child => child.HidesAllBehind);
+        if (cover < 0)
+            OnDraw(canvas);
+        for (var i = Math.Max(0, cover); i < _children.Count; i++)
+            _children[i].Draw(canvas, pixelScale);
         OnDrawOver(canvas);
     }
 

@@ -9,6 +9,13 @@ public class Picture(string key = "", PictureFit fit = PictureFit.Contain) : Nod
     /// <summary>Empty for no picture.</summary>
     public string Key { get; set => SetLayout(ref field, value); } = key;
 
+    /// <summary>Promises that the picture has no transparent part.</summary>
+    public bool Opaque { get; init; }
+
+    protected override bool IsOpaque => Opaque && fit == PictureFit.Cover && Pictures.Exists(Key);
+
+    protected override bool FadesItself => Children.Count == 0 && !Cached;
+
     protected override Vector2 MeasureContent(Vector2 room)
     {
         if (Pictures.Find(Key) is not { Size: var size })
@@ -34,7 +41,7 @@ public class Picture(string key = "", PictureFit fit = PictureFit.Contain) : Nod
         canvas.Save();
         if (fit == PictureFit.Cover)
             canvas.ClipRect(Bounds);
-        canvas.Blit(Bitmaps.Cached(Key, pixels, () => source.Render(pixels)), area);
+        canvas.Blit(Bitmaps.Cached(Key, pixels, () => source.Render(pixels)), area, FadesItself ? Alpha : 1);
         canvas.Restore();
     }
 

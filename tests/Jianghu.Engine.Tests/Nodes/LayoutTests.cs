@@ -24,6 +24,22 @@ public sealed class LayoutTests
         Assert.Equal(30, below.StageBounds.Top);
     }
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.9f, 0, true)]
+    [InlineData(1, 5, true)]
+    public void OnlyABackdropThatCoversEverythingSparesWhatIsBehind(float alpha, float shift, bool drawsBehind)
+    {
+        var (stage, drawn) = (new Stage(), false);
+        var backdrop = new Picture("Backdrop/page", PictureFit.Cover) { Opaque = true }.Filling();
+        var page = new Node { Alpha = alpha }.At(Anchor.Fill, shift).With(backdrop);
+        stage.Overlays.With(new Drawing((_, _) => drawn = true).Filling(), page);
+
+        Bitmaps.Paint(new SKSizeI(256, 144), canvas => stage.Draw(canvas, 0.1f)).Dispose();
+
+        Assert.Equal(drawsBehind, drawn);
+    }
+
     [Fact]
     public void ACachedNodeIsDrawnAgainWhenAChildChanges()
     {

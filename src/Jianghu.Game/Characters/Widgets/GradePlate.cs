@@ -27,7 +27,20 @@ public sealed class GradePlate : Node
 
     public void Show(M_GWuGong art) => Show(ArtText.Emblem(art), art.f_rare.ItemGrade(), ArtText.Icon(art.f_type));
 
+    // The glow is slow to paint and a shelf shows dozens, so all plates of a grade share one bitmap.
     protected override void OnDraw(SKCanvas canvas)
+    {
+        var scale = Stage?.PixelScale ?? 1;
+        var pixels = Bitmaps.PixelSize(Bounds.Size, scale);
+        var plate = Bitmaps.Cached((nameof(GradePlate), _grade), pixels, () => Bitmaps.Paint(pixels, inner =>
+        {
+            inner.Scale(scale);
+            PaintPlate(inner);
+        }));
+        canvas.Blit(plate, Bounds);
+    }
+
+    private void PaintPlate(SKCanvas canvas)
     {
         var area = Bounds.Inset(2);
         if (_grade is not { } grade)

@@ -52,7 +52,7 @@ public static class Ui
         new Box(Palette.Cinnabar, 14) { Border = Palette.Card }.Sized(28, 28).At(Anchor.TopRight).Hidden();
 
     /// <summary>A full-screen painting.</summary>
-    public static Picture Backdrop(string key) => new Picture(key, PictureFit.Cover).Filling();
+    public static Picture Backdrop(string key) => new Picture(key, PictureFit.Cover) { Opaque = true }.Filling();
 
     public static Label Centred(this Label label)
     {
