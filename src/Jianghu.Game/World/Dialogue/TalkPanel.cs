@@ -71,7 +71,8 @@ public sealed class TalkPanel : Box
 
     private Column Layout() => _content.Filling().Padded(new(120, 176, 120, 48)).With(
         new Node().Growing().With(
-            _face.At(Anchor.Fill, 30),
+            // Cached, since tinting a bust afresh would take most of a frame.
+            new Node { Cached = true, Width = _face.Width }.At(Anchor.Fill, 30).With(_face.Filling()),
             new Node().Filling().Padded(new(0, 0, 24, 28)).With(_menu.At(Anchor.BottomRight))),
         _sheet.With(
             new Card { MinHeight = 340, IgnoresPointer = true }.Padded(new(92, 72, 110, 40)).Filling().With(_text),
