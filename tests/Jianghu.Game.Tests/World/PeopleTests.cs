@@ -196,5 +196,9 @@ public sealed class PeopleTests : Traveller
         Assert.Equal((Purse - 1700, 1), (Me.f_gold, PointsSpent));
         Assert.Same(injuries[2], M_ShangBing.All.Single());
         Assert.False(Game.CanClick("请大夫医治"));
+
+        Game.Restart();
+        DB.Load();
+        Assert.Single(M_RenWu.All, task => task.f_questtype == QuestType.伤病);
     }
 }

@@ -27,10 +27,11 @@ public sealed partial class GameDialogue
         if (Clinic.Curable() is not [_, ..] curable)
             return;
         Clinic.Treat(curable);
+        // Before the save, or a restart would bring back the journal's reminders of injuries that are gone.
+        GameQuest.ReceiveMsg(new QuestMsg("治疗"));
         PayAndSave();
         Variables["canzhiliao"] = true;
         Variables["isjiankang"] = Clinic.IsHealthy;
-        GameQuest.ReceiveMsg(new QuestMsg("治疗"));
     }
 
     private void AddTradeHandlers(TalkHandlers handlers)
