@@ -8,9 +8,6 @@ public abstract class Row<T> : TableRow where T : Row<T>, new()
 {
     private static readonly Table<T> Table = Table<T>.Instance;
 
-    /// <summary>The row's place in its table, or -1 once deleted.</summary>
-    public int Index => Table.IndexOf(this);
-
     /// <summary>The live rows in table order. To add or delete while walking, use <see cref="FindEntities"/>.</summary>
     public static IReadOnlyList<T> All => Table.List;
 

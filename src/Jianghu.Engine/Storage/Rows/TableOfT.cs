@@ -28,8 +28,6 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
 
     public void ForgetKeys() => _byKey = null;
 
-    public int IndexOf(TableRow row) => row.IsDeleted ? -1 : CollectionsMarshal.AsSpan(List).BinarySearch(new ById(row.Id));
-
     public T Append(T row)
     {
         row.Id = NextId();
@@ -43,7 +41,7 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
     {
         if (row.IsDeleted)
             return;
-        List.RemoveAt(IndexOf(row));
+        List.RemoveAt(CollectionsMarshal.AsSpan(List).BinarySearch(new ById(row.Id)));
         Bury(row);
         ForgetKeys();
     }

@@ -6,6 +6,8 @@ internal static class InnerArtEffects
     private const int NoLifeSeen = -1;
     private const float CorneredFactor = 1.25f;
     private const int MostWarmUps = 3;
+    private const int ExtraPoisonLayers = 5;
+    private const int RisenLifeDivisor = 10;
 
     public static Dictionary<BeiDongType, PassiveEffect> All => new()
     {
@@ -16,7 +18,7 @@ internal static class InnerArtEffects
         [BeiDongType.小无相功] = new() { onCreate = p => p.JueSe.chuantou = 1 - (p.Value / 100f) },
         [BeiDongType.北冥神功] = new() { onHurt = (p, _, _) => AbsorbInnerPower(p) },
         [BeiDongType.吸星大法] = new() { onUseZhaoShi = (p, _) => AbsorbInnerPower(p) },
-        [BeiDongType.五毒神功] = PassiveEffect.Giving(BuffType.中毒, (_, buff) => buff.layer += 5),
+        [BeiDongType.五毒神功] = PassiveEffect.Giving(BuffType.中毒, (_, buff) => buff.layer += ExtraPoisonLayers),
         [BeiDongType.玉女心经] = FollowingLife(
             (p, life) => (float)life / p.JueSe.maxhp <= p.Value / 100f ? CorneredFactor : 1,
             (holder, change) => holder.attackRate *= change),
@@ -62,7 +64,7 @@ internal static class InnerArtEffects
     {
         if (p.IntParam++ > 0)
             return;
-        p.JueSe.regHp = Math.Max(1, p.JueSe.maxhp / 10);
+        p.JueSe.regHp = Math.Max(1, p.JueSe.maxhp / RisenLifeDivisor);
         p.JueSe.isDead = false;
     }
 
@@ -70,6 +72,7 @@ internal static class InnerArtEffects
     {
         if (p.IntParam >= MostWarmUps)
             return;
+        // Takes the percents so far out again, so that they add up and do not compound.
         p.JueSe.attackRate *= (101f + p.IntParam) / (100f + p.IntParam);
         p.IntParam++;
     }

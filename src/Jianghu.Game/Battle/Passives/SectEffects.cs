@@ -4,6 +4,9 @@ namespace Jianghu.Game;
 internal static class SectEffects
 {
     private const int KillingBlow = 99999;
+    private const float WidestKillingGap = 0.2f;
+    private const int UpsetPercent = 30;
+    private const int UpsetFactor = 3;
 
     public static Dictionary<BeiDongType, PassiveEffect> All => new()
     {
@@ -81,14 +84,14 @@ internal static class SectEffects
         var (own, other) = (p.JueSe.jueSe.gongLi, blow.Defender.jueSe.gongLi);
         if (own > other)
         {
-            if (Passive.Roll(100 * p.Float1 * Math.Min((float)(own - other) / own, 0.2f)))
+            if (Passive.Roll(100 * p.Float1 * Math.Min((float)(own - other) / own, WidestKillingGap)))
                 blow.Addition.damage = KillingBlow;
         }
         else if (p.Float1 == 2)
         {
             var wholeGap = other == 0 ? 0 : (other - own) / other;
-            if (Passive.Roll(Math.Max(30 - (100 * wholeGap), 1)))
-                blow.Addition.attackRateCheng *= 3;
+            if (Passive.Roll(Math.Max(UpsetPercent - (100 * wholeGap), 1)))
+                blow.Addition.attackRateCheng *= UpsetFactor;
         }
     }
 }

@@ -6,6 +6,9 @@ public static class NpcBuilder
     public const int TopCompanionLevel = 10;
     private const int MaxCultivation = 100;
 
+    // Of weapons other than its own, an NPC masters a third as much.
+    private const int SideMasteryDivisor = 3;
+
     /// <summary>A stranger after a template, grown to a level and standing nowhere.</summary>
     public static M_Npc FromTemplate(M_Npc template, int lv, string id)
     {
@@ -26,7 +29,7 @@ public static class NpcBuilder
         (copy.f_qinmidu, copy.f_isteammate, copy.f_cengjingyaoqing) = (0, false, false);
     }
 
-    /// <summary>A companion rises one level, and word of it gets about.</summary>
+    /// <summary>A companion rises one level, and word of it gets about: the higher the tier, the further.</summary>
     public static void Promote(M_Npc npc, bool keepUnreachedBaseArts = true)
     {
         Rebuild(npc, npc.f_lv + 1, keepUnreachedBaseArts);
@@ -87,7 +90,7 @@ public static class NpcBuilder
         foreach (var mastery in Masteries.All)
         {
             var isOwn = mastery == Mastery.内功 || mastery == npc.f_bingqitype.GetMastery();
-            npc.SetLevel(mastery, isOwn ? npc.f_xiuwei : cultivation / 3);
+            npc.SetLevel(mastery, isOwn ? npc.f_xiuwei : cultivation / SideMasteryDivisor);
         }
     }
 }

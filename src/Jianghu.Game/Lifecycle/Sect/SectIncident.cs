@@ -44,6 +44,7 @@ public sealed record SectIncident(MenPaiTuFa Bonus, MenPaiTuFa Salary, string Te
     private static IEnumerable<SectIncident> Lots(int power, int cohesion, SectIncident fall, SectIncident windfall)
     {
         var (low, high) = (Math.Min(power, cohesion), Math.Max(power, cohesion));
+        // The share of the pool grows with the gap, up to 0.6 when the lesser of the two is nothing.
         var count = low == high ? 0 : Num.Round((high - low) * 0.6f / (low + (2 * high)) * 2 * PoolSize);
         return Enumerable.Repeat(power > cohesion ? fall : windfall, count);
     }

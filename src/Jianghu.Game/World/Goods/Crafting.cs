@@ -8,10 +8,15 @@ public sealed class Crafting(M_PeiFang recipe, int partyLevel, ShengChanResultTy
 {
     private const int SeasonedLevel = 13;
     private const int FullBoostLevel = 24;
+    private const float PillBoost = 0.5f;
+
+    // A roll in percent below the first is a great success, and below the second a success.
+    private static readonly (int Great, int Good) NoviceOdds = (20, 60);
+    private static readonly (int Great, int Good) SeasonedOdds = (25, 70);
 
     public static ShengChanResultType QualityOf(int roll, int partyLevel)
     {
-        var (great, good) = partyLevel < SeasonedLevel ? (20, 60) : (25, 70);
+        var (great, good) = partyLevel < SeasonedLevel ? NoviceOdds : SeasonedOdds;
         return roll < great ? ShengChanResultType.大成功 : roll < good ? ShengChanResultType.成功 : ShengChanResultType.普通;
     }
 
@@ -55,7 +60,7 @@ public sealed class Crafting(M_PeiFang recipe, int partyLevel, ShengChanResultTy
 
     private void MakePills(M_GItem pill)
     {
-        var count = recipe.f_chanwuqty + Math.Max((int)quality, Boost(recipe.f_chanwuqty, 0.5f));
+        var count = recipe.f_chanwuqty + Math.Max((int)quality, Boost(recipe.f_chanwuqty, PillBoost));
         MuBiaoPage.ShengChanItem(pill.AddToXingNang(Hero.Key, count));
         GameResult.Append($"获得了「{pill.f_chnname}」" + (count < 2 ? "" : $"×{count}"), ResultType.GOOD);
     }

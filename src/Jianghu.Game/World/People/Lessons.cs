@@ -7,6 +7,9 @@ public static class Lessons
 
     private const int SecrecyChivalry = 5;
 
+    // For a manual of the first grade; one of the second teaches twice as much, and so on.
+    private const float TenthsPerMasteryPoint = 3;
+
     private static readonly (int Least, int Most) PaidTenths = (2, 5);
     private static readonly (int Least, int Most) SecretTenths = (0, 3);
 
@@ -46,7 +49,8 @@ public static class Lessons
         Advance(course, tenths);
 
         var mastery = course.f_mijitype.GetMastery();
-        if (hero.RaiseMastery(mastery, Num.Round(((int)course.Manual().f_rare + 1) * tenths / 3f)) is >= 1 and var gain)
+        var taught = Num.Round(((int)course.Manual().f_rare + 1) * tenths / TenthsPerMasteryPoint);
+        if (hero.RaiseMastery(mastery, taught) is >= 1 and var gain)
             GameResult.Append($"{mastery}精通 +{gain}", ResultType.GOOD);
 
         if (inSecret)
