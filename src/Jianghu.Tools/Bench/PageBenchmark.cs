@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>The busiest frames outside a fight, at 1920 x 1080: a full shop scrolling, a year turning, scenery changing.</summary>
+/// <summary>
+/// The busiest frames outside a fight, at 1920 x 1080: a full shop scrolling, a year turning, scenery changing.
+/// </summary>
 internal sealed class PageBenchmark : IBenchmark
 {
     private const int Width = 1920;
@@ -42,7 +44,9 @@ internal sealed class PageBenchmark : IBenchmark
                 rounds.Add([.. Enumerable.Range(0, Frames).Select(_ => Timing.Milliseconds(Frame))]);
                 game.Wait(1);
             }
-            return new(key, Enumerable.Range(0, Frames).Max(frame => Timing.Percentile(rounds.Select(times => times[frame]), 50)), 8);
+            var medians = Enumerable.Range(0, Frames)
+                .Select(frame => Timing.Percentile(rounds.Select(times => times[frame]), 50));
+            return new(key, medians.Max(), 8);
         }
 
         void Frame()
