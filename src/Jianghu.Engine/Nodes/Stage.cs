@@ -25,8 +25,8 @@ public sealed class Stage
     /// <summary>Drawn above the scene, and kept when the scene changes.</summary>
     public Node Overlays { get; } = new Node().Filling();
 
-    /// <summary>Raised at the end of every frame. See <see cref="Watcher"/>.</summary>
-    internal event Action? Advanced;
+    /// <summary>Raised at the end of every frame, and again before it is drawn. See <see cref="Watcher"/>.</summary>
+    internal event Action? Settled;
 
     public Node? Scene => _sceneLayer.Children.FirstOrDefault();
 
@@ -61,7 +61,7 @@ public sealed class Stage
         StartNewNodes();
         Clock.Advance(seconds);
         StartNewNodes();
-        Advanced?.Invoke();
+        Settled?.Invoke();
     }
 
     public void UpdateLayout() => Root.Place(Vector2.Zero, new Vector2(Width, Height));
@@ -70,6 +70,9 @@ public sealed class Stage
     public void Draw(SKCanvas canvas, float pixelScale)
     {
         (PixelScale, _isWatched) = (pixelScale, true);
+
+        // Input may have come since the frame ended, and the program may fall asleep on this picture.
+        Settled?.Invoke();
         UpdateLayout();
         var saved = canvas.Save();
         canvas.Scale(pixelScale);

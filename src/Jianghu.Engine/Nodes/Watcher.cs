@@ -6,7 +6,7 @@ namespace Jianghu.Engine;
 /// </summary>
 public sealed class Watcher(Action look) : Node
 {
-    protected override void OnCreated() => Stage!.Advanced += look;
+    protected override void OnCreated() => Stage!.Settled += look;
 
-    protected override void OnDestroyed() => Stage!.Advanced -= look;
+    protected override void OnDestroyed() => Stage!.Settled -= look;
 }

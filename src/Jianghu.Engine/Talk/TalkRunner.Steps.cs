@@ -80,7 +80,11 @@ public sealed partial class TalkRunner
     private TalkEntry ToEntry(TalkOption option)
     {
         var unmet = option.Needs.Find(need => !need.Condition.Evaluate(variables).Bool);
-        return new(option.Text.Fill(variables), unmet == null, unmet?.Reason.Fill(variables) ?? "") { Target = option.Target };
+        return new(option.Text.Fill(variables), unmet == null, unmet?.Reason.Fill(variables) ?? "")
+        {
+            Needs = [.. option.Needs.SelectMany(need => need.Condition.Variables)],
+            Target = option.Target,
+        };
     }
 
     private List<TalkOption> Shown(ChoiceStep choice) =>

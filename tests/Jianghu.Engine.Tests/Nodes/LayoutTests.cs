@@ -41,6 +41,22 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void TheLastPictureBeforeSleepShowsWhatAClickChangedForAWatcher()
+    {
+        var (stage, colour) = (new Stage(), SKColors.Red);
+        var box = new Box(colour).Sized(10, 10);
+        stage.Overlays.With(box, new Watcher(() => box.Color = colour));
+        using var pixels = new SKBitmap(10, 10);
+        using var canvas = new SKCanvas(pixels);
+
+        stage.Advance(0);
+        colour = SKColors.Blue;
+        stage.Draw(canvas, 1);
+
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(5, 5));
+    }
+
+    [Fact]
     public void ACachedNodeIsDrawnAgainWhenAChildChanges()
     {
         var stage = new Stage();

@@ -3,12 +3,14 @@ namespace Jianghu.Game;
 public sealed partial class BattleLayer
 {
     public const string UndoCaption = "撤销";
-    public const string SkipCaption = "跳过";
+
+    /// <summary>Spelt out, since a bare "skip" reads as passing one turn, and a story fight lost this way ends the life.</summary>
+    public const string SkipCaption = "略过此战，立判胜负";
 
     private const float PanelWidth = 1040;
 
     private readonly InkButton chexiao_button = new InkButton(UndoCaption).Sized(220, 96).Hidden();
-    private readonly InkButton skip_button = new InkButton(SkipCaption).Sized(220, 96).Hidden();
+    private readonly InkButton skip_button = new InkButton(SkipCaption).Sized(420, 96).Hidden();
 
     public static string GroundKey(BattleBackGround ground) => ground == BattleBackGround.室内 ? "Battle/hall" : "Battle/field";
 

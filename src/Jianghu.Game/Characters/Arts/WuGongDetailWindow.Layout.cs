@@ -22,8 +22,9 @@ public sealed partial class WuGongDetailWindow
     {
         CloseButton.Name = TutorTargets.ArtClose;
         Body.With(
-            new Row(40).With(_plate, new Column(14).Growing().With(jingjieLabel, _tags, liansuoNode)),
+            new Row(40).With(_plate, new Column(20).Growing().With(_tags, liansuoNode)),
             Ui.Divider(),
+            jingjieLabel,
             detailnode,
             xiuliannode,
             tujiannode.With(Ui.Divider(), huodelabel),

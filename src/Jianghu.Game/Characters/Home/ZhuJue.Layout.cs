@@ -18,6 +18,13 @@ public sealed partial class ZhuJue
 
     private static InkButton Slip(string caption, Action clicked) => new(caption, clicked, ButtonLook.Slip);
 
+    /// <summary>Notes on a greyed slip when it opens.</summary>
+    private static InkButton ShutUntil(InkButton slip, string when)
+    {
+        var note = Ui.Line(when, Ui.SmallSize, Palette.Muted).At(Anchor.Bottom, 0, -10);
+        return slip.With(note, new Watcher(() => note.Visible = !slip.Enabled));
+    }
+
     private void Layout()
     {
         var paper = Palette.Card.Faded(0.93f);
@@ -27,12 +34,12 @@ public sealed partial class ZhuJue
         var healthTitle = new Row(48) { Justify = Align.Stretch }.With(new Heading("身体"), button_adsdanyao);
         var health = new Card(14) { Color = paper }.With(healthTitle, shenti);
         var ways = new Row(26).With(
-            button_xingnang,
+            ShutUntil(button_xingnang, "拜师后"),
             Slip("武功", showWuGong),
             Slip("活动", showHuoDong).Named(TutorTargets.Activities),
-            button_menpai,
-            button_jianghu,
-            button_duiyou);
+            ShutUntil(button_menpai, "十五岁"),
+            ShutUntil(button_jianghu, "二十岁"),
+            ShutUntil(button_duiyou, "暂无"));
         var outlook = new Column { Align = Align.Start }.With(health, new Spacer(), ways.Padded(new(20, 0)));
         Add(Ui.Backdrop(Backdrops.Home));
         Add(_foreground.Filling().Padded(Margins).With(sheet, outlook));

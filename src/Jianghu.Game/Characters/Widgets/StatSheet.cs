@@ -52,7 +52,7 @@ public sealed class StatSheet() : Column(gap: 18)
         int cultivation, Func<Mastery, int> mastery, Func<LifeSkill, int> skill) => this.Sized(BarWidth).Refill(
             Section("根基"),
             new Column(12).With(Attributes.All.Select(type => AttributeLine(type, value(type), bonus(type), capShift(type)))),
-            Section("武学", $"修为 {cultivation}"),
+            Section("武学", $"修为 {cultivation}，各门精通以此为限"),
             new Grid(Masteries.All.Count).With(Masteries.All.Select(kind => MasteryRing(kind, mastery(kind), cultivation))),
             Section("技艺"),
             new Grid(columns: 3, gap: 60, rowGap: 8).With(LifeSkills.All.Select(kind => SkillLine(kind, skill(kind)))));

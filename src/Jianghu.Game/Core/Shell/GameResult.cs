@@ -14,8 +14,11 @@ public sealed class GameResult : Node
     private static readonly SKColor Good = new(35, 228, 41);
     private static readonly SKColor Bad = new(255, 52, 65);
 
+    /// <summary>Darker than ink, on which the thin red strokes are hard to read.</summary>
+    private static readonly SKColor Ground = Palette.Ink.Mixed(SKColors.Black, 0.6f);
+
     private readonly List<(string Text, ResultType Type)> _lines = [];
-    private readonly Box _back = new(Palette.Ink, 10) { Border = Palette.Gold, MinWidth = 520, Cached = true };
+    private readonly Box _back = new(Ground, 10) { Border = Palette.Gold, MinWidth = 520, Cached = true };
     private float _count;
 
     public GameResult()
@@ -75,7 +78,7 @@ public sealed class GameResult : Node
     private static Label LineOf(string text, ResultType type)
     {
         var color = type switch { ResultType.GOOD => Good, ResultType.BAD => Bad, _ => Palette.Card };
-        return new Label(text, 40, color) { MaxWidth = 1100 }.Centred();
+        return new Label(text, 40, color) { MaxWidth = 1100, Bold = type == ResultType.BAD }.Centred();
     }
 
     private void Pose()

@@ -9,6 +9,10 @@ public sealed class XingDongLi : Node
 
     public bool IsLit { get; private set => SetLook(ref field, value); }
 
+    /// <summary>The mark on whatever costs one point.</summary>
+    public static Box PriceTag() => new Box(Palette.Ink, 30).Padded(new(22, 6))
+        .With(new Row(10).With(new XingDongLi { IsLit = true }, Ui.Line("行动力 -1", Ui.SmallSize, Palette.Card)));
+
     /// <summary>Points above the maximum, which the pedlar can give, show as extra pips.</summary>
     public void updateXingDongLi(int currentIndex, int xingdongli, int maxXingdongli)
     {

@@ -96,7 +96,7 @@ public class InkButton : ButtonEvent
                 break;
             case ButtonLook.Slip:
                 Brushwork.Tag(canvas, area, 20, fill, edge);
-                canvas.DrawCircle(area.MidX, 30, 7, Paints.Fill(Enabled ? Palette.Cinnabar : edge));
+                canvas.DrawCircle(area.MidX, 30, 7, Paints.Fill(Enabled ? Palette.Gold : edge));
                 break;
             default:
                 Brushwork.Tag(canvas, area, 10, fill, edge);

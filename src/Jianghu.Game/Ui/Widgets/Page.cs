@@ -6,18 +6,20 @@ public abstract class Page : Node
     /// <summary>The room that the top bar and the buttons on the right leave to a page.</summary>
     public static readonly Insets Margins = new(56, 196, 210, 44);
 
+    private Node? _body;
+
     protected Page() => Anchor = Anchor.Fill;
 
     /// <summary>The heading that <see cref="Frame"/> shows.</summary>
     protected Heading Title { get; } = new(size: Ui.TitleSize);
 
-    /// <summary>A page whose widgets would clutter a conversation puts them away while one is on show.</summary>
-    public virtual void MakeRoomForTalk(bool isTalking) { }
+    /// <summary>Puts away the widgets that would clutter a conversation while one is on show.</summary>
+    public virtual void MakeRoomForTalk(bool isTalking) => _body?.Alpha = isTalking ? 0 : 1;
 
     /// <summary>The usual page: a heading, with tabs or remarks beside it, over a body that takes the rest.</summary>
     protected Node Frame(string title, Node body, params IEnumerable<Node?> besideTitle)
     {
-        Title.Text = title;
+        (Title.Text, _body) = (title, body);
         return new Column(22).Filling().Padded(Margins).With(new Row(32).With(Title).With(besideTitle), body.Growing());
     }
 }

@@ -61,11 +61,5 @@ public sealed class HuoDongOption : Tile
         return [new FaceView(param.Face, size), disc.Padded(badge * 0.1f).Sized(badge, badge).At(Anchor.BottomRight, 10)];
     }
 
-    private static Box XingDongLiNode()
-    {
-        var point = new XingDongLi();
-        point.updateXingDongLi(0, 1, 1);
-        return new Box(Palette.Ink, 30).Padded(new(22, 6)).At(Anchor.Bottom, 0, 22)
-            .With(new Row(10).With(point, Ui.Line("行动力 -1", Ui.SmallSize, Palette.Card)));
-    }
+    private static Box XingDongLiNode() => XingDongLi.PriceTag().At(Anchor.Bottom, 0, 22);
 }

@@ -54,7 +54,11 @@ public sealed partial class HuoDongPage : Page
         {
             interactable = value < cap,
             Progress = value / (float)cap,
-            Remark = type.Choose("提石锁，开硬弓。", "盘膝调息，养一口气。", "站桩挨打，皮糙肉厚。", "绑上沙袋，走梅花桩。"),
+            Remark = type.Choose(
+                "提石锁，开硬弓。\n[em7]出手更重[/em7]",
+                "盘膝调息，养一口气。\n[em7]挨打更轻[/em7]",
+                "站桩挨打，皮糙肉厚。\n[em7]体力更长[/em7]",
+                "绑上沙袋，走梅花桩。\n[em7]出手更快，走得更远[/em7]"),
         };
     }
 }

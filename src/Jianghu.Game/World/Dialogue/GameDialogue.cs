@@ -6,6 +6,8 @@ namespace Jianghu.Game;
 /// </summary>
 public sealed partial class GameDialogue : Node
 {
+    internal const string ActionPointsVariable = "xingdongli";
+
     private M_Npc? _npc;
 
     public GameDialogue()
@@ -74,7 +76,7 @@ public sealed partial class GameDialogue : Node
         Live.Restart(TalkTitles.GameOver);
     }
 
-    private static void WriteActionPoints() => Variables["xingdongli"] = Protagonist.f_xingdongli;
+    private static void WriteActionPoints() => Variables[ActionPointsVariable] = Protagonist.f_xingdongli;
 
     private static void RefreshHeroDisplays()
     {

@@ -92,12 +92,14 @@ public sealed class TalkPanel : Box
     private InkButton ButtonFor(TalkEntry entry)
     {
         var button = new InkButton(entry.Text, () => _choose(entry)) { Enabled = entry.Enabled, MinHeight = 88 };
-        var reason = Ui.Line(entry.Reason, Ui.SmallSize, Palette.Cinnabar.Mixed(Palette.Muted, 0.35f));
-        reason.MaxWidth = MenuWidth / 2;
+        Node remark = entry.Enabled && entry.Needs.Contains(GameDialogue.ActionPointsVariable)
+            ? XingDongLi.PriceTag()
+            : Ui.Line(entry.Reason, Ui.SmallSize, Palette.Cinnabar.Mixed(Palette.Muted, 0.35f));
+        remark.MaxWidth = MenuWidth / 2;
         button.Label.Align = Align.Start;
         button.Label.Wrap = true;
         button.Label.FontSize = 38;
-        button.Label.Padding = new Insets(48, 12, 48 + reason.Measure(Vector2.PositiveInfinity).X, 12);
-        return button.With(reason.At(Anchor.Right, -32));
+        button.Label.Padding = new Insets(48, 12, 48 + remark.Measure(Vector2.PositiveInfinity).X, 12);
+        return button.With(remark.At(Anchor.Right, -32));
     }
 }
