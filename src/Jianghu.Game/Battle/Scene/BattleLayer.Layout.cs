@@ -4,7 +4,7 @@ public sealed partial class BattleLayer
 {
     public const string UndoCaption = "撤销";
 
-    /// <summary>Spelt out, since a bare "skip" reads as passing one turn, and a story fight lost this way ends the life.</summary>
+    /// <summary>Spelt out: a bare "skip" reads as passing one turn, and it can lose a life.</summary>
     public const string SkipCaption = "略过此战，立判胜负";
 
     private const float PanelWidth = 1040;

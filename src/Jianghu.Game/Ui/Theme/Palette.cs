@@ -25,6 +25,9 @@ public static class Palette
     private static readonly SKColor[] EmphasisOnInk =
         [new(0xffc4beb2), new(0xff8fc78a), new(0xff9cc7e9), new(0xffc5a0ee), new(0xffe6c04e), new(0xfff0988c), new(0xff84d4c6)];
 
+    /// <summary>A name's colour, lifted so that a red, a blue or a grey does not sink into an ink plate.</summary>
+    public static SKColor OnInk(SKColor color) => color.Mixed(SKColors.White, 0.3f);
+
     /// <summary>The colour of [em1] to [em7]: deep within dark text, bright within light text.</summary>
     public static SKColor Emphasis(int number, SKColor text) =>
         (Math.Max(text.Red, text.Green) > 200 ? EmphasisOnInk : EmphasisOnPaper)[number - 1];

@@ -46,7 +46,7 @@ public sealed class TalkPanel : Box
         _face.Tint = isNarration ? Palette.Muted.Mixed(SKColors.White, 0.35f) : SKColors.White;
         _namePlate.Visible = speaker != null && !isNarration;
         _namePlate.Text = speaker?.Name ?? "";
-        _namePlate.Label.Color = speaker?.NameColour ?? Palette.Card;
+        _namePlate.Label.Color = Palette.OnInk(speaker?.NameColour ?? Palette.Card);
         _detail.Visible = speaker is { HasDetail: true } && !isNarration;
         _text.Text = line?.Text.TrimEnd() ?? "";
         _text.Color = isNarration ? Palette.Mountain.Mixed(Palette.Muted, 0.25f) : Palette.Ink;

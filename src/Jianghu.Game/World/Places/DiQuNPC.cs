@@ -7,9 +7,6 @@ public sealed class DiQuNPC : ButtonEvent
 
     private const float FaceShare = 0.875f;
 
-    /// <summary>At this size the red and the blue would sink into the ink of the plate.</summary>
-    private const float NameLift = 0.3f;
-
     private static readonly SKColor Treasure = new(237, 222, 105);
     private static readonly SKColor Work = new(53, 166, 240);
 
@@ -21,7 +18,7 @@ public sealed class DiQuNPC : ButtonEvent
     {
         Npc = npc;
         Clicked = talk;
-        var colour = ColourOf(npc.f_type).Mixed(SKColors.White, NameLift);
+        var colour = Palette.OnInk(ColourOf(npc.f_type));
         nameLabel = Ui.Line(npc.FullName(), 32, colour).Centred().Padded(new(10, 3));
         touXiangNode = new FaceView(npc.f_touxiang, width * FaceShare) { Ring = Palette.Ink };
         this.Sized(width, (width * FaceShare) + 40).With(
