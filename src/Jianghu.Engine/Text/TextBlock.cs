@@ -11,6 +11,9 @@ public sealed class TextBlock
     /// <summary>A line measured at exactly the width that it is later given must not wrap on a rounding error.</summary>
     private const float Tolerance = 0.05f;
 
+    /// <summary>A line of more characters than this can spare one, so that a paragraph's last does not stand alone.</summary>
+    private const int LongLine = 10;
+
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
 
@@ -80,13 +83,17 @@ public sealed class TextBlock
                 continue;
             for (var cut = end; cut > start; cut--)
             {
-                if (CanBreakBetween(_letters[cut - 1], _letters[cut]))
+                if (CanBreakBetween(_letters[cut - 1], _letters[cut]) && !(cut - start > LongLine && IsStranded(cut)))
                     return cut;
             }
             return end;
         }
         return _letters.Count;
     }
+
+    /// <summary>Whether a line begun here would hold one last character and nothing but its punctuation.</summary>
+    private bool IsStranded(int cut) =>
+        _letters.Skip(cut + 1).TakeWhile(letter => !letter.IsNewline).All(letter => letter.IsOneOf(NeverFirst));
 
     private static bool CanBreakBetween(Letter before, Letter after) =>
         !after.IsOneOf(NeverFirst) && !before.IsOneOf(NeverLast) && !(before.IsInWord && after.IsInWord);

@@ -32,4 +32,11 @@ public sealed class RichTextTests
     [InlineData("。。。。。。", "。。。。|。。")]
     public void LinesBreakAsChineseDoes(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextBlock(text, fontSize: 10, bold: false, lineHeight: 1, maxWidth: 41).Lines));
+
+    [Theory]
+    [InlineData("一二三四五六七八九十甲乙丙。", "一二三四五六七八九十甲|乙丙。")]
+    [InlineData("一二三四五六七八九十甲乙丙\n丁戊", "一二三四五六七八九十甲|乙丙|丁戊")]
+    [InlineData("一二三四五六七八九十甲乙丙丁。", "一二三四五六七八九十甲乙|丙丁。")]
+    public void ALongParagraphsLastCharacterNeverStandsAlone(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextBlock(text, fontSize: 10, bold: false, lineHeight: 1, maxWidth: 121).Lines));
 }
