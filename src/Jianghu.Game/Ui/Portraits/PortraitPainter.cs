@@ -15,9 +15,20 @@ public static class PortraitPainter
 
     private static readonly HashSet<string> WideHats = ["nan/maozi/mza_07", "nv/toushi/ts_11", "peishi/heili"];
 
+    private static readonly HashSet<string> Caps =
+    [
+        "nan/maozi/mza_08", "nan/maozi/mza_09", "nan/maozi/mza_10", "nan/maozi/mza_11", "nan/maozi/mza_12", "nan/maozi/mza_13",
+        "peishi/gaomao", "peishi/kui", "peishi/xiaomao", "peishi/yuanwai", "peishi/zhanmao",
+    ];
+
+    /// <summary>Hair that is tied on the crown, and so goes inside a cap.</summary>
+    private static readonly HashSet<string> HighTails =
+        ["nan/houfa/ha_03", "nan/houfa/ha_08", "nan/houfa/ha_11", "nan/houfa/ha_13"];
+
     public static void Paint(SKCanvas canvas, Portrait portrait)
     {
-        foreach (var layer in portrait.Layers)
+        var isCapped = Caps.Contains(portrait[FaceLayer.Hat]);
+        foreach (var layer in portrait.Layers.Where(layer => !(isCapped && HighTails.Contains(portrait[layer]))))
         {
             using var filter = FilterFor(portrait, layer);
             using var paint = filter == null ? null : new SKPaint { ColorFilter = filter };
