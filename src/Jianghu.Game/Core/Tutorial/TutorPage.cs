@@ -16,6 +16,7 @@ public sealed class TutorPage : Node
     [
         (Anchor.Centre, WideCard), (Anchor.Bottom, WideCard), (Anchor.Top, WideCard), (Anchor.Left, WideCard),
         (Anchor.Right, WideCard), (Anchor.Left, NarrowCard), (Anchor.Right, NarrowCard),
+        (Anchor.BottomLeft, NarrowCard), (Anchor.BottomRight, NarrowCard), (Anchor.TopRight, NarrowCard),
     ];
 
     private readonly TutorStep _step;
@@ -41,6 +42,8 @@ public sealed class TutorPage : Node
 
     protected override void OnStart()
     {
+        if (_guide.Target == null)
+            PlaceCard(SKRect.Empty);
         if (_step.Cue == TutorCue.Watch)
             this.After(LongestWatch, OfferNext);
         this.After(Guide.SettleSeconds, Settled);
@@ -65,11 +68,17 @@ public sealed class TutorPage : Node
     private void Aim(SKRect target)
     {
         _finger.Visible = _step.Cue == TutorCue.Press;
-        _finger.Position = Vector2.Min(new(target.Right - 36, target.Bottom - 30), target.Centre() + new Vector2(240, 60));
+        var tip = Vector2.Min(new(target.Right - 36, target.Bottom - 30), target.Centre() + new Vector2(240, 60));
+        _finger.Position = Vector2.Min(tip, Size - _finger.Measure(Size));
+        PlaceCard(target);
+    }
 
-        // A control is explained best with the whole window round it in view.
+    private void PlaceCard(SKRect target)
+    {
+        // A control is explained best with the whole window round it in view, and a fight with its board.
         var window = _guide.Target?.Ancestors().OfType<Card>().FirstOrDefault(card => card.Parent is Window);
-        var surroundings = window?.StageBounds ?? target.Inset(-60);
+        var board = Stage?.Scene?.Descendants(visibleOnly: true).Find(node => node.Name == TutorTargets.Board);
+        var surroundings = (window ?? board)?.StageBounds ?? target.Inset(-60);
         (_card.Anchor, _card.Width) = Places.MinBy(place =>
         {
             (_card.Anchor, _card.Width) = place;

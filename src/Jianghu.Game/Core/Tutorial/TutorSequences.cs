@@ -74,7 +74,7 @@ internal static class TutorSequences
 
     private static TutorStep[] ZhanDou() =>
     [
-        new(TutorCue.Watch, "看好了。"),
+        new(TutorCue.Watch, "看好了。", TutorTargets.Board),
         Read("我只打一遍，家丁也只肯挨一遍。谁的头像先跑到头，谁先出手；[em6]身法[/em6]好的，别人一招，你两招。", Gauges),
         new(TutorCue.Read, "轮到你，先[em6]按住自己的棋子拖动[/em6]。圈子里头，哪儿都去得。", TutorTargets.Board,
             new(BattleTutorPointType.位置, StartingPlace, StrikingPlace)),
