@@ -11,6 +11,9 @@ public sealed class GameResult : Node
     /// <summary>More lines than this would rise off the top of the screen, so they share two columns.</summary>
     private const int TallestColumn = 8;
 
+    /// <summary>In a conversation it starts here: between speaker and menu, and below the painting's subject.</summary>
+    private static readonly Vector2 FootInTalk = new(-120, 290);
+
     private static readonly SKColor Good = new(35, 228, 41);
     private static readonly SKColor Bad = new(255, 52, 65);
 
@@ -20,6 +23,7 @@ public sealed class GameResult : Node
     private readonly List<(string Text, ResultType Type)> _lines = [];
     private readonly Box _back = new(Ground, 10) { Border = Palette.Gold, MinWidth = 520, Cached = true };
     private float _count;
+    private bool _isInTalk;
 
     public GameResult()
     {
@@ -41,6 +45,7 @@ public sealed class GameResult : Node
         popup._lines.Clear();
         popup._back.removeAllChildren();
         popup._count = FullCount;
+        popup._isInTalk = false;
         popup.Ticks = true;
         popup.Pose();
     }
@@ -84,7 +89,11 @@ public sealed class GameResult : Node
     private void Pose()
     {
         _back.Visible = _count > 0 && _lines.Count > 0;
-        _back.Position = new Vector2(0, -250 - ((FullCount - _count) * 100));
+
+        // It stays aside once a talk has met it, or it would jump back as the talk ends.
+        _isInTalk |= GameDialogue.isShowing() && !GameWindow.isShowing();
+        var start = _isInTalk ? FootInTalk - new Vector2(0, _back.Measure(Size).Y / 2) : new Vector2(0, -250);
+        _back.Position = start - new Vector2(0, (FullCount - _count) * 100);
         _back.Scale = _count > 1.7f ? 1 + FullCount - _count : 1 + (Math.Max(0, _count - 1.5f) * 0.5f);
         _back.Alpha = Math.Min(1, _count);
     }
