@@ -11,6 +11,7 @@ public class ScrollView : Node
 
     private const float WheelStep = 140;
     private const float ShortestThumb = 60;
+    private const float FadeDepth = 64;
 
     private readonly Node _content;
     private float _offset;
@@ -31,6 +32,9 @@ public class ScrollView : Node
     }
 
     public SKColor ThumbColor { get; }
+
+    /// <summary>The colour behind the view. The content fades into it at an edge beyond which there is more.</summary>
+    public SKColor? Ground { get; init; }
 
     /// <summary>How far the content has been moved up.</summary>
     public float Offset
@@ -71,9 +75,21 @@ public class ScrollView : Node
     {
         if (MaxOffset < 1)
             return;
+        DrawFade(canvas, edge: 0, depth: Math.Min(FadeDepth, Offset));
+        DrawFade(canvas, edge: Size.Y, depth: -Math.Min(FadeDepth, MaxOffset - Offset));
         var top = (Size.Y - ThumbLength) * Offset / MaxOffset;
         canvas.DrawRoundRect(Size.X - 10, 0, 8, Size.Y, 4, 4, Paints.Fill(ThumbColor.Faded(0.2f)));
         canvas.DrawRoundRect(Size.X - 10, top, 8, ThumbLength, 4, 4, Paints.Fill(ThumbColor));
+    }
+
+    private void DrawFade(SKCanvas canvas, float edge, float depth)
+    {
+        if (Ground is not { } ground || Math.Abs(depth) < 1)
+            return;
+        using var fade = SKShader.CreateLinearGradient(
+            new SKPoint(0, edge), new SKPoint(0, edge + depth), [ground, ground.Faded(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade };
+        canvas.DrawRect(new SKRect(0, edge - Math.Sign(depth), Size.X, edge + depth).Standardized, paint);
     }
 
     private void MoveContent(float offset)

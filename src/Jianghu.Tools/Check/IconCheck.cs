@@ -10,7 +10,8 @@ public sealed class IconCheck : RowCheck
         [.. Enum.GetValues<BingQiType>().Select(ArtText.Icon), .. Enum.GetValues<BingQiType>().Select(ArtText.Badge)];
 
     public static IEnumerable<string> Activities =>
-        Enum.GetValues<HuoDongIcon>().Where(icon => icon != HuoDongIcon.行动力).Select(HuoDongOption.KeyOf);
+        Enum.GetValues<HuoDongIcon>().Where(icon => icon != HuoDongIcon.行动力).Select(HuoDongOption.KeyOf)
+            .Concat(Attributes.All.Select(HuoDongOption.KeyOf));
 
     protected override void Check()
     {

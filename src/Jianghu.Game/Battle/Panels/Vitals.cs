@@ -5,7 +5,7 @@ public sealed class Vitals : Column
 {
     private readonly BattleJueSe _fighter;
     private readonly LifeBar tiliBar;
-    private readonly Label _life = Ui.Line(size: Ui.SmallSize).RightAligned().Sized(190);
+    private readonly Label _life = Ui.Line(size: Ui.SmallSize).RightAligned().Sized(214);
     private readonly List<ZhenQi> zhenQis;
 
     public Vitals(BattleJueSe fighter) : base(12)

@@ -3,6 +3,8 @@ namespace Jianghu.Game;
 /// <summary>One slot of the skill bar: a move with its weapon and cost, or nothing.</summary>
 public sealed class ZhaoShiButton : Tile
 {
+    private const float VacantAlpha = 0.35f;
+
     private readonly Label nameLabel = Ui.Line(size: Ui.SmallSize).Centred().At(Anchor.Bottom);
     private readonly Label costLabel = Ui.Line().At(Anchor.Centre);
     private readonly Node _pictures = new Node().Sized(140, 160).At(Anchor.Top);
@@ -12,7 +14,10 @@ public sealed class ZhaoShiButton : Tile
         zhaoShi = move;
         (Width, Height, Padding, Anchor) = (156, 236, new Insets(6, 12), Anchor.Centre);
         if (move is null)
+        {
+            Alpha = VacantAlpha;
             return;
+        }
         LongPressed = () =>
         {
             if (Enabled)

@@ -11,13 +11,14 @@ public sealed partial class WuGongPage
     private readonly ToggleButton neigongToggle;
     private readonly Label wugongtext = Ui.Line();
     private readonly Shelf wugongContent = new(columns: 1);
-    private readonly Shelf liansuoContent = new(columns: 1, gap: 12);
+    private readonly Shelf liansuoContent = new(columns: 1, gap: 12) { IsAside = true };
     private readonly InkButton _chainButton = new("连锁详情", showLianSuo);
 
     private Node Layout()
     {
         var arts = new Card().Sized(1520).With(wugongContent.Growing());
-        var chains = new Card().Growing().With(new Heading("连锁"), liansuoContent.Growing(), _chainButton);
+        var links = new Node().With(Ui.Hills(), liansuoContent.Filling());
+        var chains = new Card().Growing().With(new Heading("连锁"), links.Growing(), _chainButton);
         return Frame("武功", new Row(28) { Align = Align.Stretch }.With(arts, chains), _tabs, wugongtext);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class XingNang
     private readonly ZhuangBei wuqi;
     private readonly ZhuangBei fangju;
     private readonly Tabs _tabs;
-    private readonly Shelf itemNode = new(columns: 7);
+    private readonly Shelf itemNode = Shelf.OfItems(columns: 7);
 
     private Node Layout()
     {

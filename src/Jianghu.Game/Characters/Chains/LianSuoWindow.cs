@@ -7,7 +7,9 @@ public sealed class LianSuoWindow : Window
     private readonly ChainPanel _panel = new();
 
     public LianSuoWindow() : base("连锁", width: 1700, height: 820) =>
-        Body.Add(new Row(44) { Align = Align.Stretch }.Growing().With(_entries.Sized(560), _panel.Growing()));
+        Body.Add(new Row(44) { Align = Align.Stretch }.Growing().With(
+            _entries.Sized(560),
+            new Node().Growing().With(Ui.Hills(), _panel.Filling())));
 
     protected override void OnStart()
     {

@@ -27,7 +27,7 @@ public sealed partial class ZhuJue
 
     private void Layout()
     {
-        var paper = Palette.Card.Faded(0.93f);
+        var paper = Palette.Card.Faded(0.97f);
         var standing = new Row(56).With(mingsheng, xiayi, gongxian.Growing());
         var sheet = new Card(16) { Color = paper, Justify = Align.Centre, Cached = true }
             .With(new Column(14).Sized(StatSheet.BarWidth).With(standing, Ui.Divider()), _sheet);

@@ -2,7 +2,7 @@ namespace Jianghu.Game;
 
 public sealed partial class NPCDetailWindow
 {
-    private readonly FaceView touxiangkuang = new("", 540, FaceCrop.Bust);
+    private readonly FaceView touxiangkuang = new("", 600, FaceCrop.Bust);
     private readonly Label menpailabel = Ui.Line(size: 40).Centred();
     private readonly Label dengjilabel = Ui.Line(color: Palette.Muted).Centred();
     private readonly Label gonglilabel = Ui.Title(color: Palette.Cinnabar).Centred();
@@ -10,11 +10,12 @@ public sealed partial class NPCDetailWindow
     private readonly Label xiayilabel = Ui.Line();
     private readonly Row rareNode = new(16) { Justify = Align.Centre };
     private readonly StatSheet shuxingtab = new();
-    private readonly Shelf wugongtab = new(columns: 5);
-    private readonly Shelf itemtab = new(columns: 5);
+    private readonly Shelf wugongtab = Shelf.OfItems(columns: 5);
+    private readonly Shelf itemtab = Shelf.OfItems(columns: 5);
 
     private void Layout()
     {
+        Body.Position = new Vector2(0, 74);
         Node[] pages = [shuxingtab.At(Anchor.Centre), wugongtab.Filling(), itemtab.Filling()];
         var tabs = new Tabs(chosen =>
         {

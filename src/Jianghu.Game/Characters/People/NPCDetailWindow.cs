@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>Everything that can be learnt about an NPC by looking: standing, skills, arts and belongings.</summary>
 public sealed partial class NPCDetailWindow : Window
 {
-    public NPCDetailWindow() : base("", width: 1860, height: 1240) => Layout();
+    public NPCDetailWindow() : base("", width: 1860, height: 1220) => Layout();
 
     public void init(M_Npc npc)
     {

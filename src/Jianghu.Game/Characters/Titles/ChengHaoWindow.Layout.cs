@@ -15,7 +15,7 @@ public sealed partial class ChengHaoWindow
             xiaoguoNode.Growing(),
             Ui.Small("名号是旁人叫出来的。\n挂不挂在嘴上，\n好处都一样算。"));
         Body.Add(new Row(32) { Align = Align.Stretch }.Growing().With(
-            chenghaosNode.Growing(),
+            new Node().Growing().With(Ui.Hills(), chenghaosNode.Filling()),
             new Box(Palette.Paper, 8).Sized(420).Padded(36).With(summary)));
     }
 

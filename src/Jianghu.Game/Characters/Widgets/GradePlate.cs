@@ -16,12 +16,15 @@ public sealed class GradePlate : Node
         this.With(_icon, disc.With(_badge.Filling()).At(Anchor.BottomRight, side * 0.12f, side * 0.12f).Hidden());
     }
 
+    /// <summary>Whether the bottom right corner is taken.</summary>
+    public bool HasBadge => _badge.Key != "";
+
     /// <param name="grade">Null for an empty plate.</param>
     /// <param name="badge">The key of a small picture for the corner, if any.</param>
     public void Show(string icon, ItemRare? grade, string badge = "")
     {
         (_icon.Key, _badge.Key) = (icon, badge);
-        _badge.Parent!.Visible = badge != "";
+        _badge.Parent!.Visible = HasBadge;
         SetLook(ref _grade, grade);
     }
 

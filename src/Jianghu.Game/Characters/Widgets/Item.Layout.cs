@@ -26,7 +26,7 @@ public sealed partial class Item
 
     private void Layout() => this.Sized(CellWidth, CellHeight).Padded(Rim).With(
         _plate,
-        _qtyTag.Padded(new(10, 0)).With(qtyLabel).At(Anchor.TopRight, -8, PlateSide - 48),
+        _qtyTag.Padded(new(10, 0)).With(qtyLabel),
         textLabel.Sized(CellWidth, CellHeight - PlateSide - (2 * Rim)).At(Anchor.Bottom, 0, 2));
 
     private Item Caption(string name, SKColor color, string qty)
@@ -36,6 +36,7 @@ public sealed partial class Item
         textLabel.Wrap = !name.Contains('》');
         (textLabel.Color, qtyLabel.Text) = (color, qty);
         _qtyTag.Visible = qty != "";
+        _qtyTag.At(Anchor.TopRight, -8, _plate.HasBadge ? 8 : PlateSide - 48);
         return this;
     }
 }

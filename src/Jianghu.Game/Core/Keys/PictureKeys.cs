@@ -5,11 +5,15 @@ public static class PictureKeys
 {
     public const string MeridiansFront = "Meridian/front";
     public const string MeridiansBack = "Meridian/back";
-    public const string Pedlar = "Ads/pedlar";
+    public const string Road = "Scenery/road";
+    public const string Inn = "Scenery/inn";
+    public const string Hills = "Ornament/hills";
+    public const string Boat = "Ornament/boat";
     public const string Silhouette = Faces.PictureRoot + "silhouette";
 
     /// <summary>A pointing hand with its fingertip at the picture's top left corner.</summary>
     public const string Finger = "Tutor/finger";
 
-    public static IReadOnlyList<string> All { get; } = [MeridiansFront, MeridiansBack, Pedlar, Finger, Silhouette];
+    public static IReadOnlyList<string> All { get; } =
+        [MeridiansFront, MeridiansBack, Road, Inn, Hills, Boat, Finger, Silhouette];
 }

@@ -38,9 +38,9 @@ public sealed class SaveNotices : Node
     protected override void OnDestroyed() => _instance = null;
 
     private Box Strip() =>
-        new Box(Palette.Card, 10) { Border = Palette.Cinnabar, Solid = true }.Padded(new(40, 20)).At(Anchor.Top, 0, 150).With(
+        new Box(Palette.Cinnabar, 10) { Border = Palette.Ink, Solid = true }.Padded(new(40, 20)).At(Anchor.Top, 0, 170).With(
             new Row(40).With(
-                new Column(4).With(_lines.Select(line => new Label(line, 36, Palette.Cinnabar))),
+                new Column(4).With(_lines.Select(line => new Label(line, 36, Palette.Card))),
                 new InkButton("知道了", Dismiss)));
 
     private void Dismiss()

@@ -27,9 +27,10 @@ public sealed class AdInterlude : Box
     {
         Modal = true;
         this.Filling().Add(new Card(36).Sized(1904).At(Anchor.Centre).With(
-            new Picture(PictureKeys.Pedlar).Sized(1800, 760),
+            new Picture(PictureKeys.Road, PictureFit.Cover).Sized(1800, 860).With(
+                new FaceView(NpcKeys.AdHost, 720, FaceCrop.Bust).At(Anchor.BottomLeft, 90)),
             _cry,
-            new Row(32).With(_progress.Growing(), Ui.Chip("贾多宝", Palette.Cinnabar))));
+            new Row(32).With(_progress.Growing(), Ui.Chip(NpcKeys.AdHost, Palette.Cinnabar))));
     }
 
     public void Begin()

@@ -41,12 +41,13 @@ public sealed partial class GameMiddle
     private Node Drawer()
     {
         Black.Clicked = ShowHideJiYao;
-        ScrollNode.Named(TutorTargets.JournalSheet).Sized(DrawerWidth, Stage.Height).At(Anchor.TopRight).With(
+        ScrollNode.Sized(DrawerWidth, Stage.Height).At(Anchor.TopRight).With(
+            Ui.Hills(),
             new Box(Palette.Ink).Sized(6, Stage.Height),
             new Box(Palette.Gold).Sized(2, Stage.Height).At(Anchor.TopLeft, 16),
             new Column(24).Filling().Padded(new(64, RailTop, 176, 44)).With(
                 new Row(32).With(new Heading("江湖纪要", Ui.TitleSize), _taskCount),
-                Ui.Scroll(JiYaoContent).Growing()));
+                Ui.Scroll(JiYaoContent, Palette.Paper).Named(TutorTargets.JournalSheet).Growing()));
         return JiYaoNode.With(Black, ScrollNode);
     }
 

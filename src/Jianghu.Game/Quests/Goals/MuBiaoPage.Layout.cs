@@ -8,6 +8,8 @@ public sealed partial class MuBiaoPage
     private readonly Label chenghaoText = Ui.Title();
     private readonly InkButton chenghaoButton = new("更换称号");
 
+    protected override string TalkPainting => PictureKeys.Inn;
+
     private Node Layout()
     {
         chenghaoButton.Clicked = showChengHaoWindow;

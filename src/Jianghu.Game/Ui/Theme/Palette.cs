@@ -10,7 +10,7 @@ public static class Palette
     public static readonly SKColor Cinnabar = new(0xffa0373a);
     public static readonly SKColor Jade = new(0xff578454);
     public static readonly SKColor Gold = new(0xffb8914a);
-    public static readonly SKColor Muted = new(0xff7d7365);
+    public static readonly SKColor Muted = new(0xff71675a);
 
     /// <summary>Hairlines, and the empty part of a bar.</summary>
     public static readonly SKColor Faint = new(0xffd9d0bc);

@@ -35,13 +35,18 @@ public static class Ui
     /// <summary>What an empty list says of itself.</summary>
     public static Label EmptyNote(string text) => Text(text, Palette.Muted).Centred().Padded(48);
 
+    /// <summary>Far hills along the foot of a panel, as on letter paper, so that its spare room is not bare.</summary>
+    public static Picture Hills() => new Picture(PictureKeys.Hills) { IgnoresPointer = true }.At(Anchor.Bottom);
+
     public static Node Divider() => new Box(Palette.Faint) { Height = 2 };
 
     public static Bar Bar(SKColor? color = null, float height = 16) =>
         new(color ?? Palette.Mountain, Palette.Faint) { Height = height };
 
     /// <summary>A scrolling view of the content. In a column give it <c>.Growing()</c> or a height.</summary>
-    public static ScrollView Scroll(Node content) => new(content, Palette.Muted) { Padding = 6 };
+    /// <param name="ground">The colour that it stands on, if that is not a card's.</param>
+    public static ScrollView Scroll(Node content, SKColor? ground = null) =>
+        new(content, Palette.Muted) { Padding = 6, Ground = ground ?? Palette.Card };
 
     /// <summary>A small coloured label, such as a grade or a cost.</summary>
     public static Box Chip(string text, SKColor color) =>

@@ -18,7 +18,7 @@ public sealed partial class HuoDongPage
         var columns = isUpright ? Math.Max(1, options.Count) : 2;
         var rows = Math.Clamp((options.Count + columns - 1) / columns, 1, MostRowsInView);
         var height = (ListHeight - (Gap * (rows - 1))) / rows;
-        var iconSize = isUpright ? 340 : height * 0.74f;
+        var iconSize = isUpright ? 380 : height * 0.74f;
         _optionList = options.ConvertAll(option => new HuoDongOption(option, isUpright, iconSize).Sized(height: height));
 
         var shelf = new Shelf(columns, Gap);

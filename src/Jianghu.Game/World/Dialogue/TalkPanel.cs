@@ -10,6 +10,8 @@ public sealed class TalkPanel : Box
     private const float FaceHeight = 780;
     private const float MenuWidth = 900;
 
+    private static readonly SKColor Listening = new(0xffd6d6da);
+
     private readonly SceneryView _scenery = new();
     private readonly Node _continue;
     private readonly Column _content = new();
@@ -43,13 +45,13 @@ public sealed class TalkPanel : Box
         var isNarration = line?.Voice == TalkVoice.Narrator;
         _content.Visible = line != null || menu.Count > 0;
         _face.Show(speaker?.Face ?? "");
-        _face.Tint = isNarration ? Palette.Muted.Mixed(SKColors.White, 0.35f) : SKColors.White;
+        _face.Tint = isNarration ? Listening : SKColors.White;
         _namePlate.Visible = speaker != null && !isNarration;
         _namePlate.Text = speaker?.Name ?? "";
         _namePlate.Label.Color = Palette.OnInk(speaker?.NameColour ?? Palette.Card);
         _detail.Visible = speaker is { HasDetail: true } && !isNarration;
         _text.Text = line?.Text.TrimEnd() ?? "";
-        _text.Color = isNarration ? Palette.Mountain.Mixed(Palette.Muted, 0.25f) : Palette.Ink;
+        _text.Color = isNarration ? Palette.Mountain : Palette.Ink;
         _sheet.Visible = line != null || speaker != null;
         _continue.Visible = _continueMark.Visible = menu.Count == 0;
         ShowMenu(menu);

@@ -23,7 +23,7 @@ public sealed partial class JiaoYiWindow
         detailnode.With(
             new Row(24).With(_plate, new Column(10).Growing().With(namelabel, typelabel)),
             Ui.Divider(),
-            Ui.Scroll(desclabel).Growing(),
+            Ui.Scroll(desclabel, Palette.Paper).Growing(),
             Ui.Divider(),
             new Row(20).With(
                 Ui.Small("数量"), new Spacer(), Stepper(FewerCaption, qtyPre), qtylabel.Sized(200), Stepper(MoreCaption, qtyNext)),

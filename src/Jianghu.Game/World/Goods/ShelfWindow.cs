@@ -6,7 +6,7 @@ public abstract class ShelfWindow : Window
     private const float PanelWidth = 700;
 
     private readonly Box _panel = new(Palette.Paper, 8) { Border = Palette.Faint, Width = PanelWidth, Padding = 36 };
-    private readonly Label _prompt;
+    private readonly Node _idle;
     private readonly Dictionary<TableRow, Item> _cells = [];
 
     /// <param name="prompt">Stands in the panel while <see cref="detailnode"/> is hidden.</param>
@@ -18,16 +18,16 @@ public abstract class ShelfWindow : Window
             onToggle(index);
             itemnode.Rewind();
         });
-        _prompt = Ui.EmptyNote(prompt).At(Anchor.Centre);
+        _idle = new Node().Filling().With(Ui.Hills(), Ui.EmptyNote(prompt).At(Anchor.Centre));
         Header.Add(toggleButton);
-        Body.Add(new Row(24) { Align = Align.Stretch }.Growing().With(itemnode.Growing(), _panel.With(_prompt, detailnode)));
+        Body.Add(new Row(24) { Align = Align.Stretch }.Growing().With(itemnode.Growing(), _panel.With(_idle, detailnode)));
     }
 
     protected Tabs toggleButton { get; }
 
     protected Column detailnode { get; } = new Column(18).Filling().Hidden();
 
-    private Shelf itemnode { get; } = new(columns: 6);
+    private Shelf itemnode { get; } = Shelf.OfItems(columns: 6);
 
     public abstract void onToggle(int index);
 
@@ -48,5 +48,5 @@ public abstract class ShelfWindow : Window
         ShowPanel(chosen != null);
     }
 
-    protected void ShowPanel(bool isOpen) => (detailnode.Visible, _prompt.Visible) = (isOpen, !isOpen);
+    protected void ShowPanel(bool isOpen) => (detailnode.Visible, _idle.Visible) = (isOpen, !isOpen);
 }

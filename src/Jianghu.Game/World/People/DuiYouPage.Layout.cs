@@ -9,8 +9,10 @@ public sealed partial class DuiYouPage
     private readonly Label _remark = Ui.Text(color: Palette.Muted);
     private List<Box> _vacancies = [];
 
+    protected override string TalkPainting => PictureKeys.Road;
+
     private static Box Vacancy() => new Box(Palette.Paper.Faded(0.6f), 8) { Border = Palette.Faint, Height = CardHeight }
-        .With(Ui.Line("虚位以待", Ui.LargeSize, Palette.Muted.Faded(0.55f)).At(Anchor.Centre));
+        .With(Ui.Hills(), Ui.Line("虚位以待", Ui.LargeSize, Palette.Muted.Faded(0.8f)).At(Anchor.Centre, 0, -40));
 
     private Node Layout() => Frame("队友", new Card().With(content), qtyLabel, _remark);
 

@@ -7,6 +7,9 @@ public sealed partial class DiQuPage
     private readonly Node diquNode = new Node().Filling();
     private readonly Row npcNode = new(PeopleGap);
     private readonly Heading _note = new("要去哪一处？", Ui.BodySize, Palette.Mountain);
+    private Node? _signs;
+
+    protected override string? TalkPainting => null;
 
     private Node[] Layout() =>
     [
@@ -33,7 +36,8 @@ public sealed partial class DiQuPage
         buttons.ForEach(button => button.Follow());
         _note.Visible = !buttons.Exists(button => button.Visible);
 
-        // The conversation's sheet would cover all of the row but its edges.
+        // The conversation's sheet would cover all of the row but its edges, and its menu would stand among the signs.
         npcNode.Alpha = _note.Alpha = GameDialogue.isShowing() ? 0 : 1;
+        _signs?.Alpha = npcNode.Alpha;
     }
 }

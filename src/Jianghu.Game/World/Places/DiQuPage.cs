@@ -51,7 +51,8 @@ public sealed partial class DiQuPage : Page
             .Select(place => new QuYu(place, M_Area.Get(place.Key), roads.FindAll(road => road.Ends.Contains(place.Key))))
             .ToList();
         var group = new ToggleGroup(index => markers[index].gotoQuyu(true));
-        diquNode.With(Ui.Backdrop(layout.Painting)).With(roads).With(markers.Select(group.Add));
+        _signs = new Node().Filling().With(roads).With(markers.Select(group.Add));
+        diquNode.With(Ui.Backdrop(layout.Painting), _signs);
         if (markers.FindIndex(marker => marker.IsDefault) is >= 0 and var open)
             group.Select(open);
     }

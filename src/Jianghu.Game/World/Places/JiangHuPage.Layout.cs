@@ -10,6 +10,8 @@ public sealed partial class JiangHuPage
     /// <summary>Its position is measured from the middle of the map.</summary>
     private readonly Node zhujuehead = new Node().Sized(HeadSize, 2 * (HeadSize + TipHeight)).At(Anchor.Centre);
 
+    protected override string? TalkPainting => null;
+
     private static void DrawTip(SKCanvas canvas, SKRect area)
     {
         using var tip = Paints.Polygon(
