@@ -8,14 +8,19 @@ internal sealed class BattleShots : IShots
         TakeTurn(album);
         TakeGreatMove(album);
         TakeCrowd(album);
-        TakeLineUp(album);
+        TakeResults(album);
+        TakeLoader(album);
     }
 
     private static void TakeTurn(Album album)
     {
-        var (game, driver) = SampleFights.Open(rank: 0.6f, own: 3, foes: 3, BattleBackGround.野外);
-        for (var turn = 0; turn < 2 && driver.WaitForTurn(); turn++)
-            driver.Perform(driver.Plan());
+        var game = LineUp();
+        album.Add("battle-line-up", game);
+        var driver = new FightDriver(game);
+        driver.Enter();
+        driver.WaitForTurn();
+        album.Add("battle-opening", game);
+        driver.Perform(driver.Plan());
         driver.WaitForTurn();
         album.Add("battle-turn", game);
 
@@ -39,10 +44,29 @@ internal sealed class BattleShots : IShots
         game.WaitUntil(() => game.All<Label>().Exists(label => label is { Outline: not null, Bold: true, FontSize: > 50 }));
         game.Wait(0.12f);
         album.Add("battle-strike", game);
+    }
 
-        driver.PlayToResult();
-        game.Wait(0.4f);
-        album.Add("battle-result", game);
+    /// <summary>The protagonist in the prime of life, with five companions, falls upon someone of the same strength.</summary>
+    private static GameDriver LineUp()
+    {
+        var game = SampleHeroes.Seasoned(age: 38);
+        var peers = SampleFights.Fighters().OrderBy(npc => Math.Abs(npc.f_gongli - M_ZhuJue.Current.f_gongli)).ToList();
+        foreach (var (index, companion) in peers[1..6].Index())
+            (companion.f_isteammate, companion.f_lastchuzhan) = (true, index < 2);
+        GameBattle.XiJi(peers[0]);
+        game.Settle();
+        return game;
+    }
+
+    private static void TakeResults(Album album)
+    {
+        foreach (var (name, own, foes) in new[] { ("won", 3, 1), ("lost", 1, 3) })
+        {
+            var (game, driver) = SampleFights.Open(rank: 0.6f, own, foes, BattleBackGround.野外);
+            driver.PlayToResult();
+            game.Wait(0.4f);
+            album.Add($"battle-{name}", game);
+        }
     }
 
     private static void TakeGreatMove(Album album)
@@ -87,15 +111,12 @@ internal sealed class BattleShots : IShots
         album.AddAsItIs("battle-crowd-struck", game);
     }
 
-    private static void TakeLineUp(Album album)
+    private static void TakeLoader(Album album)
     {
-        var game = new GameDriver();
-        game.EnterLife(age: 20);
-        var people = SampleFights.Fighters();
-        foreach (var (index, companion) in people[40..45].Index())
-            (companion.f_isteammate, companion.f_lastchuzhan) = (true, index == 3);
-        GameBattle.XiJi(people[50]);
-        game.Settle();
-        album.Add("battle-line-up", game);
+        var game = SampleHeroes.Seasoned(age: 24);
+        SampleFights.SetUp(rank: 0.5f, own: 1, foes: 1);
+        LoadScene.Load(Scene.BattleScene, hasAds: false);
+        game.Wait(0.15f);
+        album.Add("battle-loading", game);
     }
 }

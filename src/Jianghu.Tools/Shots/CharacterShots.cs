@@ -18,10 +18,10 @@ internal sealed class CharacterShots : IShots
 
     private static void Tour(Album album, string state, int age, MenPai sect, Action furnish)
     {
-        var game = new GameDriver();
-        game.EnterLife(age, sect);
+        var game = SampleHeroes.Seasoned(age, sect);
+        M_Npc.Get(NpcKeys.TutorialTeammate(MenPai.武当派)).f_isteammate = sect != MenPai.江湖;
         furnish();
-        Top.UpdateTop();
+        GamePage.ShowZhuJue();
         game.Wait(4);
 
         Page("home", GamePage.ShowZhuJue);
@@ -32,6 +32,8 @@ internal sealed class CharacterShots : IShots
         Page("arts", GamePage.ShowWuGong);
         Window("art", () => ClickFirst<WuGongOption>(game));
         Window("chains", () => ClickFirst<LianSuo>(game));
+        Page("inner-arts", () => game.Click("内功 - "));
+        Window("inner-art", () => ClickFirst<WuGongOption>(game));
         Page("encyclopedia", GamePage.ShowTuJian);
         Window("catalogue-art", () => game.Click(game.All<Item>()[^1]));
         GamePage.ShowZhuJue();
@@ -47,6 +49,8 @@ internal sealed class CharacterShots : IShots
         Page("npc", () => GameWindow.ShowNPCDetailWindow().init(subject));
         Page("npc-arts", () => game.Click("武功"));
         Page("npc-bag", () => game.Click("行囊"));
+        if (subject.f_rare == NPC_Rare.特殊)
+            Window("talent", () => game.Click("?"));
 
         void Page(string name, Action open)
         {

@@ -7,15 +7,14 @@ internal sealed class DealingShots : IShots
 {
     public void Take(Album album)
     {
-        var child = new GameDriver();
-        child.GrowUp(age: 12);
+        var child = SampleHeroes.Seasoned(age: 12);
         GamePage.ShowHuoDong(HuoDongType.活动);
         child.Settle();
         album.Add("activities-child", child);
 
-        Tour(album, "empty", companions: 0, recipes: 0, () => { });
-        Tour(album, "overfull", Party.Places, recipes: int.MaxValue, SampleHeroes.HasEverything);
-        var game = Tour(album, "typical", companions: 4, recipes: 30, SampleHeroes.MidLife);
+        Tour(album, "empty", age: 20, companions: 0, recipes: 0, () => { });
+        Tour(album, "overfull", age: 58, Party.Places, recipes: int.MaxValue, SampleHeroes.HasEverything);
+        var game = Tour(album, "typical", age: 26, companions: 4, recipes: 30, SampleHeroes.MidLife);
         foreach (var list in Enum.GetValues<HuoDongType>())
         {
             GamePage.ShowHuoDong(list);
@@ -25,12 +24,12 @@ internal sealed class DealingShots : IShots
         Talks(album, game);
     }
 
-    private static GameDriver Tour(Album album, string state, int companions, int recipes, Action furnish)
+    private static GameDriver Tour(Album album, string state, int age, int companions, int recipes, Action furnish)
     {
-        var game = new GameDriver();
-        game.GrowUp(age: 26).f_gold = companions * companions * 500;
+        var game = SampleHeroes.Seasoned(age);
+        M_ZhuJue.Current.f_gold = companions * companions * 535;
         furnish();
-        foreach (var (index, mate) in M_Npc.All.Where(npc => npc.f_type == JueSeType.普通)
+        foreach (var (index, mate) in Rng.Shuffled(SampleFights.Fighters().Where(npc => npc.f_diwei < DiWei.掌门))
             .DistinctBy(npc => npc.f_rare).Take(companions).Index())
             (mate.f_isteammate, mate.f_qinmidu) = (true, 75 * index);
         foreach (var (index, recipe) in Rng.Shuffled(M_PeiFang.All).Index())
@@ -39,6 +38,12 @@ internal sealed class DealingShots : IShots
         GamePage.ShowDuiYou();
         game.Wait(4);
         album.Add($"companions-{state}", game);
+        if (game.All<DuiYouOption>() is [var nearest, ..])
+        {
+            game.Click(nearest);
+            album.Add($"companions-talk-{state}", game);
+            game.Talk.Stop();
+        }
 
         Window("gift", () => GameWindow.ShowSongLiWindow().init(M_Npc.All.MaxBy(npc => npc.Likes().Count)!), choose: false);
         Window("buy", () => GameWindow.ShowJiaoYiWindow().initMaiMai(M_Npc.Get(NpcKeys.Smith)));
@@ -49,6 +54,8 @@ internal sealed class DealingShots : IShots
         });
         Window("craft", () => GameWindow.ShowShengchanWindow()
             .init(companions < Party.Places ? ShengChanType.锻造 : ShengChanType.炼丹));
+        for (var piece = 0; piece < companions / 2; piece++)
+            SampleHeroes.Forge(M_GItem.Get(ItemKeys.HeartGuard));
         Window("hand-in", () => GameWindow.ShowSongLiWindow().init(M_PeiFang.Get(ItemKeys.HeartGuard)), choose: false);
         return game;
 

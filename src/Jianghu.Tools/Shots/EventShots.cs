@@ -6,7 +6,8 @@ internal sealed class EventShots : IShots
     public void Take(Album album)
     {
         var game = new GameDriver();
-        game.LiveEventfully(MenPai.武当派, power: 6000, chivalry: 40);
+        game.LiveEventfully(MenPai.武当派, power: 6000, chivalry: 40).f_shenfa = 0;
+        SampleHeroes.Train();
 
         GameEvent.TestEvent(Events.帮手);
         game.ReadOn();

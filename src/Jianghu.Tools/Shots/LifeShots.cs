@@ -29,8 +29,7 @@ internal sealed class LifeShots : IShots
 
     private static void Years(Album album)
     {
-        var game = new GameDriver();
-        game.GrowUp(Ages.LastAtHome - 1);
+        var game = SampleHeroes.Seasoned(Ages.LastAtHome - 1);
         game.Click(TutorTargets.NextYear);
         game.Wait(0.85f);
         album.Add("year", game);
@@ -46,8 +45,12 @@ internal sealed class LifeShots : IShots
 
     private static void Head(Album album)
     {
-        var game = new GameDriver(devMode: true);
-        var hero = game.GrowUp(age: 64, MenPai.逍遥派, DiWei.掌门);
+        var game = SampleHeroes.Seasoned(age: 64, MenPai.逍遥派, DiWei.掌门, devMode: true);
+        game.Click(TutorTargets.Journal);
+        game.Wait(0.3f);
+        album.Add("journal-empty", game);
+        game.Click(TutorTargets.JournalClose);
+        game.Wait(0.3f);
         AddTask(MissionType.主线任务, "迟未归", 3, "郭教头捎信来，只有一句：<color=#A0373A>断雁关</color>的雪又大了。", "");
         AddTask(MissionType.情缘任务, "一支旧笛", 0, "闻人笛把笛子落在了姑苏。听过他吹的人，都劝你别去找。", "闻人笛的交情");
         game.Click(TutorTargets.Journal);
@@ -65,7 +68,6 @@ internal sealed class LifeShots : IShots
         game.Wait(4);
         album.Add("sect-policy", game);
         game.TalkThrough();
-        (hero.f_gongli, hero.f_xiayi, hero.f_mingsheng) = (47200, 60, 80);
         game.TurnYear();
         game.TalkThrough();
         game.Wait(9);

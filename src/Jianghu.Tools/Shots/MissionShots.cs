@@ -35,8 +35,7 @@ internal sealed class MissionShots : IShots
 
     private static GameDriver OpenMenu(MenPai sect)
     {
-        var game = new GameDriver();
-        game.GrowUp(age: 46, sect, DiWei.护法);
+        var game = SampleHeroes.Seasoned(age: 46, sect, DiWei.护法);
         ZhuJue.SelectMenPaiRenWu();
         game.ReadOn();
         game.Wait(4);

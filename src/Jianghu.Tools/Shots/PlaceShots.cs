@@ -5,14 +5,12 @@ internal sealed class PlaceShots : IShots
 {
     public void Take(Album album)
     {
-        var game = new GameDriver();
-        game.GrowUp(age: 15, MenPai.少林寺);
+        var game = SampleHeroes.Seasoned(age: 15, MenPai.少林寺);
         GamePage.ShowDiQu(DiDian.少室山);
         game.Settle();
         album.Add("region-locked", game);
 
-        game = new GameDriver();
-        game.GrowUp(age: 24);
+        game = SampleHeroes.Seasoned(age: 24);
         foreach (var region in Enum.GetValues<DiDian>())
         {
             GamePage.ShowDiQu(region);

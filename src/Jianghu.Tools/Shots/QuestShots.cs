@@ -24,10 +24,8 @@ internal sealed class QuestShots : IShots
 
     private static GameDriver ShowGoals(Album album, string state, int age, Action furnish)
     {
-        var game = new GameDriver();
-        game.EnterLife(age);
+        var game = SampleHeroes.Seasoned(age);
         furnish();
-        Top.UpdateTop();
         GamePage.ShowMuBiao();
         game.Wait(4);
         album.Add($"goals-{state}", game);

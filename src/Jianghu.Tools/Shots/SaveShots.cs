@@ -6,7 +6,8 @@ internal sealed class SaveShots : IShots
     {
         var files = new MemoryFiles();
         var game = new GameDriver(files: files);
-        game.EnterLife(20, MenPai.武当派);
+        game.GrowUp(age: 20);
+        SampleHeroes.Train();
         DB.Save();
         DB.Save();
         files.Write(DB.FilePath, []);

@@ -8,15 +8,14 @@ internal sealed class SceneryShots : IShots
     private const string Folder = "Scenery/";
     private const int Columns = 5;
     private const int LongestScene = 300;
-    private const float SecondsForPopupsToGo = 5;
+    private const float SecondsToFadeIn = 1.2f;
 
     public void Take(Album album)
     {
         var keys = Pictures.Keys.Where(key => key.StartsWith(Folder, StringComparison.Ordinal));
         album.Add("scenery-sheet", new Grid(Columns, gap: 12).Padded(new(24, 24, 24, 24)).With(keys.Select(Thumbnail)));
 
-        var opening = new GameDriver();
-        opening.GrowUp(Ages.Start, MenPai.武当派);
+        var opening = SampleHeroes.Seasoned(Ages.LastAtHome);
         GameDialogue.StartConversation(M_Npc.Get(NpcKeys.InstructorGuo), TalkTitles.XuanZeMenPai);
         Photograph(album, opening, "sect-choice", "cottage");
 
@@ -33,8 +32,7 @@ internal sealed class SceneryShots : IShots
 
     private static GameDriver Follow(Album album, int chapter, int age, params string[] paintings)
     {
-        var game = new GameDriver();
-        game.GrowUp(age - 1, MenPai.武当派);
+        var game = SampleHeroes.Seasoned(age - 1);
         new QuestDialogue().CreateZhuXianQuest(chapter);
         M_RenWu.ForEachEntity(task => task.f_qixian = 1, task => task.f_missiontype == MissionType.主线任务);
         game.TurnYear();
@@ -58,7 +56,7 @@ internal sealed class SceneryShots : IShots
             if (FightDriver.IsLaunched)
                 new FightDriver(game).Finish(won: true);
         }
-        game.Wait(SecondsForPopupsToGo);
+        game.Wait(SecondsToFadeIn);
         album.Add($"story-{name}", game);
     }
 }

@@ -5,8 +5,7 @@ internal sealed class TalkShots : IShots
 {
     public void Take(Album album)
     {
-        var game = new GameDriver();
-        game.EnterLife(age: 26, MenPai.武当派);
+        var game = SampleHeroes.Seasoned(age: 26);
         GameDialogue.TalkStart(M_Npc.Get(NpcKeys.TutorialTeammate(MenPai.武当派)));
         game.Settle();
         album.Add("talk-menu", game);

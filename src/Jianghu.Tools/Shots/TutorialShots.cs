@@ -10,6 +10,8 @@ internal sealed class TutorialShots : IShots
             var game = new GameDriver();
             var page = 0;
             game.BeginTutorial(tutorial, MenPai.武当派);
+            if (tutorial is not (TutorListen.练功 or TutorListen.行囊))
+                SampleHeroes.Train();
             game.FollowTutorial(() => album.Add($"tutorial-{(int)tutorial + 1}-{++page:00}", game));
         }
     }
