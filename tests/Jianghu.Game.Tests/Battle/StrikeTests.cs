@@ -4,6 +4,46 @@ public sealed class StrikeTests
 {
     public StrikeTests() => TestWorld.Empty();
 
+    [Fact]
+    public void WithoutAnInnerArtAPointComesBackEveryFiftyStepsUpToTheMaximum()
+    {
+        var me = new Duel(me => me.neiGong = 0).Me;
+
+        int[] after = [.. Enumerable.Range(0, 300).Select(_ => Step())];
+
+        Assert.Equal([0, 1, 1, 2, 4, 4], [after[48], after[49], after[98], after[99], after[199], after[299]]);
+
+        int Step()
+        {
+            me.Rounding();
+            return me.zhenqi;
+        }
+    }
+
+    [Fact]
+    public void ArmourAddsLifeAndInnerArtsGiveOnlyTheBestOfTheirGifts()
+    {
+        Dojo.Open();
+        var me = new Duel(me => (me.fangJu, me.wuGongs) = (new("", 400), [Inner(life: 70, qi: 20), Inner(life: 30, qi: 50)])).Me;
+
+        Assert.Equal((3000 + 400 + 70, 3f), (me.maxhp, me.zhenqiUp));
+
+        static WuGong Inner(int life, float qi)
+        {
+            var known = Dojo.Learn(Dojo.Art($"内功{life}", BingQiType.内功));
+            (known.CurrentLevel().f_hp, known.CurrentLevel().f_zhenqiup) = (life, qi);
+            return new(known);
+        }
+    }
+
+    [Fact]
+    public void ABuffForOneselfLandsOnTheStrikerBeforeTheDamage()
+    {
+        var duel = new Duel(me => me.wuGongs[0].buffs.Add(Buff.Of(BuffType.猛攻, BuffTarget.Self, 2)));
+
+        Assert.Equal((374, 0), (duel.Dealt(), duel.Foe.buffList.Count));
+    }
+
     [Theory]
     [InlineData(-90, 0, 312)]
     [InlineData(-46, 0, 312)]

@@ -12,6 +12,9 @@ public sealed partial class BattleJueSe
     private const float ShenFaPerStride = 10;
     private const float BaseStride = 100;
 
+    // Fifty gains of 0.02 add up to a hair under 1, which must still count as a whole point.
+    private const float QiRoundingSlack = 0.001f;
+
     private readonly ZhaoShi _bestZhaoShi;
 
     public BattleJueSe(JueSe snapshot, int id, BattleJueSeType side, IBattleJueSeCall call)
@@ -93,7 +96,7 @@ public sealed partial class BattleJueSe
     /// <summary>Life to regain at the end of the action, or to rise with after falling.</summary>
     public int regHp { get; set; }
 
-    public int zhenqi => (int)MathF.Floor(zhenqiF);
+    public int zhenqi => (int)MathF.Floor(zhenqiF + QiRoundingSlack);
 
     public BingQiType bingqi => jueSe.wuQi.bingQi;
 
