@@ -83,13 +83,13 @@ public sealed class FightTests
     {
         var fight = Start();
         RunUntil(fight, () => fight.AwaitsPlayer);
-        fight.Undo();
+        fight.cheXiao();
         Assert.False(fight.canShowSkip);
-        fight.Undo();
+        fight.cheXiao();
         Assert.True(fight.canShowSkip);
 
         fight.zhuJueActionConfirm(Rest(fight));
-        fight.Undo();
+        fight.cheXiao();
         Assert.False(fight.AwaitsPlayer);
     }
 

@@ -38,7 +38,7 @@ public sealed partial class BattleContent
     {
         attackArea.Visible = _zhuJueFade.Visible = false;
         MainPiece.ShowsArrow = true;
-        Light([]);
+        countZhuJueAttackArea([]);
         Enter(PlanStep.None);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class BattleContent
     {
         zhuJueDrag(point);
         onGroundDrag(point);
-        MarkCancel(CancelZone.Covers(point));
+        showHideCancelDragLight(CancelZone.Covers(point));
     }
 
     private void EndDrag()
@@ -119,7 +119,7 @@ public sealed partial class BattleContent
             Aim(Board.VectorAngle(_zhuJueFade.Spot, point));
     }
 
-    private void MarkCancel(bool isOver)
+    private void showHideCancelDragLight(bool isOver)
     {
         _isDragCancel = isOver && _step == PlanStep.Aiming;
         Enter(_step);
@@ -145,10 +145,10 @@ public sealed partial class BattleContent
     private void Aim(float facing)
     {
         (_zhuJueFade.Facing, attackArea.Rotation) = (facing, -facing);
-        Light(_fight.Covered(_fight.zhujue, _zhZhaoShi!, _zhuJueFade.Spot, facing));
+        countZhuJueAttackArea(_fight.Covered(_fight.zhujue, _zhZhaoShi!, _zhuJueFade.Spot, facing));
     }
 
-    private void Light(List<BattleJueSe> covered)
+    private void countZhuJueAttackArea(List<BattleJueSe> covered)
     {
         _hitNum = covered.Count;
         foreach (var piece in _qiZis)

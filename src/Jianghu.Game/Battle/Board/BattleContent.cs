@@ -51,11 +51,13 @@ public sealed partial class BattleContent : Node
 
     public static void TutorAttackAreaEndDrag() => instance?.onGroundEndDrag();
 
-    public static void TutorCancelIn() => instance?.MarkCancel(true);
+    public static void TutorCancelIn() => instance?.showHideCancelDragLight(true);
 
-    public static void TutorCancelExit() => instance?.MarkCancel(false);
+    public static void TutorCancelExit() => instance?.showHideCancelDragLight(false);
 
     public QiZi getQiZi(BattleJueSe fighter) => _qiZis[fighter.ID];
+
+    public void jueSeRotate(BattleJueSe fighter) => getQiZi(fighter).Facing = fighter.rotaion;
 
     public void jueSeMove(BattleJueSe fighter, BattleAction action, float seconds)
     {
@@ -67,7 +69,7 @@ public sealed partial class BattleContent : Node
     public void beHurtUpdate(BattleJueSe fighter)
     {
         var piece = getQiZi(fighter);
-        var buffsChanged = piece.hp_node.Refresh();
+        var buffsChanged = piece.hp_node.updateStatus();
         if (fighter.isDead)
             piece.dead();
         if (buffsChanged || fighter.isDead)

@@ -42,7 +42,7 @@ public sealed class PieceStatus : Box
     }
 
     /// <summary>True when the buffs have changed, and with them perhaps the footprint.</summary>
-    public bool Refresh()
+    public bool updateStatus()
     {
         hpbar.Refresh();
         List<BuffType> kinds = [.. _fighter.buffList.Select(buff => buff.BuffType)];

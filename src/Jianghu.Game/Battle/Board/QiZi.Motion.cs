@@ -35,6 +35,9 @@ public sealed partial class QiZi
     /// <summary>Its plate found no room right under it.</summary>
     public bool PlateIsAdrift { get; private set; }
 
+    public static void playHurtSe(ZhaoShi move) =>
+        (move.bingQi <= BingQiType.暗器 ? SE.BeiJi_Quan + (int)move.bingQi : SE.BeiJi_Quan).Play();
+
     public void Walk(Vector2 destination, float seconds)
     {
         var start = Spot;

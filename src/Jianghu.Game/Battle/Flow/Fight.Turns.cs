@@ -15,7 +15,7 @@ public sealed partial class Fight
     public bool canShowSkip { get; private set; }
 
     /// <summary>Opens the player's turn anew. A confirmed action cannot be taken back.</summary>
-    public void Undo()
+    public void cheXiao()
     {
         if (AwaitsPlayer)
             zhuJueAction();

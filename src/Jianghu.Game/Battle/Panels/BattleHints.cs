@@ -31,10 +31,10 @@ public sealed class JueSeHint : BattleHint
     [
         new Row(36).With(new TouXiangKuang(fighter, 170), new Vitals(fighter).Growing()),
         Ui.Divider(),
-        .. fighter.buffList.Select(BuffBlock).DefaultIfEmpty(Ui.EmptyNote("气息如常，并无异状。")),
+        .. fighter.buffList.Select(initBuff).DefaultIfEmpty(Ui.EmptyNote("气息如常，并无异状。")),
     ]);
 
-    private static Node BuffBlock(Buff buff) => new Row(24).With(
+    private static Node initBuff(Buff buff) => new Row(24).With(
         new BuffIcon(buff.BuffType, 64),
         Ui.Line(ArtText.BuffTitle(buff.BuffType, buff.layer)).Sized(230),
         Ui.Text(buff.getDesc()).Growing());

@@ -25,7 +25,7 @@ public sealed partial class BattleLayer
 
     private Node[] Layout(BattleBackGround ground)
     {
-        chexiao_button.Clicked = Fight.Undo;
+        chexiao_button.Clicked = Fight.cheXiao;
         chexiao_button.Hotkey = Key.Escape;
         skip_button.Clicked = Fight.tiaoGuo;
         return

@@ -41,7 +41,7 @@ public sealed partial class BattleLayer
         updateJueSeStatus(jueSe);
     }
 
-    public void JueSeRotate(BattleJueSe jueSe) => contentLayer.getQiZi(jueSe).Facing = jueSe.rotaion;
+    public void JueSeRotate(BattleJueSe jueSe) => contentLayer.jueSeRotate(jueSe);
 
     public void startRound() => skillLayer.startRound();
 
@@ -92,8 +92,6 @@ public sealed partial class BattleLayer
         resultLayer.showResult(won, Verdict.Of(Fight));
     }
 
-    private static SE HurtSoundOf(BingQiType weapon) => weapon <= BingQiType.暗器 ? SE.BeiJi_Quan + (int)weapon : SE.BeiJi_Quan;
-
     private void ShowHit(Blow blow, AttackResult result)
     {
         var piece = contentLayer.getQiZi(blow.Defender);
@@ -108,7 +106,7 @@ public sealed partial class BattleLayer
         if (isHeavy)
             contentLayer.Tremble(blow.HeadingToAttacker);
         effectLayer.showHurt(blow.Defender.pos, blow.Move);
-        HurtSoundOf(blow.Move.bingQi).Play();
+        QiZi.playHurtSe(blow.Move);
         updateJueSeStatus(blow.Defender);
     }
 }

@@ -13,9 +13,8 @@ public sealed partial class WuGongPage : Page
 
     public WuGongPage()
     {
-        _tabs = new Tabs(onToggle);
-        waigongToggle = _tabs.AddTab("");
-        neigongToggle = _tabs.AddTab("");
+        _tabs = Tabs.Of(("外功", showWaiGong), ("内功", showNeiGong));
+        (waigongToggle, neigongToggle) = (_tabs[ExternalTab], _tabs[InternalTab]);
         Add(Layout());
     }
 
@@ -72,9 +71,15 @@ public sealed partial class WuGongPage : Page
         Ads.ShowDialogue(AdsType.洗髓丹);
     }
 
-    private void onToggle(int tab)
+    private void showWaiGong(bool isOn) => OpenTab(isOn, isNeiGong: false);
+
+    private void showNeiGong(bool isOn) => OpenTab(isOn, isNeiGong: true);
+
+    private void OpenTab(bool isOn, bool isNeiGong)
     {
-        showWuGong(tab == InternalTab);
+        if (!isOn)
+            return;
+        showWuGong(isNeiGong);
         wugongContent.Rewind();
     }
 

@@ -2,12 +2,13 @@ namespace Jianghu.Game;
 
 public sealed partial class XingNang
 {
-    private static readonly (string Caption, string WhenEmpty)[] TabTexts =
+    // By tab.
+    private static readonly string[] WhenEmpty =
     [
-        ("装备", "没有多余的兵器和衣甲。轻装也好赶路。"),
-        ("材料", "矿石、草药、皮毛，一样也还没攒下。"),
-        ("消耗品", "丹药吃尽，秘笈读完，只剩包袱皮。"),
-        ("其他", "琴棋书画，茶酒风月，眼下都在别人那里。"),
+        "没有多余的兵器和衣甲。轻装也好赶路。",
+        "矿石、草药、皮毛，一样也还没攒下。",
+        "丹药吃尽，秘笈读完，只剩包袱皮。",
+        "琴棋书画，茶酒风月，眼下都在别人那里。",
     ];
 
     private readonly ZhuangBei wuqi;
@@ -17,7 +18,7 @@ public sealed partial class XingNang
 
     private Node Layout()
     {
-        _tabs.WithTabs(TabTexts.Select(tab => tab.Caption)).Children[ConsumablesTab].Name = TutorTargets.BagConsumables;
+        _tabs[ConsumablesTab].Name = TutorTargets.BagConsumables;
         var wearer = new Box(Palette.Paper, 8).Growing().With(new FaceView(Hero.Key, 370, FaceCrop.Bust).At(Anchor.Bottom));
         var worn = new Card().Sized(624).With(wearer, wuqi, fangju);
         var goods = new Card().Growing().With(itemNode.Growing());

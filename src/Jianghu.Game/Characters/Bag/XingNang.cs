@@ -4,13 +4,15 @@ namespace Jianghu.Game;
 public sealed partial class XingNang : Page
 {
     private const int GearTab = 0;
+    private const int MaterialsTab = 1;
     private const int ConsumablesTab = 2;
+    private const int OthersTab = 3;
 
     public XingNang()
     {
         wuqi = new ZhuangBei(isWeapon: true, showXingNangItem);
         fangju = new ZhuangBei(isWeapon: false, showXingNangItem);
-        _tabs = new Tabs(onToggle);
+        _tabs = Tabs.Of(("装备", showzhuangbei), ("材料", showcailiao), ("消耗品", showxiaohaopin), ("其他", showqita));
         Add(Layout());
     }
 
@@ -26,15 +28,28 @@ public sealed partial class XingNang : Page
 
     protected override void OnStart() => init();
 
-    private void onToggle(int tab)
+    private void showzhuangbei(bool isOn) => OpenTab(isOn, GearTab);
+
+    private void showcailiao(bool isOn) => OpenTab(isOn, MaterialsTab);
+
+    private void showxiaohaopin(bool isOn)
     {
-        if (tab == ConsumablesTab)
+        if (isOn)
             GameTutor.Next();
+        OpenTab(isOn, ConsumablesTab);
+    }
+
+    private void showqita(bool isOn) => OpenTab(isOn, OthersTab);
+
+    private void OpenTab(bool isOn, int tab)
+    {
+        if (!isOn)
+            return;
         showItems(tab);
         itemNode.Rewind();
     }
 
-    private void showItems(int tab) => itemNode.Show(BagTabs.Rows(tab).Select(CellOf), TabTexts[tab].WhenEmpty);
+    private void showItems(int tab) => itemNode.Show(BagTabs.Rows(tab).Select(CellOf), WhenEmpty[tab]);
 
     private Item CellOf(M_XingNang row) =>
         new Item().init(row).setClickFuntion(() => showXingNangItem(row)).Named(TutorTargets.BagItem(row.f_type));

@@ -17,12 +17,8 @@ public sealed partial class NPCDetailWindow
     {
         Body.Position = new Vector2(0, 74);
         Node[] pages = [shuxingtab.At(Anchor.Centre), wugongtab.Filling(), itemtab.Filling()];
-        var tabs = new Tabs(chosen =>
-        {
-            foreach (var (index, page) in pages.Index())
-                page.Visible = index == chosen;
-        });
-        Header.With(new Spacer(), tabs.WithTabs("属性", "武功", "行囊").Padded(new(0, 0, 60, 0)));
+        var tabs = Tabs.Of(("属性", showShuxing), ("武功", showWugong), ("行囊", showItem));
+        Header.With(new Spacer(), tabs.Padded(new(0, 0, 60, 0)));
         tabs.Select(0);
 
         var portrait = new Box(Palette.Paper, 8) { Border = Palette.Gold, Padding = new(2, 36, 2, 2) };

@@ -28,4 +28,10 @@ public sealed partial class NPCDetailWindow : Window
         window.TitleText = "特殊资质";
         window.DescText = "此人练武的天分平平，手艺却是一绝。邀来同行，采集、生产都能借上一把力；想学手艺，也不妨上门请教。";
     }
+
+    private void showShuxing(bool isOn) => shuxingtab.Visible = isOn;
+
+    private void showWugong(bool isOn) => wugongtab.Visible = isOn;
+
+    private void showItem(bool isOn) => itemtab.Visible = isOn;
 }

@@ -10,6 +10,8 @@ public sealed class Tabs(Action<int> onToggle) : Row(gap: 16)
 
     public int? Selected => _group.Selected;
 
+    public ToggleButton this[int place] => (ToggleButton)Children[place];
+
     /// <summary>Tabs with a handler each, which hears whether its own tab is the one that is on.</summary>
     public static Tabs Of(params (string Label, Action<bool> Toggled)[] tabs) =>
         new Tabs(chosen => Array.ForEach(tabs, tab => tab.Toggled(tab == tabs[chosen]))).WithTabs(tabs.Select(tab => tab.Label));
