@@ -46,6 +46,52 @@ public sealed class FightTests
         Assert.Equal((3000 - 161, 3000 - 312, 100, 0), (duel.Me.hp, duel.Foe.hp, duel.Me.jindu, duel.Foe.jindu));
     }
 
+    [Theory]
+    [InlineData(false, 0, 3000)]
+    [InlineData(true, 300, 3000 - 161)]
+    public void OnlyAFoeWhoRisesAgainAnswersTheBlowThatFelledHim(bool rises, int foeLife, int ownLife)
+    {
+        var foe = Duel.Swordsman(foe => Duel.Grant(foe, BeiDongType.反击, 100));
+        if (rises)
+            Duel.Grant(foe, BeiDongType.先天气功, 0);
+        var duel = new Duel();
+        var fight = new Fight(new(duel.Me.jueSe, [], [foe, Duel.Swordsman()], BattleBackGround.野外), _seen);
+        var (me, struck, bystander) = (fight.zhujue, fight.duishou[0], fight.duishou[1]);
+        (me.pos, struck.pos, bystander.pos) = (duel.Me.pos, duel.Foe.pos, new(400, 400));
+        (struck.hp, struck.spd, bystander.spd) = (1, 0, 0);
+        RunUntil(fight, () => fight.AwaitsPlayer);
+
+        fight.zhuJueActionConfirm(new(me.pos, 90, me.zhaoshi[1], hasTarget: true));
+        RunUntil(fight, () => fight.Phase == BattlePhase.Rounding);
+
+        Assert.Equal((foeLife, ownLife), (struck.hp, me.hp));
+    }
+
+    [Theory]
+    [InlineData(0, 990, true)]
+    [InlineData(0, 1010, false)]
+    [InlineData(1, 840, true)]
+    [InlineData(1, 860, false)]
+    [InlineData(-2, 1840, true)]
+    [InlineData(-2, 1860, false)]
+    public void SkipWeighsAFoesPowerByHisTier(int tiersAbove, int power, bool won)
+    {
+        var duel = new Duel(me => me.dengJi = (Dengji)2, foe => (foe.dengJi, foe.gongLi) = ((Dengji)(2 + tiersAbove), power));
+
+        duel.Fight.tiaoGuo();
+
+        Assert.Equal(won, duel.Fight.Won);
+    }
+
+    [Fact]
+    public void TheAdvertisementFillsOnlyTheMainCombatantsInnerPower()
+    {
+        var setUp = new ScenesParam.BattleParams(Duel.Swordsman(), [Duel.Swordsman()], [Duel.Swordsman()], BattleBackGround.野外);
+        setUp.isMaxZhenQi = true;
+
+        Assert.Equal([9, 3, 3], new Fight(setUp, _seen).Everyone.Select(fighter => fighter.zhenqi));
+    }
+
     [Fact]
     public void TheMainCombatantsDeathLosesWhileTeammatesLive()
     {

@@ -116,6 +116,36 @@ public sealed class GameBattleTests
     }
 
     [Theory]
+    [InlineData("行刺战斗", true)]
+    [InlineData("门派挑战", false)]
+    public void OnlyAQuestFightInEarnestWoundsButEveryOneSeasonsTheCompanions(string tag, bool wounds)
+    {
+        const int Fights = 20;
+        var absent = SampleFights.Fighters()[5];
+        (absent.f_isteammate, absent.f_exp) = (true, 0);
+
+        for (var fight = 0; fight < Fights; fight++)
+        {
+            ScenesParam.battleInfo = new(BattleType.任务, _foe, tag) { isWin = false };
+            GameBattle.Start();
+        }
+
+        Assert.Equal((wounds, Fights), (M_ShangBing.CountEntities > 0, absent.f_exp));
+    }
+
+    [Fact]
+    public void ASparringPartnerTeachesTheWeaponInHisHand()
+    {
+        _foe.Wear(Dojo.Piece(ItemType.枪), null);
+        (_hero.f_qiangbang, _hero.f_quanzhang) = (0, 0);
+
+        FightGains.LearnFrom(_foe);
+
+        Assert.Equal(0, _hero.f_quanzhang);
+        Assert.InRange(_hero.f_qiangbang, 10, 14);
+    }
+
+    [Theory]
     [InlineData(2500, true, 11)]
     [InlineData(2500, false, 7)]
     [InlineData(15000, true, 12)]

@@ -166,6 +166,19 @@ public sealed class CommissionTests : QuestPlay
         Assert.Equal("100文", Take(NpcKeys.EscortAgent, nandu: 2)["weituo_yajin"].Text);
     }
 
+    [Fact]
+    public void TheSmallBribeSatisfiesTheRobbersOneTimeInFive()
+    {
+        Begin();
+        Take(NpcKeys.EscortAgent, nandu: 0);
+        Me.f_gold = 100_000;
+
+        var accepted = Enumerable.Range(0, 100)
+            .Count(_ => GameQuest.ReceiveMsg(new QuestMsg("运镖小贿"))["weituo_shoumai_issuccessed"].Bool);
+
+        Assert.InRange(accepted, 8, 35);
+    }
+
     private static QuestDialogueInfo Take(string agent, int nandu)
     {
         var kind = agent switch

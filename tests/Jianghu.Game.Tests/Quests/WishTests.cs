@@ -84,6 +84,20 @@ public sealed class WishTests : QuestPlay
     }
 
     [Fact]
+    public void AKeywordFromNobodyFromADeletedRowOrOfAnothersQuarrelIsIgnored()
+    {
+        Hear(QuestType.情缘_教训);
+        var gone = M_Npc.Get(Lover).Duplicate();
+        gone.Delete();
+
+        GameQuest.ReceiveMsg(new QuestMsg(gone, "离队"));
+        GameQuest.ReceiveMsg(new QuestMsg("离队"));
+        GameQuest.ReceiveMsg(new QuestMsg(M_Npc.Get(Lover), "情缘教训奖励") { stringParam = "别人" });
+
+        Assert.True(Task.f_valid);
+    }
+
+    [Fact]
     public void AWishSleepsWhileTheLoverIsAwayAndIsNeverOpenedTwice()
     {
         Hear(QuestType.情缘_决战);
@@ -199,6 +213,7 @@ public sealed class WishTests : QuestPlay
         Assert.True(M_QingYuan.Get(_rule.f_name).f_isfinish);
         Assert.NotEqual("", Bag.Find(Hero.Key, _rule.f_reward)!.f_name);
         Assert.Contains($"获得了 「{M_GItem.Get(_rule.f_reward).f_chnname}」", GameResult.Lines);
+        Assert.True(GameResult.instance!.Children[0].Visible, "The reward was told in a popup that was never begun.");
         Assert.DoesNotContain(GameResult.Lines, line => line.StartsWith("战胜了", StringComparison.Ordinal));
         Assert.Equal("", GameDialogue.Variables["mission1"].Text);
         AssertNothingLeft(MissionType.情缘任务);

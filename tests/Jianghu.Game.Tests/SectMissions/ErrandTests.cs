@@ -87,6 +87,20 @@ public sealed class ErrandTests : MissionPlay
         Assert.Null(Bag.Find(Hero.Key, item));
     }
 
+    [Theory]
+    [InlineData(DiWei.入门弟子, "40")]
+    [InlineData(DiWei.护法, "40 60 90 140 240")]
+    public void RankLimitsTheGradeThatIsAskedFor(DiWei rank, string contributions)
+    {
+        BeginAs(MenPai.武当派, rank);
+        M_CaiJi.ForEachEntity(source => source.f_yaoqiulv = 0);
+
+        var labels = Enumerable.Range(0, 200).Select(_ => RichText.Strip(QM_CaiJi.getRenWu()));
+
+        var pay = labels.Select(label => int.Parse(string.Concat(label.Where(char.IsAsciiDigit))));
+        Assert.Equal(contributions, string.Join(' ', pay.Distinct().Order()));
+    }
+
     [Fact]
     public void TheSectsMaterialsAreEnoughForTheProductWhichIsHandedInThroughTheGiftWindow()
     {

@@ -68,6 +68,18 @@ public sealed class FightingMissionTests : MissionPlay
     }
 
     [Fact]
+    public void AnEarlierYearsDefeatDoesNotPassForTheEndOfThisFight()
+    {
+        BeginAs(MenPai.古墓派, DiWei.护法);
+        Take(OwnCampaign);
+        GameDialogue.Variables["afterfight"] = true;
+
+        WalkToFight();
+
+        Assert.True(FightDriver.IsLaunched);
+    }
+
+    [Fact]
     public void EachWomanTellsOfTheRavisherOnceAndOnlyOneWhoLivesSomewhereIsAsked()
     {
         BeginAs(MenPai.古墓派, DiWei.护法);

@@ -48,6 +48,17 @@ public sealed class GoodsTests : Traveller
     }
 
     [Fact]
+    public void WhatIsWornCannotBeSold()
+    {
+        var piece = Dojo.Piece(ItemType.剑, lvli: 5);
+        Assert.True(Deal.CanBeSold(piece));
+
+        Gear.Equip(piece);
+
+        Assert.False(Deal.CanBeSold(piece));
+    }
+
+    [Fact]
     public void EquipmentThatCountsNoPiecesIsStillPaidFor()
     {
         var piece = M_PeiFang.Get(ItemKeys.HeartGuard).CreateZhuangBei();
@@ -79,6 +90,7 @@ public sealed class GoodsTests : Traveller
         recipe.f_islearned = true;
         foreach (var (item, qty) in Crafting.MaterialsOf(recipe))
             Bag.Give(item, qty);
+        Assert.False(Crafting.CanMake(recipe, partyLevel: recipe.f_needlv - 1));
         var rows = Bag.Of(Hero.Key).Count - Crafting.MaterialsOf(recipe).Count();
         Game.Visit(NpcKeys.Smith, "借地方锻造");
         Game.Click("刀剑");

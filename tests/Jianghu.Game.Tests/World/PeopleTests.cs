@@ -53,7 +53,7 @@ public sealed class PeopleTests : Traveller
     }
 
     [Theory]
-    [InlineData(0, 7000)]
+    [InlineData(250, 7000)]
     [InlineData(-150, 14000)]
     public void AnAmbushMakesAnEnemyWhomMoneyAppeases(int intimacy, int price)
     {
@@ -150,6 +150,7 @@ public sealed class PeopleTests : Traveller
 
         Game.Answer("技艺请教");
         Assert.NotEmpty(ReasonAgainst("锻造"));
+        Coaching.Teach(LifeSkill.锻造);
         Assert.Equal((5, 3), (Me.f_duanzao, PointsSpent));
     }
 
@@ -168,6 +169,21 @@ public sealed class PeopleTests : Traveller
         Assert.Equal((Purse - (lessons * fees * course.f_cost), -100 - (lessons * chivalry)), (Me.f_gold, Me.f_xiayi));
         Assert.Equal(1, Bag.Count(Hero.Key, course.f_mijiname));
         Assert.False(Game.CanClick(course.Manual().f_chnname));
+    }
+
+    [Fact]
+    public void AManualWaitsForTheOneBeforeItAndForTheMasteryItAsks()
+    {
+        var course = M_JiaoXue.All.First(course => course.f_qianzhi != "");
+        var teacher = M_Npc.Get(course.f_juesename);
+        Assert.DoesNotContain(course, Lessons.OfferedBy(teacher));
+        Lessons.Course(course.f_qianzhi).f_islearn = true;
+        Assert.Contains(course, Lessons.OfferedBy(teacher));
+
+        (course.f_mijitype, course.f_wuyi, Me.f_daojian) = (BingQiType.剑, 50, 49);
+        Assert.Contains("\n[em6]一、刀剑精通达到50。[/em6]", Lessons.TermsOf(course, teacher).Text);
+        Me.f_daojian++;
+        Assert.Contains("\n一、刀剑精通达到50。", Lessons.TermsOf(course, teacher).Text);
     }
 
     [Fact]

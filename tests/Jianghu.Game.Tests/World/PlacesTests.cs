@@ -95,6 +95,33 @@ public sealed class PlacesTests : Traveller
         Assert.Equal(expected, LifeSkill.锻造.PartyLevel());
     }
 
+    [Theory]
+    [InlineData(4, 23, 4, 24)]
+    [InlineData(4, 24, 5, 0)]
+    [InlineData(5, 99, 5, 100)]
+    public void PracticeRaisesACraftAtItsThresholdAndNeverPastFive(int level, int exp, int levelAfter, int expAfter)
+    {
+        (Me.f_duanzao, Me.f_duanzao_exp) = (level, exp);
+
+        PartySkill.Practise(LifeSkill.锻造);
+
+        Assert.Equal((levelAfter, expAfter), (Me.f_duanzao, Me.f_duanzao_exp));
+    }
+
+    [Fact]
+    public void ExerciseGivesLessWithEveryHundred()
+    {
+        int[] values = [99, 100, 299, 300, 499, 500];
+
+        Assert.Equal([(25, 35), (21, 29), (16, 24), (7, 13), (3, 7), (1, 1)], values.Select(Gains));
+
+        static (int, int) Gains(int value)
+        {
+            var gains = Enumerable.Range(0, 300).Select(_ => Exercise.getShuXingUp(value)).ToList();
+            return (gains.Min(), gains.Max());
+        }
+    }
+
     [Fact]
     public void TheActivitiesPageStopsAtTheCapAndATrainingSpotDoesNot()
     {

@@ -14,7 +14,11 @@ public sealed class TowerTests : Traveller
         while (GameMiJing.getCurrentLv() < 10)
             Climb(won: true);
         Assert.EndsWith("这是你的奖励，请收好。", Game.ReadOn()[^1]);
-        Assert.Equal(1, Bag.Count(Hero.Key, ItemKeys.TowerPills[10]));
+        Climb(won: true);
+        var reached = GameMiJing.getCurrentLv();
+        Game.Restart();
+        DB.Load();
+        Assert.Equal((reached, 1), (GameMiJing.getCurrentLv(), Bag.Count(Hero.Key, ItemKeys.TowerPills[10])));
         Assert.Equal((people, arts), (M_Npc.CountEntities, M_JSWugong.CountEntities));
     }
 
