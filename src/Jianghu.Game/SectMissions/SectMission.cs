@@ -41,9 +41,14 @@ public abstract class SectMission : QuestBase
     public sealed override void Check(M_Npc npc, QuestDialogueInfo info)
     {
         if (IsGiver(npc))
+        {
+            info["mission_kind"] = RenWu.f_questtype.ToString();
             OfferReport(info);
+        }
         else
+        {
             Meet(npc, info);
+        }
     }
 
     public sealed override void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info)

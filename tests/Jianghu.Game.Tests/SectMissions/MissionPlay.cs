@@ -55,8 +55,9 @@ public abstract class MissionPlay : QuestPlay
     /// <summary>Reports to the giver, and checks the reward and that nothing of the mission is left.</summary>
     protected void Report(int contribution, params ItemRare[] prizeGrades)
     {
-        var before = Me.f_gongxian;
+        var (before, kind) = (Me.f_gongxian, Mission.f_questtype);
         GoTo(M_Npc.Get(Mission.f_faqijuese), "门派任务");
+        Assert.Equal(kind.ToString(), GameDialogue.Variables["mission_kind"].Text);
         AssertPaid(before, contribution, prizeGrades);
     }
 
