@@ -16,6 +16,7 @@ public sealed class VocabularyTests
     [InlineData(90, false, 8)]
     [InlineData(100, true, 0)]
     [InlineData(-100, false, 0)]
+    [InlineData(-110, false, 0)]
     public void AChangeOfChivalryShrinksWithAGoodNameAndStaysInRange(int current, bool isAdd, int expected) =>
         Assert.Equal(expected, new M_ZhuJue { f_xiayi = current }.XiaYi(isAdd, 8, 0.25f));
 

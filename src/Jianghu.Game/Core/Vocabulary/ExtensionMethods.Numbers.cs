@@ -63,6 +63,9 @@ public static partial class ExtensionMethods
     {
         var current = zhuJue.f_xiayi;
         var step = Math.Max(min, Num.Round((Hero.MaxXiaYi - Math.Max(0, current)) * percent));
-        return Math.Min(step, isAdd ? Hero.MaxXiaYi - current : current + Hero.MaxXiaYi);
+
+        // Lessons watched in secret take chivalry past the end of its range, where there is no room left to fall.
+        var room = isAdd ? Hero.MaxXiaYi - current : current + Hero.MaxXiaYi;
+        return Math.Min(step, Math.Max(0, room));
     }
 }
