@@ -23,6 +23,21 @@ public sealed class GrowthTests
     }
 
     [Fact]
+    public void NobodyTakesUpMoreThanTenArts()
+    {
+        foreach (var name in Enumerable.Range(1, 8).Select(number => $"散手{number}"))
+        {
+            M_GWuGong.Add(new() { f_name = name, f_rare = WuGongRare.入门 });
+            M_GNPCWuGongType.Add(new() { f_type = NPC_WuGongType.江湖剑, f_wugongname = name });
+        }
+        var npc = SmallWorld.Swordsman();
+
+        NpcBuilder.Rebuild(npc, 16);
+
+        Assert.Equal(10, KnownArts.Of(npc.f_name).Count);
+    }
+
+    [Fact]
     public void LifeSkillsGrowFromTheAuthoredLevelAndHalvesRoundToEven()
     {
         var npc = SmallWorld.Swordsman();
@@ -75,7 +90,20 @@ public sealed class GrowthTests
         GongLi.Count(npc);
 
         Assert.Equal((2065, 2174), (hero.f_gongli, npc.f_gongli));
+
+        var armour = DB.newItem(SmallWorld.Recipe(ItemType.防具, ItemRare.一阶));
+        (armour.f_zhushuxing, hero.f_fangjuid) = (1600, armour.f_zhuangbeiid);
+        GongLi.Count(hero);
+        Assert.InRange(hero.f_gongli, (2 * 2065) - 1, (2 * 2065) + 1);
     }
+
+    [Theory]
+    [InlineData(3000, Dengji.江湖新秀)]
+    [InlineData(7500, Dengji.江湖少侠)]
+    [InlineData(30000, Dengji.江湖大侠)]
+    [InlineData(55000, Dengji.一代宗师)]
+    public void ATierHoldsUpToAndIncludingItsTopPower(int top, Dengji tier) =>
+        Assert.Equal((tier, tier + 1), (GongLi.TierOf(top), GongLi.TierOf(top + 1)));
 
     [Fact]
     public void WithoutInnerForceAnNpcHasNoPowerAndACrippleKeepsTheOldCount()

@@ -63,6 +63,58 @@ public sealed class EventOutcomeTests
         Assert.Equal(offersUndo, OffersUndo);
     }
 
+    [Theory]
+    [InlineData(4500, 0)]
+    [InlineData(4501, 40)]
+    [InlineData(7499, 40)]
+    [InlineData(7500, 0)]
+    public void OpponentsComeFromStrictlyWithinTheirBandOfPower(int power, int weight)
+    {
+        M_Npc.ForEachEntity(npc => npc.f_gongli = power);
+        Assert.Equal(weight, Events.擂台.GetPetcent());
+    }
+
+    [Theory]
+    [InlineData(-150, 9000, 0)]
+    [InlineData(-250, 9000, 1400)]
+    [InlineData(-250, 5, 2)]
+    public void RevengeCostsByTheGrudgeThatIsLeftAndAtMostHalfThePurse(int intimacy, int purse, int loss)
+    {
+        GameEvent.Start(Events.报仇);
+        var enemy = GameDialogue.Npc!;
+        (enemy.f_qinmidu, enemy.f_gold, Me.f_gold) = (intimacy, 100, purse);
+
+        Send("报仇战斗", won: false);
+
+        Assert.Equal(purse - loss, Me.f_gold);
+    }
+
+    [Fact]
+    public void ASlightedTeammateCoolsButNeverTurnsEnemy()
+    {
+        GameEvent.Start(Events.队友升级);
+        var pupil = GameDialogue.Npc!;
+        pupil.f_qinmidu = 30;
+
+        Send("不便透露");
+
+        Assert.Equal(0, pupil.f_qinmidu);
+    }
+
+    [Fact]
+    public void BulliesLeaveWhatIsWorn()
+    {
+        var weapon = Bag.Of(Hero.Key).First(row => row.f_type == ItemType.枪);
+        Gear.Equip(weapon);
+        Bag.Of(Hero.Key).FindAll(row => row != weapon).ForEach(row => row.Delete());
+        (Me.f_gongli, Me.f_fangjuid) = (Power, -1);
+        GameEvent.Start(Events.教训);
+
+        Send("事件教训", won: false);
+
+        Assert.False(weapon.IsDeleted);
+    }
+
     [Fact]
     public void AnUndoListsWhatItTakesBackAndNothingThatStands()
     {

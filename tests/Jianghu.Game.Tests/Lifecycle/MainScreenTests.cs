@@ -23,6 +23,23 @@ public sealed class MainScreenTests
         Assert.Equal(12, hero.f_old);
     }
 
+    // A year is saved as it ends. Fourteen is saved as it begins too, since no mission follows that would save it.
+    [Theory]
+    [InlineData(11, 11)]
+    [InlineData(Ages.LastAtHome, Ages.Disciple)]
+    public void TurningTheYearSavesIt(int age, int resumesAt)
+    {
+        _game.GrowUp(age).f_mingsheng = 77;
+        _game.TurnYear();
+        if (age == Ages.LastAtHome)
+            _game.TalkThrough("丐帮", "就是这一碗");
+
+        _game.Restart();
+        _game.Click(StartLayer.StartCaption);
+
+        Assert.Equal((resumesAt, 77), (M_ZhuJue.Current.f_old, M_ZhuJue.Current.f_mingsheng));
+    }
+
     [Fact]
     public void ALifespanCutBelowTheAgeEndsTheLifeAtTheNextYear()
     {

@@ -31,6 +31,21 @@ public sealed class NpcYearTests
     }
 
     [Fact]
+    public void ANewYearRenewsWhatIsAllowedOnceAYearAndPaysEveryoneWhoLivesSomewhere()
+    {
+        var hero = M_ZhuJue.Current;
+        var seam = M_CaiJi.Add(new() { f_caijinum = 0, f_caijimax = 3 });
+        var bought = M_XingNang.Add(new() { f_juesename = _npc.f_name, f_isnew = true });
+        (hero.f_hasxiakedao, _npc.f_hasqiecuo, _npc.f_isescape) = (true, true, true);
+
+        WorldStep.Run();
+
+        Assert.Equal((3, false, false), (seam.f_caijinum, hero.f_hasxiakedao, bought.f_isnew));
+        Assert.Equal((false, false), (_npc.f_hasqiecuo, _npc.f_isescape));
+        Assert.InRange(_npc.f_gold, 30, 49);
+    }
+
+    [Fact]
     public void AStolenWeaponIsReplacedByItsLikeAndTheBonusFollows()
     {
         var stolen = Wear(ItemType.刀, ItemRare.三阶, lvli: 5);

@@ -48,7 +48,8 @@ public abstract class MissionPlay : QuestPlay
     /// <summary>Gives the first answer to every menu, until the talk ends or a fight begins.</summary>
     protected void Agree()
     {
-        while (!FightDriver.IsLaunched && Game.ReadOn().Count > 0 && Game.Talk.Menu is [var first, ..])
+        // A fight launched by the last line may bring up the pedlar's offer, which is not this talk's menu.
+        while (Game.ReadOn().Count > 0 && !FightDriver.IsLaunched && Game.Talk.Menu is [var first, ..])
             Game.Choose(first);
     }
 

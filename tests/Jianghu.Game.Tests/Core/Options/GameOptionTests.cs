@@ -21,6 +21,7 @@ public sealed class GameOptionTests
     {
         Redeem(14, Code);
         Assert.Equal(["获得了1贯500文", "获得了「洗髓丹」×2"], GameResult.Lines);
+        DB.Load();
         Assert.Equal(2, Bag.Count(Hero.Key, ItemKeys.ForgettingPill));
 
         DB.Clear();
