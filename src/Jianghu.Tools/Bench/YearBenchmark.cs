@@ -3,7 +3,7 @@ namespace Jianghu.Tools;
 /// <summary>The yearly step of the whole world, with a full party of companions who keep rising.</summary>
 internal sealed class YearBenchmark : IBenchmark
 {
-    private const int Years = 21;
+    private const int Years = 17;
     private const int Companions = 6;
 
     public IEnumerable<Figure> Run()
@@ -12,6 +12,11 @@ internal sealed class YearBenchmark : IBenchmark
         var people = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_area != "");
         foreach (var npc in people.OrderBy(npc => npc.f_lv).Take(Companions))
             (npc.f_isteammate, npc.f_exp) = (true, 99);
-        yield return new("yearStepMs", Timing.MedianMilliseconds(Years, () => WorldStep.Run()), Budget: 50);
+        yield return Measure("yearStepMs");
+
+        // The same world again, now as old as a life gets: rows that piled up would show here.
+        yield return Measure("lateYearStepMs");
     }
+
+    private static Figure Measure(string key) => new(key, Timing.MedianMilliseconds(Years, () => WorldStep.Run()), Budget: 50);
 }
