@@ -54,6 +54,7 @@ internal sealed class BattleShots : IShots
         foreach (var (index, companion) in peers[1..6].Index())
             (companion.f_isteammate, companion.f_lastchuzhan) = (true, index < 2);
         GameBattle.XiJi(peers[0]);
+        ScenesParam.battleParams!.isMaxZhenQi = true;
         game.Settle();
         return game;
     }

@@ -20,6 +20,9 @@ internal sealed class FaceShots : IShots
             album.Add($"layers-{folder}-clothes", Sheet(
                 KeysUnder($"{PortraitCatalogue.Root}{folder}/yifu/").Select(name => Modelled(sex, FaceLayer.Clothes, name))));
         }
+        album.Add("layers-hats", Sheet(PortraitCatalogue.All(Sex.男, FaceLayer.Hat).SelectMany(hat =>
+            PortraitCatalogue.All(Sex.男, FaceLayer.BackHair).Take(Columns)
+                .Select(hair => Bust("", Model(Sex.男).With(FaceLayer.Hat, hat).With(FaceLayer.BackHair, hair))))));
         foreach (var (index, lines) in FaceBook.Shipped.Lines.Chunk(FacesPerSheet).Index())
             album.Add($"faces-{index + 1}", Sheet(lines.Select(line => Bust(line.Key, line.Portrait))));
         var keys = KeysUnder(Faces.PictureRoot).Concat(FaceBook.Shipped.Lines.Select(line => line.Key).Distinct());

@@ -46,6 +46,8 @@ internal sealed class QuestShots : IShots
     private static void FinishEverything()
     {
         SampleHeroes.HasEverything();
+        (M_ZhuJue.Current.f_diwei, M_ZhuJue.Current.f_gongli) = (DiWei.掌门, 81240);
+        Top.UpdateTop();
         M_MuBiao.ForEachEntity(goal => goal.f_value = goal.f_qty);
         M_MuBiao.ForEachEntity(goal => Goals.Close(goal), goal => goal.f_type != MuBiaoType.功力 || goal.f_qty < 80000);
     }

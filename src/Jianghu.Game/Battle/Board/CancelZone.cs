@@ -24,5 +24,5 @@ public sealed class CancelZone : Node
     public static bool Covers(Vector2 onBoard) => Vector2.LessThanAll(Vector2.Abs(onBoard - Centre), Half);
 
     protected override void OnDraw(SKCanvas canvas) =>
-        Brushwork.Tag(canvas, Bounds.Inset(10), 24, IsLit ? Palette.Cinnabar.Faded(0.9f) : Palette.Card.Faded(0.7f), Palette.Ink);
+        Brushwork.Tag(canvas, Bounds.Inset(10), 24, IsLit ? Palette.Cinnabar.Faded(0.9f) : Palette.Card.Faded(0.9f), Palette.Ink);
 }

@@ -11,6 +11,11 @@ public sealed class GameResult : Node
     /// <summary>More lines than this would rise off the top of the screen, so they share two columns.</summary>
     private const int TallestColumn = 8;
 
+    private static readonly Vector2 UsualStart = new(0, -250);
+
+    /// <summary>Clear of the teacher's words and of what they point at.</summary>
+    private static readonly Vector2 StartInTutorial = new(740, -380);
+
     /// <summary>In a conversation it starts here: between speaker and menu, and below the painting's subject.</summary>
     private static readonly Vector2 FootInTalk = new(-120, 290);
 
@@ -86,14 +91,18 @@ public sealed class GameResult : Node
         return new Label(text, 40, color) { MaxWidth = 1100, Bold = type == ResultType.BAD }.Centred();
     }
 
+    private Vector2 StartingPoint() =>
+        GameTutor.isShowing() ? StartInTutorial
+        : _isInTalk ? FootInTalk - new Vector2(0, _back.Measure(Size).Y / 2)
+        : UsualStart;
+
     private void Pose()
     {
         _back.Visible = _count > 0 && _lines.Count > 0;
 
         // It stays aside once a talk has met it, or it would jump back as the talk ends.
         _isInTalk |= GameDialogue.isShowing() && !GameWindow.isShowing();
-        var start = _isInTalk ? FootInTalk - new Vector2(0, _back.Measure(Size).Y / 2) : new Vector2(0, -250);
-        _back.Position = start - new Vector2(0, (FullCount - _count) * 100);
+        _back.Position = StartingPoint() - new Vector2(0, (FullCount - _count) * 100);
         _back.Scale = _count > 1.7f ? 1 + FullCount - _count : 1 + (Math.Max(0, _count - 1.5f) * 0.5f);
         _back.Alpha = Math.Min(1, _count);
     }
