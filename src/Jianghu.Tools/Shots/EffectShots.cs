@@ -20,7 +20,7 @@ internal sealed class EffectShots : IShots
 
     private static Box Cell(Enum kind, SKColor ground, float height, params Node[] effects) =>
         new Box(ground) { Height = height, Clip = true }.With(effects)
-            .With(Ui.Line($"{kind:D} {kind}", Ui.SmallSize, Palette.Muted).At(Anchor.Bottom));
+            .With(Ui.Line($"{kind:D} {kind}", Ui.SmallSize, ground == Ground ? Palette.Muted : Palette.Faint).At(Anchor.Bottom));
 
     private static InkEffect Frozen(IReadOnlyList<Stroke> strokes, EffectSpan span, float time, float scale = 1) =>
         new(strokes, span) { Time = time, Scale = scale };
