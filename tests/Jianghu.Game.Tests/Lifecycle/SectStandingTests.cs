@@ -14,12 +14,14 @@ public sealed class SectStandingTests
     [InlineData(MenPai.少林寺, DiWei.长老, -1, 1)]
     [InlineData(MenPai.武当派, DiWei.长老, -41, 3)]
     [InlineData(MenPai.武当派, DiWei.长老, -200, 8)]
+    [InlineData(MenPai.武当派, DiWei.长老, -200, 6, 2)]
     [InlineData(MenPai.武当派, DiWei.长老, 0, 0)]
     [InlineData(MenPai.武当派, DiWei.掌门, -50, 0)]
     [InlineData(MenPai.丐帮, DiWei.长老, -50, 0)]
-    public void OnlyTheTwoStrictSectsAskPenance(MenPai menPai, DiWei rank, int xiayi, int points)
+    public void OnlyTheTwoStrictSectsAskPenance(MenPai menPai, DiWei rank, int xiayi, int points, int spent = 0)
     {
         (_hero.f_menpai, _hero.f_diwei, _hero.f_xiayi, _hero.f_maxxingdongli) = (menPai, rank, xiayi, 8);
+        _hero.f_xingdongli = 8 - spent;
         Assert.Equal(points, Penance.Owed(_hero));
     }
 
