@@ -17,6 +17,7 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     public DesktopWindow(string title)
     {
+        NativeHeap.ReturnLargeBlocks();
         if (!Fonts.HasChinese)
             throw new StartException("找不到中文字体。No Chinese font was found: install LXGW WenKai (Debian: fonts-lxgw-wenkai).");
         // The text field shows the composition itself; the list of candidates stays the system's.

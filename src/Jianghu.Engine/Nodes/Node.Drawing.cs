@@ -80,6 +80,17 @@ public partial class Node
         Redraw();
     }
 
+    /// <summary>Prepares whatever a draw would reach, given roughly where the parent's top edge is.</summary>
+    internal void PrepareShown(float pixelScale, float top)
+    {
+        top += _slot.Y + Position.Y;
+        if (!Visible || Alpha <= 0 || _bitmap != null || (Parent is Flex or Grid && (top > Stage.Height || top + Size.Y < 0)))
+            return;
+        OnPrepare(pixelScale);
+        for (var i = Math.Max(0, _children.FindLastIndex(child => child.HidesAllBehind)); i < _children.Count; i++)
+            _children[i].PrepareShown(pixelScale, top);
+    }
+
     internal void Draw(SKCanvas canvas, float pixelScale)
     {
         if (!Visible || Alpha <= 0 || Scale == 0)

@@ -74,6 +74,9 @@ public sealed class Stage
         // Input may have come since the frame ended, and the program may fall asleep on this picture.
         Settled?.Invoke();
         UpdateLayout();
+
+        // A new page's painting and faces are then made side by side, where drawing would make them one after another.
+        Root.PrepareShown(pixelScale, top: 0);
         var saved = canvas.Save();
         canvas.Scale(pixelScale);
         Root.Draw(canvas, pixelScale);
