@@ -16,6 +16,23 @@ internal sealed class CharacterShots : IShots
             game.Click(first);
     }
 
+    /// <summary>Opens the consumable whose description and requirements take the most room.</summary>
+    private static void ShowWordiest()
+    {
+        if (BagTabs.Rows(2).MaxBy(row => ItemText.Describe(row).Length + row.Item().f_chnname.Length) is not { } wordiest)
+            return;
+        var window = GameWindow.ShowItemDetailWindow();
+        window.init(wordiest);
+        window.showUseButton("使用", () => { });
+    }
+
+    /// <summary>A bag as full as the protagonist's, of the longest names.</summary>
+    private static void Stuff(M_Npc npc)
+    {
+        foreach (var item in M_GItem.All.OrderByDescending(item => item.f_chnname.Length).Take(200))
+            item.AddToXingNang(npc.f_name, 3);
+    }
+
     private static void Tour(Album album, string state, int age, MenPai sect, Action furnish)
     {
         var game = SampleHeroes.Seasoned(age, sect);
@@ -29,8 +46,12 @@ internal sealed class CharacterShots : IShots
         Window("gear", () => ClickFirst<Item>(game));
         Page("bag-consumables", () => game.Click("消耗品"));
         Window("item", () => ClickFirst<Item>(game));
+        Window("item-wordiest", ShowWordiest);
+        Page("bag-others", () => game.Click("其他"));
         Page("arts", GamePage.ShowWuGong);
         Window("art", () => ClickFirst<WuGongOption>(game));
+        if (game.All<WuGongOption>().Count > 0)
+            AskToForget();
         Window("chains", () => ClickFirst<LianSuo>(game));
         Page("inner-arts", () => game.Click("内功 - "));
         Window("inner-art", () => ClickFirst<WuGongOption>(game));
@@ -44,13 +65,28 @@ internal sealed class CharacterShots : IShots
         {
             "empty" => M_Npc.All.First(npc => Bag.Of(npc.f_name).Count == 0),
             "typical" => npcs.First(npc => npc.f_rare == NPC_Rare.特殊),
-            _ => npcs.MaxBy(npc => npc.f_gongli)!,
+            _ => npcs.OrderByDescending(npc => npc.FullName().Length).ThenByDescending(npc => npc.f_gongli).First(),
         };
+        if (state == "overfull")
+            Stuff(subject);
         Page("npc", () => GameWindow.ShowNPCDetailWindow().init(subject));
         Page("npc-arts", () => game.Click("武功"));
         Page("npc-bag", () => game.Click("行囊"));
         if (subject.f_rare == NPC_Rare.特殊)
             Window("talent", () => game.Click("?"));
+
+        // The question before an art is forgotten, asked with a pill in the bag.
+        void AskToForget()
+        {
+            Bag.Give(ItemKeys.ForgettingPill);
+            ClickFirst<WuGongOption>(game);
+            game.Click("遗忘");
+            game.ReadOn();
+            album.Add($"character-forget-{state}", game);
+            game.Answer("且慢");
+            GameWindow.Current?.Destroy();
+            Bag.Remove(Bag.Find(Hero.Key, ItemKeys.ForgettingPill)!);
+        }
 
         void Page(string name, Action open)
         {
