@@ -27,6 +27,7 @@ public sealed partial class TuJianPage : Page
 
     private void showLiansuoInfo(M_GLianSuo chain)
     {
+        Log.Info($"{(chain.IsStyle() ? $"{chain.f_fengge}" : $"{chain.f_menpai}")}/{ChainRule.Levels(chain).Count}");
         var known = KnownArts.Of(Hero.Key).Select(art => art.f_wugongname).ToHashSet();
         var cells = ChainRule.Arts(chain)
             .Select(art => new Item().init(art, known.Contains(art.f_name)).setClickFuntion(() => showWuGongDetail(art)));
