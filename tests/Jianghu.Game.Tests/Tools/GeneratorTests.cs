@@ -114,6 +114,19 @@ public sealed class GeneratorTests
         Assert.All(Attributes.All, type => Assert.InRange(npc.Attr(type), 700, 999));
     }
 
+    [Theory]
+    [InlineData(450, 5, 12)]
+    [InlineData(650, 10, 30)]
+    [InlineData(700, 11, 30)]
+    public void ACompanionNeedsTheExperienceOfTheLevelBelowAndTheLastBeyondIt(int start, int lv, int exp)
+    {
+        _files["M_Npc.csv"][1] = Person("甲", "膂力").Replace("450,650", $"{start},650");
+
+        Generate();
+
+        Assert.Equal((lv, exp), (M_Npc.Get("甲").f_lv, M_Npc.Get("甲").f_exp));
+    }
+
     [Fact]
     public void AFinalMeanThatLeavesNoGrowthIsReported()
     {
