@@ -15,7 +15,8 @@ public sealed partial class GameDriver
 
     /// <summary>Starts the program at its title screen.</summary>
     /// <param name="files">The data folder; by default a new, empty one in memory.</param>
-    public GameDriver(int seed = 1, IFiles? files = null, bool devMode = false)
+    /// <param name="audio">Where the sounds go; by default nowhere.</param>
+    public GameDriver(int seed = 1, IFiles? files = null, bool devMode = false, IAudioOutput? audio = null)
     {
         Host.Current = new Host
         {
@@ -24,6 +25,7 @@ public sealed partial class GameDriver
             WriteLog = Record,
             Files = files ?? new MemoryFiles(),
             DevMode = devMode,
+            Audio = audio,
         };
         Restart();
     }

@@ -21,6 +21,8 @@ internal static class Instruments
 
     public static bool Exists(string name) => ByName.ContainsKey(name);
 
+    public static IEnumerable<string> Names => ByName.Keys;
+
     public static float[] Sound(Note note, Random noise) => ByName[note.Instrument](note, noise);
 
     /// <summary>A string: the place of the pluck shapes the overtones, and the higher ones die first.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 
 namespace Jianghu.Engine;
 
@@ -10,6 +11,12 @@ public static class Sounds
 
     private static readonly Lazy<Dictionary<string, string>> Files = new(() => ContentFolder.FilesByKey("sound", "*.score"));
     private static readonly ConcurrentDictionary<string, byte[]> Loaded = [];
+
+    // The instruments are code, not content: a score is baked afresh once any of them sounds different.
+    private static readonly Lazy<byte[]> Edition = new(() => SHA256.HashData(Performed(new Score(EveryInstrument))));
+
+    private static string EveryInstrument => "tempo 240\ntonic 220\nreverb 0.3\n" +
+        string.Concat(Instruments.Names.Select(name => $"voice {name} 1 0\n1~ 5/ 1'* 6,\n"));
 
     public static bool Exists(string key) => Files.Value.ContainsKey(key);
 
@@ -24,7 +31,8 @@ public static class Sounds
 
     public static List<Finding> BakeAll() => Bakery.BakeAll(Files.Value.Values, file => Bake(file));
 
-    // Only the score is hashed: after changing an instrument, delete artifacts/baked to hear it.
-    private static byte[] Bake(string file) => Bakery.Get(File.ReadAllBytes(file), "pcm", () =>
-        MemoryMarshal.AsBytes(Synthesiser.Perform(new Score(File.ReadAllText(file))).AsSpan()).ToArray());
+    private static byte[] Bake(string file) =>
+        Bakery.Get([.. File.ReadAllBytes(file), .. Edition.Value], "pcm", () => Performed(new Score(File.ReadAllText(file))));
+
+    private static byte[] Performed(Score score) => MemoryMarshal.AsBytes(Synthesiser.Perform(score).AsSpan()).ToArray();
 }

@@ -19,10 +19,10 @@ internal sealed class FaceShots : IShots
                 layer => PortraitCatalogue.All(sex, layer).Select(entry => Modelled(sex, layer, entry)))));
             album.Add($"layers-{folder}-clothes", Sheet(
                 KeysUnder($"{PortraitCatalogue.Root}{folder}/yifu/").Select(name => Modelled(sex, FaceLayer.Clothes, name))));
+            album.Add($"layers-{folder}-hats", Sheet(PortraitCatalogue.All(sex, FaceLayer.Hat).SelectMany(hat =>
+                Spread(PortraitCatalogue.All(sex, FaceLayer.BackHair))
+                    .Select(hair => Bust("", Model(sex).With(FaceLayer.Hat, hat).With(FaceLayer.BackHair, hair))))));
         }
-        album.Add("layers-hats", Sheet(PortraitCatalogue.All(Sex.男, FaceLayer.Hat).SelectMany(hat =>
-            PortraitCatalogue.All(Sex.男, FaceLayer.BackHair).Take(Columns)
-                .Select(hair => Bust("", Model(Sex.男).With(FaceLayer.Hat, hat).With(FaceLayer.BackHair, hair))))));
         foreach (var (index, lines) in FaceBook.Shipped.Lines.Chunk(FacesPerSheet).Index())
             album.Add($"faces-{index + 1}", Sheet(lines.Select(line => Bust(line.Key, line.Portrait))));
         var keys = KeysUnder(Faces.PictureRoot).Concat(FaceBook.Shipped.Lines.Select(line => line.Key).Distinct());
@@ -50,6 +50,10 @@ internal sealed class FaceShots : IShots
         var portrait = Model(sex).With(layer, picture);
         return Bust(portrait.NameOf(layer), portrait);
     }
+
+    /// <summary>A row's worth of entries from the whole list, so that the tallest hairstyles meet every hat.</summary>
+    private static IEnumerable<string> Spread(IReadOnlyList<string> entries) =>
+        Enumerable.Range(0, Columns).Select(i => entries[i * (entries.Count - 1) / (Columns - 1)]).Distinct();
 
     private static IEnumerable<Node> Ageing(Sex sex) => Ages.Select(age => Bust($"{age}", Model(sex, age)));
 

@@ -26,9 +26,9 @@ public sealed partial class StartLayer : Node
 
     protected override void OnDestroyed() => instance = null;
 
+    // The title plays no music of its own: what a finished life was playing goes on.
     protected override void OnStart()
     {
-        BGM.Main.Play();
         if (ScenesParam.startInfo is not { } lastLife)
             return;
         ScenesParam.startInfo = null;
