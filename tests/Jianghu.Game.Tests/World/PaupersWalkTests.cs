@@ -15,6 +15,9 @@ public sealed class PaupersWalkTests : Traveller
     [InlineData("北邙矿坑", 0, false)]
     [InlineData("太极石球", 0, false)]
     [InlineData("拦路泼皮", 0, false)]
+    [InlineData(NpcKeys.ArtDealer, 0, false)]
+    [InlineData(NpcKeys.Smith, 0, false)]
+    [InlineData(NpcKeys.EscortInstructor, 0, false)]
     public void NoMenuTakesWhatThePlayerLacks(string key, int intimacy, bool isCompanion) =>
         Walk(M_Npc.Get(key), intimacy, isCompanion, []);
 
