@@ -116,6 +116,22 @@ public sealed class WishTests : QuestPlay
     }
 
     [Fact]
+    public void AWishBeingSeenToIsPassedOverForTheNextOneReached()
+    {
+        Hear(QuestType.情缘_求物);
+        var later = M_QingYuan.All
+            .Where(rule => rule.f_juesename == Lover && rule.f_youhaodu > _rule.f_youhaodu)
+            .MinBy(rule => rule.f_youhaodu)!;
+        M_Npc.Get(Lover).f_qinmidu = later.f_youhaodu;
+
+        GameDialogue.QieCuoBack(isWin: true, M_Npc.Get(Lover));
+
+        Assert.True(GameDialogue.Variables["beginqingyuan"].Bool);
+        var asked = M_RenWu.FindEntities(task => task.f_missiontype == MissionType.情缘任务).Select(task => task.f_strparam2);
+        Assert.Equal([_rule.f_name, later.f_name], asked.Order());
+    }
+
+    [Fact]
     public void TheHeirloomShowsOnlyWhileItCanBeFoughtFor()
     {
         Hear(QuestType.情缘_传家宝);

@@ -27,9 +27,10 @@ public sealed class PeopleTests : Traveller
         Friend.f_qinmidu = 250;
         var gift = Bag.Give(M_GItem.All.First(item => item.f_type == ItemType.酒类).f_name, 3);
         Assert.True(Give());
-        M_RenWu.All.Single().f_valid = false;
-        Assert.False(Give());
-        Assert.Single(M_RenWu.All);
+        var first = M_RenWu.All.Single();
+        first.f_valid = false;
+        Give();
+        Assert.Single(M_RenWu.All, task => task.f_strparam2 == first.f_strparam2);
 
         bool Give()
         {

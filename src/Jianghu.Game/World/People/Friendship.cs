@@ -24,14 +24,15 @@ public static class Friendship
     public static void CountCloseFriends() =>
         GoalProgress.Set(MuBiaoType.亲密度, M_Npc.All.Count(npc => npc is { f_qinmidu: >= CloseFriend, f_type: JueSeType.普通 }));
 
-    /// <summary>The least wish that the NPC is fond enough to voice; none while that one is still being seen to.</summary>
-    public static M_QingYuan? NextWish(M_Npc npc)
-    {
-        var least = M_QingYuan.All
+    /// <summary>
+    /// The least wish that the NPC is fond enough to voice. One already being seen to, asleep or not, is passed over,
+    /// so that a gift or a bout never asks it a second time.
+    /// </summary>
+    public static M_QingYuan? NextWish(M_Npc npc) =>
+        M_QingYuan.All
             .Where(wish => wish.f_juesename == npc.f_name && wish.f_youhaodu <= npc.f_qinmidu && !wish.f_isfinish)
+            .Where(wish => !Wish.IsOpen(wish.f_name))
             .MinBy(wish => wish.f_youhaodu);
-        return least == null || Wish.IsOpen(least.f_name) ? null : least;
-    }
 
     public static int PriceOfPeace(M_Npc npc) => npc.f_gold * Math.Max(1, Math.Abs(npc.f_qinmidu / GrudgeStep)) * PursesPerGrudge;
 }
