@@ -39,7 +39,7 @@ public sealed class GameResult : Node
 
     public static GameResult? instance { get; private set; }
 
-    /// <summary>Where a popup that is still on show rises during a tutorial, so that the teacher's words can keep out of its way.</summary>
+    /// <summary>Where a popup still on show rises in a tutorial, so that the teacher's words can keep out of its way.</summary>
     public static SKRect TutorialLane
     {
         get
