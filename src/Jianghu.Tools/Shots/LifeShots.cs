@@ -69,6 +69,11 @@ internal sealed class LifeShots : IShots
         album.Add("sect-policy", game);
         game.TalkThrough();
         game.TurnYear();
+        game.ReadOn();
+        game.WaitUntil(() => GameDialogue.isShowing() && game.Talk.Title == TalkTitles.GameOver);
+        game.ReadOn();
+        game.Wait(2);
+        album.Add("last-words", game);
         game.TalkThrough();
         game.Wait(9);
         album.Add("obituary", game);

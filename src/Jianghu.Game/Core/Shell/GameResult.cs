@@ -39,6 +39,18 @@ public sealed class GameResult : Node
 
     public static GameResult? instance { get; private set; }
 
+    /// <summary>Where a popup still on show rises in a tutorial, so that the teacher's words can keep out of its way.</summary>
+    public static SKRect TutorialLane
+    {
+        get
+        {
+            if (instance is not { _back.Visible: true })
+                return SKRect.Empty;
+            var start = new Vector2(Stage.Width / 2, Stage.Height / 2) + StartInTutorial;
+            return new(start.X - 330, start.Y - (FullCount * 100) - 60, start.X + 330, start.Y + 60);
+        }
+    }
+
     /// <summary>The lines of the latest popup, also after it has faded.</summary>
     public static IEnumerable<string> Lines => instance?._lines.Select(line => line.Text) ?? [];
 

@@ -79,16 +79,20 @@ public sealed class TutorPage : Node
         var window = _guide.Target?.Ancestors().OfType<Card>().FirstOrDefault(card => card.Parent is Window);
         var board = Stage?.Scene?.Descendants(visibleOnly: true).Find(node => node.Name == TutorTargets.Board);
         var surroundings = (window ?? board)?.StageBounds ?? target.Inset(-60);
+
+        // Among equal places, the one that hides fewest of the page's words, so that the player can still read round it.
+        var words = Stage?.Scene?.Descendants(visibleOnly: true).OfType<Label>()
+            .Where(label => !label.Ancestors().Contains(this)).Select(label => label.StageBounds).ToList() ?? [];
         (_card.Anchor, _card.Width) = Places.MinBy(place =>
         {
             (_card.Anchor, _card.Width) = place;
-            return (Covered(target), Covered(surroundings));
+            return (Covered(target), Covered(surroundings), Covered(GameResult.TutorialLane), words.Sum(Covered));
         });
     }
 
     private float Covered(SKRect area)
     {
         var overlap = SKRect.Intersect(_card.StageBounds, area);
-        return overlap.Width * overlap.Height;
+        return overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
     }
 }

@@ -42,6 +42,22 @@ public sealed class GameOptionTests
         Assert.False(_game.Shows("战斗测试") || _game.Shows("隐私政策"));
     }
 
+    [Fact]
+    public void StartingAgainGivesTheLifeUpOnlyOnceThePlayerSaysSo()
+    {
+        Open(20);
+        _game.Click("重新开始");
+        _game.Answer("再走一程看看");
+        Assert.Equal((false, 20), (GameWindow.isShowing(), M_ZhuJue.Current.f_old));
+
+        GameOption.instance!.ShowOption();
+        _game.Click("重新开始");
+        _game.Answer("就此搁笔，重新来过");
+        _game.Wait(8);
+        _game.Click(GameOverWindow.CloseCaption);
+        Assert.True(Ages.IsNewLife);
+    }
+
     [Theory]
     [InlineData("https://example.org/privacy", true)]
     [InlineData("file:///etc/passwd", false)]
