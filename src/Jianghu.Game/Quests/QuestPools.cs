@@ -20,9 +20,11 @@ public static class QuestPools
     public static bool IsAlwaysInStock(M_Shop rule) => rule.f_chuxianjilv >= 1;
 
     /// <summary>Gives one or two of a common collectible, if the grade has any, and adds its line to the open popup.</summary>
-    public static void GiveCollectible(ItemRare grade)
+    /// <param name="except">An item that must not be the one given.</param>
+    public static void GiveCollectible(ItemRare grade, string except = "")
     {
-        if (Rng.PickOrNull(Collectibles(grade).FindAll(IsAlwaysInStock)) is not { } rule)
+        var offers = Collectibles(grade).FindAll(offer => IsAlwaysInStock(offer) && offer.f_daojuname != except);
+        if (Rng.PickOrNull(offers) is not { } rule)
             return;
         var count = Rng.Range(1, MostPieces + 1);
         var item = Bag.Give(rule.f_daojuname, count).Item();

@@ -17,6 +17,9 @@ public abstract class SectMission : QuestBase
     /// <summary>The contribution lost when the year turns.</summary>
     protected virtual int Penalty => RenWu.f_rewardvalue / 3;
 
+    /// <summary>The item that the reward must not be, if any.</summary>
+    protected virtual string UnfitPrize => "";
+
     /// <summary>Whether the reward can be paid if a script asks for it.</summary>
     protected virtual bool CanDeliver => true;
 
@@ -109,7 +112,7 @@ public abstract class SectMission : QuestBase
     {
         Protagonist.f_gongxian += RenWu.f_rewardvalue;
         GameResult.Append($"获得了 {RenWu.f_rewardvalue} 点门派贡献", ResultType.GOOD);
-        QuestPools.GiveCollectible(DrawPrizeGrade());
+        QuestPools.GiveCollectible(DrawPrizeGrade(), except: UnfitPrize);
     }
 
     private void Collect(QuestDialogueInfo info)

@@ -87,6 +87,22 @@ public sealed class ErrandTests : MissionPlay
         Assert.Null(Bag.Find(Hero.Key, item));
     }
 
+    [Fact]
+    public void TheBirthdayGiftIsNeverPaidForWithItself()
+    {
+        BeginAs(MenPai.武当派, DiWei.入门弟子);
+        Take(OwnErrand);
+        var gift = Mission.f_missiontarget;
+        M_Shop.ForEachEntity(rule => (rule.f_daojuname, rule.f_chuxianjilv) = (gift, 1),
+            rule => rule.f_rare == ItemRare.三阶 && rule.f_type.IsCollectible());
+        Bag.Give(gift);
+
+        GoTo(Npcs.SectManager, "门派任务");
+
+        Assert.Equal((1120, null), (Me.f_gongxian, Bag.Find(Hero.Key, gift)));
+        AssertOver();
+    }
+
     [Theory]
     [InlineData(DiWei.入门弟子, "40")]
     [InlineData(DiWei.护法, "40 60 90 140 240")]

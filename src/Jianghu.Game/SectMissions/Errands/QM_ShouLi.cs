@@ -7,6 +7,9 @@ public sealed class QM_ShouLi : BagMission
 
     protected override string[] BagNews => ["购买", "出售", "袭击"];
 
+    // Paid in the very thing that was fetched, the errand would have been for nothing.
+    protected override string UnfitPrize => RenWu.f_missiontarget;
+
     private static string Charge => $"今年为师祖{M_Npc.Get(NpcKeys.WuDangPatriarch).FullName()}祝寿的寿礼就由你来负责，去筹备";
 
     protected override ItemRare DrawPrizeGrade() => ItemRare.三阶;
