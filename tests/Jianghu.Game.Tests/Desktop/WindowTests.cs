@@ -58,5 +58,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
+    [LinuxFact]
+    public void AFailureIsLoggedInTheDataFolderAndThePlayerToldWhere()
+    {
+        var save = Path.Combine(_window.DataFolder, "1234567890123456789");
+        Directory.CreateDirectory(_window.DataFolder);
+        File.WriteAllBytes(save, [1, 2, 3]);
+        var game = _window.StartGame(Seed, program: _window.ProgramWithTable("M_Xing.csv", "f_name,f_xingshi\n"));
+
+        var log = Path.Combine(_window.DataFolder, "log.txt");
+        var told = RealWindow.ReadErrorsUntil(game, log);
+        _window.Send("key", "Return");
+        game.WaitForExit();
+
+        Assert.Contains("游戏出了差错", told);
+        Assert.Contains("M_Xing.csv:1", File.ReadAllText(log));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(save));
+    }
+
     public void Dispose() => _window.Dispose();
 }
