@@ -30,7 +30,7 @@ internal sealed class RealWindow : IDisposable
 
     public string DataFolder => Path.Combine(_folder.FullName, "data");
 
-    public Process StartGame(int seed, bool withDisplay = true, string? program = null)
+    public Process StartGame(int seed, bool withDisplay = true, bool withFonts = true, string? program = null)
     {
         var start = StartInfo("dotnet", program ?? typeof(Desktop.DesktopWindow).Assembly.Location);
         start.ArgumentList.Insert(0, "exec");
@@ -40,6 +40,8 @@ internal sealed class RealWindow : IDisposable
         start.Environment["JIANGHU_DATA"] = DataFolder;
         start.Environment["JIANGHU_SEED"] = $"{seed}";
         start.Environment["DISPLAY"] = withDisplay ? _display : null;
+        if (!withFonts)
+            start.Environment["FONTCONFIG_FILE"] = WithoutFonts();
         return Start(start);
     }
 
@@ -108,6 +110,15 @@ internal sealed class RealWindow : IDisposable
             process.Dispose();
         }
         _folder.Delete(recursive: true);
+    }
+
+    /// <summary>A font configuration that knows of no font at all.</summary>
+    private string WithoutFonts()
+    {
+        var file = Path.Combine(_folder.FullName, "fonts.conf");
+        var empty = Directory.CreateDirectory(Path.Combine(_folder.FullName, "fonts")).FullName;
+        File.WriteAllText(file, $"<fontconfig><dir>{empty}</dir><cachedir>{empty}</cachedir></fontconfig>");
+        return file;
     }
 
     private static string DependenciesBeside(string folder) =>

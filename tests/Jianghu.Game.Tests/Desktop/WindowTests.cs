@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Jianghu.Game.Tests;
 
 /// <summary>The real program beside a windowless twin: the same seed and the same inputs must give the same picture.</summary>
@@ -49,13 +51,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void WithoutADisplayItSaysSoAndFails()
+    public void WithoutADisplayOrAChineseFontItSaysSoAndFails()
     {
-        var game = _window.StartGame(Seed, withDisplay: false);
-
-        Assert.Contains("No display", game.StandardError.ReadToEnd());
-        game.WaitForExit();
-        Assert.Equal(1, game.ExitCode);
+        (Process, string)[] starts =
+        [
+            (_window.StartGame(Seed, withDisplay: false), "No display"),
+            (_window.StartGame(Seed, withFonts: false), "No Chinese font"),
+        ];
+        foreach (var (game, message) in starts)
+        {
+            Assert.Contains(message, game.StandardError.ReadToEnd());
+            game.WaitForExit();
+            Assert.Equal(1, game.ExitCode);
+        }
     }
 
     [LinuxFact]
