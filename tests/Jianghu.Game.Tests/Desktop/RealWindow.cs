@@ -30,17 +30,54 @@ internal sealed class RealWindow : IDisposable
 
     public string DataFolder => Path.Combine(_folder.FullName, "data");
 
-    public Process StartGame(int seed, bool withDisplay = true)
+    public Process StartGame(int seed, bool withDisplay = true, bool withFonts = true, string? program = null)
     {
-        var start = StartInfo("dotnet", typeof(Desktop.DesktopWindow).Assembly.Location);
+        var start = StartInfo("dotnet", program ?? typeof(Desktop.DesktopWindow).Assembly.Location);
         start.ArgumentList.Insert(0, "exec");
         // The copy beside the tests finds its native libraries through the tests' own list of dependencies.
         start.ArgumentList.Insert(1, "--depsfile");
-        start.ArgumentList.Insert(2, Path.ChangeExtension(typeof(RealWindow).Assembly.Location, ".deps.json"));
+        start.ArgumentList.Insert(2, DependenciesBeside(Path.GetDirectoryName(start.ArgumentList[^1])!));
         start.Environment["JIANGHU_DATA"] = DataFolder;
         start.Environment["JIANGHU_SEED"] = $"{seed}";
         start.Environment["DISPLAY"] = withDisplay ? _display : null;
+        if (!withFonts)
+            start.Environment["FONTCONFIG_FILE"] = WithoutFonts();
         return Start(start);
+    }
+
+    /// <summary>
+    /// The program beside content of its own, which holds the given table file and nothing else. The program and its list
+    /// of dependencies are copied, because the host would follow a link back to the real content; the rest are links.
+    /// </summary>
+    public string ProgramWithTable(string file, string text)
+    {
+        var program = typeof(Desktop.DesktopWindow).Assembly.Location;
+        var folder = Directory.CreateDirectory(Path.Combine(_folder.FullName, "program")).FullName;
+        foreach (var path in Directory.GetFiles(Path.GetDirectoryName(program)!))
+        {
+            var copy = Path.Combine(folder, Path.GetFileName(path));
+            if (path == program || path == DependenciesBeside(Path.GetDirectoryName(path)!))
+                File.Copy(path, copy);
+            else
+                File.CreateSymbolicLink(copy, path);
+        }
+        var tables = Directory.CreateDirectory(Path.Combine(folder, "content", "tables")).FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "content", "talk"));
+        File.WriteAllText(Path.Combine(tables, file), text);
+        return Path.Combine(folder, Path.GetFileName(program));
+    }
+
+    /// <summary>What the program has written to its error stream, up to a line that holds the text.</summary>
+    public static string ReadErrorsUntil(Process program, string text)
+    {
+        using var stop = new Timer(_ => program.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        var lines = new List<string>();
+        while (lines.LastOrDefault()?.Contains(text) != true)
+        {
+            lines.Add(program.StandardError.ReadLine()
+                ?? throw new InvalidOperationException($"It never wrote \"{text}\":\n{string.Join('\n', lines)}"));
+        }
+        return string.Join('\n', lines);
     }
 
     public void Send(params string[] xdotoolArguments)
@@ -74,6 +111,18 @@ internal sealed class RealWindow : IDisposable
         }
         _folder.Delete(recursive: true);
     }
+
+    /// <summary>A font configuration that knows of no font at all.</summary>
+    private string WithoutFonts()
+    {
+        var file = Path.Combine(_folder.FullName, "fonts.conf");
+        var empty = Directory.CreateDirectory(Path.Combine(_folder.FullName, "fonts")).FullName;
+        File.WriteAllText(file, $"<fontconfig><dir>{empty}</dir><cachedir>{empty}</cachedir></fontconfig>");
+        return file;
+    }
+
+    private static string DependenciesBeside(string folder) =>
+        Path.Combine(folder, Path.GetFileNameWithoutExtension(typeof(RealWindow).Assembly.Location) + ".deps.json");
 
     private bool LooksLike(byte[] expected, int rows)
     {

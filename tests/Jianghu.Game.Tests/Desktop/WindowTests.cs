@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Jianghu.Game.Tests;
 
 /// <summary>The real program beside a windowless twin: the same seed and the same inputs must give the same picture.</summary>
@@ -49,13 +51,38 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void WithoutADisplayItSaysSoAndFails()
+    public void WithoutADisplayOrAChineseFontItSaysSoAndFails()
     {
-        var game = _window.StartGame(Seed, withDisplay: false);
+        (Process, string)[] starts =
+        [
+            (_window.StartGame(Seed, withDisplay: false), "No display"),
+            (_window.StartGame(Seed, withFonts: false), "No Chinese font"),
+        ];
+        foreach (var (game, message) in starts)
+        {
+            Assert.Contains(message, game.StandardError.ReadToEnd());
+            game.WaitForExit();
+            Assert.Equal(1, game.ExitCode);
+        }
+    }
 
-        Assert.Contains("No display", game.StandardError.ReadToEnd());
+    [LinuxFact]
+    public void AFailureIsLoggedInTheDataFolderAndThePlayerToldWhere()
+    {
+        var save = Path.Combine(_window.DataFolder, "1234567890123456789");
+        Directory.CreateDirectory(_window.DataFolder);
+        File.WriteAllBytes(save, [1, 2, 3]);
+        var game = _window.StartGame(Seed, program: _window.ProgramWithTable("M_Xing.csv", "f_name,f_xingshi\n"));
+
+        var log = Path.Combine(_window.DataFolder, "log.txt");
+        var told = RealWindow.ReadErrorsUntil(game, log);
+        _window.Send("key", "Return");
         game.WaitForExit();
+
+        Assert.Contains("游戏出了差错", told);
+        Assert.Contains("M_Xing.csv:1", File.ReadAllText(log));
         Assert.Equal(1, game.ExitCode);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(save));
     }
 
     public void Dispose() => _window.Dispose();
