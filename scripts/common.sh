@@ -38,18 +38,28 @@ is_stale() {
         -newer "$1" -print -quit 2>/dev/null)" ]
 }
 
-# build_if_stale NAME DOTNET-ARGUMENTS...: silent unless it fails.
+# build_if_stale NAME PRODUCT DOTNET-ARGUMENTS...: silent unless it fails. A build that says it succeeded but left no
+# PRODUCT behind is a failure too, so that the stamp never vouches for a program that is not there.
 build_if_stale() {
-    local stamp="$root/artifacts/$1.stamp" output
-    is_stale "$stamp" || return 0
+    local stamp="$root/artifacts/$1.stamp" product=$2 output
+    [ -e "$product" ] && ! is_stale "$stamp" && return 0
     require_dotnet
     require_packages "${game_packages[@]}"
     echo "Building (the first time takes a minute or two)..." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.new"
-    output=$(dotnet "${@:2}" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+    output=$(dotnet "${@:3}" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+    if [ ! -e "$product" ]; then
+        printf '%s\nThe build finished without writing %s. Run the command again.\n' "$output" "$product" >&2
+        exit 1
+    fi
     mv "$stamp.new" "$stamp"
 }
 
+game_program="$root/artifacts/publish/Jianghu.Desktop/release/Jianghu.Desktop.dll"
+tool_program="$root/artifacts/bin/Jianghu.Tools/release/Jianghu.Tools.dll"
+
 # Compiled ahead of time, so that the title screen does not wait for the just-in-time compiler.
-build_game() { build_if_stale play publish "$root/src/Jianghu.Desktop" -p:PublishReadyToRun=true --no-self-contained; }
+build_game() {
+    build_if_stale play "$game_program" publish "$root/src/Jianghu.Desktop" -p:PublishReadyToRun=true --no-self-contained
+}
