@@ -94,6 +94,16 @@ public sealed class BattleSceneTests
     }
 
     [Fact]
+    public void AnEndedFightLeavesNoMoveChosenOnTheBar()
+    {
+        OpenTurn();
+        _driver.Choose(Fight.zhujue.zhaoshi[0]);
+        Fight.tiaoGuo();
+
+        Assert.DoesNotContain(_game.All<ZhaoShiButton>(), button => button.IsOn || button.Enabled);
+    }
+
+    [Fact]
     public void TheLineUpHoldsTwoCompanionsAndCannotBeLeft()
     {
         M_Npc.ForEachEntity(npc => npc.f_isteammate = false);

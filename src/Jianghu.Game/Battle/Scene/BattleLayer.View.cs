@@ -85,7 +85,7 @@ public sealed partial class BattleLayer
         this.CancelDelayedCalls();
         contentLayer.EndInput();
         hideAttackingArea();
-        skillLayer.disableAllSkill();
+        skillLayer.startRound();
         skip_button.Visible = chexiao_button.Visible = false;
         GameBGM.Stop();
         (won ? SE.Win : SE.Lost).Play();
