@@ -91,6 +91,21 @@ public sealed class NpcYearTests
         Assert.Equal(5, Shop(with: 15));
     }
 
+    // The weapon and the armour are both judged before anything is bought, so a row that is gone spoils the whole visit.
+    [Theory]
+    [InlineData(ItemType.剑)]
+    [InlineData(ItemType.防具)]
+    public void AnNpcMissingTheRowOfWhatItWearsStaysOutOfTheShops(ItemType lost)
+    {
+        M_XingNang[] worn = [Wear(ItemType.剑, ItemRare.一阶), Wear(ItemType.防具, ItemRare.一阶)];
+        Stock(SmallWorld.Recipe(ItemType.剑, ItemRare.二阶));
+        Stock(SmallWorld.Recipe(ItemType.防具, ItemRare.二阶));
+        _npc.f_dengji = Dengji.江湖少侠;
+        worn.Single(piece => piece.f_type == lost).Delete();
+
+        Assert.Equal(100, Shop(with: 100));
+    }
+
     [Fact]
     public void ARestockReplacesShopRowsOnly()
     {
