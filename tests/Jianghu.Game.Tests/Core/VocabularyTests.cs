@@ -10,6 +10,14 @@ public sealed class VocabularyTests
         Assert.Equal((label, inSentence), (gold.ToGoldString(), gold.Money()));
 
     [Theory]
+    [InlineData(10, "十")]
+    [InlineData(14, "十四")]
+    [InlineData(30, "三十")]
+    [InlineData(65, "六十五")]
+    [InlineData(102, "一零二")]
+    public void AnAgeIsSaidInWords(int age, string words) => Assert.Equal(words, age.InChineseWords());
+
+    [Theory]
     [InlineData(60, false, 10)]
     [InlineData(-90, false, 10)]
     [InlineData(-90, true, 25)]

@@ -61,6 +61,13 @@ public static partial class ExtensionMethods
 
     public static string ToChnNum(this int number) => Numerals[number];
 
+    /// <summary>A whole number from 10 up in words, as an age is said (十, 十四, 三十); from a hundred, digit by digit.</summary>
+    public static string InChineseWords(this int number) => number switch
+    {
+        >= 100 => string.Concat($"{number}".Select(digit => (digit - '0').ToChnNum())),
+        _ => (number >= 20 ? (number / 10).ToChnNum() : "") + "十" + (number % 10 > 0 ? (number % 10).ToChnNum() : ""),
+    };
+
     public static string GetJiGouLvName(this int lv) => AgencyRanks[lv];
 
     /// <summary>The measure word that counts items of this kind.</summary>

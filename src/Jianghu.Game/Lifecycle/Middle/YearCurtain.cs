@@ -25,7 +25,7 @@ public sealed class YearCurtain : Box
         this.StopTweens();
         (Visible, Modal, IgnoresPointer, Alpha) = (true, true, false, 0);
         this.FadeTo(1, FadeSeconds);
-        _age.Text = InWords(age) + "岁";
+        _age.Text = age.InChineseWords() + "岁";
         _seasons.Refill(Seasons.Select(season => Ui.Stamp(season.Name, 48, season.Color)));
         foreach (var (index, stamp) in _seasons.Children.Index())
         {
@@ -40,10 +40,4 @@ public sealed class YearCurtain : Box
         (Modal, IgnoresPointer) = (false, true);
         this.FadeTo(0, FadeSeconds).Then(() => Visible = false);
     }
-
-    private static string InWords(int age) => age switch
-    {
-        >= 100 => string.Concat($"{age}".Select(digit => (digit - '0').ToChnNum())),
-        _ => (age >= 20 ? (age / 10).ToChnNum() : "") + "十" + (age % 10 > 0 ? (age % 10).ToChnNum() : ""),
-    };
 }

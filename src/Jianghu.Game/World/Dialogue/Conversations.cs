@@ -24,6 +24,7 @@ public static class Conversations
         Variables.Provide("my_sex", () => M_ZhuJue.Current.f_sex.ToString());
         Variables.Provide("my_chenghu", () => M_ZhuJue.Current.f_sex.GetChengHu());
         Variables.Provide("my_old", () => M_ZhuJue.Current.f_old);
+        Variables.Provide("my_old_words", () => M_ZhuJue.Current.f_old.InChineseWords());
         Variables.Provide("my_money", () => M_ZhuJue.Current.f_gold);
         Variables.Provide("my_menpai", () => M_ZhuJue.Current.f_menpai.ToString());
         Variables.Provide("my_diwei", () => M_ZhuJue.Current.f_diwei.ToString());
