@@ -89,6 +89,24 @@ public sealed class EventOutcomeTests
         Assert.Equal(purse - loss, Me.f_gold);
     }
 
+    [Theory]
+    [InlineData(Events.行商人, "买下", false)]
+    [InlineData(Events.报仇, "报仇战斗", false)]
+    [InlineData(Events.乞讨, "施舍2", false)]
+    public void TheTopBarShowsThePurseAsTheEventLeftIt(Events kind, string message, bool won)
+    {
+        GameEvent.Start(kind);
+        // Revenge costs money only while a grudge is left.
+        GameDialogue.Npc!.f_qinmidu = -250;
+        var purse = Me.f_gold;
+
+        Send(message, won);
+        _game.Settle();
+
+        Assert.NotEqual(purse, Me.f_gold);
+        Assert.True(_game.Shows(Me.f_gold.ToGoldString()), $"{Me.f_gold.ToGoldString()} not in {string.Join('|', _game.Texts())}");
+    }
+
     [Fact]
     public void ASlightedTeammateCoolsButNeverTurnsEnemy()
     {
