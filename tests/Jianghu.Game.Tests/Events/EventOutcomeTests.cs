@@ -104,7 +104,7 @@ public sealed class EventOutcomeTests
         _game.Settle();
 
         Assert.NotEqual(purse, Me.f_gold);
-        Assert.True(_game.Shows(Me.f_gold.ToGoldString()), $"{Me.f_gold.ToGoldString()} not in {string.Join('|', _game.Texts())}");
+        Assert.True(_game.Shows(Me.f_gold.ToGoldString()));
     }
 
     [Fact]
