@@ -261,6 +261,24 @@ public sealed class EventOutcomeTests
     }
 
     [Fact]
+    public void ARumourPassesOverFindsWithoutAnOwnerOrAHome()
+    {
+        M_XingNang.ForEachEntity(row => row.f_isnew = false, row => row.f_juesename != Hero.Key);
+        var find = M_GItem.All.First(item => item.f_rare == ItemRare.三阶 && item.f_type.IsCollectible());
+        var homeless = M_Npc.All.First(npc => npc.f_type == JueSeType.普通 && npc.f_area != "");
+        homeless.f_area = "";
+        foreach (var owner in new[] { "无名氏", homeless.f_name })
+            find.CreateXingNang(owner, 1).f_isnew = true;
+        Assert.Equal(0, Events.私语.GetPetcent());
+
+        var known = M_Npc.All.First(npc => npc.f_type == JueSeType.普通 && npc.f_area != "");
+        find.CreateXingNang(known.f_name, 1).f_isnew = true;
+        GameEvent.Start(Events.私语);
+
+        Assert.Contains(known.FullName(), GameDialogue.Variables["duihua"].Text);
+    }
+
+    [Fact]
     public void AQuizKnowsItsAnswerInAnyPlaceAndPaysEvenWhenNoPrizeIsInStock()
     {
         M_Shop.ForEachEntity(rule => rule.f_chuxianjilv = 0);
