@@ -89,6 +89,24 @@ public sealed class EventOutcomeTests
         Assert.Equal(purse - loss, Me.f_gold);
     }
 
+    [Theory]
+    [InlineData(Events.行商人, "买下", false)]
+    [InlineData(Events.报仇, "报仇战斗", false)]
+    [InlineData(Events.乞讨, "施舍2", false)]
+    public void TheTopBarShowsThePurseAsTheEventLeftIt(Events kind, string message, bool won)
+    {
+        GameEvent.Start(kind);
+        // Revenge costs money only while a grudge is left.
+        GameDialogue.Npc!.f_qinmidu = -250;
+        var purse = Me.f_gold;
+
+        Send(message, won);
+        _game.Settle();
+
+        Assert.NotEqual(purse, Me.f_gold);
+        Assert.True(_game.Shows(Me.f_gold.ToGoldString()));
+    }
+
     [Fact]
     public void ASlightedTeammateCoolsButNeverTurnsEnemy()
     {
@@ -240,6 +258,24 @@ public sealed class EventOutcomeTests
         Send("事件切磋", won: true);
 
         Assert.DoesNotContain(GameResult.Lines, line => line.Contains("精通"));
+    }
+
+    [Fact]
+    public void ARumourPassesOverFindsWithoutAnOwnerOrAHome()
+    {
+        M_XingNang.ForEachEntity(row => row.f_isnew = false, row => row.f_juesename != Hero.Key);
+        var find = M_GItem.All.First(item => item.f_rare == ItemRare.三阶 && item.f_type.IsCollectible());
+        var homeless = M_Npc.All.First(npc => npc.f_type == JueSeType.普通 && npc.f_area != "");
+        homeless.f_area = "";
+        foreach (var owner in new[] { "无名氏", homeless.f_name })
+            find.CreateXingNang(owner, 1).f_isnew = true;
+        Assert.Equal(0, Events.私语.GetPetcent());
+
+        var known = M_Npc.All.First(npc => npc.f_type == JueSeType.普通 && npc.f_area != "");
+        find.CreateXingNang(known.f_name, 1).f_isnew = true;
+        GameEvent.Start(Events.私语);
+
+        Assert.Contains(known.FullName(), GameDialogue.Variables["duihua"].Text);
     }
 
     [Fact]

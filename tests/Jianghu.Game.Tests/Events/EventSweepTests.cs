@@ -133,13 +133,18 @@ public partial class EventSweepTests
     {
         var (before, people) = (new Ledger(), M_Npc.CountEntities);
         var artOwners = M_JSWugong.All.Select(art => art.f_juesename).ToHashSet();
+        var resumed = 0;
+        void CountResumption(string title) => resumed += NextInTheChain.Contains(title) ? 1 : 0;
+        game.TalkEntered += CountResumption;
         GameEvent.Start(kind);
 
         if (_walker.Walk(game, kind.ToString()))
             _kept[kind] = [.. _kept.GetValueOrDefault(kind, []), .. before.Changes()];
+        game.TalkEntered -= CountResumption;
 
         Assert.False(GameEvent.IsRunning);
         Assert.Contains(game.Talk.Title, NextInTheChain);
+        Assert.Equal((kind, 1), (kind, resumed));
         Assert.Equal((kind, people), (kind, M_Npc.CountEntities));
         Assert.Subset(artOwners, M_JSWugong.All.Select(art => art.f_juesename).ToHashSet());
         Assert.DoesNotContain(Bag.Of(Hero.Key), row => row.f_qty <= 0);
