@@ -105,7 +105,7 @@ public sealed class DealingSoundTests : Traveller
     {
         _ears.Heard.Clear();
         action();
-        return [.. _ears.Heard.Where(key => key.StartsWith("Effects/", StringComparison.Ordinal)).Select(key => Enum.GetValues<SE>().Single(se => GameSE.KeyOf(se) == key))];
+        return [.. _ears.Heard.SelectMany(key => Enum.GetValues<SE>().Where(se => GameSE.KeyOf(se) == key))];
     }
 
     /// <summary>Writes down every sound, by key.</summary>
