@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Jianghu.Engine.Tests;
 
 public sealed class SoundTests
@@ -43,5 +45,26 @@ public sealed class SoundTests
 
         Assert.InRange(output[0], 0.9f, 1);
         Assert.Equal(0.5f, output[3], 0.001f);
+    }
+
+    [Fact]
+    public void AFullPoolDropsTheNewcomerAndATrackRestartsFromItsBeginning()
+    {
+        var clips = new Dictionary<string, short[]>
+        {
+            ["hum"] = [1000, 1000, 1000, 1000], ["bell"] = [9000, 9000], ["tune"] = [100, 200, 300, 400],
+        };
+        var mixer = new Mixer(key => MemoryMarshal.AsBytes(clips[key].AsSpan()).ToArray());
+        var output = new float[2];
+        for (var i = 0; i < Mixer.EffectChannels; i++)
+            mixer.PlayEffect("hum");
+        mixer.PlayEffect("bell");
+        mixer.PlayMusic("tune");
+        mixer.Fill(output);
+
+        mixer.PlayMusic("tune");
+        mixer.Fill(output);
+
+        Assert.Equal(((Mixer.EffectChannels * 1000) + 100) / (float)short.MaxValue, output[0], 0.0001f);
     }
 }

@@ -5,14 +5,16 @@ public abstract class Traveller
 {
     protected const int Purse = 100_000;
 
-    protected Traveller()
+    /// <param name="audio">Where the sounds go; by default nowhere.</param>
+    protected Traveller(IAudioOutput? audio = null)
     {
+        Game = new(audio: audio);
         Me = Game.GrowUp(age: 24);
         Me.f_gold = Purse;
         Points = Me.f_xingdongli;
     }
 
-    protected GameDriver Game { get; } = new();
+    protected GameDriver Game { get; }
 
     protected M_ZhuJue Me { get; }
 

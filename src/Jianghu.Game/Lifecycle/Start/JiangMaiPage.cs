@@ -75,7 +75,6 @@ public sealed partial class JiangMaiPage : Node
     {
         _currentZhenYuan -= _currentJingMai.f_cost;
         Meridians.Open(_currentJingMai);
-        SE.LianGong.Play();
         Refresh();
     }
 
