@@ -134,6 +134,21 @@ public sealed class EventOutcomeTests
     }
 
     [Fact]
+    public void ARobberAsksForTheRarestThingInTheBagAndTakesOnePiece()
+    {
+        Bag.Of(Hero.Key).FindAll(row => row.f_rare >= ItemRare.四阶 && !row.f_iseuipped).ForEach(row => row.Delete());
+        var pill = M_GItem.All.First(item => item is { f_type: ItemType.丹药, f_rare: ItemRare.四阶 });
+        var stack = pill.AddToXingNang(Hero.Key, 5);
+        GameEvent.Start(Events.抢劫);
+        Assert.Equal(pill.f_chnname, GameDialogue.Variables["itemname"].Text);
+
+        Send("交出");
+
+        Assert.Equal(4, stack.f_qty);
+        Assert.Equal([$"失去了「{pill.f_chnname}」"], GameResult.Lines);
+    }
+
+    [Fact]
     public void AnUndoListsWhatItTakesBackAndNothingThatStands()
     {
         Me.f_xiayi = -10;
