@@ -148,6 +148,21 @@ public sealed class EventOutcomeTests
         Assert.Equal([$"失去了「{pill.f_chnname}」"], GameResult.Lines);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ARobbedEscortYieldsAsManyTreasuresAsTheWorldHolds(int left)
+    {
+        var treasures = M_GItem.FindEntities(item =>
+            item.f_rare is ItemRare.三阶 or ItemRare.四阶 && item.f_type is >= ItemType.琴谱 and <= ItemType.绘画);
+        treasures.Skip(left).ToList().ForEach(item => item.f_rare = ItemRare.二阶);
+        GameEvent.Start(Events.劫镖2);
+
+        Send("劫镖战斗", won: true);
+
+        Assert.Equal(left, GameResult.Lines.Count(line => line.StartsWith("得到了", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AnUndoListsWhatItTakesBackAndNothingThatStands()
     {
