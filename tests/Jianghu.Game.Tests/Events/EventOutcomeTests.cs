@@ -134,6 +134,36 @@ public sealed class EventOutcomeTests
     }
 
     [Fact]
+    public void ARobberAsksForTheRarestThingInTheBagAndTakesOnePiece()
+    {
+        Bag.Of(Hero.Key).FindAll(row => row.f_rare >= ItemRare.四阶 && !row.f_iseuipped).ForEach(row => row.Delete());
+        var pill = M_GItem.All.First(item => item is { f_type: ItemType.丹药, f_rare: ItemRare.四阶 });
+        var stack = pill.AddToXingNang(Hero.Key, 5);
+        GameEvent.Start(Events.抢劫);
+        Assert.Equal(pill.f_chnname, GameDialogue.Variables["itemname"].Text);
+
+        Send("交出");
+
+        Assert.Equal(4, stack.f_qty);
+        Assert.Equal([$"失去了「{pill.f_chnname}」"], GameResult.Lines);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ARobbedEscortYieldsAsManyTreasuresAsTheWorldHolds(int left)
+    {
+        var treasures = M_GItem.FindEntities(item =>
+            item.f_rare is ItemRare.三阶 or ItemRare.四阶 && item.f_type is >= ItemType.琴谱 and <= ItemType.绘画);
+        treasures.Skip(left).ToList().ForEach(item => item.f_rare = ItemRare.二阶);
+        GameEvent.Start(Events.劫镖2);
+
+        Send("劫镖战斗", won: true);
+
+        Assert.Equal(left, GameResult.Lines.Count(line => line.StartsWith("得到了", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AnUndoListsWhatItTakesBackAndNothingThatStands()
     {
         Me.f_xiayi = -10;

@@ -1,0 +1,52 @@
+namespace Jianghu.Game.Tests;
+
+/// <summary>The events that have a title for a prize, and what is left to them once titles run out.</summary>
+public sealed class TitleEventTests
+{
+    private readonly GameDriver _game = new();
+
+    public TitleEventTests() => _game.LiveEventfully(MenPai.武当派, power: 6000, chivalry: 40);
+
+    private static M_ZhuJue Me => M_ZhuJue.Current;
+
+    [Theory]
+    [InlineData(Dengji.江湖新秀, ChengHaoRare.初级, ChengHaoRare.初级)]
+    [InlineData(Dengji.江湖少侠, ChengHaoRare.初级, ChengHaoRare.初级)]
+    [InlineData(Dengji.一代宗师, ChengHaoRare.中级, ChengHaoRare.中级)]
+    [InlineData(Dengji.绝世高人, ChengHaoRare.高级, ChengHaoRare.中级)]
+    public void AChallengeStakesMoreThanTheArenaOnlyAtTheTop(Dengji tier, ChengHaoRare challenge, ChengHaoRare arena)
+    {
+        Me.f_dengji = tier;
+
+        Assert.Equal((challenge, arena), (Stake(Events.挑战), Stake(Events.擂台)));
+    }
+
+    [Fact]
+    public void ARaceFallsBackOnAgilityTitlesAndNothingIsContestedOnceTheGradeIsWon()
+    {
+        Me.f_dengji = Dengji.江湖大侠;
+        var grade = Titles.Unwon(ChengHaoRare.中级);
+        grade.FindAll(title => TitleKeys.Lightness.Contains(title.f_name)).ForEach(title => title.f_isget = true);
+        Assert.True(Events.比试轻功.GetPetcent() > 0);
+
+        GameEvent.Start(Events.比试轻功);
+        while (GameDialogue.Variables["step"].Int != 1)
+            Send("走大路");
+        var prize = M_ChengHao.Get(GameDialogue.Variables["chenghao"].Text);
+        Send(Episode.End);
+
+        Assert.Equal((ChengHaoRare.中级, ShuXingType.身法, true), (prize.f_rare, prize.f_shuxingtype, prize.f_isget));
+        grade.ForEach(title => title.f_isget = true);
+        Assert.Equal([0, 0, 0], new[] { Events.挑战, Events.擂台, Events.比试轻功 }.Select(kind => kind.GetPetcent()));
+    }
+
+    private static ChengHaoRare Stake(Events kind)
+    {
+        GameEvent.Start(kind);
+        var title = M_ChengHao.Get(GameDialogue.Variables["chenghao"].Text);
+        Send(Episode.End);
+        return title.f_rare;
+    }
+
+    private static void Send(string message) => GameDialogue.SetVariables(GameEvent.ReceiveMsg(new(message)));
+}
