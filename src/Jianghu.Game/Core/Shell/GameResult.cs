@@ -90,11 +90,17 @@ public sealed class GameResult : Node
 
     protected override void OnDestroyed() => instance = null;
 
+    // Each step shows the count it starts with, so a popup stands for 181 steps and is gone on the 182nd.
     protected override void OnFixedStep()
     {
-        _count = Math.Max(0, _count - 0.01f);
-        Ticks = _count > 0;
+        if (_count <= 0)
+        {
+            (_count, Ticks) = (0, false);
+            Pose();
+            return;
+        }
         Pose();
+        _count -= 0.01f;
     }
 
     private static Label LineOf(string text, ResultType type)
