@@ -11,6 +11,10 @@ public sealed class GameResult : Node
     /// <summary>More lines than this would rise off the top of the screen, so they share two columns.</summary>
     private const int TallestColumn = 8;
 
+    private const float MenuGap = 24;
+    private const float LargestSwell = 1.1f;
+    private const float ScreenMargin = 40;
+
     private static readonly Vector2 UsualStart = new(0, -250);
 
     /// <summary>Clear of the teacher's words and of what they point at.</summary>
@@ -111,8 +115,17 @@ public sealed class GameResult : Node
 
     private Vector2 StartingPoint() =>
         GameTutor.isShowing() ? StartInTutorial
-        : _isInTalk ? FootInTalk - new Vector2(0, _back.Measure(Size).Y / 2)
+        : _isInTalk ? InTalk(_back.Measure(Size))
         : UsualStart;
+
+    // A long line would reach over the menu's entries, so the popup moves further left, though never off the screen.
+    private static Vector2 InTalk(Vector2 size)
+    {
+        var halfWidth = size.X * LargestSwell / 2;
+        var clearOfMenu = TalkPanel.MenuLeft - MenuGap - (Stage.Width / 2) - halfWidth;
+        var onScreen = ScreenMargin + halfWidth - (Stage.Width / 2);
+        return new(Math.Max(onScreen, Math.Min(FootInTalk.X, clearOfMenu)), FootInTalk.Y - (size.Y / 2));
+    }
 
     private void Pose()
     {

@@ -49,6 +49,20 @@ public sealed class GameResultTests
         Assert.Equal((false, true), (_game.Shows("迟来的话"), _game.Shows("下一回")));
     }
 
+    [Fact]
+    public void InAConversationEvenALongPopupKeepsClearOfTheMenu()
+    {
+        _game.EnterLife(age: 25);
+        GameDialogue.TalkStart(M_Npc.Get(NpcKeys.TutorialTeammate(MenPai.武当派)));
+        _game.Settle();
+        const string Long = "你与陆青崖的关系变得更为亲密了，他又塞给你一本旧拳谱和三两碎银子";
+        GameResult.Show(Long, ResultType.GOOD);
+        _game.Wait(0.2f);
+        var shown = Line(Long).Ancestors().OfType<Box>().First().StageBounds;
+        Assert.InRange(shown.Left, 0, shown.Right);
+        Assert.InRange(shown.Right, shown.Left, TalkPanel.MenuLeft);
+    }
+
     private static float AlphaOf(Node node) => node.Ancestors().Aggregate(1f, (alpha, above) => alpha * above.Alpha);
 
     private static float ScaleOf(Node node) => node.Ancestors().Aggregate(1f, (scale, above) => scale * above.Scale);
