@@ -30,7 +30,7 @@ public sealed class LoadSceneTests
     }
 
     [Fact]
-    public void OneFightInFiveIsOfferedInnerPowerButNoneThatMustNotWaitOrNeedNot()
+    public void OneFightInFiveIsOfferedInnerPowerUnlessItMustNotWaitNeedsNoneOrTheViewsAreSpent()
     {
         Assert.InRange(Offers(), Tries / 5 * 0.7, Tries / 5 * 1.3);
         Assert.Equal(0, Offers(Scene.MainScene));
@@ -43,6 +43,11 @@ public sealed class LoadSceneTests
             hold(Fight);
             Assert.Equal(0, Offers());
         }
+
+        (Fight.isTutor, Fight.isMaxZhenQi, Fight.isReBattle) = (false, false, false);
+        var views = M_Ads.All.First(row => row.f_type == AdsType.真气);
+        views.f_value = views.f_max;
+        Assert.Equal(0, Offers());
     }
 
     private static int Offers(Scene scene = Scene.BattleScene) => Enumerable.Range(0, Tries).Count(_ => LoadScene.ShowAds(scene));
