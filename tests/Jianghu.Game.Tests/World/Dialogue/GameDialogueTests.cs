@@ -111,7 +111,8 @@ public sealed class GameDialogueTests
         (_friend.f_isteammate, _friend.f_qinmidu, _friend.f_bingqitype) = (true, 100, BingQiType.枪);
         _hero.f_qiangbang = _hero.f_wuxuexiuwei;
         Dialogue.setNPCInfo(_friend);
-        Assert.Equal(("枪棒训练", "枪棒", false), (Variables["xunlianoption"].Text, Variables["wuyi"].Text, Variables["canxunlian"].Bool));
+        Assert.Equal("枪棒训练", Variables["xunlianoption"].Text);
+        Assert.Equal(("枪棒", false), (Variables["wuyi"].Text, Variables["canxunlian"].Bool));
         _hero.f_qiangbang--;
         Dialogue.setNPCInfo(_friend);
         Assert.True(Variables["canxunlian"].Bool);
