@@ -11,6 +11,10 @@ public sealed class GameResult : Node
     /// <summary>More lines than this would rise off the top of the screen, so they share two columns.</summary>
     private const int TallestColumn = 8;
 
+    private const float MenuGap = 24;
+    private const float LargestSwell = 1.1f;
+    private const float ScreenMargin = 40;
+
     private static readonly Vector2 UsualStart = new(0, -250);
 
     /// <summary>Clear of the teacher's words and of what they point at.</summary>
@@ -90,11 +94,17 @@ public sealed class GameResult : Node
 
     protected override void OnDestroyed() => instance = null;
 
+    // Each step shows the count it starts with, so a popup stands for 181 steps and is gone on the 182nd.
     protected override void OnFixedStep()
     {
-        _count = Math.Max(0, _count - 0.01f);
-        Ticks = _count > 0;
+        if (_count <= 0)
+        {
+            (_count, Ticks) = (0, false);
+            Pose();
+            return;
+        }
         Pose();
+        _count -= 0.01f;
     }
 
     private static Label LineOf(string text, ResultType type)
@@ -105,8 +115,17 @@ public sealed class GameResult : Node
 
     private Vector2 StartingPoint() =>
         GameTutor.isShowing() ? StartInTutorial
-        : _isInTalk ? FootInTalk - new Vector2(0, _back.Measure(Size).Y / 2)
+        : _isInTalk ? InTalk(_back.Measure(Size))
         : UsualStart;
+
+    // A long line would reach over the menu's entries, so the popup moves further left, though never off the screen.
+    private static Vector2 InTalk(Vector2 size)
+    {
+        var halfWidth = size.X * LargestSwell / 2;
+        var clearOfMenu = TalkPanel.MenuLeft - MenuGap - (Stage.Width / 2) - halfWidth;
+        var onScreen = ScreenMargin + halfWidth - (Stage.Width / 2);
+        return new(Math.Max(onScreen, Math.Min(FootInTalk.X, clearOfMenu)), FootInTalk.Y - (size.Y / 2));
+    }
 
     private void Pose()
     {

@@ -9,6 +9,11 @@ public sealed class TalkPanel : Box
     private const float TextSize = 46;
     private const float FaceHeight = 780;
     private const float MenuWidth = 900;
+    private const float SideMargin = 120;
+    private const float MenuMargin = 24;
+
+    /// <summary>Where the menu begins, across the screen; whatever floats over a conversation keeps left of it.</summary>
+    public const float MenuLeft = Stage.Width - SideMargin - MenuMargin - MenuWidth;
 
     private static readonly SKColor Listening = new(0xffd6d6da);
 
@@ -71,11 +76,11 @@ public sealed class TalkPanel : Box
         canvas.DrawPath(mark, Paints.Fill(Palette.Cinnabar));
     }
 
-    private Column Layout() => _content.Filling().Padded(new(120, 176, 120, 48)).With(
+    private Column Layout() => _content.Filling().Padded(new(SideMargin, 176, SideMargin, 48)).With(
         new Node().Growing().With(
             // Cached, since tinting a bust afresh would take most of a frame.
             new Node { Cached = true, Width = _face.Width }.At(Anchor.Fill, 30).With(_face.Filling()),
-            new Node().Filling().Padded(new(0, 0, 24, 28)).With(_menu.At(Anchor.BottomRight))),
+            new Node().Filling().Padded(new(0, 0, MenuMargin, 28)).With(_menu.At(Anchor.BottomRight))),
         _sheet.With(
             new Card { MinHeight = 340, IgnoresPointer = true }.Padded(new(92, 72, 110, 40)).Filling().With(_text),
             _continueMark.At(Anchor.BottomRight, -64, -48),

@@ -68,6 +68,92 @@ public sealed class GameDialogueTests
     }
 
     [Theory]
+    [InlineData(JueSeType.普通, 255, 255, 255, true)]
+    [InlineData(JueSeType.龙套, 180, 180, 180, true)]
+    [InlineData(JueSeType.任务NPC红, 213, 68, 65, false)]
+    [InlineData(JueSeType.野怪, 213, 68, 65, false)]
+    [InlineData(JueSeType.医生, 255, 187, 11, false)]
+    public void ASpeakersNameColourAndDetailButtonFollowTheirKind(JueSeType kind, byte r, byte g, byte b, bool hasDetail)
+    {
+        _friend.f_type = kind;
+        GameDialogue.TalkStart(_friend);
+        _game.Settle();
+        Assert.Equal((new SKColor(r, g, b), hasDetail), (Dialogue.Speaker!.NameColour, Dialogue.Speaker.HasDetail));
+        Assert.Equal(hasDetail, _game.CanClick("详情"));
+    }
+
+    [Theory]
+    [InlineData(19, TalkTitles.StartU20)]
+    [InlineData(20, TalkTitles.Start)]
+    public void EverydayTalkOpensOnTheMenuForTheProtagonistsAge(int age, string title)
+    {
+        _hero.f_old = age;
+        GameDialogue.TalkStart(_friend);
+        Assert.Equal(title, _game.Talk.Title);
+    }
+
+    [Fact]
+    public void AWandererHasNoRankAndMayCollectNothing()
+    {
+        Dialogue.setNPCInfo(new M_Npc
+        {
+            f_type = JueSeType.龙套, f_sex = Sex.男, f_menpai = MenPai.江湖, f_diwei = DiWei.长老, f_bingqitype = BingQiType.刀,
+            f_likerare = ItemRare.一阶,
+        });
+        var words = Variables["StartWord"].Text;
+        Assert.StartsWith($"这位大侠身为[em6]一名{MenPai.江湖.ToShowString()}[/em6]，善用[em6]刀[/em6]，武功[em6]", words);
+        Assert.EndsWith("。喜好收集各种[em1]一阶[/em1]或以上。", words);
+    }
+
+    [Fact]
+    public void TrainingStopsAtTheCeilingAndALockedOptionLeavesTheLastTeammatesValues()
+    {
+        (_friend.f_isteammate, _friend.f_qinmidu, _friend.f_bingqitype) = (true, 100, BingQiType.枪);
+        _hero.f_qiangbang = _hero.f_wuxuexiuwei;
+        Dialogue.setNPCInfo(_friend);
+        Assert.Equal("枪棒训练", Variables["xunlianoption"].Text);
+        Assert.Equal(("枪棒", false), (Variables["wuyi"].Text, Variables["canxunlian"].Bool));
+        _hero.f_qiangbang--;
+        Dialogue.setNPCInfo(_friend);
+        Assert.True(Variables["canxunlian"].Bool);
+
+        (_friend.f_qinmidu, _friend.f_bingqitype) = (99, BingQiType.暗器);
+        Dialogue.setNPCInfo(_friend);
+        Assert.Equal("[em1]暗器训练[/em1] [em6]<size=30>君子之交</size>[/em6]", Variables["xunlianoption"].Text);
+        Assert.Equal(("枪棒", true), (Variables["wuyi"].Text, Variables["canxunlian"].Bool));
+    }
+
+    [Theory]
+    [InlineData(DiWei.掌门, true, true)]
+    [InlineData(DiWei.长老, true, false)]
+    [InlineData(DiWei.掌门, false, false)]
+    public void OnlyTheHeadHearsTheSectReportFromItsOwnManager(DiWei rank, bool askManager, bool reports)
+    {
+        _hero.f_diwei = rank;
+        Dialogue.setNPCInfo(askManager ? Npcs.SectManager : _friend);
+        Assert.Equal((reports, reports), (Variables["fangzhen"].Text != "", Variables["menpaiinfo"].Text != ""));
+    }
+
+    [Fact]
+    public void AQuestMayPutSomeoneElseInPlaceOfItsNpcAndTheHooksActForThem()
+    {
+        var standIn = M_Npc.Get(NpcKeys.TutorialTeammate(MenPai.少林寺));
+        ((List<Quest>)GameQuest.questList).Add(new StandIn(standIn));
+        GameDialogue.QuestNPCStart(_friend);
+        Assert.Same(standIn, GameDialogue.Npc);
+        Assert.Equal((standIn.FullName(), false), (Dialogue.Speaker!.Name, Dialogue.Speaker.HasDetail));
+    }
+
+    [Fact]
+    public void AnInstructorOfNoOrganisationSaysTheUsualWords()
+    {
+        var keys = new[] { NpcKeys.ConstableInstructor, NpcKeys.EscortInstructor, NpcKeys.AssassinInstructor };
+        GameDialogue.JiaoTouStart(M_Npc.All.First(npc => npc.f_type == JueSeType.教头 && !keys.Contains(npc.f_name)));
+        Assert.Equal("想要学武功？那你可找对地方了。", Variables["StartWord"].Text);
+        Assert.True(Variables["f_isjiaotou"].Bool && !Variables["isyisheng"].Bool && !Variables["canbeteammate"].Bool);
+    }
+
+    [Theory]
     [InlineData(99, 0)]
     [InlineData(100, 1)]
     [InlineData(199, 1)]
@@ -114,5 +200,22 @@ public sealed class GameDialogueTests
         Variables["chengfa"] = 3;
         Dialogue.MianBi();
         Assert.Equal((10, 2), (_hero.f_xiayi, _hero.f_xingdongli));
+    }
+
+    private sealed class StandIn(M_Npc npc) : Quest
+    {
+        public bool isValid => true;
+
+        public bool isDelete => false;
+
+        public void Check(M_Npc spokenTo, QuestDialogueInfo info) => (info.conversation, info.tempNpc) = (TalkTitles.Start, npc);
+
+        public void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info) { }
+
+        public void Create(QuestInfo questInfo, QuestDialogueInfo info) { }
+
+        public void Init(M_RenWu renwu) { }
+
+        public bool NextYear() => false;
     }
 }

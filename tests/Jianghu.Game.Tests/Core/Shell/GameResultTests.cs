@@ -1,0 +1,82 @@
+namespace Jianghu.Game.Tests;
+
+public sealed class GameResultTests
+{
+    private readonly GameDriver _game = new();
+
+    [Fact]
+    public void APopupSwellsFadesInItsOwnColoursAndIsGoneOnThe182ndStep()
+    {
+        GameResult.Show("膂力 +12", ResultType.GOOD);
+        GameResult.Append("失去了 青锋剑", ResultType.BAD);
+        GameResult.Append("天色已晚", ResultType.NORMAL);
+        var (good, bad, normal) = (Line("膂力 +12"), Line("失去了 青锋剑"), Line("天色已晚"));
+        Assert.Equal((new SKColor(35, 228, 41), new SKColor(255, 52, 65)), (good.Color, bad.Color));
+
+        var scales = new List<float>();
+        EachStep(31, () => scales.Add(ScaleOf(good)));
+        Assert.Equal(1.1f, scales.Max(), 0.005f);
+        Assert.Equal(1f, scales[^1], 0.001f);
+
+        EachStep(50, () => Assert.Equal(1f, AlphaOf(good), 0.001f));
+        Steps(50);
+        Assert.Equal([0.5f, 0.5f], new[] { AlphaOf(good), AlphaOf(bad) }.Select(alpha => MathF.Round(alpha, 2)));
+        Assert.Equal(new SKColor(35, 228, 41), good.Color);
+
+        Steps(50);
+        Assert.True(_game.Shows("天色已晚") && AlphaOf(normal) < 0.02f);
+        _game.Step();
+        Assert.False(_game.Shows("天色已晚"));
+    }
+
+    [Fact]
+    public void ABeginWipesTheLastPopupAndALateLineWaitsUnseenForTheNext()
+    {
+        GameResult.Show("旧话", ResultType.NORMAL);
+        GameResult.Begin();
+        GameResult.Append("新话", ResultType.GOOD);
+        Assert.Equal((false, true), (_game.Shows("旧话"), _game.Shows("新话")));
+
+        Steps(150);
+        GameResult.Begin();
+        GameResult.Append("又一句", ResultType.GOOD);
+        Assert.Equal(1f, AlphaOf(Line("又一句")), 0.001f);
+
+        _game.Wait(4);
+        GameResult.Append("迟来的话", ResultType.BAD);
+        Assert.False(_game.Shows("迟来的话"));
+        GameResult.Show("下一回", ResultType.NORMAL);
+        Assert.Equal((false, true), (_game.Shows("迟来的话"), _game.Shows("下一回")));
+    }
+
+    [Fact]
+    public void InAConversationEvenALongPopupKeepsClearOfTheMenu()
+    {
+        _game.EnterLife(age: 25);
+        GameDialogue.TalkStart(M_Npc.Get(NpcKeys.TutorialTeammate(MenPai.武当派)));
+        _game.Settle();
+        const string Long = "你与陆青崖的关系变得更为亲密了，他又塞给你一本旧拳谱和三两碎银子";
+        GameResult.Show(Long, ResultType.GOOD);
+        _game.Wait(0.2f);
+        var shown = Line(Long).Ancestors().OfType<Box>().First().StageBounds;
+        Assert.InRange(shown.Left, 0, shown.Right);
+        Assert.InRange(shown.Right, shown.Left, TalkPanel.MenuLeft);
+    }
+
+    private static float AlphaOf(Node node) => node.Ancestors().Aggregate(1f, (alpha, above) => alpha * above.Alpha);
+
+    private static float ScaleOf(Node node) => node.Ancestors().Aggregate(1f, (scale, above) => scale * above.Scale);
+
+    private Label Line(string text) => _game.All<Label>().Single(label => label.PlainText == text);
+
+    private void Steps(int count) => EachStep(count, () => { });
+
+    private void EachStep(int count, Action check)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _game.Step();
+            check();
+        }
+    }
+}
