@@ -18,7 +18,8 @@ public sealed class BattleTop : Card
                 new Row(18).With(
                     Ui.Title(who.name).Growing(),
                     Ui.Chip(who.menPai.ToShowString(), Palette.Mountain),
-                    Ui.Chip(who.diWei.ToShowString(), Palette.Gold)),
+                    // Like the other cards, one who belongs to no sect shows no rank in one.
+                    who.menPai == MenPai.江湖 ? null : Ui.Chip(who.diWei.ToShowString(), Palette.Gold)),
                 new Row(20).With(
                     Ui.Small("功力"), Ui.Line($"{who.gongLi}").Growing(), Ui.Small("年岁"), Ui.Line(who.old + " / " + who.maxOld)),
                 _vitals)));
