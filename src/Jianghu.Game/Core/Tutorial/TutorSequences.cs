@@ -78,7 +78,7 @@ internal static class TutorSequences
     [
         new(TutorCue.Watch, "看好了。", TutorTargets.Board),
         Read("我只打一遍，家丁也只肯挨一遍。谁的头像先跑到头，谁先出手；[em6]身法[/em6]好的，别人一招，你两招。", Gauges),
-        new(TutorCue.Read, "轮到你，先[em6]按住自己的棋子拖动[/em6]。圈子里头，哪儿都去得。", TutorTargets.Board,
+        new(TutorCue.Read, "轮到你的时候，先[em6]按住自己的棋子拖动[/em6]。圈子里头，哪儿都去得。", TutorTargets.Board,
             new(BattleTutorPointType.位置, StartingPlace, StrikingPlace)),
         Read("站定了再[em6]挑招式[/em6]。好招费真气，真气不够，就用粗浅的顶一顶。", Moves),
         new(TutorCue.Read, "[em6]在场上拖动[/em6]，便是瞄准。临时反悔，拖到取消的地方再松手，不丢人。", TutorTargets.Board,
