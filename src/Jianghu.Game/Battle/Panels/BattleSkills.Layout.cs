@@ -2,8 +2,8 @@ namespace Jianghu.Game;
 
 public sealed partial class BattleSkills
 {
-    public const string PreviousCaption = "前";
-    public const string NextCaption = "后";
+    public const string PreviousCaption = "◀";
+    public const string NextCaption = "▶";
 
     private readonly Node zhaoshi_node = new Node().Filling();
     private readonly InkButton button_pre = Pager(PreviousCaption).At(Anchor.Left, -26);

@@ -29,7 +29,8 @@ public sealed class TutorPage : Node
     {
         _step = step;
         _guide = new Guide(step.Target, letsPressThrough: step.Cue == TutorCue.Press) { Aimed = Aim };
-        _next.Visible = step is { Cue: TutorCue.Read, Drag: null };
+        // Offered once the page has settled, so that a Space meant for the conversation before does not pass it unread.
+        _next.Visible = false;
         var skip = new InkButton(SkipCaption, GameTutor.Skip) { MinWidth = 140, MinHeight = 64 };
         _card.With(new Row(32) { Align = Align.Start }.With(
             new FaceView(face, 190),

@@ -41,7 +41,7 @@ internal static class TutorSequences
         Read("这是[em6]功力[/em6]，你有几斤几两，全在这个数上。往后跟人动手，先比比它。", Power),
         Press("在外头转迷糊了，点一下[em6]自己这张脸[/em6]，就回家了。", TutorTargets.Portrait),
         Read("应承了人家的事，都记在[em6]纪要[/em6]里。人可以笨，不可以忘。", Journal),
-        Read("力气使完了，再过[em6]下一年[/em6]。这个按下去可回不来，我试过。", NextYear),
+        Read("等行动力使完了，再按[em6]下一年[/em6]。这个按下去可回不来，我试过。", NextYear),
     ];
 
     private static TutorStep[] XingNang() =>
@@ -54,7 +54,9 @@ internal static class TutorSequences
         Press("秘笈和丹药，收在[em6]消耗品[/em6]那一格。", BagConsumables),
         Press("这是本门的入门功夫。翻开。", BagItem(ItemType.秘笈)),
         Press("[em6]使用[/em6]秘笈，便算入了门。资质不够的，先回去练功。", ItemAction),
-        Press("余下的秘笈，回头自己读。学会不等于练熟，先回去。", TutorTargets.Portrait),
+        Press("还有一本是内功心法。招式使出来要真气，真气从它来，也翻开。", BagItem(ItemType.秘笈)),
+        Press("一样[em6]使用[/em6]。", ItemAction),
+        Press("学会不等于练熟。先回去。", TutorTargets.Portrait),
         Press("还是从[em6]活动[/em6]进。", Activities),
         Press("练功长的是身子，[em6]练武[/em6]长的是招式。", Activity("练武")),
         Press("你会的武功都列在这里。挑一门细看。", Art),
@@ -76,7 +78,7 @@ internal static class TutorSequences
     [
         new(TutorCue.Watch, "看好了。", TutorTargets.Board),
         Read("我只打一遍，家丁也只肯挨一遍。谁的头像先跑到头，谁先出手；[em6]身法[/em6]好的，别人一招，你两招。", Gauges),
-        new(TutorCue.Read, "轮到你，先[em6]按住自己的棋子拖动[/em6]。圈子里头，哪儿都去得。", TutorTargets.Board,
+        new(TutorCue.Read, "轮到你的时候，先[em6]按住自己的棋子拖动[/em6]。圈子里头，哪儿都去得。", TutorTargets.Board,
             new(BattleTutorPointType.位置, StartingPlace, StrikingPlace)),
         Read("站定了再[em6]挑招式[/em6]。好招费真气，真气不够，就用粗浅的顶一顶。", Moves),
         new(TutorCue.Read, "[em6]在场上拖动[/em6]，便是瞄准。临时反悔，拖到取消的地方再松手，不丢人。", TutorTargets.Board,

@@ -20,6 +20,20 @@ public sealed class GameTutorTests
     }
 
     [Fact]
+    public void TheBagTutorialLeavesBothEntryArtsLearned()
+    {
+        foreach (var sect in AreaKeys.BySect.Keys)
+        {
+            var game = new GameDriver();
+            game.BeginTutorial(TutorListen.行囊, sect);
+            game.FollowTutorial();
+            var arts = KnownArts.Of(Hero.Key);
+            Assert.Equal(2, arts.Count);
+            Assert.Single(arts, art => art.f_wugongtype == BingQiType.内功);
+        }
+    }
+
+    [Fact]
     public void OnlyTheLitControlAndThePagesOwnCanBePressed()
     {
         _game.BeginTutorial(TutorListen.行囊, MenPai.丐帮);
