@@ -1,6 +1,9 @@
 namespace Jianghu.Tools;
 
-/// <summary>The portrait composer: a developer scene for trying layers on an NPC. It writes nothing.</summary>
+/// <summary>
+/// The portrait composer: a developer scene for trying layers on an NPC. It writes nothing: a face worth keeping is copied
+/// from its labels into the face book by hand.
+/// </summary>
 public sealed partial class HeadLayer : Node
 {
     public const string Monk = "Seng";
@@ -42,9 +45,6 @@ public sealed partial class HeadLayer : Node
         if (i >= 0 && i < Greys.Length)
             Show(Portrait with { Hair = Portrait.Grey(Greys[i]) });
     }
-
-    /// <summary>Does nothing: a face is kept by copying the labels into the face book by hand.</summary>
-    public void save() { }
 
     protected override void OnStart() => randomChar();
 
