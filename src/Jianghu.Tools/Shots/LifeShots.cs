@@ -46,18 +46,10 @@ internal sealed class LifeShots : IShots
     private static void Head(Album album)
     {
         var game = SampleHeroes.Seasoned(age: 64, MenPai.逍遥派, DiWei.掌门, devMode: true);
-        game.Click(TutorTargets.Journal);
-        game.Wait(0.3f);
-        album.Add("journal-empty", game);
-        game.Click(TutorTargets.JournalClose);
-        game.Wait(0.3f);
+        Journal(album, "journal-empty", game);
         AddTask(MissionType.主线任务, "迟未归", 3, "郭教头捎信来，只有一句：<color=#A0373A>断雁关</color>的雪又大了。", "");
         AddTask(MissionType.情缘任务, "一支旧笛", 0, "闻人笛把笛子落在了姑苏。听过他吹的人，都劝你别去找。", "闻人笛的交情");
-        game.Click(TutorTargets.Journal);
-        game.Wait(0.3f);
-        album.Add("journal", game);
-        game.Click(TutorTargets.JournalClose);
-        game.Wait(0.3f);
+        Journal(album, "journal", game);
         GamePage.ShowJiYao();
         game.Settle();
         album.Add("journal-page", game);
@@ -77,6 +69,15 @@ internal sealed class LifeShots : IShots
         game.TalkThrough();
         game.Wait(9);
         album.Add("obituary", game);
+    }
+
+    private static void Journal(Album album, string name, GameDriver game)
+    {
+        game.Click(TutorTargets.Journal);
+        game.Wait(0.3f);
+        album.Add(name, game);
+        game.Click(TutorTargets.JournalClose);
+        game.Wait(0.3f);
     }
 
     private static void AddTask(MissionType type, string name, int years, string detail, string reward) => M_RenWu.Add(new()
