@@ -71,6 +71,8 @@ public sealed class PlacesTests : Traveller
     {
         var source = Gathering.SourcesOf(M_Npc.Get("北邙矿坑"))[0];
         source.f_caijinum = 2;
+        Game.Visit("北邙矿坑");
+        Assert.EndsWith("我该开采哪一种呢？", GameDialogue.Variables["StartWord"].Text);
         Game.Visit("北邙矿坑", M_GItem.Get(source.f_itemname).f_chnname, "动手", "动手");
 
         Assert.InRange(Bag.Count(Hero.Key, source.f_itemname), 2 * source.f_qtymin, 2 * source.f_qtymax);

@@ -24,7 +24,8 @@ public sealed partial class GameDialogue
             info[$"caijiname{tags.Count}"] = tags[^1];
         }
         var verb = Gathering.Verb(npc);
-        info["StartWord"] = $"这里能够{verb}得到材料有{string.Join('、', tags)}。我该{verb}哪一种呢？。";
+        // The question ends the greeting: a full stop after it would read as a slip of the brush.
+        info["StartWord"] = $"这里能够{verb}得到材料有{string.Join('、', tags)}。我该{verb}哪一种呢？";
         StartAtSpot(npc, info);
     }
 
