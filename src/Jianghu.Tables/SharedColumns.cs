@@ -9,9 +9,17 @@ public interface IAttributes
     int f_shenfa { get; set; }
 }
 
-/// <summary>The columns that the protagonist and the NPCs have in common: attributes, masteries and life skills.</summary>
+/// <summary>What the protagonist and the NPCs have in common: who they are, attributes, masteries and life skills.</summary>
 public interface IPerson : IAttributes
 {
+    string f_xing { get; set; }
+    string f_ming { get; set; }
+    Sex f_sex { get; set; }
+    MenPai f_menpai { get; set; }
+    DiWei f_diwei { get; set; }
+    Dengji f_dengji { get; set; }
+    int f_gongli { get; set; }
+
     int f_quanzhang { get; set; }
     int f_daojian { get; set; }
     int f_qiangbang { get; set; }

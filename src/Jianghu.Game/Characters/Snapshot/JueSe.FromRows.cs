@@ -6,40 +6,36 @@ public sealed partial class JueSe
     private const int NpcAge = 30;
     private const int NpcLifespan = 65;
 
-    public JueSe(M_Npc npc)
+    public JueSe(M_Npc npc) : this(npc, npc.f_touxiang, npc.Total, npc.f_name)
     {
-        (firstName, lastName, sex, touXiang) = (npc.f_xing, npc.f_ming, npc.f_sex, npc.f_touxiang);
         (old, maxOld) = (NpcAge, NpcLifespan);
-        (menPai, diWei, dengJi, gongLi) = (npc.f_menpai, npc.f_diwei, npc.f_dengji, npc.f_gongli);
-        setAttribute(
-            Effective(npc.f_lvli, npc.f_lvli_plus),
-            Effective(npc.f_gengu, npc.f_gengu_plus),
-            Effective(npc.f_tipo, npc.f_tipo_plus),
-            Effective(npc.f_shenfa, npc.f_shenfa_plus));
-        setWuGongSkill(npc.f_neigong, npc.f_quanzhang, npc.f_daojian, npc.f_qiangbang, npc.f_anqi);
         wuQi = WornWeapon(npc.f_wuqingid) ?? NominalWeapon(npc);
         fangJu = WornArmour(npc.f_fangjuid) ?? new FangJu(npc.f_fangjuname, 0);
-        TakeArts(npc.f_name);
     }
 
-    public JueSe(M_ZhuJue zhujue)
+    public JueSe(M_ZhuJue zhujue) : this(zhujue, Hero.Key, zhujue.Total, Hero.Key)
     {
-        (firstName, lastName, sex, touXiang) = (zhujue.f_xing, zhujue.f_ming, zhujue.f_sex, Hero.Key);
         (old, maxOld) = (zhujue.f_old, zhujue.f_maxold);
-        (menPai, diWei, dengJi, gongLi) = (zhujue.f_menpai, zhujue.f_diwei, zhujue.f_dengji, zhujue.f_gongli);
         (money, xingDongLi, maxXingDongLi) = (zhujue.f_gold, zhujue.f_xingdongli, zhujue.f_maxxingdongli);
-        setAttribute(
-            Effective(zhujue.f_lvli, zhujue.f_lvli_plus),
-            Effective(zhujue.f_gengu, zhujue.f_genfu_plus),
-            Effective(zhujue.f_tipo, zhujue.f_tipo_plus),
-            Effective(zhujue.f_shenfa, zhujue.f_shenfa_plus));
-        setWuGongSkill(zhujue.f_neigong, zhujue.f_quanzhang, zhujue.f_daojian, zhujue.f_qiangbang, zhujue.f_anqi);
         wuQi = WornWeapon(zhujue.f_wuqiid) ?? wuQi;
         fangJu = WornArmour(zhujue.f_fangjuid) ?? fangJu;
-        TakeArts(Hero.Key);
     }
 
-    private static int Effective(int value, int bonus) => Math.Max(0, value + bonus);
+    // What the protagonist and an NPC share: who they are, attributes with bonuses, masteries and known arts.
+    private JueSe(IPerson person, string face, Func<ShuXingType, int> total, string owner)
+    {
+        (firstName, lastName, sex, touXiang) = (person.f_xing, person.f_ming, person.f_sex, face);
+        (menPai, diWei, dengJi, gongLi) = (person.f_menpai, person.f_diwei, person.f_dengji, person.f_gongli);
+        setAttribute(
+            Effective(total(ShuXingType.膂力)),
+            Effective(total(ShuXingType.根骨)),
+            Effective(total(ShuXingType.体魄)),
+            Effective(total(ShuXingType.身法)));
+        setWuGongSkill(person.f_neigong, person.f_quanzhang, person.f_daojian, person.f_qiangbang, person.f_anqi);
+        TakeArts(owner);
+    }
+
+    private static int Effective(int total) => Math.Max(0, total);
 
     private static WuQi? WornWeapon(long id) =>
         Bag.Piece(id) is { } piece ? new WuQi(piece.f_name, piece.f_type.GetBingQiType(), piece.f_zhushuxing) : null;

@@ -1,3 +1,5 @@
+using static Jianghu.Game.Accessor;
+
 namespace Jianghu.Game;
 
 /// <summary>Mining, herbs, hunting, smithing, alchemy and tailoring. A member's name is its display name.</summary>
@@ -10,43 +12,19 @@ public static class LifeSkills
 
     public static IReadOnlyList<LifeSkill> All { get; } = Enum.GetValues<LifeSkill>();
 
-    public static int Level(this IPerson person, LifeSkill skill) => skill switch
-    {
-        LifeSkill.挖矿 => person.f_wakuang,
-        LifeSkill.采药 => person.f_caiyao,
-        LifeSkill.打猎 => person.f_dalie,
-        LifeSkill.锻造 => person.f_duanzao,
-        LifeSkill.炼丹 => person.f_liandan,
-        _ => person.f_caifeng,
-    };
+    private static readonly ByMember<LifeSkill, (Accessor<IPerson, int> Level, Accessor<M_ZhuJue, int> Exp)> Columns = new(
+        (LifeSkill.挖矿, (Int<IPerson>(row => row.f_wakuang), Int<M_ZhuJue>(hero => hero.f_wakuang_exp))),
+        (LifeSkill.采药, (Int<IPerson>(row => row.f_caiyao), Int<M_ZhuJue>(hero => hero.f_caiyao_exp))),
+        (LifeSkill.打猎, (Int<IPerson>(row => row.f_dalie), Int<M_ZhuJue>(hero => hero.f_dalie_exp))),
+        (LifeSkill.锻造, (Int<IPerson>(row => row.f_duanzao), Int<M_ZhuJue>(hero => hero.f_duanzao_exp))),
+        (LifeSkill.炼丹, (Int<IPerson>(row => row.f_liandan), Int<M_ZhuJue>(hero => hero.f_liandan_exp))),
+        (LifeSkill.裁缝, (Int<IPerson>(row => row.f_caifeng), Int<M_ZhuJue>(hero => hero.f_caifeng_exp))));
 
-    public static void SetLevel(this IPerson person, LifeSkill skill, int value) => _ = skill switch
-    {
-        LifeSkill.挖矿 => person.f_wakuang = value,
-        LifeSkill.采药 => person.f_caiyao = value,
-        LifeSkill.打猎 => person.f_dalie = value,
-        LifeSkill.锻造 => person.f_duanzao = value,
-        LifeSkill.炼丹 => person.f_liandan = value,
-        _ => person.f_caifeng = value,
-    };
+    public static int Level(this IPerson person, LifeSkill skill) => Columns[skill].Level.Get(person);
 
-    public static int Exp(this M_ZhuJue hero, LifeSkill skill) => skill switch
-    {
-        LifeSkill.挖矿 => hero.f_wakuang_exp,
-        LifeSkill.采药 => hero.f_caiyao_exp,
-        LifeSkill.打猎 => hero.f_dalie_exp,
-        LifeSkill.锻造 => hero.f_duanzao_exp,
-        LifeSkill.炼丹 => hero.f_liandan_exp,
-        _ => hero.f_caifeng_exp,
-    };
+    public static void SetLevel(this IPerson person, LifeSkill skill, int value) => Columns[skill].Level.Set(person, value);
 
-    public static void SetExp(this M_ZhuJue hero, LifeSkill skill, int value) => _ = skill switch
-    {
-        LifeSkill.挖矿 => hero.f_wakuang_exp = value,
-        LifeSkill.采药 => hero.f_caiyao_exp = value,
-        LifeSkill.打猎 => hero.f_dalie_exp = value,
-        LifeSkill.锻造 => hero.f_duanzao_exp = value,
-        LifeSkill.炼丹 => hero.f_liandan_exp = value,
-        _ => hero.f_caifeng_exp = value,
-    };
+    public static int Exp(this M_ZhuJue hero, LifeSkill skill) => Columns[skill].Exp.Get(hero);
+
+    public static void SetExp(this M_ZhuJue hero, LifeSkill skill, int value) => Columns[skill].Exp.Set(hero, value);
 }

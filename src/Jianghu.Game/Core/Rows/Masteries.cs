@@ -1,3 +1,5 @@
+using static Jianghu.Game.Accessor;
+
 namespace Jianghu.Game;
 
 /// <summary>Fist, blade, staff, hidden weapons and inner force. A member's name is its display name.</summary>
@@ -8,21 +10,14 @@ public static class Masteries
 {
     public static IReadOnlyList<Mastery> All { get; } = Enum.GetValues<Mastery>();
 
-    public static int Level(this IPerson person, Mastery mastery) => mastery switch
-    {
-        Mastery.拳掌 => person.f_quanzhang,
-        Mastery.刀剑 => person.f_daojian,
-        Mastery.枪棒 => person.f_qiangbang,
-        Mastery.暗器 => person.f_anqi,
-        _ => person.f_neigong,
-    };
+    private static readonly ByMember<Mastery, Accessor<IPerson, int>> Columns = new(
+        (Mastery.拳掌, Int<IPerson>(row => row.f_quanzhang)),
+        (Mastery.刀剑, Int<IPerson>(row => row.f_daojian)),
+        (Mastery.枪棒, Int<IPerson>(row => row.f_qiangbang)),
+        (Mastery.暗器, Int<IPerson>(row => row.f_anqi)),
+        (Mastery.内功, Int<IPerson>(row => row.f_neigong)));
 
-    public static void SetLevel(this IPerson person, Mastery mastery, int value) => _ = mastery switch
-    {
-        Mastery.拳掌 => person.f_quanzhang = value,
-        Mastery.刀剑 => person.f_daojian = value,
-        Mastery.枪棒 => person.f_qiangbang = value,
-        Mastery.暗器 => person.f_anqi = value,
-        _ => person.f_neigong = value,
-    };
+    public static int Level(this IPerson person, Mastery mastery) => Columns[mastery].Get(person);
+
+    public static void SetLevel(this IPerson person, Mastery mastery, int value) => Columns[mastery].Set(person, value);
 }

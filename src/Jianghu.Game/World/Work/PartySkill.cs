@@ -58,13 +58,9 @@ public static class PartySkill
     private static int ExpToLeave(LifeSkill skill, int level) =>
         skill <= LifeSkill.打猎 ? level.GetCaiJiExp() : level.GetShengChanExp();
 
-    private static DS_Event EventOf(LifeSkill skill) => skill switch
-    {
-        LifeSkill.挖矿 => DS_Event.wakuang,
-        LifeSkill.采药 => DS_Event.caiyao,
-        LifeSkill.打猎 => DS_Event.dalie,
-        LifeSkill.锻造 => DS_Event.duanzao,
-        LifeSkill.炼丹 => DS_Event.liandan,
-        _ => DS_Event.caifeng,
-    };
+    private static readonly ByMember<LifeSkill, DS_Event> Events = new(
+        (LifeSkill.挖矿, DS_Event.wakuang), (LifeSkill.采药, DS_Event.caiyao), (LifeSkill.打猎, DS_Event.dalie),
+        (LifeSkill.锻造, DS_Event.duanzao), (LifeSkill.炼丹, DS_Event.liandan), (LifeSkill.裁缝, DS_Event.caifeng));
+
+    private static DS_Event EventOf(LifeSkill skill) => Events[skill];
 }

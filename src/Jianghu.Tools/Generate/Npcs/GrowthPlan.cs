@@ -6,32 +6,31 @@ internal static class GrowthPlan
     /// <summary>The level at which a plan reaches its final values.</summary>
     public const int FinalLevel = NpcBuilder.TopCompanionLevel;
 
-    public static (int Start, float Gain) Plan(this M_Npc npc, ShuXingType type) => type.Choose(
-        (npc.f_lvli_0, npc.f_lvli_up), (npc.f_gengu_0, npc.f_gengu_up),
-        (npc.f_tipo_0, npc.f_tipo_up), (npc.f_shenfa_0, npc.f_shenfa_up));
+    // An attribute's and a life skill's value at level 0 and gain a level.
+    private static readonly ByMember<ShuXingType, Growth> ByAttribute = new(
+        (ShuXingType.膂力, new(new(npc => npc.f_lvli_0), new(npc => npc.f_lvli_up))),
+        (ShuXingType.根骨, new(new(npc => npc.f_gengu_0), new(npc => npc.f_gengu_up))),
+        (ShuXingType.体魄, new(new(npc => npc.f_tipo_0), new(npc => npc.f_tipo_up))),
+        (ShuXingType.身法, new(new(npc => npc.f_shenfa_0), new(npc => npc.f_shenfa_up))));
+
+    private static readonly ByMember<LifeSkill, Growth> BySkill = new(
+        (LifeSkill.挖矿, new(new(npc => npc.f_wakuang_0), new(npc => npc.f_wakuang_up))),
+        (LifeSkill.采药, new(new(npc => npc.f_caiyao_0), new(npc => npc.f_caiyao_up))),
+        (LifeSkill.打猎, new(new(npc => npc.f_dalie_0), new(npc => npc.f_dalie_up))),
+        (LifeSkill.锻造, new(new(npc => npc.f_duanzao_0), new(npc => npc.f_duanzao_up))),
+        (LifeSkill.炼丹, new(new(npc => npc.f_liandan_0), new(npc => npc.f_liandan_up))),
+        (LifeSkill.裁缝, new(new(npc => npc.f_caifeng_0), new(npc => npc.f_caifeng_up))));
+
+    public static (int Start, float Gain) Plan(this M_Npc npc, ShuXingType type) => ByAttribute[type].Of(npc);
 
     /// <summary>Sets the attribute's plan, and its value at the NPC's level.</summary>
     public static void SetPlan(this M_Npc npc, ShuXingType type, int start, float gain)
     {
-        _ = type switch
-        {
-            ShuXingType.膂力 => (npc.f_lvli_0, npc.f_lvli_up) = (start, gain),
-            ShuXingType.根骨 => (npc.f_gengu_0, npc.f_gengu_up) = (start, gain),
-            ShuXingType.体魄 => (npc.f_tipo_0, npc.f_tipo_up) = (start, gain),
-            _ => (npc.f_shenfa_0, npc.f_shenfa_up) = (start, gain),
-        };
+        ByAttribute[type].Set(npc, start, gain);
         npc.AddAttr(type, start + Num.Round(gain * npc.f_lv) - npc.Attr(type));
     }
 
-    public static (int Start, float Gain) Plan(this M_Npc npc, LifeSkill skill) => skill switch
-    {
-        LifeSkill.挖矿 => (npc.f_wakuang_0, npc.f_wakuang_up),
-        LifeSkill.采药 => (npc.f_caiyao_0, npc.f_caiyao_up),
-        LifeSkill.打猎 => (npc.f_dalie_0, npc.f_dalie_up),
-        LifeSkill.锻造 => (npc.f_duanzao_0, npc.f_duanzao_up),
-        LifeSkill.炼丹 => (npc.f_liandan_0, npc.f_liandan_up),
-        _ => (npc.f_caifeng_0, npc.f_caifeng_up),
-    };
+    public static (int Start, float Gain) Plan(this M_Npc npc, LifeSkill skill) => BySkill[skill].Of(npc);
 
     /// <summary>
     /// Sets the skill as it is now and as it will be at the final level; at that level nothing is left to gain.
@@ -40,15 +39,7 @@ internal static class GrowthPlan
     {
         var gain = npc.f_lv < FinalLevel ? (planned - now) / (float)(FinalLevel - npc.f_lv) : 0;
         npc.SetLevel(skill, now);
-        _ = skill switch
-        {
-            LifeSkill.挖矿 => (npc.f_wakuang_0, npc.f_wakuang_up) = (now, gain),
-            LifeSkill.采药 => (npc.f_caiyao_0, npc.f_caiyao_up) = (now, gain),
-            LifeSkill.打猎 => (npc.f_dalie_0, npc.f_dalie_up) = (now, gain),
-            LifeSkill.锻造 => (npc.f_duanzao_0, npc.f_duanzao_up) = (now, gain),
-            LifeSkill.炼丹 => (npc.f_liandan_0, npc.f_liandan_up) = (now, gain),
-            _ => (npc.f_caifeng_0, npc.f_caifeng_up) = (now, gain),
-        };
+        BySkill[skill].Set(npc, now, gain);
     }
 
     /// <summary>The skill at the final level.</summary>
@@ -65,4 +56,16 @@ internal static class GrowthPlan
         ItemType.酒类 => npc.f_l_jiu = liked,
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Nobody collects these."),
     };
+
+    /// <summary>The two growth columns of one attribute or skill.</summary>
+    private sealed record Growth(Accessor<M_Npc, int> Start, Accessor<M_Npc, float> Gain)
+    {
+        public (int Start, float Gain) Of(M_Npc npc) => (Start.Get(npc), Gain.Get(npc));
+
+        public void Set(M_Npc npc, int start, float gain)
+        {
+            Start.Set(npc, start);
+            Gain.Set(npc, gain);
+        }
+    }
 }
