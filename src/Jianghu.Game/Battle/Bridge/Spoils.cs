@@ -18,7 +18,7 @@ public static class Spoils
         var recipes = M_PeiFang.FindEntities(recipe => recipe.f_chanwurare == grade && recipe.f_chanwutype.isZhuangBei());
         var piece = Rng.Pick(recipes).CreateZhuangBei();
         piece.f_juesename = Hero.Key;
-        MuBiaoPage.GetItem(piece);
+        GoalProgress.Obtained(piece);
         GameResult.Append($"获得了「{piece.Item().f_chnname}」", ResultType.GOOD);
     }
 
@@ -43,7 +43,7 @@ public static class Spoils
         var item = row.Item();
         GameResult.Append($"抢到了「{item.f_chnname}」" + (count > 1 ? $"×{count}" : ""), ResultType.GOOD);
         if (item.f_type.isZhuangBei())
-            MuBiaoPage.GetItem(row);
+            GoalProgress.Obtained(row);
     }
 
     private static void Split(M_XingNang row, int count)

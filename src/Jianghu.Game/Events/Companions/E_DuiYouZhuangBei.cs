@@ -47,7 +47,7 @@ public sealed class E_DuiYouZhuangBei : Episode, IWeighted
         Bad($"失去了{Quoted(mine.Item())}");
         Bag.Receive(theirs);
         Good($"得到了{Quoted(theirs.Item())}");
-        MuBiaoPage.GetItem(theirs);
+        GoalProgress.Obtained(theirs);
     }
 
     private sealed record ChangeInfo(M_Npc DuiYou, M_XingNang DuiYouItem, M_XingNang ZhuJueItem);

@@ -41,7 +41,7 @@ public abstract partial class Episode
         var piece = recipe.CreateZhuangBei();
         Bag.Receive(piece);
         if (countsForGoals && piece.f_type.isZhuangBei())
-            MuBiaoPage.GetItem(piece);
+            GoalProgress.Obtained(piece);
         Good(line ?? $"得到了{Quoted(piece.Item())}");
     }
 

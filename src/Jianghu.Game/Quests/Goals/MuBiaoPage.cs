@@ -8,20 +8,10 @@ public sealed partial class MuBiaoPage : Page
     public static MuBiaoPage? instance { get; private set; }
 
     /// <summary>The protagonist has come by a piece of equipment.</summary>
-    public static void GetItem(M_XingNang item) =>
-        GoalProgress.Raise(item.f_type == ItemType.防具 ? MuBiaoType.获得防具 : MuBiaoType.获得武器, item.f_rare.ToString());
+    public static void GetItem(M_XingNang item) => GoalProgress.Obtained(item);
 
     /// <summary>The protagonist has made something. A batch counts once.</summary>
-    public static void ShengChanItem(M_XingNang item)
-    {
-        var chain = item.f_type switch
-        {
-            ItemType.防具 => MuBiaoType.生产防具,
-            ItemType.丹药 => MuBiaoType.生产丹药,
-            _ => MuBiaoType.生产武器,
-        };
-        GoalProgress.Raise(chain, item.f_rare.ToString());
-    }
+    public static void ShengChanItem(M_XingNang item) => GoalProgress.Made(item);
 
     public static void updateChengHao()
     {

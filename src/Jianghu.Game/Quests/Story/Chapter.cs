@@ -32,7 +32,7 @@ public abstract class Chapter(int number) : QuestBase
         var piece = DB.newItem(M_PeiFang.Get(recipe));
         piece.f_zhushuxing = mainValue;
         Bag.Receive(piece);
-        MuBiaoPage.GetItem(piece);
+        GoalProgress.Obtained(piece);
         GameResult.Show($"获得了 「{piece.Item().f_chnname}」", ResultType.GOOD);
     }
 

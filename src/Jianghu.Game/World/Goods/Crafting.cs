@@ -61,7 +61,7 @@ public sealed class Crafting(M_PeiFang recipe, int partyLevel, ShengChanResultTy
     private void MakePills(M_GItem pill)
     {
         var count = recipe.f_chanwuqty + Math.Max((int)quality, Boost(recipe.f_chanwuqty, PillBoost));
-        MuBiaoPage.ShengChanItem(pill.AddToXingNang(Hero.Key, count));
+        GoalProgress.Made(pill.AddToXingNang(Hero.Key, count));
         GameResult.Append($"获得了「{pill.f_chnname}」" + (count < 2 ? "" : $"×{count}"), ResultType.GOOD);
     }
 
@@ -74,8 +74,8 @@ public sealed class Crafting(M_PeiFang recipe, int partyLevel, ShengChanResultTy
             further: promised => BonusCount() - promised);
         Bag.Receive(piece);
         GameResult.Append($"获得了「{gear.f_chnname}」", ResultType.GOOD);
-        MuBiaoPage.GetItem(piece);
-        MuBiaoPage.ShengChanItem(piece);
+        GoalProgress.Obtained(piece);
+        GoalProgress.Made(piece);
     }
 
     private int BonusCount() => quality switch

@@ -67,7 +67,7 @@ public sealed class Deal(M_XingNang row, float factor)
         if (row.f_type.isZhuangBei())
         {
             row.f_juesename = Hero.Key;
-            MuBiaoPage.GetItem(row);
+            GoalProgress.Obtained(row);
             return;
         }
         if (Bag.Find(Hero.Key, row.f_daojuname) is not { } stack)
