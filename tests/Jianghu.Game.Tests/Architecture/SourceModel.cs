@@ -1,0 +1,94 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Jianghu.Game.Tests;
+
+/// <summary>One name in a file of the game that leads to a declaration in another of its files.</summary>
+public sealed record Use(string File, int Line, string Room, ISymbol Symbol, string TargetFile, string TargetRoom)
+{
+    public override string ToString() => $"{File}:{Line} {Room} → {TargetRoom} ({Symbol.ToDisplayString()} in {TargetFile})";
+}
+
+/// <summary>
+/// The game's sources compiled anew, so that every name can be followed to the file that declares it: the compiled
+/// assembly no longer knows which folder a member of a partial class came from.
+/// </summary>
+public sealed class SourceModel
+{
+    private static readonly string[] GlobalUsings =
+    [
+        "System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Threading",
+        "System.Threading.Tasks", "System.Numerics", "SkiaSharp", "Jianghu.Engine", "Jianghu.Tables",
+    ];
+
+    private static readonly Lazy<SourceModel> Shared = new(() => new SourceModel(ContentFolder.PathOf("..", "src", "Jianghu.Game")));
+
+    private readonly string _folder;
+
+    private SourceModel(string folder)
+    {
+        _folder = folder;
+        var files = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .Where(file => !RelativeOf(file).StartsWith("obj", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+        var trees = files.Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), Options, file)).ToList();
+        trees.Add(CSharpSyntaxTree.ParseText(string.Concat(GlobalUsings.Select(name => $"global using {name};\n")), Options));
+        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References(),
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        if (compilation.GetDiagnostics().FirstOrDefault(found => found.Severity == DiagnosticSeverity.Error) is { } error)
+            throw new InvalidOperationException($"The game's sources do not compile here: {error}");
+        Uses = [.. trees.Where(tree => tree.FilePath != "").SelectMany(tree => UsesIn(compilation.GetSemanticModel(tree)))];
+    }
+
+    public static SourceModel Game => Shared.Value;
+
+    /// <summary>Every name that leads from one file of the game to another.</summary>
+    public IReadOnlyList<Use> Uses { get; }
+
+    /// <summary>The top folder of a file of the game: the room that it belongs in.</summary>
+    public string RoomOf(string file) => RelativeOf(file).Split(Path.DirectorySeparatorChar)[0];
+
+    public string RelativeOf(string file) => Path.GetRelativePath(_folder, file);
+
+    private static CSharpParseOptions Options => new(LanguageVersion.Preview);
+
+    // The libraries that the game is built against, but not the game itself, whose types come from the sources.
+    private static IEnumerable<MetadataReference> References() =>
+        ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+        .Where(path => !Path.GetFileName(path).StartsWith("Jianghu.", StringComparison.Ordinal)
+            || Path.GetFileName(path) is "Jianghu.Engine.dll" or "Jianghu.Tables.dll")
+        .Select(path => MetadataReference.CreateFromFile(path));
+
+    private IEnumerable<Use> UsesIn(SemanticModel model)
+    {
+        var file = model.SyntaxTree.FilePath;
+        foreach (var node in model.SyntaxTree.GetRoot().DescendantNodes())
+        {
+            var symbol = node switch
+            {
+                SimpleNameSyntax or ImplicitObjectCreationExpressionSyntax => model.GetSymbolInfo(node).Symbol,
+                _ => null,
+            };
+            if (symbol is null or INamespaceSymbol || DeclaringFile(symbol) is not { } target || target == file)
+                continue;
+            yield return new Use(RelativeOf(file), node.GetLocation().GetLineSpan().StartLinePosition.Line + 1, RoomOf(file),
+                symbol, RelativeOf(target), RoomOf(target));
+        }
+    }
+
+    // A member belongs where it is written. A type written in several files (a partial class) belongs where its own name is
+    // the file's name, so that ZhuJue lives in ZhuJue.cs whatever folders its other parts stand in.
+    private string? DeclaringFile(ISymbol symbol)
+    {
+        if (symbol is IMethodSymbol { MethodKind: MethodKind.Constructor, IsImplicitlyDeclared: true } constructor)
+            symbol = constructor.ContainingType;
+        if (symbol is IMethodSymbol { ReducedFrom: { } extension })
+            symbol = extension;
+        symbol = symbol.OriginalDefinition;
+        var files = symbol.DeclaringSyntaxReferences.Select(reference => reference.SyntaxTree.FilePath)
+            .Where(path => path.StartsWith(_folder, StringComparison.Ordinal)).Distinct().ToList();
+        return files.Count <= 1
+            ? files.FirstOrDefault()
+            : files.FirstOrDefault(path => Path.GetFileNameWithoutExtension(path) == symbol.Name) ?? files.Order().First();
+    }
+}
