@@ -7,7 +7,8 @@ namespace Jianghu.Game.Tests;
 public sealed class RoomTests
 {
     /// <summary>Bottom first.</summary>
-    public static readonly string[] Rooms = ["Ui", "Core", "Characters", "Battle", "World", "Quests", "SectMissions", "Events", "Lifecycle"];
+    public static readonly string[] Rooms =
+        ["Ui", "Core", "Characters", "Battle", "World", "Quests", "SectMissions", "Events", "Lifecycle"];
 
     // The uses that still go up, by file: this list only ever shrinks.
     private static readonly Lazy<string[]> Awaiting = new(() =>

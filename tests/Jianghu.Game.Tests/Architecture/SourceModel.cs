@@ -22,7 +22,8 @@ public sealed class SourceModel
         "System.Threading.Tasks", "System.Numerics", "SkiaSharp", "Jianghu.Engine", "Jianghu.Tables",
     ];
 
-    private static readonly Lazy<SourceModel> Shared = new(() => new SourceModel(ContentFolder.PathOf("..", "src", "Jianghu.Game")));
+    private static readonly Lazy<SourceModel> Shared =
+        new(() => new SourceModel(ContentFolder.PathOf("..", "src", "Jianghu.Game")));
 
     private readonly string _folder;
 
@@ -33,8 +34,9 @@ public sealed class SourceModel
             .Where(file => !RelativeOf(file).StartsWith("obj", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
         var trees = files.Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), Options, file)).ToList();
         trees.Add(CSharpSyntaxTree.ParseText(string.Concat(GlobalUsings.Select(name => $"global using {name};\n")), Options));
-        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References(),
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+            .WithNullableContextOptions(NullableContextOptions.Enable);
+        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References(), options);
         if (compilation.GetDiagnostics().FirstOrDefault(found => found.Severity == DiagnosticSeverity.Error) is { } error)
             throw new InvalidOperationException($"The game's sources do not compile here: {error}");
         Uses = [.. trees.Where(tree => tree.FilePath != "").SelectMany(tree => UsesIn(compilation.GetSemanticModel(tree)))];

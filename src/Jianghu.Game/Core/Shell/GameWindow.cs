@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The main scene's stack of popup windows. Only the newest shows; a window closes by destroying itself.</summary>
-public sealed class GameWindow : Node
+public sealed partial class GameWindow : Node
 {
     public static GameWindow? instance { get; private set; }
 
@@ -12,25 +12,7 @@ public sealed class GameWindow : Node
 
     public static GameOverWindow ShowGameOverWindow() => Show(new GameOverWindow());
 
-    public static ChuZhanWindow ShowChuZhanWindow() => Show(new ChuZhanWindow());
-
-    public static SongLiWindow ShowSongLiWindow() => Show(new SongLiWindow());
-
-    public static ItemDetailWindow ShowItemDetailWindow() => Show(new ItemDetailWindow());
-
-    public static JiaoYiWindow ShowJiaoYiWindow() => Show(new JiaoYiWindow());
-
-    public static NPCDetailWindow ShowNPCDetailWindow() => Show(new NPCDetailWindow());
-
-    public static ShengchanWindow ShowShengchanWindow() => Show(new ShengchanWindow());
-
-    public static WuGongDetailWindow ShowWuGongDetailWindow() => Show(new WuGongDetailWindow());
-
     public static CommonWindow ShowCommonWindow() => Show(new CommonWindow());
-
-    public static LianSuoWindow ShowLianSuoWindow() => Show(new LianSuoWindow());
-
-    public static ChengHaoWindow ShowChengHaoWindow() => Show(new ChengHaoWindow());
 
     public static T Show<T>(T window) where T : Node
     {

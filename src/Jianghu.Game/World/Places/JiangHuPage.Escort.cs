@@ -43,7 +43,7 @@ public sealed partial class JiangHuPage
     private void Travel(Vector2 from, Vector2 to, float seconds, Action arrive)
     {
         // Leaving the page would lose the arrival and strand the commission, so nothing can be pressed meanwhile.
-        _shield ??= GameApp.Stage.Overlays.Add(new Node { Modal = true }.Filling());
+        _shield ??= Scenes.Stage.Overlays.Add(new Node { Modal = true }.Filling());
         _journey.Visible = true;
         zhujuehead.Position = from;
         zhujuehead.MoveTo(to, seconds, Ease.Linear).Then(() =>

@@ -1,6 +1,9 @@
 namespace Jianghu.Game;
 
-/// <summary>The running game, as a window or a playtest sees it: one stage, started at the title screen.</summary>
+/// <summary>
+/// The running game, as a window or a playtest sees it: one stage, started at the title screen. It stands in the top room,
+/// and tells the rooms below it what the others offer (<see cref="Connect"/>).
+/// </summary>
 public static class GameApp
 {
     public const string Name = "江湖岁时记";
@@ -9,20 +12,29 @@ public static class GameApp
     {
         Label.EmphasisColor = Palette.Emphasis;
         ProcessState.OnReset(() => Stage.Root.removeAllChildren());
+        Connect();
     }
 
-    public static Stage Stage { get; private set; } = new();
+    public static Stage Stage => Scenes.Stage;
 
     /// <summary>Starts the program afresh on <see cref="Host.Current"/>. Only the files of an earlier run survive.</summary>
     public static Stage Start()
     {
         ProcessState.Reset();
         GameTables.Reset();
-        Stage = new Stage();
+        Scenes.Stage = new Stage();
         Stage.Overlays.With(Overlays());
         Scenes.Load(Scene.StartScene);
         Stage.Advance(0);
         return Stage;
+    }
+
+    // Every call that must go up a room is made through what is registered here, once a process.
+    private static void Connect()
+    {
+        Scenes.Register(Scene.StartScene, () => new StartLayer());
+        Scenes.Register(Scene.MainScene, () => new MainScene());
+        Scenes.Register(Scene.BattleScene, () => new BattleLayer(), BattleLayer.SlowPictures);
     }
 
     /// <summary>What outlives every scene, from the bottom up.</summary>

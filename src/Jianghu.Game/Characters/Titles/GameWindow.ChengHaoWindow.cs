@@ -1,0 +1,7 @@
+namespace Jianghu.Game;
+
+// Stands beside the window that it opens, so that the window stack knows nothing of the rooms above it.
+public sealed partial class GameWindow
+{
+    public static ChengHaoWindow ShowChengHaoWindow() => Show(new ChengHaoWindow());
+}
