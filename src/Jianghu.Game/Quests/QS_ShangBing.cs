@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The journal's reminder of an injury (shangbing), which counts the years until it can no longer be cured.</summary>
+[Plays(QuestType.伤病)]
 public sealed class QS_ShangBing : QuestBase
 {
     private M_ShangBing? Injury => M_ShangBing.GetEntity(RenWu.f_missiontarget);

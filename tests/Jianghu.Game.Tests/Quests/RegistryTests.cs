@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Jianghu.Game.Tests;
 
 public sealed class RegistryTests
@@ -13,6 +15,15 @@ public sealed class RegistryTests
         M_RenWu.Add(new() { f_name = "1", f_questtype = QuestType.门派_踢馆, f_valid = true });
         GameQuest.Reset();
         Assert.Empty(GameQuest.questList);
+    }
+
+    // The factory finds the classes by their mark, so a kind whose class forgot it would silently never start.
+    [Fact]
+    public void EveryOtherKindIsMarkedOnTheClassThatPlaysIt()
+    {
+        var played = typeof(GameQuest).Assembly.GetTypes()
+            .Select(type => type.GetCustomAttribute<PlaysAttribute>()).OfType<PlaysAttribute>().Select(plays => plays.Type);
+        Assert.Equal([QuestType.门派_踢馆], Enum.GetValues<QuestType>().Except(played));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>A killing (xingci) for the coffin shop of 大理.</summary>
+[Plays(QuestType.行刺)]
 public sealed class QW_XingCi() : Manhunt(Agency.Assassins, "行刺")
 {
     protected override string Errand => "前往刺杀位于";

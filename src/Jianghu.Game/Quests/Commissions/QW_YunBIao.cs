@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>An escort (yunbiao): goods travel from 姑苏 against a deposit, and robbers always wait on the way.</summary>
+[Plays(QuestType.运镖)]
 public sealed class QW_YunBIao() : Commission(Agency.Escorts)
 {
     private const int OnTheRoad = 2;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>At fifty-five: three fights at the pass where it all began, and none of them may be lost.</summary>
+[Plays(QuestType.主线_4)]
 public sealed class QZ_Four() : Chapter(4)
 {
     private const int AtThePass = 2;

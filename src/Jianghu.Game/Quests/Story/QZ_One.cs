@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>At twenty: an ambush at the ferry, then the youth tournament, whose host knows the tally.</summary>
+[Plays(QuestType.主线_1)]
 public sealed class QZ_One() : Chapter(1)
 {
     private const int SettingOut = 2;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>At forty: the bank without a lamp, the swordswoman at its door, and time to save one thing.</summary>
+[Plays(QuestType.主线_3)]
 public sealed class QZ_Three() : Chapter(3)
 {
     private const int InTheVault = 2;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>At thirty: the reckoning at the granary, then two duels that decide the weapon given.</summary>
+[Plays(QuestType.主线_2)]
 public sealed class QZ_Two() : Chapter(2)
 {
     private const int SettingOut = 2;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The lover's family heirloom (chuanjiabao) lies in other hands, and its holder has friends.</summary>
+[Plays(QuestType.情缘_传家宝)]
 public sealed class QY_ChuanJiaBao : Wish
 {
     private const string Fight = "情缘传家宝战斗";

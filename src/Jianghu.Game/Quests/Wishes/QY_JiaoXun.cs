@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Someone needs a lesson (jiaoxun), and the lover comes along to help give it.</summary>
+[Plays(QuestType.情缘_教训)]
 public sealed class QY_JiaoXun : Wish
 {
     private const string Fight = "情缘教训战斗";

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The lover has an old score to settle in a duel (juezhan), and wants one witness.</summary>
+[Plays(QuestType.情缘_决战)]
 public sealed class QY_JueZhan : Wish
 {
     private const string Fight = "情缘决战战斗";

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The lover longs for one particular thing (qiuwu).</summary>
+[Plays(QuestType.情缘_求物)]
 public sealed class QY_QiuWu : Wish
 {
     private const int Looking = 1;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The lover's letter of challenge (tiaozhanshu) must be carried to a rival, and the answer carried back.</summary>
+[Plays(QuestType.情缘_挑战书)]
 public sealed class QY_TiaoZhanShu : Wish
 {
     private const int Answered = 3;

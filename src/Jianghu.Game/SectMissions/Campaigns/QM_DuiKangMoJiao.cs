@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>武当: opposing a cult (duikang mojiao) that means to free its guardian from 少林. First a letter to a friend.</summary>
+[Plays(QuestType.门派_武当_对抗魔教)]
 public sealed class QM_DuiKangMoJiao() : Campaign("对抗魔教战斗开始", "对抗魔教战斗")
 {
     private const string diziid = "dkmjdiziid";

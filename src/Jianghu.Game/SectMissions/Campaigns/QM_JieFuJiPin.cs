@@ -3,6 +3,7 @@ using static Jianghu.Game.AreaKeys;
 namespace Jianghu.Game;
 
 /// <summary>丐帮: robbing the rich (jiefu jipin). Two brothers mark a convoy's road; its guard waits at the end.</summary>
+[Plays(QuestType.门派_丐帮_劫富济贫)]
 public sealed class QM_JieFuJiPin() : Campaign("劫富济贫战斗开始", "劫富济贫战斗")
 {
     private const string diziid1 = "jfjpdiziid1";

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>少林: recovering the sutras (xunhui jingshu). The trail leads to the thief; the fight is with his buyers.</summary>
+[Plays(QuestType.门派_少林_追查盗经贼)]
 public sealed class QM_XunHuiJingShu() : Campaign("少林经书战斗开始", "少林经书战斗")
 {
     private const string diaochaid1 = "diaochaid1";

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>幽墓: killing a ravisher (zhusha yinzei). Two women who fought him talk, and a sister lays the trap.</summary>
+[Plays(QuestType.门派_古墓_诛杀淫贼)]
 public sealed class QM_ZhuShaYinZei() : Campaign("采花大盗战斗开始", "采花大盗战斗")
 {
     private const string diziid = "采花古墓弟子ID";

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Gathering (caiji) ore or herbs for the storehouse. The menu settles which, so that it can name them.</summary>
+[Plays(QuestType.门派_采集)]
 public sealed class QM_CaiJi : BagMission
 {
     // By grade.

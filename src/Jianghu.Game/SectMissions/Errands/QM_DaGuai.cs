@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Clearing (daguai) the bandits from the sect's doorstep. The fights are ordinary ones; this keeps count.</summary>
+[Plays(QuestType.门派_剿匪)]
 public sealed class QM_DaGuai : SectMission
 {
     protected override int Contribution => MissionPay.Clear;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Chores (daza): two rounds of sweeping, water or firewood, somewhere under the sect's own roof.</summary>
+[Plays(QuestType.门派_打杂)]
 public sealed class QM_DaZa : SectMission
 {
     private const int Rounds = 2;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Crafting (shengchan) from the sect's own materials, which is why failing it costs the whole value.</summary>
+[Plays(QuestType.门派_生产)]
 public sealed class QM_ShengChan : BagMission
 {
     /// <summary>Made but not yet handed in, which is a step of its own here.</summary>

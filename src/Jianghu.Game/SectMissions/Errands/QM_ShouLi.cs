@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>武当: a birthday gift (shouli) for the old master, something fine that a shop has in stock this year.</summary>
+[Plays(QuestType.门派_武当_寿礼)]
 public sealed class QM_ShouLi : BagMission
 {
     protected override int Contribution => MissionPay.SectErrand;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>丐帮: punishing a bully (chengzhi eba). The row's target is the brother who waits at the inn.</summary>
+[Plays(QuestType.门派_丐帮_惩治恶霸)]
 public sealed class QM_ChengZhiEBa() : FightingMission("惩治恶霸战斗开始", "惩治恶霸战斗")
 {
     private const string ebaid = "ebaid";

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Cleaning house (qingli menhu): a traitor hides in some region, where a fellow disciple names the spot.</summary>
+[Plays(QuestType.门派_清理门户)]
 public sealed class QM_QingLiMenHu() : FightingMission("门派清理门户战斗开始", "门派清理门户战斗")
 {
     private const int Located = 2;

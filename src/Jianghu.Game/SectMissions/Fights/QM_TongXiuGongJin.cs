@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>幽墓: practising in pairs (tongxiu gongjin) with a sister whose art has come to a standstill.</summary>
+[Plays(QuestType.门派_古墓_同修共进)]
 public sealed class QM_TongXiuGongJin() : FightingMission("同修共进战斗开始", "同修共进战斗")
 {
     protected override string Conversation => TalkTitles.TongXiuGongJin;

@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>Answering a challenge (yingzhan): a stranger is shouting at the sect's gate, and the party sees them off.</summary>
+[Plays(QuestType.门派_挑战)]
 public sealed class QM_YingZhan() : FightingMission("门派挑战开始", "门派挑战战斗")
 {
     protected override string Conversation => TalkTitles.TiGuanTiaoZhan;

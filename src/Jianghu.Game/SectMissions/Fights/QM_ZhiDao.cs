@@ -1,6 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>少林: coaching (zhidao) the young men of the constabulary or the escort agency, three at a time.</summary>
+[Plays(QuestType.门派_少林_指导武功)]
 public sealed class QM_ZhiDao() : FightingMission("少林指导战斗开始", "少林指导战斗")
 {
     private static readonly (MenPai Organisation, string ChiefTitle, string Area)[] Clients =

@@ -4,6 +4,7 @@ namespace Jianghu.Game;
 /// The trial for the headship (zhangmen shilian): the sect's own elder, a rival sect's elder, and the head of any other sect.
 /// It has no deadline, and a lost fight can be fought again.
 /// </summary>
+[Plays(QuestType.掌门试炼)]
 public sealed partial class QMZ_ZhangMenShiLian : QuestBase
 {
     private const string FirstTrial = "掌门试炼·一";
