@@ -1,6 +1,6 @@
 namespace Jianghu.Tables;
 
-/// <summary>Life records. Play does not read them.</summary>
+/// <summary>The record of the life in the save: its name, and once it has ended its age and obituary.</summary>
 public sealed class M_Life : Row<M_Life>
 {
     public int f_old { get; set; }

@@ -22,9 +22,13 @@ internal sealed class PlayerData
 
     public IReadOnlyList<string>? Get(DBKey key) => _store.Get(key.ToKeyString());
 
-    public void Set(DBKey key, IEnumerable<string> value)
+    public void Set(DBKey key, IEnumerable<string> value) => Set((key, value));
+
+    /// <summary>Entries set together are written together.</summary>
+    public void Set(params (DBKey Key, IEnumerable<string> Value)[] entries)
     {
-        _store.Set(key.ToKeyString(), value);
+        foreach (var (key, value) in entries)
+            _store.Set(key.ToKeyString(), value);
         TryWrite(_store.Flush);
     }
 
