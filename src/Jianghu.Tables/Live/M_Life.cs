@@ -5,4 +5,7 @@ public sealed class M_Life : Row<M_Life>
 {
     public int f_old { get; set; }
     public string f_detail { get; set; } = "";
+
+    // The gift codes redeemed in this life. The save holds each with its gift, and the key-value store learns of it after.
+    public IReadOnlyList<string> f_cdkeys { get; set; } = [];
 }

@@ -17,7 +17,8 @@ public static partial class DB
 
     private static PlayerData Data => _data?.Files == Host.Current.Files ? _data : _data = new(Host.Current.Files);
 
-    public static void Save() => Write(DBKey.SavePath);
+    /// <summary>False when the save could not be written; the player has been told.</summary>
+    public static bool Save() => Write(DBKey.SavePath);
 
     /// <summary>Replaces the database with the save; without one that can be read, sets up a new game.</summary>
     public static void Load()
@@ -29,6 +30,7 @@ public static partial class DB
         if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
         {
             DebugMessage("Data loaded from " + FilePath);
+            GiftCodes.MarkSaved();
             return;
         }
         Clear();

@@ -22,7 +22,7 @@ public sealed class SaveTests
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
         DB.Load();
 
-        Assert.Equal((45, 563), (blankRows.Count, number));
+        Assert.Equal((45, 564), (blankRows.Count, number));
         Assert.Equal(before, EveryCell());
     }
 
