@@ -91,12 +91,13 @@ internal sealed class PlayerData
         try
         {
             write();
+            SaveNotices.TellWrite(written: true);
             return true;
         }
         catch (IOException error)
         {
             Log.Warning($"A write failed: {error.Message}");
-            SaveNotices.Tell(SaveNotices.WriteFailed);
+            SaveNotices.TellWrite(written: false);
             return false;
         }
     }

@@ -117,6 +117,42 @@ public sealed class SaveTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void OnAFullDiskTheFailureIsSaidOnceAndCoversNothing()
+    {
+        var files = new FaultyFiles(_files);
+        var game = new GameDriver(files: files);
+        game.GrowUp(age: 11);
+        files.Room = _files.Names.Sum(name => _files.Read(name).Length);
+
+        game.TurnYear();
+        game.TalkThrough();
+        var said = Said(SaveNotices.WriteFailed);
+        for (var year = 0; year < 2; year++)
+        {
+            game.TurnYear();
+            game.TalkThrough();
+            Assert.Same(said, Said(SaveNotices.WriteFailed));
+        }
+        var controls = Captions(game.Controls());
+
+        files.Room = long.MaxValue;
+        DB.Save();
+        game.Settle();
+        Assert.Equal((null, true), (Said(SaveNotices.WriteFailed), game.Shows(SaveNotices.WriteWorks)));
+        game.Wait(8);
+        Assert.False(game.Shows(SaveNotices.WriteWorks));
+        Assert.Equal(Captions(game.Controls()), controls);
+
+        files.Room = 0;
+        DB.Save();
+        game.Settle();
+        Assert.NotNull(Said(SaveNotices.WriteFailed));
+
+        Label? Said(string text) => game.All<Label>().SingleOrDefault(label => label.PlainText == text);
+        static List<string> Captions(List<Node> nodes) => [.. nodes.Select(node => string.Join(" ", GameDriver.CaptionsOf(node)))];
+    }
+
     [Theory]
     [InlineData("sound", 2)]
     [InlineData("missing", 3)]
