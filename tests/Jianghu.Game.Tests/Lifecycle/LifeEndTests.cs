@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-/// <summary>A life ends once: quitting at its obituary, or while the obituary is being saved, neither undoes nor repeats it.</summary>
+/// <summary>A life ends once: quitting at its obituary, or while it is being saved, neither undoes nor repeats it.</summary>
 public sealed class LifeEndTests
 {
     private const int EarlierPoints = 100;

@@ -12,6 +12,7 @@ public sealed class SaveNotices : Node
     public const string WriteWorks = "存档又能写入了，眼下的进度已经存好。";
     public const string SaveFellBack = "存档已损坏，已改读上一份存档。";
     public const string SaveLost = "存档无法读取，只得从头开始。原文件已另行保留。";
+    public const string SaveGone = "存档不见了，连同上一份也找不到，只得从头开始。";
     public const string StoreFellBack = "设置与真元的记录已损坏，已改读上一份。";
     public const string StoreLost = "设置与真元的记录无法读取。原文件已另行保留。";
     public const string BackUpLost = "此前的记录无法读取，未能挽回。";

@@ -74,17 +74,27 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData(false, 222)]
-    [InlineData(true, 111)]
-    public void TheNewestValidSaveIsFoundWhenTheStoreHasLostItsName(bool saveDamaged, int gold)
+    [InlineData("", 222)]
+    [InlineData("save damaged", 111)]
+    [InlineData("backed up after", 222)]
+    [InlineData("older copy made after", 222)]
+    public void TheSaveIsFoundByWhatTheFilesHoldWhenTheStoreHasLostItsName(string trouble, int gold)
     {
         var game = new GameDriver(files: _files);
         DB.Load();
         DB.BackUp();
         SaveWithGold(111);
+        var older = _files.Read(DB.FilePath);
         SaveWithGold(222);
         var save = DB.FilePath;
-        string[] damaged = saveDamaged ? ["store", "store.old", save] : ["store", "store.old"];
+        if (trouble == "backed up after")
+        {
+            M_ZhuJue.Current.f_gold = 333;
+            DB.BackUp();
+        }
+        if (trouble == "older copy made after")
+            _files.Write("1" + save, older);
+        string[] damaged = trouble == "save damaged" ? ["store", "store.old", save] : ["store", "store.old"];
         Array.ForEach(damaged, name => _files.Write(name, []));
 
         game.Restart();
@@ -92,7 +102,47 @@ public sealed class SaveTests
         game.Settle();
 
         Assert.Equal((gold, save), (M_ZhuJue.Current.f_gold, DB.FilePath));
-        Assert.Equal((true, saveDamaged), (game.Shows(SaveNotices.StoreLost), game.Shows(SaveNotices.SaveFellBack)));
+        Assert.Equal((true, gold == 111), (game.Shows(SaveNotices.StoreLost), game.Shows(SaveNotices.SaveFellBack)));
+    }
+
+    [Fact]
+    public void ASaveOfTheVersionBeforeLoadsThoughTheStoreIsLostBesideANewerBackup()
+    {
+        var game = new GameDriver(files: _files);
+        DB.Load();
+        M_ZhuJue.Current.f_gold = 444;
+        var save = DB.FilePath;
+        new SafeFile(_files, save).Write(GameTables.Database.Save());
+        M_ZhuJue.Current.f_gold = 555;
+        DB.BackUp();
+        Array.ForEach(["store", "store.old"], name => _files.Write(name, []));
+
+        game.Restart();
+        DB.Load();
+
+        Assert.Equal((444, save), (M_ZhuJue.Current.f_gold, DB.FilePath));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatIsGoneIsSaidToBe(bool storeLostToo)
+    {
+        var game = new GameDriver(files: _files);
+        DB.Load();
+        SaveWithGold(111);
+        SaveWithGold(222);
+        _files.Move(DB.FilePath, "elsewhere");
+        _files.Move(DB.FilePath + ".old", "elsewhere.old");
+        if (storeLostToo)
+            Array.ForEach(["store", "store.old"], name => _files.Write(name, []));
+
+        game.Restart();
+        DB.Load();
+        game.Settle();
+
+        Assert.True(game.Shows(SaveNotices.SaveGone));
+        Assert.Equal((true, storeLostToo), (Ages.IsNewLife, game.Shows(SaveNotices.StoreLost)));
     }
 
     [Fact]
@@ -150,7 +200,8 @@ public sealed class SaveTests
         Assert.NotNull(Said(SaveNotices.WriteFailed));
 
         Label? Said(string text) => game.All<Label>().SingleOrDefault(label => label.PlainText == text);
-        static List<string> Captions(List<Node> nodes) => [.. nodes.Select(node => string.Join(" ", GameDriver.CaptionsOf(node)))];
+        static List<string> Captions(List<Node> nodes) =>
+            [.. nodes.Select(node => string.Join(" ", GameDriver.CaptionsOf(node)))];
     }
 
     [Theory]
