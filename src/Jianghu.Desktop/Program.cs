@@ -19,7 +19,7 @@ internal static class Program
             switch (args)
             {
                 case [] or ["--dev"]:
-                    return Play(Settings.Read(devMode: args.Length > 0));
+                    return Play(devMode: args.Length > 0);
                 case ["--bake"]:
                     return Bake();
                 case ["--help" or "-h"]:
@@ -45,12 +45,23 @@ internal static class Program
         return findings.Count == 0 ? 0 : 1;
     }
 
-    private static int Play(Settings settings)
+    private static int Play(bool devMode)
     {
         // The rows and the scripts are read while the window opens.
         var rows = Task.Run(() => Tables.GameTables.Shipped.Findings);
         var scripts = Task.Run(() => Conversations.Library.Findings);
         using var window = new DesktopWindow(GameApp.Name);
+        Settings settings;
+        try
+        {
+            settings = Settings.Read(devMode);
+        }
+        catch (StartException problem)
+        {
+            // Whoever starts the game from a launcher has no terminal to read it on.
+            Notice.Show(window, problem.Message);
+            return 1;
+        }
         using var files = DiskFiles.TryOpen(settings.DataFolder);
         if (files == null)
         {

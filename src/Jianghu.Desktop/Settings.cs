@@ -20,5 +20,6 @@ internal sealed record Settings(string DataFolder, int? Seed, bool DevMode, stri
     private static int ParseSeed(string text) =>
         int.TryParse(text, out var seed)
             ? seed
-            : throw new StartException($"JIANGHU_SEED must be a whole number, not \"{text}\".");
+            : throw new StartException(
+                $"JIANGHU_SEED 须是整数，而不是“{text}”。JIANGHU_SEED must be a whole number, not \"{text}\".");
 }

@@ -17,7 +17,7 @@ internal sealed class SaveBenchmark : IBenchmark
         for (var i = 0; i < RowsOfPlay; i++)
             DB.newItem(Rng.Pick(M_PeiFang.All)).f_juesename = Rng.Pick(M_Npc.All).f_name;
 
-        yield return new("saveMs", Timing.MedianMilliseconds(Runs, DB.Save), 16);
+        yield return new("saveMs", Timing.MedianMilliseconds(Runs, () => DB.Save()), 16);
         yield return new("loadMs", Timing.MedianMilliseconds(Runs, LoadContentAndSave), 200);
     }
 

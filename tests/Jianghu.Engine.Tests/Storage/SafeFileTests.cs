@@ -83,6 +83,18 @@ public sealed class SafeFileTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void AFolderIsSyncedWhereTheSystemAllowsAndAFailureIsAnIOException()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var canSync = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+        Assert.Equal(canSync, FolderSync.Flush(folder.FullName));
+        folder.Delete();
+        if (canSync)
+            Assert.Throws<IOException>(() => FolderSync.Flush(folder.FullName));
+    }
+
     private static void Write(IFiles files, string text) => new SafeFile(files, "save").Write(Encoding.UTF8.GetBytes(text));
 
     private static (ReadOutcome Outcome, string? Text) Read(IFiles files)

@@ -30,7 +30,8 @@ internal sealed class RealWindow : IDisposable
 
     public string DataFolder => Path.Combine(_folder.FullName, "data");
 
-    public Process StartGame(int seed, bool withDisplay = true, bool withFonts = true, string? program = null)
+    public Process StartGame(
+        int seed, bool withDisplay = true, bool withFonts = true, string? program = null, string? seedText = null)
     {
         var start = StartInfo("dotnet", program ?? typeof(Desktop.DesktopWindow).Assembly.Location);
         start.ArgumentList.Insert(0, "exec");
@@ -38,7 +39,7 @@ internal sealed class RealWindow : IDisposable
         start.ArgumentList.Insert(1, "--depsfile");
         start.ArgumentList.Insert(2, DependenciesBeside(Path.GetDirectoryName(start.ArgumentList[^1])!));
         start.Environment["JIANGHU_DATA"] = DataFolder;
-        start.Environment["JIANGHU_SEED"] = $"{seed}";
+        start.Environment["JIANGHU_SEED"] = seedText ?? $"{seed}";
         start.Environment["DISPLAY"] = withDisplay ? _display : null;
         if (!withFonts)
             start.Environment["FONTCONFIG_FILE"] = WithoutFonts();

@@ -67,6 +67,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void ABadSeedIsShownInTheWindowUntilThePlayerQuits()
+    {
+        var game = _window.StartGame(Seed, seedText: "七");
+
+        Assert.Contains("JIANGHU_SEED", RealWindow.ReadErrorsUntil(game, "JIANGHU_SEED"));
+        Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "It quit without showing the window.");
+        _window.Send("key", "Return");
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    [LinuxFact]
     public void AFailureIsLoggedInTheDataFolderAndThePlayerToldWhere()
     {
         var save = Path.Combine(_window.DataFolder, "1234567890123456789");

@@ -44,6 +44,21 @@ public sealed class MainStoryTests : QuestPlay
         Assert.False(DB.ExistsKV(DBKey.IsClear));
     }
 
+    [Fact]
+    public void AFightLostForGoodCannotBeFoughtAgainByQuitting()
+    {
+        Reach(2);
+        Play("L");
+        var points = DB.LoadKVToInt(DBKey.JingMaiPoint);
+        for (var quits = 0; quits < 3; quits++)
+        {
+            Game.Restart();
+            Game.Click(StartLayer.StartCaption);
+            Assert.IsType<GameOverWindow>(GameWindow.Current);
+            Assert.Equal(points, DB.LoadKVToInt(DBKey.JingMaiPoint));
+        }
+    }
+
     [Theory]
     [InlineData(1, "WWW")]
     [InlineData(2, "WWW")]

@@ -62,10 +62,17 @@ public sealed class DiskFiles : IFiles, IDisposable
         stream.Flush(flushToDisk: true);
     });
 
-    public void Move(string name, string to) => Attempt(() => File.Move(PathOf(name), PathOf(to)));
+    public void Move(string name, string to) => Attempt(() =>
+    {
+        File.Move(PathOf(name), PathOf(to));
+        FolderSync.Flush(_folder);
+    });
 
-    public void Replace(string name, string target, string keepAs) =>
-        Attempt(() => File.Replace(PathOf(name), PathOf(target), PathOf(keepAs)));
+    public void Replace(string name, string target, string keepAs) => Attempt(() =>
+    {
+        File.Replace(PathOf(name), PathOf(target), PathOf(keepAs));
+        FolderSync.Flush(_folder);
+    });
 
     public void Dispose() => _lock?.Dispose();
 

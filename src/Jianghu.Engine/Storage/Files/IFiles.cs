@@ -16,9 +16,12 @@ public interface IFiles
     /// <summary>Returns once the bytes have reached the device.</summary>
     void Write(string name, byte[] bytes);
 
-    /// <summary>Renames a file to a name that is free.</summary>
+    /// <summary>Renames a file to a name that is free, and returns once the new name has reached the device.</summary>
     void Move(string name, string to);
 
-    /// <summary>Puts a file in the place of another in one step; the replaced one becomes <paramref name="keepAs"/>.</summary>
+    /// <summary>
+    /// Puts a file in the place of another in one step; the replaced one becomes <paramref name="keepAs"/>. Returns once
+    /// the new names have reached the device.
+    /// </summary>
     void Replace(string name, string target, string keepAs);
 }

@@ -26,7 +26,7 @@ public sealed class SafeFile(IFiles files, string name)
 
     public string Path => files.PathOf(name);
 
-    /// <exception cref="IOException">Nothing was replaced.</exception>
+    /// <exception cref="IOException">Nothing was replaced, or the new version may not have reached the device.</exception>
     public void Write(byte[] content)
     {
         SetAsideUnreadable();

@@ -17,16 +17,26 @@ public static class GiftCodes
             GameResult.Append("兑换码不正确", ResultType.BAD);
             return false;
         }
-        var used = DB.LoadKVToList(DBKey.CDKEY);
-        if (used.Contains(code))
+        if (DB.LoadKVToList(DBKey.CDKEY).Contains(code) || SavedLife.Record.f_cdkeys.Contains(code))
         {
             GameResult.Append("兑换码已使用", ResultType.BAD);
             return true;
         }
-        used.Add(code);
-        DB.SaveKV(DBKey.CDKEY, used);
         Grant(gift);
+        // The gift and the code are saved together first: a crash before the store has the code too is mended as the
+        // save is next loaded, and a crash before the save leaves the code unused.
+        SavedLife.Record.f_cdkeys = [.. SavedLife.Record.f_cdkeys, code];
+        if (DB.Save())
+            MarkSaved();
         return true;
+    }
+
+    /// <summary>Marks as used in every later life the codes whose gifts are in the save.</summary>
+    public static void MarkSaved()
+    {
+        var used = DB.LoadKVToList(DBKey.CDKEY);
+        if (M_Life.FindEntity()?.f_cdkeys.Except(used).ToList() is [_, ..] unmarked)
+            DB.SaveKV(DBKey.CDKEY, [.. used, .. unmarked]);
     }
 
     private static void Grant(M_GCdKey gift)
@@ -38,7 +48,6 @@ public static class GiftCodes
         }
         Give(gift.f_itemname1, gift.f_itemqty1);
         Give(gift.f_itemname2, gift.f_itemqty2);
-        DB.Save();
     }
 
     private static void Give(string item, int qty)

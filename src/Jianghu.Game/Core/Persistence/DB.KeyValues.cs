@@ -21,6 +21,18 @@ public static partial class DB
 
     public static bool LoadKVToBool(DBKey key) => !bool.TryParse(LoadKVToString(key), out var value) || value;
 
+    /// <summary>
+    /// Adds a finished life's meridian points to the running total unless they are in it already. The total and the life
+    /// that it last counted are written in one step, so no crash can count a life twice or lose its points.
+    /// </summary>
+    public static void AddJingMaiPoint(string life, int points)
+    {
+        if (LoadKVToString(DBKey.JingMaiLife) == life)
+            return;
+        var total = LoadKVToInt(DBKey.JingMaiPoint) + points;
+        Data.Set((DBKey.JingMaiPoint, [total.ToString()]), (DBKey.JingMaiLife, [life]));
+    }
+
     /// <summary>Counts one more today, and returns today's count.</summary>
     public static int LaKVToInfo(DBKey key)
     {

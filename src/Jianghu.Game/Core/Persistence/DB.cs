@@ -17,18 +17,23 @@ public static partial class DB
 
     private static PlayerData Data => _data?.Files == Host.Current.Files ? _data : _data = new(Host.Current.Files);
 
-    public static void Save() => Write(DBKey.SavePath);
+    /// <summary>False when the save could not be written; the player has been told.</summary>
+    public static bool Save() => Write(DBKey.SavePath);
 
     /// <summary>Replaces the database with the save; without one that can be read, sets up a new game.</summary>
     public static void Load()
     {
+        var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
         var outcome = Data.ReadSave(LoadBlock);
         SaveNotices.Tell(Data.StoreOutcome, SaveNotices.StoreFellBack, SaveNotices.StoreLost);
         SaveNotices.Tell(outcome, SaveNotices.SaveFellBack, SaveNotices.SaveLost);
+        if (outcome == ReadOutcome.Missing && hadSave)
+            SaveNotices.Tell(SaveNotices.SaveGone);
         Data.StoreOutcome = ReadOutcome.Current;
         if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
         {
             DebugMessage("Data loaded from " + FilePath);
+            GiftCodes.MarkSaved();
             return;
         }
         Clear();
@@ -47,7 +52,7 @@ public static partial class DB
     /// </summary>
     public static bool LoadBackUp()
     {
-        var outcome = _backUpFailed ? ReadOutcome.Lost : Data.FileOf(DBKey.BackUpPath).Read(LoadBlock, currentOnly: true);
+        var outcome = _backUpFailed ? ReadOutcome.Lost : Data.Read(DBKey.BackUpPath, LoadBlock, currentOnly: true);
         if (outcome == ReadOutcome.Current)
             DebugMessage("Data loaded from " + BackUpPath);
         else
@@ -77,10 +82,9 @@ public static partial class DB
 
     private static bool Write(DBKey key)
     {
-        var file = Data.FileOf(key);
-        var written = Data.TryWrite(file, GameTables.Database.Save());
+        var written = Data.TryWrite(key, GameTables.Database.Save());
         if (written)
-            DebugMessage("Data saved to " + file.Path);
+            DebugMessage("Data saved to " + Data.FileOf(key).Path);
         return written;
     }
 

@@ -34,4 +34,7 @@ public enum DBKey
     PlayID = 28,
     CDKEY = 29,
     IsClear = 30,
+
+    /// <summary>The life record whose meridian points <see cref="JingMaiPoint"/> was the last to count.</summary>
+    JingMaiLife = 31,
 }

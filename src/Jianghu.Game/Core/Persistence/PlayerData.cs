@@ -20,11 +20,18 @@ internal sealed class PlayerData
     /// <summary>The store is read before there is a screen to report on, so its outcome waits here.</summary>
     public ReadOutcome StoreOutcome { get; set; }
 
+    /// <summary>Whether the store names a save, which then should be there.</summary>
+    public bool KnowsSave => NameUnder(DBKey.SavePath) != null;
+
     public IReadOnlyList<string>? Get(DBKey key) => _store.Get(key.ToKeyString());
 
-    public void Set(DBKey key, IEnumerable<string> value)
+    public void Set(DBKey key, IEnumerable<string> value) => Set((key, value));
+
+    /// <summary>Entries set together are written together.</summary>
+    public void Set(params (DBKey Key, IEnumerable<string> Value)[] entries)
     {
-        _store.Set(key.ToKeyString(), value);
+        foreach (var (key, value) in entries)
+            _store.Set(key.ToKeyString(), value);
         TryWrite(_store.Flush);
     }
 
@@ -41,40 +48,73 @@ internal sealed class PlayerData
         return Named(name);
     }
 
-    /// <summary>Reads the save. If the store has lost its name, the newest file in the folder that loads is the save.</summary>
+    /// <summary>
+    /// Reads the save. If the store has lost its name, the save is found by what the files say of themselves: of those that
+    /// are saves, the one written last. A backup is never taken for the save.
+    /// </summary>
     public ReadOutcome ReadSave(Action<byte[]> load)
     {
-        if (NameUnder(DBKey.SavePath) is { } known)
-            return Named(known).Read(load);
+        if (NameUnder(DBKey.SavePath) != null)
+            return Read(DBKey.SavePath, load);
 
         var outcome = ReadOutcome.Missing;
+        var found = new List<(string Name, RowsLabel? Label)>();
         var strays = Files.Names.Select(file => file.Split('.')[0]).Distinct()
             .Where(name => IsFileName(name) && name != NameUnder(DBKey.BackUpPath));
         foreach (var name in strays)
         {
-            var read = Named(name).Read(load);
+            RowsLabel? label = null;
+            var read = Named(name).Read(content => label = RowsLabel.Take(content).Label);
+            if (read is ReadOutcome.Current or ReadOutcome.Previous)
+                found.Add((name, label));
+            else if (read == ReadOutcome.Lost)
+                outcome = read;
+        }
+        // A file from before files were labelled ranks below every labelled one. Of two such, the save was named first.
+        var saves = found.Where(file => file.Label is not { Kind: not DBKey.SavePath })
+            .OrderByDescending(file => file.Label?.Written ?? 0).ThenBy(file => file.Name, StringComparer.Ordinal);
+        foreach (var (name, _) in saves)
+        {
+            var read = ReadRows(Named(name), load, currentOnly: false);
             if (read is ReadOutcome.Current or ReadOutcome.Previous)
             {
                 Set(DBKey.SavePath, [name]);
                 return read;
             }
-            if (read == ReadOutcome.Lost)
-                outcome = read;
         }
         return outcome;
     }
 
+    /// <summary>Reads the rows of the save or the backup, without their label.</summary>
+    public ReadOutcome Read(DBKey kind, Action<byte[]> load, bool currentOnly = false) =>
+        ReadRows(FileOf(kind), load, currentOnly);
+
     /// <summary>The store goes first: a file is looked up by the name kept there.</summary>
-    public bool TryWrite(SafeFile file, byte[] block) => TryWrite(() =>
+    public bool TryWrite(DBKey kind, byte[] rows)
     {
-        _store.Flush();
-        file.Write(block);
-    });
+        var file = FileOf(kind);
+        var content = new RowsLabel(kind, ID.create()).Put(rows);
+        return TryWrite(() =>
+        {
+            _store.Flush();
+            file.Write(content);
+        });
+    }
 
     // Anything but decimal digits could point out of the folder.
     private static bool IsFileName(string name) => name != "" && name.All(char.IsAsciiDigit);
 
     private string? NameUnder(DBKey key) => Get(key) is [var name] && IsFileName(name) ? name : null;
+
+    private static ReadOutcome ReadRows(SafeFile file, Action<byte[]> load, bool currentOnly) => file.Read(
+        content =>
+        {
+            var (label, rows) = RowsLabel.Take(content);
+            load(rows);
+            if (label is { } read)
+                ID.StayAbove(read.Written);
+        },
+        currentOnly);
 
     private SafeFile Named(string name)
     {
@@ -87,12 +127,13 @@ internal sealed class PlayerData
         try
         {
             write();
+            SaveNotices.TellWrite(written: true);
             return true;
         }
         catch (IOException error)
         {
             Log.Warning($"A write failed: {error.Message}");
-            SaveNotices.Tell(SaveNotices.WriteFailed);
+            SaveNotices.TellWrite(written: false);
             return false;
         }
     }

@@ -26,5 +26,12 @@ public sealed class MainScene : Node
     }
 
     // After the page has started, so that the talk which follows a fight replaces any that the page opened.
-    protected override void OnStart() => GameBattle.Start();
+    // A life that has ended is not played on: it was saved at its end, and only its obituary is left.
+    protected override void OnStart()
+    {
+        if (SavedLife.IsOver)
+            GameWindow.ShowGameOverWindow();
+        else
+            GameBattle.Start();
+    }
 }

@@ -37,7 +37,9 @@ public sealed partial class GameOverWindow : Node
         foreach (var (index, star) in Stars.Index())
             star.Width = StarWidth * LifeSummary.StarFill(rating, index);
 
-        DB.SaveKV(DBKey.JingMaiPoint, DB.LoadKVToInt(DBKey.JingMaiPoint) + zhenyuan);
+        // The end is saved first: a restart from here on comes back to this window, which then grants nothing again.
+        SavedLife.End(hero);
+        DB.AddJingMaiPoint(SavedLife.Record.f_name, zhenyuan);
         ScenesParam.startInfo = new(zhenyuan) { isNewGame = _isNewGame };
         Blink(0);
         this.scheduleOnce(ShowObituary, SecondsToObituary);

@@ -8,6 +8,7 @@ public static class NewHero
     public static void Write(string name, Portrait looks)
     {
         var hero = M_ZhuJue.Current;
+        SavedLife.Begin();
         var surnameLength = M_Xing.GetEntity(name[..2]) != null ? 2 : 1;
         hero.f_xing = name[..surnameLength];
         hero.f_ming = name[surnameLength..];

@@ -16,7 +16,8 @@ public sealed partial class StartLayer : Node
         DB.Load();
         GamePage.Reset();
         SE.Button.Play();
-        if (Ages.IsNewLife)
+        // A life that ended before the program did goes on to its obituary, however young it ended.
+        if (Ages.IsNewLife && !SavedLife.IsOver)
             showChuangJian();
         else
             Scenes.Load(Scene.MainScene);

@@ -4,7 +4,7 @@ public sealed class GameOptionTests
 {
     private const string Code = "试一试";
 
-    private readonly GameDriver _game = new();
+    private GameDriver _game = new();
 
     [Theory]
     [InlineData(13, "无此码", "14岁后才能使用兑换码")]
@@ -29,6 +29,26 @@ public sealed class GameOptionTests
         Redeem(14, Code);
         Assert.Equal(["兑换码已使用"], GameResult.Lines);
         Assert.Equal(0, Bag.Count(Hero.Key, ItemKeys.ForgettingPill));
+    }
+
+    [Fact]
+    public void ARedemptionCutShortAtAnyStepIsWholeOrUndone()
+    {
+        for (var (steps, cutShort) = (0, true); cutShort; steps++)
+        {
+            var files = new FaultyFiles(new MemoryFiles());
+            _game = new GameDriver(files: files);
+            _game.EnterLife(Ages.Disciple);
+            DB.Save();
+            files.StepsLeft = steps;
+            Redeem(Ages.Disciple, Code);
+            cutShort = files.StepsLeft == 0;
+            files.StepsLeft = int.MaxValue;
+
+            _game.Restart();
+            Redeem(Ages.Disciple, Code);
+            Assert.Equal(2, Bag.Count(Hero.Key, ItemKeys.ForgettingPill));
+        }
     }
 
     [Fact]

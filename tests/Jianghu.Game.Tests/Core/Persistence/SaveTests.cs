@@ -22,7 +22,7 @@ public sealed class SaveTests
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
         DB.Load();
 
-        Assert.Equal((45, 563), (blankRows.Count, number));
+        Assert.Equal((45, 564), (blankRows.Count, number));
         Assert.Equal(before, EveryCell());
     }
 
@@ -74,17 +74,27 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData(false, 222)]
-    [InlineData(true, 111)]
-    public void TheNewestValidSaveIsFoundWhenTheStoreHasLostItsName(bool saveDamaged, int gold)
+    [InlineData("", 222)]
+    [InlineData("save damaged", 111)]
+    [InlineData("backed up after", 222)]
+    [InlineData("older copy made after", 222)]
+    public void TheSaveIsFoundByWhatTheFilesHoldWhenTheStoreHasLostItsName(string trouble, int gold)
     {
         var game = new GameDriver(files: _files);
         DB.Load();
         DB.BackUp();
         SaveWithGold(111);
+        var older = _files.Read(DB.FilePath);
         SaveWithGold(222);
         var save = DB.FilePath;
-        string[] damaged = saveDamaged ? ["store", "store.old", save] : ["store", "store.old"];
+        if (trouble == "backed up after")
+        {
+            M_ZhuJue.Current.f_gold = 333;
+            DB.BackUp();
+        }
+        if (trouble == "older copy made after")
+            _files.Write("1" + save, older);
+        string[] damaged = trouble == "save damaged" ? ["store", "store.old", save] : ["store", "store.old"];
         Array.ForEach(damaged, name => _files.Write(name, []));
 
         game.Restart();
@@ -92,7 +102,47 @@ public sealed class SaveTests
         game.Settle();
 
         Assert.Equal((gold, save), (M_ZhuJue.Current.f_gold, DB.FilePath));
-        Assert.Equal((true, saveDamaged), (game.Shows(SaveNotices.StoreLost), game.Shows(SaveNotices.SaveFellBack)));
+        Assert.Equal((true, gold == 111), (game.Shows(SaveNotices.StoreLost), game.Shows(SaveNotices.SaveFellBack)));
+    }
+
+    [Fact]
+    public void ASaveOfTheVersionBeforeLoadsThoughTheStoreIsLostBesideANewerBackup()
+    {
+        var game = new GameDriver(files: _files);
+        DB.Load();
+        M_ZhuJue.Current.f_gold = 444;
+        var save = DB.FilePath;
+        new SafeFile(_files, save).Write(GameTables.Database.Save());
+        M_ZhuJue.Current.f_gold = 555;
+        DB.BackUp();
+        Array.ForEach(["store", "store.old"], name => _files.Write(name, []));
+
+        game.Restart();
+        DB.Load();
+
+        Assert.Equal((444, save), (M_ZhuJue.Current.f_gold, DB.FilePath));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatIsGoneIsSaidToBe(bool storeLostToo)
+    {
+        var game = new GameDriver(files: _files);
+        DB.Load();
+        SaveWithGold(111);
+        SaveWithGold(222);
+        _files.Move(DB.FilePath, "elsewhere");
+        _files.Move(DB.FilePath + ".old", "elsewhere.old");
+        if (storeLostToo)
+            Array.ForEach(["store", "store.old"], name => _files.Write(name, []));
+
+        game.Restart();
+        DB.Load();
+        game.Settle();
+
+        Assert.True(game.Shows(SaveNotices.SaveGone));
+        Assert.Equal((true, storeLostToo), (Ages.IsNewLife, game.Shows(SaveNotices.StoreLost)));
     }
 
     [Fact]
@@ -115,6 +165,43 @@ public sealed class SaveTests
         Assert.Equal(222, M_ZhuJue.Current.f_gold);
         disk.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void OnAFullDiskTheFailureIsSaidOnceAndCoversNothing()
+    {
+        var files = new FaultyFiles(_files);
+        var game = new GameDriver(files: files);
+        game.GrowUp(age: 11);
+        files.Room = _files.Names.Sum(name => _files.Read(name).Length);
+
+        game.TurnYear();
+        game.TalkThrough();
+        var said = Said(SaveNotices.WriteFailed);
+        for (var year = 0; year < 2; year++)
+        {
+            game.TurnYear();
+            game.TalkThrough();
+            Assert.Same(said, Said(SaveNotices.WriteFailed));
+        }
+        var controls = Captions(game.Controls());
+
+        files.Room = long.MaxValue;
+        DB.Save();
+        game.Settle();
+        Assert.Equal((null, true), (Said(SaveNotices.WriteFailed), game.Shows(SaveNotices.WriteWorks)));
+        game.Wait(8);
+        Assert.False(game.Shows(SaveNotices.WriteWorks));
+        Assert.Equal(Captions(game.Controls()), controls);
+
+        files.Room = 0;
+        DB.Save();
+        game.Settle();
+        Assert.NotNull(Said(SaveNotices.WriteFailed));
+
+        Label? Said(string text) => game.All<Label>().SingleOrDefault(label => label.PlainText == text);
+        static List<string> Captions(List<Node> nodes) =>
+            [.. nodes.Select(node => string.Join(" ", GameDriver.CaptionsOf(node)))];
     }
 
     [Theory]

@@ -1,0 +1,63 @@
+namespace Jianghu.Game.Tests;
+
+/// <summary>A life ends once: quitting at its obituary, or while it is being saved, neither undoes nor repeats it.</summary>
+public sealed class LifeEndTests
+{
+    private const int EarlierPoints = 100;
+
+    [Fact]
+    public void AnEndIsKeptAndCountedOnceWhereverThePowerIsCut()
+    {
+        for (var (steps, cutShort) = (0, true); cutShort; steps++)
+        {
+            var files = new FaultyFiles(new MemoryFiles());
+            var game = new GameDriver(files: files);
+            var hero = game.GrowUp(age: 40);
+            DB.SaveKV(DBKey.JingMaiPoint, EarlierPoints);
+            hero.f_maxold = 41;
+            game.TurnYear();
+            files.StepsLeft = steps;
+            Assert.Equal([TalkTitles.GameOver], game.TalkThrough());
+            cutShort = files.StepsLeft == 0;
+            files.StepsLeft = int.MaxValue;
+
+            game.Restart();
+            game.Click(StartLayer.StartCaption);
+            if (!Situation.IsObituary)
+            {
+                Assert.Equal(40, M_ZhuJue.Current.f_old);
+                game.TurnYear();
+                game.TalkThrough();
+            }
+            var earned = LifeSummary.ZhenYuan(M_ZhuJue.Current.f_gongli);
+            for (var quits = 0; quits < 3; quits++)
+            {
+                Assert.True(Situation.IsObituary, $"Cut after {steps} steps, restarted {quits} times.");
+                Assert.Equal((41, EarlierPoints + earned), (M_ZhuJue.Current.f_old, DB.LoadKVToInt(DBKey.JingMaiPoint)));
+                game.Restart();
+                game.Click(StartLayer.StartCaption);
+            }
+
+            game.Wait(8);
+            game.Click(GameOverWindow.CloseCaption);
+            game.Restart();
+            game.Click(StartLayer.StartCaption);
+            Assert.Equal((true, EarlierPoints + earned), (Ages.IsNewLife, DB.LoadKVToInt(DBKey.JingMaiPoint)));
+        }
+    }
+
+    [Fact]
+    public void ALifeGivenUpYoungIsNotBegunAgainAfterARestart()
+    {
+        var game = new GameDriver();
+        game.CreateHero();
+        GameWindow.ShowGameOverWindow().setIsNewGame(true);
+        game.Settle();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+
+        Assert.True(Situation.IsObituary);
+        Assert.Equal(1, DB.LoadKVToInt(DBKey.JingMaiPoint));
+    }
+}
