@@ -38,7 +38,7 @@ public sealed partial class GameOverWindow : Node
             star.Width = StarWidth * LifeSummary.StarFill(rating, index);
 
         // The end is saved first: a restart from here on comes back to this window, which then grants nothing again.
-        SavedLife.End(hero);
+        SavedLife.End(hero, LifeSummary.Obituary(hero));
         DB.AddJingMaiPoint(SavedLife.Record.f_name, zhenyuan);
         ScenesParam.startInfo = new(zhenyuan) { isNewGame = _isNewGame };
         Blink(0);

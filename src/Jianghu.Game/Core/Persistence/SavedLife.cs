@@ -23,13 +23,13 @@ public static class SavedLife
     /// Writes down the end and saves the rows as they are at it, before anything is granted: from here on a restart finds
     /// this end, not the year before it or the fight that caused it.
     /// </summary>
-    public static void End(M_ZhuJue hero)
+    public static void End(M_ZhuJue hero, string obituary)
     {
         if (IsOver)
             return;
         var life = Record;
         life.f_old = hero.f_old;
-        life.f_detail = LifeSummary.Obituary(hero);
+        life.f_detail = obituary;
         DB.Save();
     }
 }
