@@ -11,29 +11,37 @@ public sealed class ContentChangeTests
 
     private static string SavesFolder => Path.Combine(AppContext.BaseDirectory, "Core", "Persistence", "Saves");
 
-    [Fact]
-    public void AnItemRenamedInTheContentIsSetAsideAndTheBagStillOpens()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeyRenamedInTheContentIsSetAsideAndTheMainScreensStillOpen(bool isArt)
     {
         var game = new GameDriver(files: _files);
         game.GrowUp(age: 16);
-        var renamed = Bag.Of(Hero.Key).First(row => row.f_type == ItemType.秘笈).f_daojuname;
-        var kept = Bag.Of(Hero.Key).Count - Bag.Of(Hero.Key).Count(row => row.f_daojuname == renamed);
+        var manual = Bag.Of(Hero.Key).First(row => row.f_type == ItemType.秘笈);
+        var renamed = isArt ? manual.Item().f_usestring : manual.f_daojuname;
+        if (isArt)
+            KnownArts.Add(Hero.Key, M_GWuGong.Get(renamed), lv: 1);
+        DB.Save();
+        var pieces = Bag.Of(Hero.Key).Count(row => isArt || row.f_daojuname != renamed);
+        var arts = KnownArts.Of(Hero.Key).Count(known => !isArt || known.f_wugongname != renamed);
+        var notice = SaveRepair.Notice([isArt ? $"武功「{renamed}」" : renamed]);
 
-        game.Restart();
-        GameTables.Database.Reset(GameTables.Parse(Renaming(renamed, renamed + "·新")));
-        game.Click(StartLayer.StartCaption);
+        StartWith(game, Renaming(renamed, renamed + "·新"));
         GamePage.ShowXingNang();
         game.Settle();
-        Assert.True(game.Shows(SaveRepair.Notice([renamed])));
-        game.Click("知道了");
+        var told = game.Shows(notice);
+        if (told)
+            game.Click("知道了");
         Array.ForEach(["装备", "材料", "消耗品", "其他"], game.Click);
+        GamePage.ShowWuGong();
+        game.Settle();
 
-        Assert.Equal(kept, Bag.Of(Hero.Key).Count);
+        Assert.True(told);
+        Assert.Equal((pieces, arts), (Bag.Of(Hero.Key).Count, KnownArts.Of(Hero.Key).Count));
         DB.Save();
-        game.Restart();
-        GameTables.Database.Reset(GameTables.Parse(Renaming(renamed, renamed + "·新")));
-        game.Click(StartLayer.StartCaption);
-        Assert.False(game.Shows(SaveRepair.Notice([renamed])));
+        StartWith(game, Renaming(renamed, renamed + "·新"));
+        Assert.False(game.Shows(notice));
     }
 
     [Theory]
@@ -71,6 +79,13 @@ public sealed class ContentChangeTests
         game.Click(StartLayer.StartCaption);
         Assert.NotNull(GamePage.instance);
         return game;
+    }
+
+    private static void StartWith(GameDriver game, Dictionary<string, string[]> content)
+    {
+        game.Restart();
+        GameTables.Database.Reset(GameTables.Parse(content));
+        game.Click(StartLayer.StartCaption);
     }
 
     /// <summary>The shipped table files with one key renamed wherever a cell holds it, as a content change would.</summary>
