@@ -18,6 +18,7 @@ internal static class Program
             tool.AddCommand<BenchCommand>("bench").WithDescription("Measure speed against the budgets.");
             tool.AddCommand<FightsCommand>("fights").WithDescription("Let the AI play many fights and report the balance.");
             tool.AddCommand<PlaytestCommand>("playtest").WithDescription("Let the automatic player live whole lives.");
+            tool.AddCommand<SavesCommand>("saves").WithDescription("Make saves by play for the tests, or try damaged ones.");
             tool.AddCommand<PlaytestWorker>(PlaytestWorker.Verb).IsHidden();
             tool.AddCommand<SceneCommand>("scene").WithDescription("Open a developer scene in a window, with saving off.");
         });

@@ -68,7 +68,16 @@ public sealed class Watchman
         _inputsToAudit = InputsBetweenAudits;
         Demand(BonusLedger.Discrepancies());
         Demand(RowLedger.Discrepancies());
-        Demand(GameTables.Database.Differences(GameTables.Database.Save())
-            .Select(line => $"A save would not load back equal: {line}"));
+        var save = GameTables.Database.Save();
+        Demand(GameTables.Database.Differences(save).Select(line => $"A save would not load back equal: {line}"));
+        AuditRepair(save);
+    }
+
+    /// <summary>The content is as it was, so the repair that follows a load must find nothing to mend in a save of now.</summary>
+    private static void AuditRepair(byte[] save)
+    {
+        var lost = SaveRepair.Run();
+        Demand(lost.Select(thing => $"A save of now would lose {thing} as it loads."));
+        Demand(GameTables.Database.Differences(save).Select(line => $"A save of now would be mended as it loads: {line}"));
     }
 }

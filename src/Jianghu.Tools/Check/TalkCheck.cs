@@ -5,7 +5,9 @@ using System.Reflection.PortableExecutable;
 
 namespace Jianghu.Tools;
 
-/// <summary>Every script is sound against the game's real handlers, and every title that code starts has a script.</summary>
+/// <summary>
+/// Every script is sound against the game's real handlers, its markup is whole, and every title that code starts has a script.
+/// </summary>
 public sealed class TalkCheck : IContentCheck
 {
     // The year, the end of a life, an advertisement, a fight.
@@ -21,6 +23,7 @@ public sealed class TalkCheck : IContentCheck
     public IEnumerable<Finding> Run() =>
         new TalkChecker(Conversations.Library, new GameDialogue().Handlers) { HandsOn = HandsOn }.Run()
             .Concat(TalkSpelling.Check(Conversations.Library, TextsInTheGame()).Distinct())
+            .Concat(TalkMarkup.Check(Conversations.Library))
             .Concat(UnwrittenTitles());
 
     /// <summary>A quest or an event starts its fight on a keyword, and those all end alike.</summary>

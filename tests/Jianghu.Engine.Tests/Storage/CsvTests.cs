@@ -27,6 +27,8 @@ public sealed class CsvTests
     [InlineData("Guest.csv", "f_name,f_weight", "a,\"1,5\"", "Guest.csv:3:2: f_weight: \"1,5\" is not a number")]
     [InlineData("Guest.csv", "f_name,f_note,f_mood", "a,,7", "Guest.csv:3:3: f_mood: \"7\" is not a member of Mood")]
     [InlineData("Guest.csv", "f_name,f_note", "a,one,two", "Guest.csv:3:3: 3 cells under 2 headings")]
+    [InlineData("Guest.csv", "f_name,f_coins,f_weight,f_note", "a,1.5,note",
+        "Guest.csv:3:4: 3 cells under 4 headings, and they do not fit: is one missing?")]
     [InlineData("Guest.csv", "f_name,f_note", "a,\"open", "Guest.csv:3:2: a quoted cell must end with a quote")]
     [InlineData("Guest.extra.csv", "f_name,f_coins", "a,1", "Guest.extra.csv:3:1: no authored row is keyed \"a\"")]
     [InlineData("Guests.csv", "f_name", "a", "Guests.csv: no table has this name")]

@@ -69,6 +69,21 @@ public sealed class TalkCheckerTests
         Assert.Equal([4, 5], findings.Select(finding => finding.Line));
     }
 
+    [Fact]
+    public void MarkupThatWouldShowAsWrittenIsFound()
+    {
+        var library = new TalkLibrary([("a.talk", string.Join('\n',
+            "== A",
+            "[em6]{mine}[/em6] and <color=#c03020>red</color>, <b>bold</b>",
+            "[em6]open",
+            "<color=#c03020>open",
+            "[em1]crossed <b>tags[/em1]</b>",
+            "* <size=40>fine</size>",
+            "* [em2]short[/em2] | need mine > 0 : <b>why",
+            "甲"))]);
+        Assert.Equal([3, 4, 5, 6], TalkMarkup.Check(library).Select(finding => finding.Line));
+    }
+
     private static List<Finding> Check(string script)
     {
         var handlers = new TalkHandlers();

@@ -93,6 +93,15 @@ public sealed class GeneratorTests
         Assert.Contains(says, Assert.Throws<ContentException>(Generate).Message);
     }
 
+    [Fact]
+    public void ACellThatDoesNotLoadIsLeftToTheLoaderToReport()
+    {
+        _files["M_Npc.csv"] = [Header, Person("甲", "膂力,many")];
+
+        Assert.Single(GameTables.Parse(_files).Findings);
+        Assert.Empty(DerivedRowsCheck.Of(_files));
+    }
+
     [Theory]
     [InlineData(999, 999)]
     [InlineData(940, 950)]

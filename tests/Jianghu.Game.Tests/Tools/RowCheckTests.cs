@@ -24,6 +24,8 @@ public sealed class RowCheckTests
         ["the price of materials"] = (() => M_GItem.Get("鹤龄丹").f_ccost *= 10, new MoneyLoopCheck(), "鹤龄丹: a batch from bought"),
         ["a picture"] = (() => M_GItem.Get("鹤龄丹").f_png = "x", new IconCheck(),
             "needs the picture content/art/Texture/item/x.svg"),
+        ["the end of a tag"] = (() => M_GItem.Get("鹤龄丹").f_desc = "<color=#c03020>[em6]灵药</color>", new MarkupCheck(),
+            "鹤龄丹: f_desc: a markup tag is not closed, or is closed by another"),
         ["a manager"] = (() => Npcs.ManagerOf(MenPai.五毒教)!.Delete(), new RoleCheck(), "needs a placed manager in 五毒教"),
     };
 

@@ -59,5 +59,8 @@ public abstract class Row<T> : TableRow where T : Row<T>, new()
 
     public void Delete() => Table.Remove(this);
 
+    /// <summary>The row as the content ships it, or null for a row that play has made.</summary>
+    public T? AsShipped() => Id.IsShipped ? (T)Table.ShippedRow(Id) : null;
+
     private protected override void KeyChanged() => Table.ForgetKeys();
 }

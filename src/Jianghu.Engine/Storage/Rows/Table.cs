@@ -34,7 +34,7 @@ public abstract class Table
     public string ChangedCell(TableRow row, TableColumn column)
     {
         var text = column.Format(row);
-        return text == column.Format(row.Id.IsShipped ? Shipped[(int)row.Id.Value] : Blank) ? "" : text;
+        return text == column.Format(row.Id.IsShipped ? ShippedRow(row.Id) : Blank) ? "" : text;
     }
 
     /// <summary>The numbers of the columns in which two rows differ; good until the next call.</summary>
@@ -79,6 +79,8 @@ public abstract class Table
         ForgetDeleted();
         SetRows(rows);
     }
+
+    internal TableRow ShippedRow(RowId id) => Shipped[(int)id.Value];
 
     internal List<TableRow> CopyShipped() => [.. Shipped.Select(row => row.Clone())];
 

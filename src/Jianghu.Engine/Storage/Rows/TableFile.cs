@@ -55,15 +55,24 @@ internal sealed class TableFile(Table table, string name, IEnumerable<string> li
         return column;
     }
 
+    /// <summary>
+    /// A row may stop short of the last headings. If a short row's cells do not fit their columns, a cell is more likely
+    /// missing in the middle than wrong, so the row is reported by its count rather than by the cell the shift lands in.
+    /// </summary>
     private void Fill(TableRow row, TableColumn?[] header)
     {
         if (_cells.Count > header.Length)
             Report(header.Length, $"{_cells.Count} cells under {header.Length} headings");
+        var misfits = new List<(int Cell, string Message)>();
         for (var i = 0; i < Math.Min(_cells.Count, header.Length); i++)
         {
             if (_cells[i] != "" && header[i] is { } column && !column.TryParse(row, _cells[i]))
-                Report(i, $"{column.Name}: \"{_cells[i]}\" is not {column.Codec.Expected}");
+                misfits.Add((i, $"{column.Name}: \"{_cells[i]}\" is not {column.Codec.Expected}"));
         }
+        if (misfits.Count > 0 && _cells.Count < header.Length)
+            Report(_cells.Count, $"{_cells.Count} cells under {header.Length} headings, and they do not fit: is one missing?");
+        else
+            misfits.ForEach(misfit => Report(misfit.Cell, misfit.Message));
     }
 
     private void Report(int cell, string message) => findings.Add(new(name, _line, message, cell + 1));

@@ -23,6 +23,9 @@ internal sealed partial class TalkTemplate
 
     public IEnumerable<string> Variables => _pieces.Where((_, index) => index % 2 == 1);
 
+    /// <summary>The text without its variables.</summary>
+    public string Words => string.Concat(_pieces.Where((_, index) => index % 2 == 0));
+
     public string Fill(TalkVariables variables) =>
         string.Concat(_pieces.Select((piece, index) => index % 2 == 0 ? piece : variables[piece].Text));
 

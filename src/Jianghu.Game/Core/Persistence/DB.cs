@@ -96,6 +96,8 @@ public static partial class DB
             if (long.TryParse(row.f_name, out var id))
                 ID.StayAbove(row is M_XingNang piece ? Math.Max(id, piece.f_zhuangbeiid) : id);
         }
+        if (SaveRepair.Run() is { Count: > 0 } lost)
+            SaveNotices.Tell(SaveRepair.Notice(lost));
     }
 
     private static void Equip(M_Npc npc)

@@ -20,7 +20,8 @@ public sealed class SaveTests
         DB.Save();
 
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
-        DB.Load();
+        // Every reference here names a row that is not there, which DB.Load would mend: this is the file's round trip alone.
+        new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath)).Read(GameTables.Database.Load);
 
         Assert.Equal((45, 564), (blankRows.Count, number));
         Assert.Equal(before, EveryCell());

@@ -1,0 +1,60 @@
+using System.ComponentModel;
+using Spectre.Console.Cli;
+
+namespace Jianghu.Tools;
+
+/// <summary>Makes saves by play, for the tests that load saves of an earlier version, and tries damaged copies of them.</summary>
+internal sealed class SavesCommand : Command<SavesCommand.Settings>
+{
+    public const string TestSaves = "tests/Jianghu.Game.Tests/Core/Persistence/Saves";
+
+    public override int Execute(CommandContext context, Settings settings, CancellationToken cancellation)
+    {
+        var saves = SaveMaker.Make(settings.Seed, settings.Ages).ToList();
+        if (settings.Damaged > 0)
+            return Sweep(saves, settings.Damaged);
+        Directory.CreateDirectory(settings.Into);
+        foreach (var (age, file) in saves)
+        {
+            var path = Path.Combine(settings.Into, $"age{age}.save");
+            File.WriteAllBytes(path, file);
+            Console.WriteLine($"Wrote {path}");
+        }
+        return 0;
+    }
+
+    private static int Sweep(List<(int Age, byte[] File)> saves, int count)
+    {
+        var faults = 0;
+        foreach (var (age, file) in saves)
+        {
+            var sweep = new DamagedSaves(file);
+            sweep.Run(count, seed: 0);
+            Console.WriteLine($"At {age}: {count} damaged saves, {sweep.Accepted} accepted, {sweep.Faults.Count} faults.");
+            sweep.Faults.ForEach(Console.Error.WriteLine);
+            faults += sweep.Faults.Count;
+        }
+        return faults == 0 ? 0 : 1;
+    }
+
+    internal sealed class Settings : CommandSettings
+    {
+        [CommandOption("--into <FOLDER>")]
+        [Description("Where the saves are written, as age<N>.save.")]
+        [DefaultValue(TestSaves)]
+        public string Into { get; init; } = TestSaves;
+
+        [CommandOption("--seed <SEED>")]
+        [Description("The seed of the sensible life that makes them.")]
+        [DefaultValue(7)]
+        public int Seed { get; init; }
+
+        [CommandOption("--ages <AGES>")]
+        [Description("The ages at which a save is kept.")]
+        public int[] Ages { get; init; } = [12, 16, 30];
+
+        [CommandOption("--damaged <COUNT>")]
+        [Description("Instead of writing them, load this many damaged copies of each and open the main screens on them.")]
+        public int Damaged { get; init; }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Jianghu.Game.Tests;
+
+/// <summary>A save outlives the content that it was made with, and any damage that its checksum lets through.</summary>
+public sealed class ContentChangeTests
+{
+    private readonly MemoryFiles _files = new();
+
+    /// <summary>Saves written in play with the content of an earlier version; <c>./tool saves</c> makes them.</summary>
+    public static TheoryData<string> EarlierSaves =>
+        [.. Directory.GetFiles(SavesFolder, "*.save").Order().Select(file => Path.GetFileName(file))];
+
+    private static string SavesFolder => Path.Combine(AppContext.BaseDirectory, "Core", "Persistence", "Saves");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeyRenamedInTheContentIsSetAsideAndTheMainScreensStillOpen(bool isArt)
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 16);
+        var manual = Bag.Of(Hero.Key).First(row => row.f_type == ItemType.秘笈);
+        var renamed = isArt ? manual.Item().f_usestring : manual.f_daojuname;
+        if (isArt)
+            KnownArts.Add(Hero.Key, M_GWuGong.Get(renamed), lv: 1);
+        DB.Save();
+        var pieces = Bag.Of(Hero.Key).Count(row => isArt || row.f_daojuname != renamed);
+        var arts = KnownArts.Of(Hero.Key).Count(known => !isArt || known.f_wugongname != renamed);
+        var notice = SaveRepair.Notice([isArt ? $"武功「{renamed}」" : renamed]);
+
+        StartWith(game, Renaming(renamed, renamed + "·新"));
+        GamePage.ShowXingNang();
+        game.Settle();
+        var told = game.Shows(notice);
+        if (told)
+            game.Click("知道了");
+        Array.ForEach(["装备", "材料", "消耗品", "其他"], game.Click);
+        GamePage.ShowWuGong();
+        game.Settle();
+
+        Assert.True(told);
+        Assert.Equal((pieces, arts), (Bag.Of(Hero.Key).Count, KnownArts.Of(Hero.Key).Count));
+        DB.Save();
+        StartWith(game, Renaming(renamed, renamed + "·新"));
+        Assert.False(game.Shows(notice));
+    }
+
+    [Theory]
+    [MemberData(nameof(EarlierSaves))]
+    public void AnEarlierSavePlaysOnForAYear(string name)
+    {
+        var game = StartFrom(name);
+        var age = M_ZhuJue.Current.f_old;
+        var dice = new Dice(age);
+        var player = new SensiblePlayer(game, dice, new Character(age, dice));
+
+        while (M_ZhuJue.Current.f_old == age || !Situation.IsAtRest)
+            player.Act();
+
+        Assert.Equal(age + 1, M_ZhuJue.Current.f_old);
+        Assert.Empty(game.Warnings);
+    }
+
+    [Theory]
+    [MemberData(nameof(EarlierSaves))]
+    public void EverySaveThatLoadsDespiteDamageOpensTheMainScreens(string name)
+    {
+        var sweep = new DamagedSaves(File.ReadAllBytes(Path.Combine(SavesFolder, name)));
+        sweep.Run(count: 1000, seed: 1000);
+        Assert.True(sweep.Accepted > 0);
+        Assert.Empty(sweep.Faults);
+    }
+
+    private GameDriver StartFrom(string name)
+    {
+        var game = new GameDriver(files: _files);
+        _ = DB.FilePath;
+        _files.Write(DB.LoadKVToString(DBKey.SavePath), File.ReadAllBytes(Path.Combine(SavesFolder, name)));
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        Assert.NotNull(GamePage.instance);
+        return game;
+    }
+
+    private static void StartWith(GameDriver game, Dictionary<string, string[]> content)
+    {
+        game.Restart();
+        GameTables.Database.Reset(GameTables.Parse(content));
+        game.Click(StartLayer.StartCaption);
+    }
+
+    /// <summary>The shipped table files with one key renamed wherever a cell holds it, as a content change would.</summary>
+    private static Dictionary<string, string[]> Renaming(string key, string newKey) =>
+        GameTables.ReadFiles().ToDictionary(file => file.Key, file => Array.ConvertAll(file.Value, line =>
+            string.Join(',', line.Split(',').Select(cell => cell == key ? newKey : cell))));
+}
