@@ -20,6 +20,12 @@ public static partial class DB
     /// <summary>False when the save could not be written; the player has been told.</summary>
     public static bool Save() => Write(DBKey.SavePath);
 
+    /// <summary>
+    /// Holds a save that has just been read against the content, and returns what the player is to be told of what it lost.
+    /// The program sets it as it starts, from the room that knows every kind of row.
+    /// </summary>
+    public static Func<string?>? Repair { get; set; }
+
     /// <summary>Replaces the database with the save; without one that can be read, sets up a new game.</summary>
     public static void Load()
     {
@@ -96,8 +102,8 @@ public static partial class DB
             if (long.TryParse(row.f_name, out var id))
                 ID.StayAbove(row is M_XingNang piece ? Math.Max(id, piece.f_zhuangbeiid) : id);
         }
-        if (SaveRepair.Run() is { Count: > 0 } lost)
-            SaveNotices.Tell(SaveRepair.Notice(lost));
+        if (Repair?.Invoke() is { } lost)
+            SaveNotices.Tell(lost);
     }
 
     private static void Equip(M_Npc npc)

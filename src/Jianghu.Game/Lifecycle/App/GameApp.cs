@@ -32,6 +32,7 @@ public static class GameApp
     // Every call that must go up a room is made through what is registered here, once a process.
     private static void Connect()
     {
+        DB.Repair = SaveRepair.Mend;
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
         Scenes.Register(Scene.BattleScene, () => new BattleLayer(), BattleLayer.SlowPictures);

@@ -31,6 +31,9 @@ public static class SaveRepair
         $"这一版已没有存档中的{string.Join("、", lost.Take(NamesShown))}{(lost.Count > NamesShown ? $"等{lost.Count}样" : "")}，"
         + "已从存档中移去，其余照旧。";
 
+    /// <summary>Mends the rows, and returns what the player is to be told, if anything was lost.</summary>
+    public static string? Mend() => Run() is { Count: > 0 } lost ? Notice(lost) : null;
+
     /// <summary>Mends the rows, and returns the shown names of what the protagonist has lost.</summary>
     public static List<string> Run()
     {
