@@ -26,7 +26,7 @@ internal static class QuestFactory
             if (type.GetCustomAttribute<PlaysAttribute>() is not { } plays)
                 continue;
             if (!type.IsAssignableTo(typeof(Quest)) || type.GetConstructor(Type.EmptyTypes) is not { } constructor)
-                throw new InvalidOperationException($"{type.Name} is marked to play {plays.Type}, but no quest can be made of it.");
+                throw new InvalidOperationException($"{type.Name} is marked to play {plays.Type}, but is no quest.");
             if (!makers.TryAdd(plays.Type, () => (Quest)constructor.Invoke(null)))
                 throw new InvalidOperationException($"Two classes are marked to play {plays.Type}.");
         }
