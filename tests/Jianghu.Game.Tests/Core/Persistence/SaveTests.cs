@@ -20,8 +20,18 @@ public sealed class SaveTests
         DB.Save();
 
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
-        // Every reference here names a row that is not there, which DB.Load would mend: this is the file's round trip alone.
-        new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath)).Read(GameTables.Database.Load);
+        // Every reference here names a row that is not there, which the repair after a load would mend: this is the file's
+        // round trip alone.
+        var repair = DB.Repair;
+        DB.Repair = null;
+        try
+        {
+            DB.Load();
+        }
+        finally
+        {
+            DB.Repair = repair;
+        }
 
         Assert.Equal((45, 564), (blankRows.Count, number));
         Assert.Equal(before, EveryCell());
