@@ -28,6 +28,9 @@ public static class ScenesParam
 
         public BattleBackGround backGround { get; } = backGround;
 
+        /// <summary>Where the fight is, which only dresses the board; null for nowhere in particular.</summary>
+        public BattlePlace? place { get; init; }
+
         public bool isTutor { get; set; }
 
         /// <summary>The main fighter starts with full inner power.</summary>

@@ -1,0 +1,36 @@
+namespace Jianghu.Game.Tests;
+
+public sealed class BattleBoardTests
+{
+    private readonly GameDriver _game = new();
+    private readonly M_ZhuJue _hero;
+    private readonly M_Npc _foe = SampleFights.Fighters()[0];
+
+    public BattleBoardTests()
+    {
+        _hero = _game.EnterLife(age: 20);
+        _hero.f_menpai = MenPai.武当派;
+    }
+
+    // The ground stays the rules'; the place beside it is the foe's area, or for someone of nowhere the protagonist's home.
+    [Theory]
+    [InlineData("mj_djt", BattleBackGround.野外, DiDian.苗疆, null, "Prefabs/Area/MiaoJiang", "")]
+    [InlineData("sss_fzy", BattleBackGround.室内, DiDian.少室山, MenPai.少林寺, "Battle/hall", "禅\n武\n同\n源")]
+    [InlineData("ly_hlkz", BattleBackGround.室内, DiDian.洛阳, null, "Battle/hall", "")]
+    [InlineData("", BattleBackGround.野外, DiDian.武当山, null, "Prefabs/Area/WuDangShan", "")]
+    public void AFightIsDressedForWhereItIs(
+        string area, BattleBackGround ground, DiDian region, MenPai? sect, string backdrop, string couplet)
+    {
+        _foe.f_area = area;
+        GameBattle.QieCuo(_foe);
+        var setUp = ScenesParam.battleParams!;
+        Assert.Equal((ground, new BattlePlace(region, sect)), (setUp.backGround, setUp.place));
+
+        new FightDriver(_game).Enter();
+        var board = _game.The<BattleBoard>();
+        var pictures = board.Descendants(visibleOnly: true).OfType<Picture>().Select(picture => picture.Key).ToList();
+        Assert.Equal(backdrop, pictures[0]);
+        Assert.Contains(BattleBoard.RegionPainting(setUp.place!), pictures);
+        Assert.Equal(couplet != "", board.Descendants(visibleOnly: true).OfType<Label>().Any(label => label.Text == couplet));
+    }
+}
