@@ -34,3 +34,38 @@ public sealed class BattleBoardTests
         Assert.Equal(couplet != "", board.Descendants(visibleOnly: true).OfType<Label>().Any(label => label.Text == couplet));
     }
 }
+
+public sealed class CopyFaceTests
+{
+    private readonly GameDriver _game = new();
+
+    public CopyFaceTests() => _game.EnterLife(age: 20);
+
+    [Fact]
+    public void ACrowdedFightOfCopiesShowsNoTwoEqualFaces()
+    {
+        var bandit = M_Npc.Get("劫香山贼");
+        var copy = bandit.Duplicate("劫香山贼的同伙");
+        GameBattle.Quest_2vN(bandit, [bandit, bandit, bandit, copy, copy], "");
+        var driver = new FightDriver(_game);
+        driver.Enter();
+
+        var faces = driver.Fight.Everyone.Select(fighter => Faces.Get(fighter.jueSe.touXiang)).ToList();
+        Assert.Equal(7, faces.Count);
+        Assert.Equal(faces.Count, faces.Distinct().Count());
+        Assert.Equal(faces.Count, _game.All<TouXiangKuang>().Select(face => face.Shown).Distinct().Count());
+    }
+
+    [Fact]
+    public void ACopyStandingBesideItsTemplateLooksOtherwiseAndWearsItsOwnSectsRobe()
+    {
+        var layman = M_Npc.Get("劫香山贼");
+        var chief = layman.Duplicate("捕头甲");
+        chief.f_menpai = MenPai.六扇门;
+
+        var (own, copied) = (Faces.Get(layman.FaceKey()).Portrait!, Faces.Get(chief.FaceKey()).Portrait!);
+        Assert.NotEqual(own, copied);
+        Assert.Equal(PortraitCatalogue.SectClothes(chief.f_sex, MenPai.六扇门, chief.f_diwei), copied[FaceLayer.Clothes]);
+        Assert.Equal(copied, Faces.Get(chief.FaceKey()).Portrait);
+    }
+}

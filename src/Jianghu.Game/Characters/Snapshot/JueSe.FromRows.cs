@@ -8,7 +8,7 @@ public sealed partial class JueSe
 
     public JueSe(M_Npc npc)
     {
-        (firstName, lastName, sex, touXiang) = (npc.f_xing, npc.f_ming, npc.f_sex, npc.f_touxiang);
+        (firstName, lastName, sex, touXiang) = (npc.f_xing, npc.f_ming, npc.f_sex, npc.FaceKey());
         (old, maxOld) = (NpcAge, NpcLifespan);
         (menPai, diWei, dengJi, gongLi) = (npc.f_menpai, npc.f_diwei, npc.f_dengji, npc.f_gongli);
         setAttribute(
