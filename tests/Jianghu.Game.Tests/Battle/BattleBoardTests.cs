@@ -57,14 +57,15 @@ public sealed class CopyFaceTests
     }
 
     [Fact]
-    public void ACopyStandingBesideItsTemplateLooksOtherwiseAndWearsItsOwnSectsRobe()
+    public void ACopyLooksOtherwiseWearsItsOwnSectsRobeAndLeavesTheTemplatesBrushBehind()
     {
-        var layman = M_Npc.Get("劫香山贼");
+        var layman = M_Npc.Get("宋落第");
         var chief = layman.Duplicate("捕头甲");
         chief.f_menpai = MenPai.六扇门;
 
         var (own, copied) = (Faces.Get(layman.FaceKey()).Portrait!, Faces.Get(chief.FaceKey()).Portrait!);
         Assert.NotEqual(own, copied);
+        Assert.Equal(("daoju/shu", ""), (own[FaceLayer.Prop], copied[FaceLayer.Prop]));
         Assert.Equal(PortraitCatalogue.SectClothes(chief.f_sex, MenPai.六扇门, chief.f_diwei), copied[FaceLayer.Clothes]);
         Assert.Equal(copied, Faces.Get(chief.FaceKey()).Portrait);
     }

@@ -2,7 +2,8 @@ namespace Jianghu.Game;
 
 /// <summary>
 /// Tells copies of one person apart. A face key may name a copy as "template#copy": the copy then wears the template's
-/// face with the loose layers (brows, hair, beard, marks) chosen afresh by its own key, and its sect's robe. The choice
+/// face with the loose layers (brows, hair, beard, marks) chosen afresh by its own key, and its sect's robe; what the
+/// template holds in the hand, a brush or an abacus, is the template's own and stays with it. The choice
 /// is a hash of the key, so a copy looks the same every time and nothing is drawn from the rules' randomness.
 /// </summary>
 public static class FaceVariety
@@ -22,7 +23,8 @@ public static class FaceVariety
         var seed = Hash(copy);
         var varied = face
             .With(FaceLayer.Brows, Other(face, FaceLayer.Brows, seed, avoidNone: true))
-            .With(FaceLayer.Mark, Pick(face, FaceLayer.Mark, seed / 11));
+            .With(FaceLayer.Mark, Pick(face, FaceLayer.Mark, seed / 11))
+            .With(FaceLayer.Prop, "");
         if (!face.IsChild && face[FaceLayer.FrontHair] != PortraitCatalogue.ShavenHead)
             varied = varied.With(FaceLayer.FrontHair, Other(face, FaceLayer.FrontHair, seed / 131, avoidNone: true));
         if (face[FaceLayer.BackHair] is not ("" or PortraitCatalogue.NoBackHair))
