@@ -35,7 +35,8 @@ internal sealed class BoardShots : IShots
         game.EnterLife(age: 20);
         var locals = SampleFights.Fighters().Where(npc => M_Area.GetEntity(npc.f_area)?.f_didian == region).Take(3).ToList();
         var own = SampleFights.Fighters()[^8..^6];
-        SampleFights.SetUp(own, locals.Count > 0 ? locals : SampleFights.Fighters()[^3..], ground, BattlePlace.In(region, ground));
+        var foes = locals.Count > 0 ? locals : SampleFights.Fighters()[^3..];
+        SampleFights.SetUp(own, foes, ground, BattlePlace.In(region, ground));
         ScenesParam.battleParams!.isMaxZhenQi = true;
         Scenes.Load(Scene.BattleScene);
         game.Settle();

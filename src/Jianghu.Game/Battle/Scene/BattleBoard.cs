@@ -53,7 +53,8 @@ public sealed class BattleBoard : Node
     {
         var earth = AverageColour(painting);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GroundFade / 2);
-        using var wash = new SKPaint { Color = Palette.Paper.Mixed(earth, 0.2f).WithAlpha(232), MaskFilter = blur, IsAntialias = true };
+        var colour = Palette.Paper.Mixed(earth, 0.2f).WithAlpha(232);
+        using var wash = new SKPaint { Color = colour, MaskFilter = blur, IsAntialias = true };
         canvas.DrawRoundRect(Ground, 40, 40, wash);
         canvas.DrawRoundRect(SKRect.Inflate(Ground, -GroundFade / 2, -GroundFade / 2), 24, 24,
             Paints.Stroke(earth.Mixed(Palette.Ink, 0.5f).WithAlpha(110), 5));

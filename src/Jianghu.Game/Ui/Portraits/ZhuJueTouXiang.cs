@@ -22,10 +22,12 @@ public sealed class ZhuJueTouXiang(float height, FaceCrop crop = FaceCrop.Round)
         .With(FaceLayer.BackHair, chosen[FaceLayer.BackHair])
         .With(FaceLayer.Clothes, chosen[FaceLayer.Clothes])
         .With(FaceLayer.Brows, chosen[FaceLayer.Brows])
-        .With(FaceLayer.Beard, chosen.Sex == Sex.男 && age > LastBeardlessAge ? chosen[FaceLayer.Beard] : PortraitCatalogue.NoBeard)
+        .With(FaceLayer.Beard, HasBeard(chosen.Sex, age) ? chosen[FaceLayer.Beard] : PortraitCatalogue.NoBeard)
         .With(FaceLayer.Mark, chosen[FaceLayer.Mark])
         .With(FaceLayer.FrontHair, chosen[FaceLayer.FrontHair])
         .With(FaceLayer.Hat, chosen[FaceLayer.Hat]);
+
+    public static bool HasBeard(Sex sex, int age) => sex == Sex.男 && age > LastBeardlessAge;
 
     /// <summary>What sex and age decide, before anything that the player chose.</summary>
     public static Portrait BareHead(Sex sex, int age)
