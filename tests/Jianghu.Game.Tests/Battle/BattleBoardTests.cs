@@ -28,9 +28,8 @@ public sealed class BattleBoardTests
 
         new FightDriver(_game).Enter();
         var board = _game.The<BattleBoard>();
-        var pictures = board.Descendants(visibleOnly: true).OfType<Picture>().Select(picture => picture.Key).ToList();
-        Assert.Equal(backdrop, pictures[0]);
-        Assert.Contains(BattleBoard.RegionPainting(setUp.place!), pictures);
+        Assert.Equal(backdrop, board.Paintings[0]);
+        Assert.Contains(BattleBoard.RegionPainting(setUp.place!), board.Paintings);
         Assert.Equal(couplet != "", board.Descendants(visibleOnly: true).OfType<Label>().Any(label => label.Text == couplet));
     }
 }
