@@ -17,6 +17,10 @@ internal static class Cast
     public static M_Npc? DrawLayman() => Rng.PickOrNull(M_Npc.FindEntities(npc =>
         npc is { f_type: JueSeType.普通, f_sex: Sex.男, f_diwei: <= DiWei.护法, f_menpai: not MenPai.少林寺 }));
 
+    /// <summary>A man of no sect, to be copied as somebody poor who wears no uniform.</summary>
+    public static M_Npc? DrawCommoner() => Rng.PickOrNull(M_Npc.FindEntities(npc =>
+        npc is { f_type: JueSeType.普通, f_sex: Sex.男, f_menpai: MenPai.江湖 }));
+
     /// <summary>A thing to be clicked on the map, which is a row of the same table as the people.</summary>
     public static M_Npc Prop(string key, JueSeType type, string picture, string area) =>
         M_Npc.Add(new() { f_name = key, f_touxiang = picture }).As(type, area);

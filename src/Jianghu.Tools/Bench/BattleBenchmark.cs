@@ -1,6 +1,9 @@
 namespace Jianghu.Tools;
 
-/// <summary>The largest fight, five masters a side: every frame of its first minute at 1920 x 1080, and the AI's turns.</summary>
+/// <summary>
+/// The largest fight, five masters a side, on a dressed board: every frame of its first minute at 1920 x 1080, and the AI's
+/// turns.
+/// </summary>
 internal sealed class BattleBenchmark : IBenchmark
 {
     private const int Width = 1920;
@@ -15,11 +18,11 @@ internal sealed class BattleBenchmark : IBenchmark
         game.EnterLife(age: 20);
 
         // A small fight indoors first: the published game is compiled ahead of time, and this tool is not.
-        Open(rank: 0, fighters: 1, BattleBackGround.室内);
+        Open(rank: 0, fighters: 1, BattleBackGround.室内, DiDian.少室山);
         var driver = new FightDriver(game);
         driver.Play();
 
-        var opening = Open(rank: 1, Board.Columns, BattleBackGround.野外);
+        var opening = Open(rank: 1, Board.Columns, BattleBackGround.野外, DiDian.洛阳);
         var fight = driver.Fight;
         var turns = fight.Everyone.Select(fighter => Timing.MedianMilliseconds(21, () => fight.qiTaAction(fighter))).ToList();
         var frames = new List<double>();
@@ -44,10 +47,10 @@ internal sealed class BattleBenchmark : IBenchmark
         });
 
         // The fight's first frame, after a loader that takes its real time.
-        double Open(float rank, int fighters, BattleBackGround ground)
+        double Open(float rank, int fighters, BattleBackGround ground, DiDian region)
         {
             Frame();
-            SampleFights.SetUp(rank, fighters, fighters, ground);
+            SampleFights.SetUp(rank, fighters, fighters, ground, BattlePlace.In(region, ground));
             ScenesParam.battleParams!.isMaxZhenQi = true;
             LoadScene.Load(Scene.BattleScene);
             while (!game.Stage.IsChangingScene)

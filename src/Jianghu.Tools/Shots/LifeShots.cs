@@ -17,6 +17,12 @@ internal sealed class LifeShots : IShots
         album.Add("title", game);
         game.Click(StartLayer.StartCaption);
         album.Add("creation", game);
+        // At ten, whatever beard is chosen: the preview is the child, and the note about beards is a boy's.
+        game.Click("男");
+        game.Click("胡须+1");
+        album.Add("creation-boy", game);
+        game.Click("女");
+        album.Add("creation-girl", game);
         game.CreateHero();
         for (var i = 0; i < 5; i++)
             game.Click("冲穴");

@@ -40,6 +40,25 @@ public sealed class NewLifeTests
         Assert.Equal((Sex.女, "hb_33", "hz_00", "yfb_02"), (hero.f_sex, hero.f_houfa, hero.f_huzi, hero.f_yifu));
     }
 
+    // The page says "这一年，你十岁": the preview is that child, and the beard, with its note, is a man's, for later.
+    [Fact]
+    public void CreationShowsTheTenYearOldAndTheBeardNoteOnlyForAMan()
+    {
+        _game.Click(StartLayer.StartCaption);
+        _game.Click("男");
+        while (!GameDriver.CaptionsOf(_game.FindControl("胡须+1")!.Parent!).Contains("2"))
+            _game.Click("胡须+1");
+        var preview = Assert.IsType<Face>(_game.All<FaceView>().Single().Shown).Portrait!;
+        Assert.True(preview.IsChild);
+        Assert.Equal(PortraitCatalogue.NoBeard, preview[FaceLayer.Beard]);
+        Assert.True(_game.Shows(ChuangJianPage.BeardNote));
+
+        _game.Click("女");
+        Assert.False(_game.Shows(ChuangJianPage.BeardNote) || _game.CanClick("胡须+1"));
+        _game.Click("男");
+        Assert.True(_game.Shows(ChuangJianPage.BeardNote) && _game.CanClick("胡须+1"));
+    }
+
     [Fact]
     public void MeridiansOpenInOrderWithinTheBudgetAndAResetRefundsIt()
     {

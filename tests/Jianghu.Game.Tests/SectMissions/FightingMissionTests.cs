@@ -67,6 +67,19 @@ public sealed class FightingMissionTests : MissionPlay
         Assert.False(Game.CanClick("按门规办"));
     }
 
+    // He says 「我不识字」 and has a sick daughter: whoever he is copied from, he holds no brush and wears no robe.
+    [Fact]
+    public void TheSutraThiefLooksLikeAPoorManOfNoSect()
+    {
+        BeginAs(MenPai.少林寺, DiWei.护法);
+        Take(OwnCampaign);
+        var face = Faces.Get(Target.FaceKey()).Portrait!;
+
+        Assert.Equal("", face[FaceLayer.Prop]);
+        Assert.DoesNotContain(Enum.GetValues<MenPai>(), sect =>
+            PortraitCatalogue.SectClothes(Sex.男, sect, Target.f_diwei) == face[FaceLayer.Clothes]);
+    }
+
     [Fact]
     public void AnEarlierYearsDefeatDoesNotPassForTheEndOfThisFight()
     {

@@ -19,7 +19,7 @@ public sealed class ChuZhanWindow : Window
         var hero = M_ZhuJue.Current;
         var zhujueNode = new ChuZhanNPC(hero.FullName(), hero.f_gongli, Hero.Key) { selected = true, IgnoresPointer = true };
         _chuZhans = [.. _choice.Companions.Select((npc, index) =>
-            new ChuZhanNPC(npc.FullName(), npc.f_gongli, npc.f_touxiang) { Clicked = () => SelectDuiYou(index) })];
+            new ChuZhanNPC(npc.FullName(), npc.f_gongli, npc.FaceKey()) { Clicked = () => SelectDuiYou(index) })];
         var duiyounode = Ui.Scroll(new Grid(columns: 2, gap: 20).With(_chuZhans));
         duiyounode.MaxHeight = TallestList;
         CloseButton.Visible = false;

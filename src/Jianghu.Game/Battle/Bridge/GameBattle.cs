@@ -34,7 +34,7 @@ public static partial class GameBattle
     /// <summary><paramref name="npc"/> fights in the protagonist's place.</summary>
     public static void Quest_1v1(M_Npc npc, M_Npc target, string returnMsg)
     {
-        Store(new(new(npc), [], [new(target)], GroundOf(npc)), new(BattleType.任务, target, returnMsg));
+        Store(SetUp(new(npc), [], [new(target)], at: npc), new(BattleType.任务, target, returnMsg));
         LoadScene.Load(Scene.BattleScene);
     }
 
@@ -47,7 +47,9 @@ public static partial class GameBattle
     /// <summary>The teacher <paramref name="npc"/> shows how a fight is played.</summary>
     public static void Event_Tutor(M_Npc npc, M_Npc duishou, string returnMsg)
     {
-        Store(new(new(npc), [], [new(duishou)], GroundOf(npc)) { isTutor = true }, new(BattleType.事件, npc, returnMsg));
+        var setUp = SetUp(new(npc), [], [new(duishou)], at: npc);
+        setUp.isTutor = true;
+        Store(setUp, new(BattleType.事件, npc, returnMsg));
         LoadScene.Load(Scene.BattleScene);
     }
 
@@ -75,14 +77,23 @@ public static partial class GameBattle
     }
 
     private static void Store(BattleType type, List<M_Npc> foes, string returnMsg, JueSe[] allies) =>
-        Store(new(Protagonist, allies, [.. foes.Select(foe => new JueSe(foe))], GroundOf(foes[0])),
-            new(type, foes[0], returnMsg));
+        Store(SetUp(Protagonist, allies, [.. foes.Select(foe => new JueSe(foe))], at: foes[0]), new(type, foes[0], returnMsg));
 
     private static void Store(ScenesParam.BattleParams setUp, ScenesParam.BattleInfo info) =>
         (ScenesParam.battleParams, ScenesParam.battleInfo, _talkNpc) = (setUp, info, GameDialogue.Npc);
 
     private static List<M_Npc> Several(M_Npc npc, int count) => [.. Enumerable.Repeat(npc, count)];
 
-    private static BattleBackGround GroundOf(M_Npc npc) =>
-        npc.f_area != "" && M_Area.GetEntity(npc.f_area) is { } area ? area.f_groundtype : BattleBackGround.野外;
+    // The ground is the rules'; the place only dresses the board.
+    private static ScenesParam.BattleParams SetUp(JueSe zhuJue, JueSe[] allies, JueSe[] foes, M_Npc at)
+    {
+        var ground = AreaOf(at) is { } area ? area.f_groundtype : BattleBackGround.野外;
+        return new(zhuJue, allies, foes, ground) { place = BattlePlace.In(RegionOf(at), ground) };
+    }
+
+    private static M_Area? AreaOf(M_Npc npc) => npc.f_area != "" ? M_Area.GetEntity(npc.f_area) : null;
+
+    // Someone who belongs nowhere, such as an event's stranger, is met where the protagonist was talking, or at home.
+    private static DiDian RegionOf(M_Npc npc) =>
+        (AreaOf(npc) ?? (GameDialogue.Npc is { } talking ? AreaOf(talking) : null))?.f_didian ?? M_ZhuJue.Current.f_menpai.Home();
 }

@@ -17,20 +17,20 @@ public sealed partial class BattleLayer
     /// <summary>The ground and the faces, which are drawn while the loader shows so that the first frame need not wait.</summary>
     public static IEnumerable<Node> SlowPictures(ScenesParam.BattleParams setUp)
     {
-        yield return Ui.Backdrop(GroundKey(setUp.backGround));
+        yield return new BattleBoard(setUp.backGround, setUp.place);
         yield return new TouXiangKuang(setUp.zhuJue.touXiang, BattleTop.FaceSize);
         foreach (var fighter in (JueSe[])[setUp.zhuJue, .. setUp.duiYou, .. setUp.duiShou])
             yield return new TouXiangKuang(fighter.touXiang, QiZi.Diameter);
     }
 
-    private Node[] Layout(BattleBackGround ground)
+    private Node[] Layout(ScenesParam.BattleParams setUp)
     {
         chexiao_button.Clicked = Fight.cheXiao;
         chexiao_button.Hotkey = Key.Escape;
         skip_button.Clicked = Fight.tiaoGuo;
         return
         [
-            Ui.Backdrop(GroundKey(ground)),
+            new BattleBoard(setUp.backGround, setUp.place),
             contentLayer,
             new Column(28).Sized(PanelWidth, Stage.Height).Padded(new(0, 48)).At(Anchor.TopRight, -48).With(
                 topLayer,

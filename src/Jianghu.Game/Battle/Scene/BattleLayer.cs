@@ -23,7 +23,7 @@ public sealed partial class BattleLayer : Node, IFightView
         contentLayer = new(Fight, zhujueDragFinish, zhuJueActionConfirm, showJueSeHint);
         skillLayer = new(Fight.zhujue, selectZhaoShiFin, showZhaoShiHint);
         resultLayer = new(exitBattle);
-        this.With(Layout(setUp.backGround));
+        this.With(Layout(setUp));
     }
 
     public static BattleLayer? instance { get; private set; }

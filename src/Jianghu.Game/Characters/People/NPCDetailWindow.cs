@@ -8,7 +8,7 @@ public sealed partial class NPCDetailWindow : Window
     public void init(M_Npc npc)
     {
         Title.Text = npc.FullName();
-        touxiangkuang.Show(npc.f_touxiang);
+        touxiangkuang.Show(npc.FaceKey());
         menpailabel.Text = npc.f_menpai.ToShowString() + (npc.f_menpai == MenPai.江湖 ? "" : $" {npc.f_diwei.ToShowString()}");
         gonglilabel.Text = $"{npc.f_gongli} 功力";
         mingshenglabel.Text = $"名声：{npc.f_mingsheng}";

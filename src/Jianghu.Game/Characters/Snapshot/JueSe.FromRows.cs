@@ -6,7 +6,7 @@ public sealed partial class JueSe
     private const int NpcAge = 30;
     private const int NpcLifespan = 65;
 
-    public JueSe(M_Npc npc) : this(npc, npc.f_touxiang, npc.Total, npc.f_name)
+    public JueSe(M_Npc npc) : this(npc, npc.FaceKey(), npc.Total, npc.f_name)
     {
         (old, maxOld) = (NpcAge, NpcLifespan);
         wuQi = WornWeapon(npc.f_wuqingid) ?? NominalWeapon(npc);

@@ -19,6 +19,15 @@ public static partial class ExtensionMethods
         return copy;
     }
 
+    /// <summary>
+    /// The key of the face to show: someone who wears another's composed face is a copy, and looks a little different.
+    /// A whole picture, such as a mine or a clue, is the same for every copy.
+    /// </summary>
+    public static string FaceKey(this M_Npc npc) =>
+        npc.f_touxiang == npc.f_name || !FaceBook.Shipped.Has(npc.f_touxiang)
+            ? npc.f_touxiang
+            : FaceVariety.CopyOf(npc.f_touxiang, npc.f_name);
+
     public static void Delete(this M_Npc npc, bool isDeleteWugong)
     {
         if (isDeleteWugong)

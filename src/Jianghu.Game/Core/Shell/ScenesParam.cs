@@ -18,15 +18,33 @@ public static class ScenesParam
     public static StartInfo? startInfo { get; set; }
 
     /// <summary>The main fighter, the allies, the foes and the ground.</summary>
-    public sealed class BattleParams(JueSe zhuJue, JueSe[] duiYou, JueSe[] duiShou, BattleBackGround backGround)
+    public sealed class BattleParams
     {
-        public JueSe zhuJue { get; } = zhuJue;
+        public BattleParams(JueSe zhuJue, JueSe[] duiYou, JueSe[] duiShou, BattleBackGround backGround)
+        {
+            (this.zhuJue, this.duiShou, this.backGround) = (zhuJue, duiShou, backGround);
+            this.duiYou = duiYou;
+        }
 
-        public JueSe[] duiYou { get; set; } = duiYou;
+        public JueSe zhuJue { get; }
 
-        public JueSe[] duiShou { get; } = duiShou;
+        /// <summary>The allies, who may be chosen after the set-up.</summary>
+        public JueSe[] duiYou
+        {
+            get;
+            set
+            {
+                field = value;
+                TellCopiesApart();
+            }
+        }
 
-        public BattleBackGround backGround { get; } = backGround;
+        public JueSe[] duiShou { get; }
+
+        public BattleBackGround backGround { get; }
+
+        /// <summary>Where the fight is, which only dresses the board; null for nowhere in particular.</summary>
+        public BattlePlace? place { get; init; }
 
         public bool isTutor { get; set; }
 
@@ -35,6 +53,15 @@ public static class ScenesParam
 
         /// <summary>This repeats a lost fight, with a hired expert.</summary>
         public bool isReBattle { get; set; }
+
+        // Copies of one person in one fight, such as a pack of bandits, each wear a face of their own, after their place.
+        private void TellCopiesApart()
+        {
+            var seen = new HashSet<string>();
+            foreach (var (place, fighter) in ((JueSe[])[zhuJue, .. duiYou, .. duiShou]).Index())
+                if (!seen.Add(fighter.touXiang))
+                    fighter.touXiang = FaceVariety.CopyOf(fighter.touXiang, $"{place}");
+        }
     }
 
     /// <param name="npc">Whom the fight is about.</param>

@@ -98,6 +98,6 @@ public sealed class GameTutor : Node
     {
         _index = index;
         var teacher = RowOf(TutorSequences.TeacherOf(_listen));
-        this.Refill(new TutorPage(_currentTutor![index], teacher.FullName(), teacher.f_touxiang));
+        this.Refill(new TutorPage(_currentTutor![index], teacher.FullName(), teacher.FaceKey()));
     }
 }

@@ -4,12 +4,14 @@ public sealed partial class ChuangJianPage
 {
     private const int LongestName = 6;
     private const float MoonGate = 940;
+    public const string BeardNote = "胡须要到十八岁才长得出来。";
 
     private readonly FaceView face = new("", 900, FaceCrop.Bust);
     private readonly Tabs toggles;
     private readonly InkField nameField = new("两到六个汉字") { MaxLength = LongestName };
     private readonly InkButton ButtonText;
     private readonly Node huzinode = new();
+    private readonly Label beardNote = Ui.Small(BeardNote);
     private readonly Dictionary<FaceLayer, Label> _counters = [];
 
     private Row Layout() => new Row(120).At(Anchor.Centre).With(
@@ -30,7 +32,8 @@ public sealed partial class ChuangJianPage
                 Stepper("头饰", FaceLayer.Hat, changeMaozi),
                 huzinode.With(Stepper("胡须", FaceLayer.Beard, changeHuzi).Filling())),
             Ui.Divider(),
-            new Row(24).With(Ui.Small("少林只收男徒，幽墓只收女徒。\n胡须要到十八岁才长得出来。").Growing(), ButtonText.Sized(320, 124))));
+            new Row(24).With(
+                new Column(0).With(Ui.Small("少林只收男徒，幽墓只收女徒。"), beardNote).Growing(), ButtonText.Sized(320, 124))));
 
     private static Label Caption(string text) => Ui.Line(text, Ui.BodySize, Palette.Muted).Sized(96);
 

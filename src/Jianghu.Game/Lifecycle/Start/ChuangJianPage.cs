@@ -69,7 +69,7 @@ public sealed partial class ChuangJianPage : Node
     {
         foreach (var layer in PortraitCatalogue.Exchangeable)
             _positions[layer] = Rng.Range(0, Choices(layer).Count);
-        huzinode.Visible = ChosenSex == Sex.男;
+        huzinode.Visible = beardNote.Visible = ChosenSex == Sex.男;
         ShowLooks();
     }
 
@@ -91,9 +91,10 @@ public sealed partial class ChuangJianPage : Node
         ShowLooks();
     }
 
+    // The preview is the child who begins the life; the beard that is chosen grows only later.
     private void ShowLooks()
     {
-        face.Show(Looks);
+        face.Show(ZhuJueTouXiang.AtAge(Looks, Ages.Start));
         foreach (var (layer, position) in _positions)
             _counters[layer].Text = $"{position + 1}";
     }

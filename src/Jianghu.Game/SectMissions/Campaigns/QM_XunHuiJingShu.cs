@@ -22,7 +22,8 @@ public sealed class QM_XunHuiJingShu() : Campaign("少林经书战斗开始", "�
     protected override Assignment? Arrange()
     {
         var power = DrawMaster(row => row.f_menpai is MenPai.五毒教 or MenPai.日月神教 or MenPai.明教 or MenPai.白驼山);
-        var (layman, hideout) = (Cast.DrawLayman(), Cast.DrawCityArea());
+        // The thief is a poor father who cannot read: no sect's robe on him.
+        var (layman, hideout) = (Cast.DrawCommoner(), Cast.DrawCityArea());
         var post = Cast.DrawArea(area => area.f_didian == DiDian.少室山 && area.f_name != AreaKeys.SutraLibrary);
         if (power == null || layman == null || hideout == null || post == null)
             return null;

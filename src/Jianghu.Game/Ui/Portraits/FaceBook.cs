@@ -44,6 +44,8 @@ public sealed class FaceBook
     /// <summary>The lines that could not be read, and were left out.</summary>
     public IReadOnlyList<Finding> Faults => _faults;
 
+    public bool Has(string key) => _lines.Exists(line => line.Key == key);
+
     /// <summary>The story's cast grows old along with the protagonist, so the latest line that has begun holds.</summary>
     public Portrait? Find(string key, int protagonistAge) =>
         _lines.Where(line => line.Key == key && line.FromAge <= protagonistAge).MaxBy(line => line.FromAge)?.Portrait;

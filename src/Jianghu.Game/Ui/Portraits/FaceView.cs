@@ -31,6 +31,9 @@ public class FaceView : Node
         Show(key);
     }
 
+    /// <summary>What it shows, if anybody.</summary>
+    public Face? Shown => _face;
+
     /// <summary>The colour of a round face's frame.</summary>
     public SKColor Ring { get; set => SetLook(ref field, value); } = new(0xb8, 0x91, 0x4a);
 
@@ -90,6 +93,12 @@ public class FaceView : Node
         if (face.Portrait != null)
             PortraitPainter.Paint(canvas, face.Portrait);
         else
+        {
+            canvas.Save();
+            if (face.Mirrored)
+                canvas.Scale(-1, 1, PortraitPainter.Canvas.MidX, 0);
             Pictures.Find(face.Picture)?.Draw(canvas, PortraitPainter.Canvas);
+            canvas.Restore();
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>What a face key shows: a layered portrait, or else one whole picture (a beast, a spot, a clue).</summary>
-public sealed record Face(Portrait? Portrait, string Picture = "");
+public sealed record Face(Portrait? Portrait, string Picture = "", bool Mirrored = false);
 
 /// <summary>Finds the face for a key.</summary>
 public static class Faces
@@ -10,14 +10,15 @@ public static class Faces
 
     private static readonly Face Silhouette = new(null, PictureKeys.Silhouette);
 
-    /// <summary>Null when the key has no face.</summary>
+    /// <summary>Null when the key has no face. A copy's key ("template#copy") gives a variant of the template's.</summary>
     public static Face? Find(string key)
     {
         if (key == Hero.Key)
             return new Face(ZhuJueTouXiang.Describe(M_ZhuJue.Current));
-        if (FaceBook.Shipped.Find(key, M_ZhuJue.Current.f_old) is { } portrait)
-            return new Face(portrait);
-        return Pictures.Exists(PictureRoot + key) ? new Face(null, PictureRoot + key) : null;
+        var (face, copy) = FaceVariety.Split(key);
+        if (FaceBook.Shipped.Find(face, M_ZhuJue.Current.f_old) is { } portrait)
+            return new Face(copy == "" ? portrait : FaceVariety.Vary(portrait, copy));
+        return Pictures.Exists(PictureRoot + face) ? new Face(null, PictureRoot + face, FaceVariety.Mirrored(copy)) : null;
     }
 
     /// <summary>An unknown key is logged, and shows a silhouette.</summary>

@@ -6,15 +6,28 @@ public sealed class ZhuJueTouXiang(float height, FaceCrop crop = FaceCrop.Round)
     private const int LastChildAge = 13;
     private const int LastBeardlessAge = 17;
 
-    public static Portrait Describe(M_ZhuJue hero) => BareHead(hero.f_sex, hero.f_old)
+    public static Portrait Describe(M_ZhuJue hero) => AtAge(new Portrait(hero.f_sex)
         .With(FaceLayer.Back, hero.f_houbei)
         .With(FaceLayer.BackHair, hero.f_houfa)
         .With(FaceLayer.Clothes, hero.f_yifu)
         .With(FaceLayer.Brows, hero.f_meimao)
-        .With(FaceLayer.Beard, hero.f_sex == Sex.男 && hero.f_old > LastBeardlessAge ? hero.f_huzi : PortraitCatalogue.NoBeard)
+        .With(FaceLayer.Beard, hero.f_huzi)
         .With(FaceLayer.Mark, hero.f_lianshi)
         .With(FaceLayer.FrontHair, hero.f_qianfa)
-        .With(FaceLayer.Hat, hero.f_maozi);
+        .With(FaceLayer.Hat, hero.f_maozi), hero.f_old);
+
+    /// <summary>The chosen looks as they are at that age: a child's face until 13, and no beard until 18.</summary>
+    public static Portrait AtAge(Portrait chosen, int age) => BareHead(chosen.Sex, age)
+        .With(FaceLayer.Back, chosen[FaceLayer.Back])
+        .With(FaceLayer.BackHair, chosen[FaceLayer.BackHair])
+        .With(FaceLayer.Clothes, chosen[FaceLayer.Clothes])
+        .With(FaceLayer.Brows, chosen[FaceLayer.Brows])
+        .With(FaceLayer.Beard, HasBeard(chosen.Sex, age) ? chosen[FaceLayer.Beard] : PortraitCatalogue.NoBeard)
+        .With(FaceLayer.Mark, chosen[FaceLayer.Mark])
+        .With(FaceLayer.FrontHair, chosen[FaceLayer.FrontHair])
+        .With(FaceLayer.Hat, chosen[FaceLayer.Hat]);
+
+    public static bool HasBeard(Sex sex, int age) => sex == Sex.男 && age > LastBeardlessAge;
 
     /// <summary>What sex and age decide, before anything that the player chose.</summary>
     public static Portrait BareHead(Sex sex, int age)

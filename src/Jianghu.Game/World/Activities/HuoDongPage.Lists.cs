@@ -113,6 +113,6 @@ public sealed partial class HuoDongPage
     private static HuoDongOptionParam Visit(string title, string detail, string area, string npc) =>
         new(title, detail, HuoDongIcon.前往, () => GamePage.ShowDiQuByInfo(new DiQuInfo(M_Area.Get(area).f_didian, area, npc)))
         {
-            Face = M_Npc.Get(npc).f_touxiang,
+            Face = M_Npc.Get(npc).FaceKey(),
         };
 }

@@ -20,11 +20,11 @@ public sealed record Speaker(string Name, SKColor NameColour, string Face = "", 
         {
             JueSeType.宝箱 or JueSeType.练功 or JueSeType.挖矿 or JueSeType.采药 or JueSeType.打猎 or JueSeType.砍柴
                 or JueSeType.挑水 or JueSeType.打扫 or JueSeType.任务互动橙 or JueSeType.任务互动红 => null,
-            JueSeType.野怪 or JueSeType.任务NPC红 => new(name, Hostile, npc.f_touxiang),
-            JueSeType.龙套 => new(name, Extra, npc.f_touxiang, HasDetail: true),
+            JueSeType.野怪 or JueSeType.任务NPC红 => new(name, Hostile, npc.FaceKey()),
+            JueSeType.龙套 => new(name, Extra, npc.FaceKey(), HasDetail: true),
             JueSeType.教头 or JueSeType.商人 or JueSeType.医生 or JueSeType.百晓生 or JueSeType.委托人
-                or JueSeType.任务NPC橙 => new(name, Official, npc.f_touxiang),
-            _ => new(name, SKColors.White, npc.f_touxiang, HasDetail: true),
+                or JueSeType.任务NPC橙 => new(name, Official, npc.FaceKey()),
+            _ => new(name, SKColors.White, npc.FaceKey(), HasDetail: true),
         };
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class SongLiWindow() : ShelfWindow("送礼", "挑一件交
         _typeList = [.. npc.Likes().Order(), Others];
         toggleButton.WithTabs(_typeList.Select(type => type == Others ? "其他" : $"{type}"));
         toggleButton.Select(Math.Max(0, _typeList.FindIndex(type => Gifts(npc, type).Any())));
-        ShowHint(npc.f_touxiang, npc.FullName(), npc.f_qinmidu, Tastes(npc));
+        ShowHint(npc.FaceKey(), npc.FullName(), npc.f_qinmidu, Tastes(npc));
     }
 
     public void init(M_PeiFang peiFang)

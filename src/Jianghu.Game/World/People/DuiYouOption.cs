@@ -18,7 +18,7 @@ public sealed class DuiYouOption : Tile
         var border = new Box(Palette.Paper.Mixed(grade, 0.16f), 6) { Border = grade, BorderWidth = 5, Padding = 5 };
         var weapon = new Picture(ArtText.Badge(duiyou.f_bingqitype)).Sized(60, 60);
         Add(new Row(28) { Align = Align.Stretch }.Filling().With(
-            border.With(new FaceView(duiyou.f_touxiang, FaceHeight, FaceCrop.Bust).At(Anchor.Bottom)),
+            border.With(new FaceView(duiyou.FaceKey(), FaceHeight, FaceCrop.Bust).At(Anchor.Bottom)),
             new Column(18) { Align = Align.Start, Justify = Align.Centre }.Growing().With(
                 Ui.Title(duiyou.FullName()),
                 Ui.Small(duiyou.f_menpai.ToShowString()),

@@ -20,7 +20,7 @@ public sealed class DiQuNPC : ButtonEvent
         Clicked = talk;
         var colour = Palette.OnInk(ColourOf(npc.f_type));
         nameLabel = Ui.Line(npc.FullName(), 32, colour).Centred().Padded(new(10, 3));
-        touXiangNode = new FaceView(npc.f_touxiang, width * FaceShare) { Ring = Palette.Ink };
+        touXiangNode = new FaceView(npc.FaceKey(), width * FaceShare) { Ring = Palette.Ink };
         this.Sized(width, (width * FaceShare) + 40).With(
             touXiangNode.At(Anchor.Top),
             _plate.Sized(width).At(Anchor.Bottom).With(nameLabel.Filling()));
