@@ -19,6 +19,36 @@ public sealed class GameTutorTests
         }
     }
 
+    /// <summary>Staged as the screenshots stage them, so that every page they show is checked.</summary>
+    [Theory]
+    [MemberData(nameof(Tutorials))]
+    public void NoCardCoversWhatItLightsWhatComesNextOrTheControlsOfItsWindow(TutorListen tutorial)
+    {
+        _game.BeginTutorial(tutorial, MenPai.武当派);
+        if (tutorial is not (TutorListen.练功 or TutorListen.行囊))
+            SampleHeroes.Train();
+        var pages = new List<(TutorStep Step, SKRect Card, Dictionary<string, SKRect> Named, List<SKRect> Window)>();
+        _game.FollowTutorial(() =>
+        {
+            var shown = _game.Stage.Scene!.Descendants(visibleOnly: true);
+            var named = shown.Where(node => node.Name is { Length: > 0 }).GroupBy(node => node.Name!)
+                .ToDictionary(group => group.Key, group => group.First().StageBounds);
+            var window = _game.The<Guide>().Target?.Ancestors().OfType<Window>().FirstOrDefault();
+            var controls = window?.Descendants(visibleOnly: true).OfType<Button>().Select(button => button.StageBounds) ?? [];
+            var card = _game.The<TutorPage>().Descendants().OfType<Card>().First().StageBounds;
+            pages.Add((GameTutor.Current!, card, named, [.. controls]));
+        });
+
+        Assert.NotEmpty(pages);
+        foreach (var (page, index) in pages.Select((page, index) => (page, index)))
+        {
+            var next = pages.ElementAtOrDefault(index + 1).Step is { Cue: TutorCue.Press } pressed ? pressed.Target : "";
+            foreach (var name in new[] { page.Step.Target, next }.Where(page.Named.ContainsKey))
+                Assert.False(page.Card.IntersectsWith(page.Named[name]), $"\"{page.Step.Text}\" covers {name}: {page.Card} over {page.Named[name]}.");
+            Assert.DoesNotContain(page.Window, page.Card.IntersectsWith);
+        }
+    }
+
     [Fact]
     public void TheBagTutorialLeavesBothEntryArtsLearned()
     {
