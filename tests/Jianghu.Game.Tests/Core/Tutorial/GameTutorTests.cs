@@ -64,6 +64,26 @@ public sealed class GameTutorTests
     }
 
     [Fact]
+    public void WithTheYearsPointsSpentTheBagTutorialShowsTheWayToTrainButAsksForNoTraining()
+    {
+        var hero = _game.EnterLife(age: Ages.LastAtHome, MenPai.江湖);
+        _game.Talk.Stop();
+        _game.Click(TutorTargets.Activities);
+        _game.Click(TutorTargets.Activity("练功"));
+        while (hero.f_xingdongli > 0)
+            _game.Click(TutorTargets.Activity("膂力"));
+        _game.Click(TutorTargets.Portrait);
+        var pages = new List<TutorStep>();
+        _game.TutorialHabit = () => _game.FollowTutorial(() => pages.Add(GameTutor.Current!));
+
+        _game.TurnYear();
+        _game.TalkThrough(nameof(MenPai.武当派));
+        Assert.Contains(pages, page => page.Target == TutorTargets.Bag);
+        Assert.DoesNotContain(pages, page => page.Cue == TutorCue.Press && page.Target == TutorTargets.Activity("练武"));
+        Assert.DoesNotContain(pages, page => page.Target == TutorTargets.ArtTrain);
+    }
+
+    [Fact]
     public void OnlyTheLitControlAndThePagesOwnCanBePressed()
     {
         _game.BeginTutorial(TutorListen.行囊, MenPai.丐帮);
