@@ -51,7 +51,8 @@ public sealed class TutorPage : Node
                 new Row().With(new Heading(teacher), new Spacer(), skip),
                 new Label(step.Text, 42, Palette.Ink),
                 new Row { Justify = Align.End }.With(_next))));
-        this.Filling().With(_guide.Filling(), _finger, new Node().Filling().Padded(new(40, 160, 40, 40)).With(_card));
+        this.Filling().With(
+            _guide.Filling(), _finger, new Node().Filling().Padded(new(40, 160, 40, 40)).With(_card), new SpaceGate(_next));
     }
 
     protected override void OnStart()
@@ -120,5 +121,38 @@ public sealed class TutorPage : Node
     {
         var overlap = SKRect.Intersect(_card.StageBounds, area);
         return overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
+    }
+
+    /// <summary>
+    /// Lets a Space through to the page's button only after a lull in them, so that a run of presses meant for a talk, or for
+    /// the page before, passes no page unread. It stands after the button, so it hears a key first.
+    /// </summary>
+    private sealed class SpaceGate(Node button) : Node
+    {
+        private const float Lull = 0.5f;
+
+        private int _presses;
+        private bool _isOpen;
+
+        protected override void OnStart()
+        {
+            IgnoresPointer = true;
+            Close();
+        }
+
+        protected override bool OnKey(Key key)
+        {
+            if (key != Key.Space || (_isOpen && button.Enabled))
+                return false;
+            Close();
+            return true;
+        }
+
+        private void Close()
+        {
+            var press = ++_presses;
+            _isOpen = false;
+            this.After(Lull, () => _isOpen |= press == _presses);
+        }
     }
 }

@@ -94,6 +94,24 @@ public sealed class GameTutorTests
     }
 
     [Fact]
+    public void ARunOfSpacesPassesNoPageOfTheFightUnreadAndOneAfterAPauseTurnsIt()
+    {
+        _game.BeginTutorial(TutorListen.战斗, MenPai.武当派);
+        _game.WaitUntil(() => GameTutor.Current?.Cue == TutorCue.Read, atMostSeconds: TutorPage.LongestWatch);
+        var page = GameTutor.Current;
+        for (var press = 0; press < 10; press++)
+        {
+            _game.Press(Key.Space);
+            _game.Wait(0.3f);
+        }
+        Assert.Same(page, GameTutor.Current);
+
+        _game.Wait(1);
+        _game.Press(Key.Space);
+        Assert.NotSame(page, GameTutor.Current);
+    }
+
+    [Fact]
     public void SkippingStillHandsOnTheYear()
     {
         _game.BeginTutorial(TutorListen.行囊, MenPai.五毒教);
