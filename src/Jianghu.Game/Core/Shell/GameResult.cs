@@ -140,8 +140,6 @@ public sealed class GameResult : Node
     /// </summary>
     private sealed class Leaf : Node
     {
-        private static readonly SKColor Ground = Palette.Ink.Faded(0.96f);
-
-        protected override void OnDraw(SKCanvas canvas) => Brushwork.Leaf(canvas, Bounds, Ground);
+        protected override void OnDraw(SKCanvas canvas) => Brushwork.Leaf(canvas, Bounds, Palette.Ink);
     }
 }
