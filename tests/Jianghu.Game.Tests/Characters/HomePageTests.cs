@@ -85,5 +85,6 @@ public sealed class HomePageTests
             .Select(label => label.PlainText).Where(text => text != "行\n囊"),
     ];
 
-    private Box GoalsDot() => _game.All<InkButton>().Single(button => button.Label.Text == "目标").Descendants().OfType<Box>().Last();
+    private Box GoalsDot() =>
+        _game.All<InkButton>().Single(button => button.Label.Text == "目标").Descendants().OfType<Box>().Last();
 }

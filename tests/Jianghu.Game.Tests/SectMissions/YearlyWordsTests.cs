@@ -32,7 +32,7 @@ public sealed partial class YearlyWordsTests
             years.Add([.. heard.Where(line => usual.Exists(line.Contains))]);
         }
 
-        Assert.True(years.Sum(year => year.Count) >= Years, $"Heard {string.Join("|", years.Select(y => y.Count))} of {usual.Count}: {string.Join("|", usual.Take(3))}");
+        Assert.True(years.Sum(year => year.Count) >= Years, "The greetings and send-offs were not heard.");
         for (var first = 0; first < Years; first++)
         {
             foreach (var later in years.Skip(first + 1).Take(Apart))
@@ -59,8 +59,11 @@ public sealed partial class YearlyWordsTests
         }
     }
 
-    private static bool IsOutside(string line, int indent) =>
-        line.Length - line.TrimStart().Length < indent || (line.Length - line.TrimStart().Length == indent && !line.TrimStart().StartsWith('~'));
+    private static bool IsOutside(string line, int indent)
+    {
+        var depth = line.Length - line.TrimStart().Length;
+        return depth < indent || (depth == indent && !line.TrimStart().StartsWith('~'));
+    }
 
     [GeneratedRegex(@"[^\x00-\x7F{}]+")]
     private static partial Regex Chinese();

@@ -85,7 +85,10 @@ public sealed class GameResultTests
             var panel = GameResult.instance!.Children[0].StageBounds;
             var probe = new Vector2(panel.Right - 36, panel.Top + 60);
             if (show == GamePage.ShowZhuJue)
-                Assert.Contains(_game.The<ZhuJue>().Descendants().OfType<Card>(), card => card.StageBounds.Contains(probe.X, probe.Y));
+            {
+                var cards = _game.The<ZhuJue>().Descendants().OfType<Card>();
+                Assert.Contains(cards, card => card.StageBounds.Contains(probe.X, probe.Y));
+            }
             using var image = _game.Render();
             using var pixels = SKBitmap.FromImage(image);
             var colour = pixels.GetPixel((int)(probe.X * image.Width / Stage.Width), (int)(probe.Y * image.Width / Stage.Width));

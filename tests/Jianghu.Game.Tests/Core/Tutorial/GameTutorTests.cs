@@ -44,7 +44,7 @@ public sealed class GameTutorTests
         {
             var next = pages.ElementAtOrDefault(index + 1).Step is { Cue: TutorCue.Press } pressed ? pressed.Target : "";
             foreach (var name in new[] { page.Step.Target, next }.Where(page.Named.ContainsKey))
-                Assert.False(page.Card.IntersectsWith(page.Named[name]), $"\"{page.Step.Text}\" covers {name}: {page.Card} over {page.Named[name]}.");
+                Assert.False(page.Card.IntersectsWith(page.Named[name]), $"\"{page.Step.Text}\" covers {name}.");
             Assert.DoesNotContain(page.Window, page.Card.IntersectsWith);
         }
     }
