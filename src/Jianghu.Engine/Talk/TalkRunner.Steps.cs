@@ -92,6 +92,8 @@ public sealed partial class TalkRunner
 
     private TalkLabel Pick(RandomStep random)
     {
+        if (random.Turn is { } turn)
+            return Turned(random, turn.Evaluate(variables).Int);
         var options = Shown(random);
         if (options.Count == 0)
             return random.After;
@@ -99,6 +101,24 @@ public sealed partial class TalkRunner
             options.Remove(last);
         _lastPicks[random] = options[wordings.Next(options.Count)];
         return _lastPicks[random].Target;
+    }
+
+    /// <summary>
+    /// The lines without a condition take turns in their order, one a turn. Those with one take turns among themselves,
+    /// and one whose turn comes while its condition holds is said instead. So none comes back sooner than the count of its
+    /// kind.
+    /// </summary>
+    private TalkLabel Turned(RandomStep random, int turn)
+    {
+        var timely = random.Options.FindAll(option => option.ShownIf != null);
+        var plain = random.Options.FindAll(option => option.ShownIf == null);
+        if (timely.Count > 0 && timely[Modulo(turn, timely.Count)] is { } due && due.ShownIf!.Evaluate(variables).Bool)
+            return due.Target;
+        if (plain.Count > 0)
+            return plain[Modulo(turn, plain.Count)].Target;
+        return Shown(random).FirstOrDefault()?.Target ?? random.After;
+
+        static int Modulo(int number, int count) => ((number % count) + count) % count;
     }
 
     private TalkPosition? Destination(TalkPosition at, EnterStep enter, TalkVariables values) =>

@@ -26,7 +26,11 @@ internal abstract record ChoiceStep(int Line, List<TalkOption> Options) : TalkSt
 
 internal sealed record MenuStep(int Line, List<TalkOption> Options) : ChoiceStep(Line, Options);
 
-internal sealed record RandomStep(int Line, List<TalkOption> Options, TalkLabel After) : ChoiceStep(Line, Options);
+internal sealed record RandomStep(int Line, List<TalkOption> Options, TalkLabel After) : ChoiceStep(Line, Options)
+{
+    /// <summary>Set by <c>turn by</c>: the number that picks, in place of chance.</summary>
+    public TalkExpression? Turn { get; init; }
+}
 
 /// <summary>Does nothing when run: it is a promise for <see cref="TalkEndings"/> to prove.</summary>
 internal sealed record ClosesStep(int Line, List<HandlerStep> Closers) : TalkStep(Line);

@@ -1,7 +1,7 @@
 namespace Jianghu.Tools;
 
 /// <summary>Furnishes the protagonist for a screenshot.</summary>
-internal static class SampleHeroes
+public static class SampleHeroes
 {
     private const int YearsPerRank = 8;
     private const int YearsPerGrade = 10;

@@ -14,6 +14,8 @@ public sealed class TalkCheckerTests
     [InlineData("你好，{name", 2, "Braces")]
     [InlineData("甲 | if x", 2, "take a condition")]
     [InlineData("again", 2, "inside a menu")]
+    [InlineData("turn by n\n甲", 2, "follows turn by")]
+    [InlineData("turn n\n~ 甲", 2, "turn by number")]
     [InlineData("goto nowhere", 2, "no label")]
     [InlineData("jump Nowhere", 2, "no conversation")]
     [InlineData("call _theirs", 2, "no conversation")]

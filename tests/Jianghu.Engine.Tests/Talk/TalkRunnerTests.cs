@@ -89,6 +89,28 @@ public sealed class TalkRunnerTests
         Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    [Theory]
+    [InlineData(0, "甲/乙/丙/甲/丁/丙/丁/乙/丁/甲")]
+    [InlineData(-2, "乙/丙/甲/乙/丙/甲/丁/丙/丁/乙")]
+    public void AGroupTurnedByANumberTakesItsLinesInTurnAndATimelyOneInItsOwn(int first, string transcript)
+    {
+        const string Script = """
+            label top
+            turn by n
+            ~ 甲
+            ~ 乙
+            ~ 丙
+            ~ 丁 | if n >= 4
+            ~ 戊 | if n >= 100
+            set n = n + 1
+            set said = said + 1
+            if said < 10
+                goto top
+            """;
+        _variables["n"] = first;
+        Assert.Equal(transcript, Play(Script));
+    }
+
     [Fact]
     public void AConversationIsActiveAtOnceButRunsLater()
     {

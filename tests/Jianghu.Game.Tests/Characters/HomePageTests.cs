@@ -20,6 +20,27 @@ public sealed class HomePageTests
     }
 
     [Fact]
+    public void TheMarksFollowWhatTheyTellOfAsTheBagIsHandedOutAndTheYearTurns()
+    {
+        _game.BeginTutorial(TutorListen.行囊, MenPai.五毒教);
+        Assert.Empty(BagMarks());
+        _game.FollowTutorial();
+        _game.ReadOn();
+        Assert.Equal(["明年"], BagMarks());
+
+        var goal = M_MuBiao.All.First(goal => !goal.f_canget);
+        _game.WaitUntil(() => M_ZhuJue.Current.f_old == Ages.Disciple && !YearTurn.IsWaiting);
+        _game.Talk.Stop();
+        Assert.Empty(BagMarks());
+        M_MuBiao.ForEachEntity(each => each.f_canget = false);
+        _game.Settle();
+        Assert.False(GoalsDot().Visible);
+        goal.f_canget = true;
+        _game.Settle();
+        Assert.True(GoalsDot().Visible);
+    }
+
+    [Fact]
     public void WearingATitleIsSavedAndChangesNoBonus()
     {
         _game.EnterLife(age: 25);
@@ -57,4 +78,13 @@ public sealed class HomePageTests
         _game.Click("?");
         Assert.IsType<CommonWindow>(GameWindow.Current);
     }
+
+    private List<string> BagMarks() =>
+    [
+        .. _game.Stage.Scene!.Find(TutorTargets.Bag)!.Descendants(visibleOnly: true).OfType<Label>()
+            .Select(label => label.PlainText).Where(text => text != "行\n囊"),
+    ];
+
+    private Box GoalsDot() =>
+        _game.All<InkButton>().Single(button => button.Label.Text == "目标").Descendants().OfType<Box>().Last();
 }

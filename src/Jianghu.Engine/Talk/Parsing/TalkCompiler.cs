@@ -28,6 +28,8 @@ internal sealed partial class TalkCompiler(string file, SourceLine heading, List
         {
             if (line.Text[0] is MenuMark or RandomMark)
                 CompileChoice(lines, line.Text[0], menu);
+            else if (line.FirstWord == "turn")
+                CompileTurn(lines, menu);
             else if (line.FirstWord == "if")
                 CompileIf(lines, menu);
             else
@@ -69,11 +71,27 @@ internal sealed partial class TalkCompiler(string file, SourceLine heading, List
         Place(otherwise);
     }
 
-    private void CompileChoice(Queue<SourceLine> lines, char mark, TalkLabel? menu)
+    /// <summary><c>turn by number</c>, and the group of <c>~</c> lines that it picks among in place of chance.</summary>
+    private void CompileTurn(Queue<SourceLine> lines, TalkLabel? menu)
+    {
+        var turn = lines.Dequeue();
+        TalkExpression? by = null;
+        Attempt(turn, () => by = turn.Rest.StartsWith("by ", StringComparison.Ordinal)
+            ? TalkExpressionParser.Parse(turn.Rest[3..])
+            : throw new TalkSyntaxException("It is written \"turn by number\"."));
+        if (turn.Block.Count > 0)
+            Report(turn.Block[0], "Only if, elif, else, * and ~ have a block under them.");
+        if (lines.TryPeek(out var next) && next.Text[0] == RandomMark)
+            CompileChoice(lines, RandomMark, menu, by);
+        else
+            Report(turn, "A group of ~ lines follows turn by.");
+    }
+
+    private void CompileChoice(Queue<SourceLine> lines, char mark, TalkLabel? menu, TalkExpression? turn = null)
     {
         var after = new TalkLabel();
         var first = lines.Peek().Number;
-        ChoiceStep choice = mark == MenuMark ? new MenuStep(first, []) : new RandomStep(first, [], after);
+        ChoiceStep choice = mark == MenuMark ? new MenuStep(first, []) : new RandomStep(first, [], after) { Turn = turn };
         if (choice is MenuStep)
             menu = Place(new TalkLabel());
         Emit(choice);

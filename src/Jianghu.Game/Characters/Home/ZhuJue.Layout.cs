@@ -19,10 +19,12 @@ public sealed partial class ZhuJue
     private static InkButton Slip(string caption, Action clicked) => new(caption, clicked, ButtonLook.Slip);
 
     /// <summary>Notes on a greyed slip when it opens.</summary>
-    private static InkButton ShutUntil(InkButton slip, string when)
+    private static InkButton ShutUntil(InkButton slip, string when) => ShutUntil(slip, () => when);
+
+    private static InkButton ShutUntil(InkButton slip, Func<string> when)
     {
-        var note = Ui.Line(when, Ui.SmallSize, Palette.Muted).At(Anchor.Bottom, 0, -10);
-        return slip.With(note, new Watcher(() => note.Visible = !slip.Enabled));
+        var note = Ui.Line("", Ui.SmallSize, Palette.Muted).At(Anchor.Bottom, 0, -10);
+        return slip.With(note, new Watcher(() => (note.Visible, note.Text) = (!slip.Enabled, when())));
     }
 
     private void Layout()
@@ -34,7 +36,7 @@ public sealed partial class ZhuJue
         var healthTitle = new Row(48) { Justify = Align.Stretch }.With(new Heading("身体"), button_adsdanyao);
         var health = new Card(14) { Color = paper }.With(healthTitle, shenti);
         var ways = new Row(26).With(
-            ShutUntil(button_xingnang, "十四岁"),
+            ShutUntil(button_xingnang, BagOpens),
             Slip("武功", showWuGong),
             Slip("活动", showHuoDong).Named(TutorTargets.Activities),
             ShutUntil(button_menpai, "十五岁"),

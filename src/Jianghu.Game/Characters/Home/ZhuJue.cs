@@ -16,6 +16,9 @@ public sealed partial class ZhuJue : Page
 
     public static void showXingNangButton() => instance?.button_xingnang.Enabled = true;
 
+    /// <summary>The bag is handed out as a sect is joined, at the end of a year, and is the hero's from the next.</summary>
+    private static string BagOpens() => M_ZhuJue.Current.f_menpai == MenPai.江湖 ? "十四岁" : "明年";
+
     public void updateInfo()
     {
         var hero = M_ZhuJue.Current;

@@ -26,11 +26,8 @@ public sealed class GameResult : Node
     private static readonly SKColor Good = new(35, 228, 41);
     private static readonly SKColor Bad = new(255, 52, 65);
 
-    /// <summary>Darker than ink, on which the thin red strokes are hard to read.</summary>
-    private static readonly SKColor Ground = Palette.Ink.Mixed(SKColors.Black, 0.6f);
-
     private readonly List<(string Text, ResultType Type)> _lines = [];
-    private readonly Box _back = new(Ground, 10) { Border = Palette.Gold, MinWidth = 520, Cached = true };
+    private readonly Leaf _back = new() { MinWidth = 520, Cached = true };
     private float _count;
     private bool _isInTalk;
 
@@ -38,7 +35,7 @@ public sealed class GameResult : Node
     {
         Anchor = Anchor.Fill;
         IgnoresPointer = true;
-        Add(_back.Padded(new(64, 26)).At(Anchor.Centre).Hidden());
+        Add(_back.Padded(new(72, 34)).At(Anchor.Centre).Hidden());
     }
 
     public static GameResult? instance { get; private set; }
@@ -136,5 +133,13 @@ public sealed class GameResult : Node
         _back.Position = StartingPoint() - new Vector2(0, (FullCount - _count) * 100);
         _back.Scale = _count > 1.7f ? 1 + FullCount - _count : 1 + (Math.Max(0, _count - 1.5f) * 0.5f);
         _back.Alpha = Math.Min(1, _count);
+    }
+
+    /// <summary>
+    /// An album leaf like the cards', mounted on ink: the lines' colours are fixed light ones, which need a dark ground.
+    /// </summary>
+    private sealed class Leaf : Node
+    {
+        protected override void OnDraw(SKCanvas canvas) => Brushwork.Leaf(canvas, Bounds, Palette.Ink);
     }
 }

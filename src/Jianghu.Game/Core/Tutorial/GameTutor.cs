@@ -98,6 +98,8 @@ public sealed class GameTutor : Node
     {
         _index = index;
         var teacher = RowOf(TutorSequences.TeacherOf(_listen));
-        this.Refill(new TutorPage(_currentTutor![index], teacher.FullName(), teacher.FaceKey()));
+        var pages = _currentTutor!;
+        var next = index + 1 < pages.Length && pages[index + 1].Cue == TutorCue.Press ? pages[index + 1].Target : "";
+        this.Refill(new TutorPage(pages[index], teacher.FullName(), teacher.FaceKey(), next));
     }
 }

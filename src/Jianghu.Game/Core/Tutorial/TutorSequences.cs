@@ -57,11 +57,23 @@ internal static class TutorSequences
         Press("还有一本是内功心法。招式使出来要真气，真气从它来，也翻开。", BagItem(ItemType.秘笈)),
         Press("一样[em6]使用[/em6]。", ItemAction),
         Press("学会不等于练熟。先回去。", TutorTargets.Portrait),
+        .. M_ZhuJue.Current.f_xingdongli > 0 ? Training() : TrainingNextYear(),
+    ];
+
+    private static TutorStep[] Training() =>
+    [
         Press("还是从[em6]活动[/em6]进。", Activities),
         Press("练功长的是身子，[em6]练武[/em6]长的是招式。", Activity("练武")),
         Press("你会的武功都列在这里。挑一门细看。", Art),
         Read("每[em6]修炼[/em6]一回，花一点行动力。层数高了，威力才出得来。", ArtTrain),
         Press("今天到这里，合上。", ArtClose),
+    ];
+
+    // The sect is chosen as the year ends, often with every point spent: the way to train is shown, not asked for.
+    private static TutorStep[] TrainingNextYear() =>
+    [
+        Read("练功长的是身子，[em6]练武[/em6]长的是招式，都从[em6]活动[/em6]进，一回花一点[em6]行动力[/em6]。" +
+            "你今年的行动力已经用尽，明年开春再练。", Activities),
     ];
 
     private static TutorStep[] MenPaiRenWu() =>

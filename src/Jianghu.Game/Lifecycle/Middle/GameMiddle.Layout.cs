@@ -25,7 +25,7 @@ public sealed partial class GameMiddle
     private Node[] Layout() =>
     [
         MainNode.With(
-            OnRail(new InkButton("目标", ShowGoals, ButtonLook.Round).With(muBiaoRedPoint), 1),
+            OnRail(new InkButton("目标", ShowGoals, ButtonLook.Round).With(muBiaoRedPoint, new Watcher(WatchGoals)), 1),
             OnRail(new InkButton("图鉴", GamePage.ShowTuJian, ButtonLook.Round), 2),
             OnRail(new InkButton("设置", () => GameOption.instance?.ShowOption(), ButtonLook.Round), 3),
             new InkButton("下一年", ZhuJue.NextYear, ButtonLook.Seal) { Name = TutorTargets.NextYear, Label = { FontSize = 58 } }

@@ -30,6 +30,9 @@ public sealed partial class GameMiddle : Node
             middle.muBiaoRedPoint.Visible = M_MuBiao.All.Any(goal => goal.f_canget);
     }
 
+    /// <summary>A goal may be met as the year turns, or in a talk, with the home page on show all the while.</summary>
+    private void WatchGoals() => muBiaoRedPoint.Visible = M_MuBiao.All.Any(goal => goal.f_canget);
+
     public static void JiYaoAlert() => instance?.RedPoint.Visible = TaskLog.HasNews;
 
     public static bool isShowingJiYao() => instance?.isShowing == true;

@@ -28,7 +28,15 @@ public static class Conversations
         Variables.Provide("my_money", () => M_ZhuJue.Current.f_gold);
         Variables.Provide("my_menpai", () => M_ZhuJue.Current.f_menpai.ToString());
         Variables.Provide("my_diwei", () => M_ZhuJue.Current.f_diwei.ToString());
+
+        // A year's usual lines come in an order of the life's own, and a reload brings the same one again.
+        Variables.Provide("my_year_turn", () => M_ZhuJue.Current.f_old + OrderOf(M_ZhuJue.Current));
     }
+
+    /// <summary>A number that the name and the face chosen at creation fix for the whole life.</summary>
+    private static int OrderOf(M_ZhuJue hero) =>
+        (int)($"{hero.FullName()}{hero.f_qianfa}{hero.f_houfa}{hero.f_meimao}{hero.f_lianshi}{hero.f_huzi}"
+            .Aggregate(0u, (crc, letter) => BitOperations.Crc32C(crc, letter)) % 1000);
 
     private static void ProvideSpeaker()
     {

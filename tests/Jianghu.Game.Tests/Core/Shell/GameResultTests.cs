@@ -58,9 +58,42 @@ public sealed class GameResultTests
         const string Long = "你与陆青崖的关系变得更为亲密了，他又塞给你一本旧拳谱和三两碎银子";
         GameResult.Show(Long, ResultType.GOOD);
         _game.Wait(0.2f);
-        var shown = Line(Long).Ancestors().OfType<Box>().First().StageBounds;
+        var shown = GameResult.instance!.Children[0].StageBounds;
         Assert.InRange(shown.Left, 0, shown.Right);
         Assert.InRange(shown.Right, shown.Left, TalkPanel.MenuLeft);
+    }
+
+    /// <summary>Read from the pixels, beside the first line, where the home page's 身体 card lies under the rising popup.</summary>
+    [Fact]
+    public void ThePopupIsDrawnOverEveryPageAndWindow()
+    {
+        _game.GrowUp(26);
+        Action[] screens =
+        [
+            GamePage.ShowZhuJue, GamePage.ShowXingNang, GamePage.ShowWuGong, () => GamePage.ShowHuoDong(HuoDongType.活动),
+            () => GamePage.ShowDiQu(MenPai.武当派.Home()), GamePage.ShowDaDiTu, GamePage.ShowDuiYou, GamePage.ShowMuBiao,
+            GamePage.ShowTuJian, () => GameWindow.ShowChengHaoWindow(),
+        ];
+        foreach (var show in screens)
+        {
+            show();
+            _game.Settle();
+            GameResult.Show("你与陆青崖的关系变得更为亲密了", ResultType.GOOD);
+            GameResult.Append("失去了 青锋剑", ResultType.BAD);
+            GameResult.Append("天色已晚", ResultType.NORMAL);
+            _game.Wait(1);
+            var panel = GameResult.instance!.Children[0].StageBounds;
+            var probe = new Vector2(panel.Right - 36, panel.Top + 60);
+            if (show == GamePage.ShowZhuJue)
+            {
+                var cards = _game.The<ZhuJue>().Descendants().OfType<Card>();
+                Assert.Contains(cards, card => card.StageBounds.Contains(probe.X, probe.Y));
+            }
+            using var image = _game.Render();
+            using var pixels = SKBitmap.FromImage(image);
+            var colour = pixels.GetPixel((int)(probe.X * image.Width / Stage.Width), (int)(probe.Y * image.Width / Stage.Width));
+            Assert.True(colour.Red + colour.Green + colour.Blue < 200, $"{GamePage.Current?.GetType().Name}: {colour}");
+        }
     }
 
     private static float AlphaOf(Node node) => node.Ancestors().Aggregate(1f, (alpha, above) => alpha * above.Alpha);
