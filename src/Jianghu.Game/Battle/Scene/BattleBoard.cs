@@ -36,7 +36,7 @@ public sealed class BattleBoard : Node
         : [RegionPainting(_place)];
 
     /// <summary>The region's painting, as the map shows it.</summary>
-    public static string RegionPainting(BattlePlace place) => PlaceLayout.Of(place.Region)!.Painting;
+    public static string RegionPainting(BattlePlace place) => Backdrops.Region(place.Region);
 
     protected override bool IsOpaque => true;
 

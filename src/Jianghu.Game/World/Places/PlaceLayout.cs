@@ -14,16 +14,9 @@ public sealed class PlaceLayout
 {
     private const int Columns = 5;
 
-    // By the value of DiDian.
-    private static readonly string[] RegionNames =
-    [
-        "LuoYang", "GuSu", "DaLi", "ShaoShiShan", "WuDangShan", "HuaShan", "ZhongNanShan", "HuoSiRenMu",
-        "PiaoMiaoFeng", "GuangMingDing", "MiaoJiang", "HeiMuYa", "GaiBangZongDuo", "TaoHuaDao", "CunZhuang",
-    ];
-
     private static readonly Lazy<PlaceLayout> ShippedMap = new(() => Load("map", Backdrops.Map));
     private static readonly Lazy<PlaceLayout[]> ShippedRegions =
-        new(() => [.. RegionNames.Select(name => Load(name, "Prefabs/Area/" + name))]);
+        new(() => [.. Backdrops.Regions.Select((name, region) => Load(name, Backdrops.Region((DiDian)region)))]);
 
     private readonly List<Place> _places = [];
     private readonly List<Finding> _faults = [];
