@@ -15,9 +15,14 @@ public sealed partial class PictureSource(string file)
     /// <summary>Small bitmaps are baked larger than drawn, for dense displays.</summary>
     private const float SmallPictureWidth = 600;
 
+    /// <summary>
+    /// Recordings are kept, because every face is laid together from the same few dozen of them; but only the latest
+    /// few hundred, by their baked size, or a long sitting would in the end hold every picture of the game.
+    /// </summary>
+    private static readonly BoundedCache<PictureSource, SKPicture> Recordings = new(4 << 20);
+
     private Vector2? _size;
     private bool? _isBitmap;
-    private SKPicture? _recording;
 
     /// <summary>The size that the picture was drawn at, in canvas units.</summary>
     public Vector2 Size => _size ??= ReadSize();
@@ -28,8 +33,8 @@ public sealed partial class PictureSource(string file)
     /// <summary>A new bitmap of the picture, which the caller owns.</summary>
     public SKImage Render(SKSizeI size)
     {
-        if (Recording() is { } recording)
-            return Bitmaps.Paint(size, canvas => Play(recording, canvas, SKRect.Create(size), null));
+        if (!IsBitmap)
+            return WithRecording(recording => Bitmaps.Paint(size, canvas => Play(recording, canvas, SKRect.Create(size), null)));
         var image = Decode(size.Width);
         if (image.Info.Size == size)
             return image;
@@ -40,9 +45,9 @@ public sealed partial class PictureSource(string file)
     /// <summary>Draws the picture afresh. Too slow for every frame: use it to compose a bitmap that is then kept.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)
     {
-        if (Recording() is { } recording)
+        if (!IsBitmap)
         {
-            Play(recording, canvas, area, paint);
+            WithRecording(recording => Play(recording, canvas, area, paint));
             return;
         }
         using var image = Decode(canvas.TotalMatrix.MapRect(area).Width);
@@ -68,8 +73,16 @@ public sealed partial class PictureSource(string file)
         canvas.DrawPicture(recording, in matrix, paint);
     }
 
-    // Kept, because every face is laid together from the same few dozen of them.
-    private SKPicture? Recording() => IsBitmap ? null : _recording ??= SKPicture.Deserialize(Bake());
+    private T WithRecording<T>(Func<SKPicture, T> use) => Recordings.Use(this, Read, use);
+
+    private void WithRecording(Action<SKPicture> use) => Recordings.Use(this, Read, use);
+
+    private (SKPicture, long) Read()
+    {
+        var baked = Bake();
+        var recording = SKPicture.Deserialize(baked) ?? throw new InvalidDataException($"The baked {file} is damaged.");
+        return (recording, baked.Length);
+    }
 
     // A JPEG can be decoded straight at so many eighths of its size, and much faster when no colour space is asked for.
     private SKImage Decode(float leastWidth)

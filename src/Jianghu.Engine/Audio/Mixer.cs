@@ -11,6 +11,16 @@ public sealed class Mixer(Func<string, byte[]> load) : IAudioOutput
     private readonly List<Voice> _effects = [];
     private Voice? _music;
 
+    /// <summary>Nothing is playing, so whatever <see cref="Fill"/> writes is silence.</summary>
+    public bool IsSilent
+    {
+        get
+        {
+            lock (_lock)
+                return _music == null && _effects.Count == 0;
+        }
+    }
+
     public void PlayMusic(string key)
     {
         var voice = new Voice(load(key), loops: true);

@@ -1,15 +1,13 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
-using System.Text.Json;
 
 namespace Jianghu.Tools;
 
 /// <summary>
-/// Hands lives out to <see cref="PlaytestWorker"/> processes. One that hangs or dies fails its life and is replaced.
+/// Hands lives out to <see cref="PlaytestProcess"/>es. One that hangs or dies fails its life and is replaced.
 /// </summary>
 internal sealed class WorkerPool(IEnumerable<LifePlan> plans, Action<LifeRecord> lived)
 {
-    private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(10);
 
     private readonly ConcurrentQueue<LifePlan> _plans = new(plans);
     private readonly ConcurrentBag<LifeRecord> _records = [];
@@ -20,42 +18,22 @@ internal sealed class WorkerPool(IEnumerable<LifePlan> plans, Action<LifeRecord>
         return [.. _records.OrderBy(record => record.Seed)];
     }
 
-    private static Process StartWorker()
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!);
-        start.RedirectStandardInput = start.RedirectStandardOutput = true;
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(typeof(WorkerPool).Assembly.Location);
-        start.ArgumentList.Add(PlaytestWorker.Verb);
-        return Process.Start(start)!;
-    }
-
-    private static async Task<LifeRecord?> Ask(Process worker, LifePlan plan)
-    {
-        await worker.StandardInput.WriteLineAsync(JsonSerializer.Serialize(plan));
-        var answer = worker.StandardOutput.ReadLineAsync();
-        return await Task.WhenAny(answer, Task.Delay(LongestLife)) == answer && await answer is { } line
-            ? JsonSerializer.Deserialize<LifeRecord>(line)
-            : null;
-    }
-
-    private static LifeRecord Lost(LifePlan plan) =>
+    public static LifeRecord Lost(LifePlan plan) =>
         new(plan.Seed) { Failure = new(plan.Seed, 0, "The process hung or died.", plan.Replay(), [], null) };
 
     private async Task KeepWorkerBusy()
     {
         while (!_plans.IsEmpty)
         {
-            using var worker = StartWorker();
+            using var worker = new PlaytestProcess();
             var isSound = true;
             while (isSound && _plans.TryDequeue(out var plan))
             {
-                var answer = await Ask(worker, plan);
+                var answer = await worker.Play(plan, LongestLife);
                 isSound = answer != null;
                 _records.Add(answer ??= Lost(plan));
                 lived(answer);
             }
-            worker.Kill();
         }
     }
 }

@@ -67,4 +67,22 @@ public sealed class SoundTests
 
         Assert.Equal(((Mixer.EffectChannels * 1000) + 100) / (float)short.MaxValue, output[0], 0.0001f);
     }
+
+    [Fact]
+    public void TheMixerIsSilentOnlyWhenNothingIsLeftToPlay()
+    {
+        var mixer = new Mixer(_ => [0, 0x40, 0, 0x40]);
+        Assert.True(mixer.IsSilent);
+
+        mixer.PlayEffect("blow");
+        Assert.False(mixer.IsSilent);
+        mixer.Fill(new float[4]);
+        Assert.True(mixer.IsSilent);
+
+        mixer.PlayMusic("track");
+        mixer.Fill(new float[4]);
+        Assert.False(mixer.IsSilent);
+        mixer.StopMusic();
+        Assert.True(mixer.IsSilent);
+    }
 }

@@ -30,8 +30,10 @@ internal sealed class RealWindow : IDisposable
 
     public string DataFolder => Path.Combine(_folder.FullName, "data");
 
+    /// <param name="withSound">A sound device that plays nothing, but wants feeding as a real one does.</param>
     public Process StartGame(
-        int seed, bool withDisplay = true, bool withFonts = true, string? program = null, string? seedText = null)
+        int seed, bool withDisplay = true, bool withFonts = true, bool withSound = false, string? program = null,
+        string? seedText = null)
     {
         var start = StartInfo("dotnet", program ?? typeof(Desktop.DesktopWindow).Assembly.Location);
         start.ArgumentList.Insert(0, "exec");
@@ -41,6 +43,7 @@ internal sealed class RealWindow : IDisposable
         start.Environment["JIANGHU_DATA"] = DataFolder;
         start.Environment["JIANGHU_SEED"] = seedText ?? $"{seed}";
         start.Environment["DISPLAY"] = withDisplay ? _display : null;
+        start.Environment["SDL_AUDIO_DRIVER"] = withSound ? "dummy" : null;
         if (!withFonts)
             start.Environment["FONTCONFIG_FILE"] = WithoutFonts();
         return Start(start);
@@ -102,6 +105,17 @@ internal sealed class RealWindow : IDisposable
             Assert.True(waited.Elapsed < Patience, $"The window never showed: {twin.Describe()}");
     }
 
+    /// <summary>Whether the program has a thread that feeds a sound device, by the name that SDL gives it.</summary>
+    public static bool FeedsSound(Process program) =>
+        Directory.GetDirectories($"/proc/{program.Id}/task")
+            .Any(thread => NameOf(thread).StartsWith("SDLAudio", StringComparison.Ordinal));
+
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience, $"It never happened that {what}.");
+    }
+
     public void Dispose()
     {
         foreach (var process in _processes.AsEnumerable().Reverse())
@@ -124,6 +138,19 @@ internal sealed class RealWindow : IDisposable
 
     private static string DependenciesBeside(string folder) =>
         Path.Combine(folder, Path.GetFileNameWithoutExtension(typeof(RealWindow).Assembly.Location) + ".deps.json");
+
+    private static string NameOf(string thread)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(thread, "comm"));
+        }
+        catch (IOException)
+        {
+            // The thread ended between the listing and the reading.
+            return "";
+        }
+    }
 
     private bool LooksLike(byte[] expected, int rows)
     {

@@ -51,6 +51,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheSoundDeviceIsClosedWhileAllIsQuietAndOpenedForASound()
+    {
+        var twin = new GameDriver(Seed);
+        var game = _window.StartGame(Seed, withSound: true);
+        _window.WaitToLookLike(twin);
+        RealWindow.WaitUntil(() => !RealWindow.FeedsSound(game), "the quiet title screen let the sound device go");
+
+        _window.Click(twin.FindControl(StartLayer.StartCaption)!.StageBounds.Centre());
+        RealWindow.WaitUntil(() => RealWindow.FeedsSound(game), "the button's sound opened the device");
+    }
+
+    [LinuxFact]
     public void WithoutADisplayOrAChineseFontItSaysSoAndFails()
     {
         (Process, string)[] starts =

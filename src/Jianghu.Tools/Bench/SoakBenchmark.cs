@@ -1,0 +1,47 @@
+namespace Jianghu.Tools;
+
+/// <summary>
+/// Many random lives in one process, as a long sitting is: its resident memory must level off once the game has been
+/// seen, whatever caches and compiled code fill up meanwhile. Random lives look at the screen now and then, so they draw.
+/// </summary>
+internal sealed class SoakBenchmark : IBenchmark
+{
+    private const int SeenLives = 10;
+    private const int Lives = 100;
+
+    /// <summary>Growth allowed from the tenth life to the hundredth, in percent.</summary>
+    private const double MostGrowthPercent = 10;
+
+    private const double Megabyte = 1 << 20;
+
+    public IEnumerable<Figure> Run()
+    {
+        var resident = new List<double>();
+        using (var worker = new PlaytestProcess())
+        {
+            for (var seed = 1; seed <= Lives; seed++)
+            {
+                var plan = new LifePlan(seed, PlayStyle.Random);
+                var record = worker.Play(plan, WorkerPool.LongestLife).Result ?? WorkerPool.Lost(plan);
+                if (record.Failure is { } failure)
+                    throw new PlaytestException($"{failure.Message} Replay it with ./tool playtest {failure.Replay}");
+                resident.Add(worker.ResidentBytes / Megabyte);
+            }
+        }
+        var (seen, last) = (resident[SeenLives - 1], resident[^1]);
+        var slope = Slope(resident[(SeenLives - 1)..]);
+        yield return new("soakLife1Mb", resident[0], Budget: 256);
+        yield return new("soakLife10Mb", seen, Budget: 256);
+        yield return new("soakLife100Mb", last, Budget: seen * (1 + (MostGrowthPercent / 100)));
+        yield return new("soakSlopeKb", slope * 1024, Budget: seen * MostGrowthPercent / 100 / (Lives - SeenLives) * 1024);
+    }
+
+    /// <summary>The least-squares slope, in the values' unit a life.</summary>
+    private static double Slope(List<double> values)
+    {
+        var middle = (values.Count - 1) / 2.0;
+        var mean = values.Average();
+        var across = values.Select((value, life) => (life - middle) * (value - mean)).Sum();
+        return across / values.Select((_, life) => (life - middle) * (life - middle)).Sum();
+    }
+}
