@@ -19,6 +19,7 @@ internal static class Program
             tool.AddCommand<FightsCommand>("fights").WithDescription("Let the AI play many fights and report the balance.");
             tool.AddCommand<PlaytestCommand>("playtest").WithDescription("Let the automatic player live whole lives.");
             tool.AddCommand<PlaytestWorker>(PlaytestWorker.Verb).IsHidden();
+            tool.AddCommand<PackageCommand>("package").WithDescription("Make a package that a player can run, for each system.");
             tool.AddCommand<SceneCommand>("scene").WithDescription("Open a developer scene in a window, with saving off.");
         });
         return app.Run(args);
