@@ -14,9 +14,13 @@ public static class PackageCheck
         Expect(platform.Program, Binary.Read(Path.Combine(program, platform.Program)) is { } binary
             && Fits(binary)
             && binary.Windowed == (platform.Format == "PE")
-            && (binary.Signed || platform.Architecture != "arm64"), "a windowed program for Windows; a signed one for Apple's processors");
+            && (binary.Signed || platform.Architecture != "arm64"),
+            "a windowed program for Windows; a signed one for Apple's processors");
         foreach (var library in platform.NativeLibraries)
-            Expect(library, File.Exists(Path.Combine(program, library)) && Binary.Read(Path.Combine(program, library)) is { } read && Fits(read));
+        {
+            var file = Path.Combine(program, library);
+            Expect(library, File.Exists(file) && Binary.Read(file) is { } read && Fits(read));
+        }
         Expect("content", Directory.Exists(Path.Combine(resources, "content", "tables"))
             && Directory.EnumerateFiles(Path.Combine(resources, "content", "art"), "*.svg", SearchOption.AllDirectories).Any());
         var baked = Path.Combine(resources, "baked");

@@ -97,7 +97,7 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
         }
     }
 
-    /// <summary>A zip for Windows and macOS, whose own tools open it and keep the program runnable; a tarball for Linux.</summary>
+    /// <summary>A zip for Windows and macOS, whose own tools open it and keep the program runnable; else a tarball.</summary>
     private static void MakeArchive(Platform platform, string folder, string archive)
     {
         File.Delete(archive);

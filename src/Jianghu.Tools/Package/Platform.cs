@@ -40,5 +40,6 @@ public sealed record Platform(string Runtime, string Format, string Architecture
     };
 
     public static Platform Named(string runtime) => All.FirstOrDefault(platform => platform.Runtime == runtime)
-        ?? throw new ArgumentException($"No package is made for {runtime}: choose from {string.Join(", ", All.Select(p => p.Runtime))}.");
+        ?? throw new ArgumentException(
+            $"No package is made for {runtime}: choose from {string.Join(", ", All.Select(platform => platform.Runtime))}.");
 }
