@@ -29,9 +29,8 @@ public static class ContentFolder
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
             // A macOS application keeps its program in Contents/MacOS and its content in Contents/Resources.
-            string[] candidates = [
-                Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content"),
-            ];
+            string[] candidates =
+                [Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content")];
             if (candidates.FirstOrDefault(candidate => Directory.Exists(Path.Combine(candidate, "tables"))) is { } found)
                 return found;
         }

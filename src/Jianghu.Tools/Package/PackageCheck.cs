@@ -21,8 +21,9 @@ public static class PackageCheck
             var file = Path.Combine(program, library);
             Expect(library, File.Exists(file) && Binary.Read(file) is { } read && Fits(read));
         }
+        var art = Path.Combine(resources, "content", "art");
         Expect("content", Directory.Exists(Path.Combine(resources, "content", "tables"))
-            && Directory.EnumerateFiles(Path.Combine(resources, "content", "art"), "*.svg", SearchOption.AllDirectories).Any());
+            && Directory.Exists(art) && Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).Any());
         var baked = Path.Combine(resources, "baked");
         Expect("baked", Directory.Exists(baked) && Directory.GetFiles(baked).Length == bakedFiles, $"{bakedFiles} baked files");
         findings.AddRange(Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)

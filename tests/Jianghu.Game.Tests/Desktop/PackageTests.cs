@@ -72,6 +72,11 @@ public sealed class PackageTests(Packages packages) : IClassFixture<Packages>, I
             var folder = Unpack(runtime);
             Assert.Equal(program, Binary.Read(Path.Combine(folder, platform.ProgramFolder, platform.Program))?.ToString());
             Assert.Empty(PackageCheck.Run(folder, platform, packages.BakedFiles));
+            if (runtime != "win-x64")
+                continue;
+            File.WriteAllBytes(Path.Combine(folder, platform.ProgramFolder, "libSkiaSharp.pdb"), []);
+            File.Delete(Path.Combine(folder, platform.ProgramFolder, "SDL3.dll"));
+            Assert.Equal(2, PackageCheck.Run(folder, platform, packages.BakedFiles).Count);
         }
 
         // The zip must keep the program runnable, or macOS will not open the application.
