@@ -19,13 +19,13 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         if (!Fonts.HasChinese)
-            throw new StartException("找不到中文字体。No Chinese font was found: install LXGW WenKai (Debian: fonts-lxgw-wenkai).");
+            throw new StartException(StartFailure.NoChineseFont);
         // The text field shows the composition itself; the list of candidates stays the system's.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself SDL falls back on a driver that shows nothing, and the game would seem to hang.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("找不到显示器，无法打开窗口。No display was found: the game needs a desktop (X11 or Wayland on Linux).");
+            throw new StartException(StartFailure.NoDisplay);
         // X11 takes finished pixels as they are. Going through OpenGL would only load a large driver to copy them.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");

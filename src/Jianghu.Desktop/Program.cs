@@ -32,8 +32,7 @@ internal static class Program
         }
         catch (StartException problem)
         {
-            Console.Error.WriteLine(problem.Message);
-            return 1;
+            return StartFailure.Show(problem.Message);
         }
     }
 
@@ -93,8 +92,12 @@ internal static class Program
         {
             // Nothing is saved from here on: the rows may be half changed, and the last save is good.
             Log.Error(error.ToString());
-            Notice.Show(window, $"游戏出了差错，只好就此停下。存档没有受损。\n经过已记在：\n{log.FullPath}");
+            var saved = files.Names.Any(IsSave) ? "存档没有受损。" : "";
+            Notice.Show(window, $"游戏出了差错，只好就此停下。{saved}\n经过已记在：\n{log.FullPath}");
             return 1;
         }
     }
+
+    // A save and the one kept before it are named by decimal digits; the log, the lock and the settings are not.
+    private static bool IsSave(string file) => file.Split('.')[0] is [_, ..] name && name.All(char.IsAsciiDigit);
 }

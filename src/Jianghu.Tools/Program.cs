@@ -20,6 +20,7 @@ internal static class Program
             tool.AddCommand<PlaytestCommand>("playtest").WithDescription("Let the automatic player live whole lives.");
             tool.AddCommand<SavesCommand>("saves").WithDescription("Make saves by play for the tests, or try damaged ones.");
             tool.AddCommand<PlaytestWorker>(PlaytestWorker.Verb).IsHidden();
+            tool.AddCommand<PackageCommand>("package").WithDescription("Make a package that a player can run, for each system.");
             tool.AddCommand<SceneCommand>("scene").WithDescription("Open a developer scene in a window, with saving off.");
         });
         return app.Run(args);

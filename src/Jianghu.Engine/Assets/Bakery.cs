@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 
 namespace Jianghu.Engine;
@@ -5,40 +6,110 @@ namespace Jianghu.Engine;
 /// <summary>Keeps what is slow to make from a source file, under the hash of that source, so that it is made only once.</summary>
 public static class Bakery
 {
-    private static readonly string Folder = Path.GetFullPath(ContentFolder.PathOf("..", "artifacts", "baked"));
+    /// <summary>A package ships its baked files beside its content; a developer's are made under artifacts.</summary>
+    private static readonly string Folder = Path.GetFullPath(Directory.Exists(ContentFolder.PathOf("..", "baked"))
+        ? ContentFolder.PathOf("..", "baked")
+        : ContentFolder.PathOf("..", "artifacts", "baked"));
 
-    /// <summary>Bakes the files side by side, and reports each one that cannot be read.</summary>
-    public static List<Finding> BakeAll(IEnumerable<string> files, Action<string> bake) => [.. files.AsParallel().Select(file =>
-    {
-        try
-        {
-            bake(file);
-            return null;
-        }
-        catch (Exception error) when (error is FormatException or InvalidDataException or System.Xml.XmlException)
-        {
-            return new Finding(file, 0, error.Message);
-        }
-    }).OfType<Finding>()];
+    private static readonly ConcurrentDictionary<string, bool> Used = [];
+
+    /// <summary>Every file of the game's baked folder that this process has read or made, by its full path.</summary>
+    public static IEnumerable<string> UsedFiles => Used.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Bakes the files side by side, and reports each one that cannot be read. Files with the same bytes are baked once,
+    /// since two threads baking one source would only race to keep the same file.
+    /// </summary>
+    public static List<Finding> BakeAll(IEnumerable<string> files, Action<string> bake) =>
+    [
+        .. files.GroupBy(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))).AsParallel()
+            .SelectMany(alike =>
+            {
+                try
+                {
+                    bake(alike.First());
+                    return [];
+                }
+                catch (Exception error) when (error is FormatException or InvalidDataException or System.Xml.XmlException)
+                {
+                    return alike.Select(file => new Finding(file, 0, error.Message));
+                }
+            }),
+    ];
 
     public static byte[] Get(ReadOnlySpan<byte> source, string kind, Func<byte[]> bake)
     {
-        var file = Path.Combine(Folder, $"{Convert.ToHexStringLower(SHA256.HashData(source), 0, 12)}.{kind}");
-        if (File.Exists(file))
-            return File.ReadAllBytes(file);
+        Used.TryAdd(PathOf(Folder, source, kind), true);
+        return Get(Folder, source, kind, bake);
+    }
+
+    /// <summary>The same, kept in the given folder.</summary>
+    public static byte[] Get(string folder, ReadOnlySpan<byte> source, string kind, Func<byte[]> bake)
+    {
+        var file = PathOf(folder, source, kind);
+        if (Read(file) is { } kept)
+            return kept;
         var baked = bake();
+        Keep(file, baked);
+        return baked;
+    }
+
+    private static string PathOf(string folder, ReadOnlySpan<byte> source, string kind) =>
+        Path.Combine(folder, $"{Convert.ToHexStringLower(SHA256.HashData(source), 0, 12)}.{kind}");
+
+    private static byte[]? Read(string file)
+    {
         try
         {
-            // Through a file of its own, since several processes may be baking the same thing.
-            Directory.CreateDirectory(Folder);
-            var unfinished = $"{file}.{Guid.NewGuid():N}";
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not read a baked file, so it is made again: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Through a file of its own, since several threads or processes may be baking the same thing. It never replaces a
+    /// kept file: the same source always bakes alike, and Windows cannot replace a file that another is reading.
+    /// </summary>
+    private static void Keep(string file, byte[] baked)
+    {
+        var unfinished = $"{file}.{Guid.NewGuid():N}.part";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(unfinished, baked);
-            File.Move(unfinished, file, overwrite: true);
+            File.Move(unfinished, file);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            // Another kept it first, and what it kept is the same.
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not keep a baked file, so it will be made again next time: {error.Message}");
         }
-        return baked;
+        finally
+        {
+            Discard(unfinished);
+        }
+    }
+
+    private static void Discard(string unfinished)
+    {
+        try
+        {
+            File.Delete(unfinished);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove an unfinished baked file: {error.Message}");
+        }
     }
 }

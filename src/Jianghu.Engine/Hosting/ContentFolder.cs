@@ -28,9 +28,11 @@ public static class ContentFolder
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
-            var candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "tables")))
-                return candidate;
+            // A macOS application keeps its program in Contents/MacOS and its content in Contents/Resources.
+            string[] candidates =
+                [Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content")];
+            if (candidates.FirstOrDefault(candidate => Directory.Exists(Path.Combine(candidate, "tables"))) is { } found)
+                return found;
         }
         throw new DirectoryNotFoundException($"No content folder was found in or above {AppContext.BaseDirectory}.");
     }

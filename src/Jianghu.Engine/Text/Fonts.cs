@@ -11,10 +11,18 @@ public static class Fonts
     private const int Probe = '武';
     private const float MeasuringSize = 100;
 
+    /// <summary>
+    /// The game's own face first, then the faces that each system ships, brush faces before the rest. A face that is
+    /// missing costs nothing, and where none is found the system is asked for any face that has Chinese.
+    /// </summary>
     private static readonly string[] Families =
     [
-        "LXGW WenKai", "KaiTi", "Kaiti SC", "STKaiti",
-        "PingFang SC", "Microsoft YaHei", "Noto Serif CJK SC", "Noto Sans CJK SC",
+        "LXGW WenKai",
+        .. OperatingSystem.IsWindows()
+            ? ["KaiTi", "STKaiti", "SimKai", "SimSun", "DengXian", "Microsoft YaHei", "Microsoft YaHei UI", "SimHei"]
+            : OperatingSystem.IsMacOS()
+                ? ["Kaiti SC", "STKaiti", "Songti SC", "PingFang SC", "Hiragino Sans GB"]
+                : (string[])["Noto Serif CJK SC", "Noto Sans CJK SC"],
     ];
 
     private static readonly Lazy<SKTypeface?> RegularFace = new(() => FindFace("Regular", SKFontStyle.Normal));

@@ -40,14 +40,15 @@ internal sealed class RealWindow : IDisposable
         // The copy beside the tests finds its native libraries through the tests' own list of dependencies.
         start.ArgumentList.Insert(1, "--depsfile");
         start.ArgumentList.Insert(2, DependenciesBeside(Path.GetDirectoryName(start.ArgumentList[^1])!));
-        start.Environment["JIANGHU_DATA"] = DataFolder;
-        start.Environment["JIANGHU_SEED"] = seedText ?? $"{seed}";
         start.Environment["DISPLAY"] = withDisplay ? _display : null;
         start.Environment["SDL_AUDIO_DRIVER"] = withSound ? "dummy" : null;
         if (!withFonts)
             start.Environment["FONTCONFIG_FILE"] = WithoutFonts();
-        return Start(start);
+        return StartPlaying(start, seedText ?? $"{seed}");
     }
+
+    /// <summary>A program that runs on its own, as a player starts it.</summary>
+    public Process StartProgram(string program, int seed) => StartPlaying(StartInfo(program), $"{seed}");
 
     /// <summary>
     /// The program beside content of its own, which holds the given table file and nothing else. The program and its list
@@ -82,6 +83,23 @@ internal sealed class RealWindow : IDisposable
                 ?? throw new InvalidOperationException($"It never wrote \"{text}\":\n{string.Join('\n', lines)}"));
         }
         return string.Join('\n', lines);
+    }
+
+    /// <summary>
+    /// Presses Enter in the message box that the program shows, once it shows, and waits for the program to end. Its
+    /// title is Chinese, which xdotool cannot match, but the box is the only window besides the root.
+    /// </summary>
+    public void CloseMessageBox(Process program)
+    {
+        for (var waited = Stopwatch.StartNew(); !program.HasExited; Thread.Sleep(100))
+        {
+            Assert.True(waited.Elapsed < Patience, "The message box never showed.");
+            var search = Start("xdotool", "search", "--onlyvisible", "--maxdepth", "1", "--class", "");
+            var windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            search.WaitForExit();
+            if (windows is [_, _, ..])
+                Send("windowfocus", windows[^1], "key", "Return");
+        }
     }
 
     public void Send(params string[] xdotoolArguments)
@@ -171,6 +189,13 @@ internal sealed class RealWindow : IDisposable
     };
 
     private Process Start(string program, params string[] arguments) => Start(StartInfo(program, arguments));
+
+    private Process StartPlaying(ProcessStartInfo start, string seed)
+    {
+        start.Environment["JIANGHU_DATA"] = DataFolder;
+        start.Environment["JIANGHU_SEED"] = seed;
+        return Start(start);
+    }
 
     private Process Start(ProcessStartInfo start)
     {

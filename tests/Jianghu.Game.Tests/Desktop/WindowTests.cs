@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Jianghu.Game.Tests;
 
 /// <summary>The real program beside a windowless twin: the same seed and the same inputs must give the same picture.</summary>
@@ -65,17 +63,17 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void WithoutADisplayOrAChineseFontItSaysSoAndFails()
     {
-        (Process, string)[] starts =
-        [
-            (_window.StartGame(Seed, withDisplay: false), "No display"),
-            (_window.StartGame(Seed, withFonts: false), "No Chinese font"),
-        ];
-        foreach (var (game, message) in starts)
-        {
-            Assert.Contains(message, game.StandardError.ReadToEnd());
-            game.WaitForExit();
-            Assert.Equal(1, game.ExitCode);
-        }
+        var game = _window.StartGame(Seed, withDisplay: false);
+        Assert.Contains("No display", game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+
+        // With a display, the system's own message box says it too, and waits to be closed.
+        game = _window.StartGame(Seed, withFonts: false);
+        var errors = game.StandardError.ReadToEndAsync();
+        _window.CloseMessageBox(game);
+        Assert.Contains("No Chinese font", errors.Result);
+        Assert.Equal(1, game.ExitCode);
     }
 
     [LinuxFact]
@@ -91,21 +89,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void AFailureIsLoggedInTheDataFolderAndThePlayerToldWhere()
+    public void AFailureIsLoggedInTheDataFolderAndThePlayerToldWhereAndWhetherTheSaveIsSafe()
     {
         var save = Path.Combine(_window.DataFolder, "1234567890123456789");
-        Directory.CreateDirectory(_window.DataFolder);
-        File.WriteAllBytes(save, [1, 2, 3]);
-        var game = _window.StartGame(Seed, program: _window.ProgramWithTable("M_Xing.csv", "f_name,f_xingshi\n"));
+        var program = _window.ProgramWithTable("M_Xing.csv", "f_name,f_xingshi\n");
+        foreach (var saved in new[] { false, true })
+        {
+            Directory.CreateDirectory(_window.DataFolder);
+            if (saved)
+                File.WriteAllBytes(save, [1, 2, 3]);
+            var game = _window.StartGame(Seed, program: program);
 
-        var log = Path.Combine(_window.DataFolder, "log.txt");
-        var told = RealWindow.ReadErrorsUntil(game, log);
-        _window.Send("key", "Return");
-        game.WaitForExit();
+            var log = Path.Combine(_window.DataFolder, "log.txt");
+            var told = RealWindow.ReadErrorsUntil(game, log);
+            _window.Send("key", "Return");
+            game.WaitForExit();
 
-        Assert.Contains("游戏出了差错", told);
-        Assert.Contains("M_Xing.csv:1", File.ReadAllText(log));
-        Assert.Equal(1, game.ExitCode);
+            Assert.Contains("游戏出了差错", told);
+            Assert.Equal(saved, told.Contains("存档没有受损"));
+            Assert.Contains("M_Xing.csv:1", File.ReadAllText(log));
+            Assert.Equal(1, game.ExitCode);
+        }
         Assert.Equal([1, 2, 3], File.ReadAllBytes(save));
     }
 

@@ -1,0 +1,45 @@
+namespace Jianghu.Tools;
+
+/// <summary>A system that the game is packaged for, and what its package must hold to run there.</summary>
+public sealed record Platform(string Runtime, string Format, string Architecture)
+{
+    public const string ProgramName = "JianghuSuishiji";
+
+    public static readonly Platform[] All =
+    [
+        new("linux-x64", "ELF", "x64"),
+        new("win-x64", "PE", "x64"),
+        new("osx-arm64", "Mach-O", "arm64"),
+        new("osx-x64", "Mach-O", "x64"),
+    ];
+
+    public bool IsMac => Format == "Mach-O";
+
+    /// <summary>What a player opens: a folder, or on macOS an application.</summary>
+    public string Top => IsMac ? $"{ProgramName}.app" : ProgramName;
+
+    /// <summary>Where the program and its libraries are, from the top.</summary>
+    public string ProgramFolder => IsMac ? Path.Combine(Top, "Contents", "MacOS") : Top;
+
+    /// <summary>Where the content and the baked art are, from the top.</summary>
+    public string ResourceFolder => IsMac ? Path.Combine(Top, "Contents", "Resources") : Top;
+
+    public string Program => ProgramName + Suffix;
+
+    /// <summary>What the file name of a program ends in.</summary>
+    public string Suffix => Format == "PE" ? ".exe" : "";
+
+    public string Archive => $"{ProgramName}-{Runtime}{(Format == "ELF" ? ".tar.gz" : ".zip")}";
+
+    /// <summary>The runtime and the native libraries that the game loads, as each system names them.</summary>
+    public IEnumerable<string> NativeLibraries => Format switch
+    {
+        "PE" => ["coreclr.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "SDL3.dll"],
+        "ELF" => ["libcoreclr.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libSDL3.so"],
+        _ => ["libcoreclr.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libSDL3.dylib"],
+    };
+
+    public static Platform Named(string runtime) => All.FirstOrDefault(platform => platform.Runtime == runtime)
+        ?? throw new ArgumentException(
+            $"No package is made for {runtime}: choose from {string.Join(", ", All.Select(platform => platform.Runtime))}.");
+}

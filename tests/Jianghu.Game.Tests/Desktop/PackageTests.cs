@@ -1,0 +1,96 @@
+using System.Formats.Tar;
+using System.IO.Compression;
+
+namespace Jianghu.Game.Tests;
+
+/// <summary>The packages for every system, made once for all the tests that look into them.</summary>
+public sealed class Packages : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("jianghu-packages-");
+
+    public Packages()
+    {
+        Problems = PackageCommand.Make(Platform.All, _folder.FullName);
+        BakedFiles = Bakery.UsedFiles.Count();
+    }
+
+    public List<string> Problems { get; }
+
+    public int BakedFiles { get; }
+
+    /// <summary>The archive for a system, unpacked into a new folder that nothing else is in.</summary>
+    public string Unpack(Platform platform)
+    {
+        var folder = Directory.CreateTempSubdirectory("jianghu-unpacked-").FullName;
+        var archive = Path.Combine(_folder.FullName, platform.Archive);
+        if (archive.EndsWith(".zip"))
+        {
+            ZipFile.ExtractToDirectory(archive, folder);
+            return folder;
+        }
+        using var packed = new GZipStream(File.OpenRead(archive), CompressionMode.Decompress);
+        TarFile.ExtractToDirectory(packed, folder, overwriteFiles: false);
+        return folder;
+    }
+
+    public ZipArchive OpenZip(Platform platform) => ZipFile.OpenRead(Path.Combine(_folder.FullName, platform.Archive));
+
+    public void Dispose() => _folder.Delete(recursive: true);
+}
+
+public sealed class PackageTests(Packages packages) : IClassFixture<Packages>, IDisposable
+{
+    private readonly List<string> _unpacked = [];
+
+    [LinuxFact]
+    public void TheLinuxPackageStartsFromAnEmptyFolderAndFindsEverythingBaked()
+    {
+        Assert.Empty(packages.Problems);
+        var folder = Unpack("linux-x64");
+        var baked = Directory.GetFiles(Path.Combine(folder, Platform.ProgramName, "baked"));
+        using var window = new RealWindow();
+
+        window.StartProgram(Path.Combine(folder, Platform.ProgramName, Platform.ProgramName), seed: 7);
+
+        window.WaitToLookLike(new GameDriver(7));
+        Assert.Equal(baked, Directory.GetFiles(Path.Combine(folder, Platform.ProgramName, "baked")));
+    }
+
+    [Fact]
+    public void TheWindowsAndMacPackagesHoldWhatTheirSystemsNeed()
+    {
+        Assert.Empty(packages.Problems);
+        (string Runtime, string Program)[] expected =
+        [
+            ("win-x64", "PE x64 windowed"),
+            ("osx-arm64", "Mach-O arm64 signed"),
+            ("osx-x64", "Mach-O x64 signed"),
+        ];
+        foreach (var (runtime, program) in expected)
+        {
+            var platform = Platform.Named(runtime);
+            var folder = Unpack(runtime);
+            Assert.Equal(program, Binary.Read(Path.Combine(folder, platform.ProgramFolder, platform.Program))?.ToString());
+            Assert.Empty(PackageCheck.Run(folder, platform, packages.BakedFiles));
+            if (runtime != "win-x64")
+                continue;
+            File.WriteAllBytes(Path.Combine(folder, platform.ProgramFolder, "libSkiaSharp.pdb"), []);
+            File.Delete(Path.Combine(folder, platform.ProgramFolder, "SDL3.dll"));
+            Assert.Equal(2, PackageCheck.Run(folder, platform, packages.BakedFiles).Count);
+        }
+
+        // The zip must keep the program runnable, or macOS will not open the application.
+        var mac = Platform.Named("osx-arm64");
+        using var zip = packages.OpenZip(mac);
+        var entry = zip.GetEntry($"{mac.ProgramFolder}/{mac.Program}")!;
+        Assert.True(((UnixFileMode)(entry.ExternalAttributes >> 16)).HasFlag(UnixFileMode.UserExecute));
+    }
+
+    public void Dispose() => _unpacked.ForEach(folder => Directory.Delete(folder, recursive: true));
+
+    private string Unpack(string runtime)
+    {
+        _unpacked.Add(packages.Unpack(Platform.Named(runtime)));
+        return _unpacked[^1];
+    }
+}
