@@ -1,7 +1,4 @@
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 
 namespace Jianghu.Tools;
 
@@ -20,31 +17,35 @@ public sealed class TalkCheck : IContentCheck
         nameof(GameDialogue.QieCuo), nameof(GameDialogue.XiJi), nameof(GameDialogue.YeGuai), nameof(QuestDialogue.MiJingBattle),
     ];
 
+    // Handlers that are given a variable's name rather than its value.
+    private static readonly HashSet<string> NamingHandlers = [nameof(QuestDialogue.ShowTouXiangByVariable)];
+
+    private readonly TalkLibrary _library;
+
+    public TalkCheck()
+        : this(Conversations.Library)
+    {
+    }
+
+    /// <summary>Checks other scripts than the shipped ones against the same code.</summary>
+    public TalkCheck(TalkLibrary library) => _library = library;
+
     public IEnumerable<Finding> Run() =>
-        new TalkChecker(Conversations.Library, new GameDialogue().Handlers) { HandsOn = HandsOn }.Run()
-            .Concat(TalkSpelling.Check(Conversations.Library, TextsInTheGame()).Distinct())
-            .Concat(TalkMarkup.Check(Conversations.Library))
+        new TalkChecker(_library, new GameDialogue().Handlers) { HandsOn = HandsOn }.Run()
+            .Concat(TalkSpelling.Check(_library, Code.Written, Code.Read, NamingHandlers).Distinct())
+            .Concat(TalkMarkup.Check(_library))
             .Concat(UnwrittenTitles());
+
+    private static CodeVariables Code => CodeVariables.OfTheGame;
 
     /// <summary>A quest or an event starts its fight on a keyword, and those all end alike.</summary>
     private static bool HandsOn(string handler, string keyword) =>
         HandOvers.Contains(handler) || keyword.EndsWith("开始") || keyword.EndsWith("战斗");
 
-    /// <summary>Every string literal of the game's code, among which are the names of all the variables that it writes.</summary>
-    private static HashSet<string> TextsInTheGame()
-    {
-        using var assembly = new PEReader(File.OpenRead(typeof(GameDialogue).Assembly.Location));
-        var metadata = assembly.GetMetadataReader();
-        var texts = new HashSet<string>();
-        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
-            texts.Add(metadata.GetUserString(text));
-        return texts;
-    }
-
-    private static IEnumerable<Finding> UnwrittenTitles() =>
+    private IEnumerable<Finding> UnwrittenTitles() =>
         typeof(TalkTitles).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => field.GetValue(null))
             .OfType<string>()
-            .Where(title => Conversations.Library.Find(title) == null)
+            .Where(title => _library.Find(title) == null)
             .Select(title => new Finding("content/talk", 0, $"\"{title}\" is started by the game but not written yet."));
 }

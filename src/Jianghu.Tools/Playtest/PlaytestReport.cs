@@ -27,6 +27,17 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
     public Dictionary<string, SectFigures> Sects => records.GroupBy(life => life.Sect).OrderBy(sect => sect.Key).ToDictionary(
         sect => $"{sect.Key}", sect => new SectFigures(sect.Count(), PassRates([.. sect]), MedianPowers([.. sect])));
 
+    /// <summary>The sects whose lives passed the last chapter least and most often, which should not lie far apart.</summary>
+    public Spread? LastChapterBySect
+    {
+        get
+        {
+            var order = Sects.Select(sect => (sect.Key, Rate: sect.Value.ChapterPassRate[^1])).OrderBy(sect => sect.Rate)
+                .ToList();
+            return order.Count == 0 ? null : new(order[0].Key, order[0].Rate, order[^1].Key, order[^1].Rate);
+        }
+    }
+
     public double MedianLifeSeconds => Math.Round(Timing.Percentile(records.Select(life => life.Seconds), 50), 2);
 
     /// <summary>A private title is only a piece of another conversation, and is left out.</summary>
@@ -59,6 +70,8 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
 
     private static Dictionary<int, int> MedianPowers(IReadOnlyList<LifeRecord> lives) =>
         ChapterAges.ToDictionary(age => age, age => PowerAt(lives, age));
+
+    internal sealed record Spread(string Lowest, double LowestRate, string Highest, double HighestRate);
 
     internal sealed record SectFigures(int Lives, List<double> ChapterPassRate, Dictionary<int, int> MedianPowerAtAge);
 }

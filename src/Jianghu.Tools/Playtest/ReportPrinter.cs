@@ -13,6 +13,11 @@ internal static class ReportPrinter
         PrintFigures("all", new(report.Lives, report.ChapterPassRate, report.MedianPowerAtAge));
         foreach (var (sect, figures) in report.Sects)
             PrintFigures(sect, figures);
+        if (report.LastChapterBySect is { } spread)
+        {
+            Console.WriteLine($"last chapter by sect: {spread.LowestRate * 100:0}–{spread.HighestRate * 100:0} % " +
+                $"({spread.Lowest} to {spread.Highest})");
+        }
         PrintMissing("Conversations", report.ConversationsNeverMet);
         PrintMissing("Events", report.EventsNeverMet);
         PrintMissing("Quest kinds", report.QuestKindsNeverMet);

@@ -86,6 +86,14 @@ public sealed class TalkCheckerTests
         Assert.Equal([3, 4, 5, 6], TalkMarkup.Check(library).Select(finding => finding.Line));
     }
 
+    [Fact]
+    public void AVariableThatNobodyReadsIsAMisspelling()
+    {
+        var library = new TalkLibrary([("a.talk", "== A\nset mine = 1\nset yours = 2\nset step3 = 1\n{yours}")]);
+        var findings = TalkSpelling.Check(library, new HashSet<string>(), new HashSet<string> { "step" });
+        Assert.Equal("a.talk:2: Nothing ever reads the variable mine.", findings.Single().ToString());
+    }
+
     private static List<Finding> Check(string script)
     {
         var handlers = new TalkHandlers();

@@ -35,6 +35,7 @@ public sealed class TalkRunnerTests
     [InlineData("if false\n  甲\nelif true\n  乙\nelif true\n  丙\n丁", "乙/丁")]
     [InlineData("label top\nset n = n + 1\n第{n}遍\nif n < 3\n  goto top", "第1遍/第2遍/第3遍")]
     [InlineData("{unset}\n甲", "甲")]
+    [InlineData("set gap = \"  \"\n{gap}\n{unset} {unset}\n甲", "甲")]
     [InlineData("set gold = 9\nset price = 4\n@Pay {price}\n@Pay 2\n余{gold}", "余3")]
     [InlineData("call _b\n丙\n== _b\n甲\nif true\n  return\n乙", "甲/丙")]
     [InlineData("call _b\n丙\n== _b\n甲\nend", "甲")]

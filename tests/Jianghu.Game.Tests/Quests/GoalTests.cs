@@ -67,6 +67,24 @@ public sealed class GoalTests
     }
 
     [Theory]
+    [InlineData("", "1 1 0", "体魄 根骨 膂力")]
+    [InlineData("", "3 0 1", "身法 膂力 根骨")]
+    [InlineData("体魄", "1 1 0", "根骨 身法 膂力")]
+    [InlineData("膂力 身法", "1 0", "根骨 体魄")]
+    public void ATitleOfferDrawsAnAttributeAndThenATitleOfIt(string allWon, string attributeDraws, string offered)
+    {
+        M_ChengHao.ForEachEntity(title => title.f_isget = true, title => allWon.Contains(title.f_shuxingtype.ToString()));
+        var unwon = Titles.Unwon(ChengHaoRare.初级);
+        // After each attribute comes the draw of one of its titles: here always the second.
+        Host.Current.Random = new Draws([.. attributeDraws.Split(' ').SelectMany(draw => new[] { int.Parse(draw), 1 })]);
+
+        var offer = Goals.DrawTitles(ChengHaoRare.初级);
+
+        Assert.Equal(offered, string.Join(' ', offer.Select(title => title.f_shuxingtype)));
+        Assert.All(offer, title => Assert.Same(unwon.FindAll(other => other.f_shuxingtype == title.f_shuxingtype)[1], title));
+    }
+
+    [Theory]
     [InlineData(QuestType.情缘_决战)]
     [InlineData(QuestType.门派_少林_指导武功)]
     public void SomeoneWhomAQuestCopiesIsNotCountedTwice(QuestType kind)
@@ -89,4 +107,12 @@ public sealed class GoalTests
     }
 
     private void Claim() => _game.Click(MuBiaoOption.ClaimCaption);
+
+    /// <summary>Hands out the given draws in turn, whatever the range asked for.</summary>
+    private sealed class Draws(params int[] draws) : Random
+    {
+        private int _next;
+
+        public override int Next(int minValue, int maxValue) => draws[_next++];
+    }
 }

@@ -27,6 +27,23 @@ public sealed class GoodsTests : Traveller
             (1, 2, 3), (M_ZhuJue.Current.f_gold, Bag.Count(Hero.Key, Ore.f_name), Bag.Count(seller + shelves, Ore.f_name)));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void APurseThatHoldsThePriceToTheCoinPaysIt(int qty)
+    {
+        Ore.f_ccost = 100;
+        var deal = new Deal(Ore.CreateXingNang(NpcKeys.Smith + "_shop", 5), Deal.FromShop);
+        var owned = Bag.Count(Hero.Key, Ore.f_name);
+        Me.f_gold = qty * 100;
+        for (var presses = 0; presses < qty; presses++)
+            deal.More();
+        Assert.Equal(qty, deal.Qty);
+
+        deal.Strike();
+        Assert.Equal((0, owned + qty), (Me.f_gold, Bag.Count(Hero.Key, Ore.f_name)));
+    }
+
     [Fact]
     public void SellingKeepsTheChoiceWhileSomeIsLeft()
     {
@@ -104,6 +121,24 @@ public sealed class GoodsTests : Traveller
         Game.Click("开始锻造");
         Assert.False(Game.CanClick("开始锻造"));
         Assert.Equal((0, 1, rows + 1), (Me.f_xingdongli, Me.f_duanzao, Bag.Of(Hero.Key).Count));
+    }
+
+    [Theory]
+    [InlineData(ItemType.丹药, "生产丹药")]
+    [InlineData(ItemType.防具, "获得防具 生产防具")]
+    [InlineData(ItemType.剑, "获得武器 生产武器")]
+    public void AMakeCountsOnceTowardTheGoalsOfItsKindAndGrade(ItemType kind, string goals)
+    {
+        var recipe = M_PeiFang.All.First(
+            recipe => recipe.f_chanwutype == kind && M_GItem.Get(recipe.f_chanwuname).f_rare == ItemRare.二阶);
+        var before = M_MuBiao.All.ToDictionary(goal => goal, goal => goal.f_value);
+
+        // A great success, so that the pills come as a batch, which still counts once.
+        new Crafting(recipe, partyLevel: 20, ShengChanResultType.大成功).Make();
+
+        var advanced = M_MuBiao.All.Where(goal => goal.f_value != before[goal]).ToList();
+        Assert.Equal(goals, string.Join(' ', advanced.Select(goal => goal.f_type).Distinct().Order()));
+        Assert.All(advanced, goal => Assert.Equal((before[goal] + 1, "二阶"), (goal.f_value, goal.f_param)));
     }
 
     [Theory]

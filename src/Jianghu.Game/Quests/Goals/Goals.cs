@@ -25,10 +25,23 @@ public static class Goals
         return next;
     }
 
-    /// <summary>Up to three titles not yet won, each raising a different attribute.</summary>
+    /// <summary>The order in which the attributes stand for the draw of a title offer.</summary>
+    private static readonly ShuXingType[] OfferOrder = [ShuXingType.膂力, ShuXingType.体魄, ShuXingType.根骨, ShuXingType.身法];
+
+    /// <summary>
+    /// Up to three titles not yet won, each raising a different attribute: an attribute is drawn from those left, then one of
+    /// its titles. An attribute with no title left to win is not in the draw, so it cannot leave an offer short.
+    /// </summary>
     public static List<M_ChengHao> DrawTitles(ChengHaoRare grade)
     {
-        var byAttribute = Titles.Unwon(grade).GroupBy(title => title.f_shuxingtype);
-        return [.. Rng.Shuffled(byAttribute).Take(TitlesOffered).Select(titles => Rng.Pick([.. titles]))];
+        var unwon = Titles.Unwon(grade);
+        var attributes = OfferOrder.Where(attribute => unwon.Any(title => title.f_shuxingtype == attribute)).ToList();
+        var offer = new List<M_ChengHao>();
+        while (offer.Count < TitlesOffered && attributes.Count > 0)
+        {
+            var attribute = Rng.Take(attributes);
+            offer.Add(Rng.Pick(unwon.Where(title => title.f_shuxingtype == attribute).ToList()));
+        }
+        return offer;
     }
 }
