@@ -93,6 +93,25 @@ public sealed class BattleSceneTests
         Assert.False(_game.Shows(BattleResult.ExpertCaption));
     }
 
+    [Theory]
+    [InlineData("主线4战斗2", true)]
+    [InlineData("行刺战斗", false)]
+    public void TheSkipButtonSaysWhenALossEndsTheLife(string returnMsg, bool endsLife)
+    {
+        new QuestDialogue().CreateZhuXianQuest(4);
+        _hero.f_tipo = _hero.f_shenfa = 999;
+        GameBattle.Quest_1v1(_people[60], returnMsg);
+        _driver.Enter();
+        for (var turn = 0; _driver.WaitForTurn() && !_game.CanClick(BattleLayer.SkipCaption); turn++)
+        {
+            Assert.True(turn < 5, "The skip button never came.");
+            _driver.Perform(_driver.Plan());
+        }
+
+        var skip = GameDriver.CaptionsOf(_game.FindControl(BattleLayer.SkipCaption)!).Single();
+        Assert.Equal(endsLife, skip.Contains(Stakes.SkipWarning, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnEndedFightLeavesNoMoveChosenOnTheBar()
     {

@@ -89,7 +89,8 @@ public sealed partial class BattleLayer
         skip_button.Visible = chexiao_button.Visible = false;
         GameBGM.Stop();
         (won ? SE.Win : SE.Lost).Play();
-        resultLayer.showResult(won, Verdict.Of(Fight));
+        var endsLife = !won && LossEndsLife;
+        resultLayer.showResult(won, endsLife ? Stakes.Verdict : Verdict.Of(Fight), endsLife);
     }
 
     private void ShowHit(Blow blow, AttackResult result)

@@ -39,8 +39,7 @@ public sealed partial class GameOverWindow : Node
 
         DB.SaveKV(DBKey.JingMaiPoint, DB.LoadKVToInt(DBKey.JingMaiPoint) + zhenyuan);
         ScenesParam.startInfo = new(zhenyuan) { isNewGame = _isNewGame };
-        Blink(0);
-        this.scheduleOnce(ShowObituary, SecondsToObituary);
+        CloseEyes();
         DS.setEvent(DS_Event.siwang);
     }
 
