@@ -49,13 +49,15 @@ public sealed partial class BattleLayer
     {
         skip_button.Visible = Fight.canShowSkip;
         chexiao_button.Visible = false;
-        contentLayer.zhujueAction();
         skillLayer.zhuJueAction();
+        contentLayer.zhujueAction(skillLayer.FirstMove);
         GameTutor.Next();
     }
 
     public void jueSeMove(BattleJueSe jueSe, BattleAction action, float seconds) =>
         contentLayer.jueSeMove(jueSe, action, seconds);
+
+    public void jueSeRest(BattleJueSe jueSe) => effectLayer.showRest(jueSe);
 
     public void showAttackCharge(BattleJueSe jueSe, ZhaoShi move) => effectLayer.showAttackCharge(jueSe.pos);
 
