@@ -79,7 +79,12 @@ public sealed class FightDriver(GameDriver game)
         return !IsOver;
     }
 
-    public void Leave() => game.Click(BattleResult.LeaveCaption);
+    /// <summary>Takes the way out of the result window, which after a loss that ends the life first darkens the board.</summary>
+    public void Leave()
+    {
+        game.Click(game.CanClick(BattleResult.LeaveCaption) ? BattleResult.LeaveCaption : BattleResult.EndOfLifeCaption);
+        game.WaitUntil(() => !InFight, atMostSeconds: 2);
+    }
 
     /// <summary>The AI's plan for each move that can be used, and of those the one that promises most.</summary>
     public BattleAction Plan()

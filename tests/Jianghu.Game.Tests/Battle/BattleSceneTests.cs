@@ -66,6 +66,71 @@ public sealed class BattleSceneTests
     }
 
     [Fact]
+    public void ALitFoeUnderYourOwnPieceTakesTheClick()
+    {
+        OpenTurn();
+        var (scene, foe) = (_game.The<BattleLayer>(), Fight.duishou[0]);
+        foe.pos = Fight.zhujue.pos;
+        scene.jueSeMove(foe, new(foe.pos, 0, foe.zhaoshi[0], hasTarget: false), seconds: 0.1f);
+        _game.Wait(0.5f);
+
+        // The foe walked onto my piece; as my turn opens, mine is drawn on top.
+        scene.zhuJueAction();
+        _driver.Choose(Fight.zhujue.zhaoshi[0]);
+
+        var (mine, theirs) = (_game.The<BattleContent>().getQiZi(Fight.zhujue), _game.The<BattleContent>().getQiZi(foe));
+        var (distance, strike) = (Vector2.Distance(mine.Shown, theirs.Shown), theirs.StageBounds.Centre());
+        _game.ClickAt(strike, "the foe under my piece");
+        Assert.False(Fight.AwaitsPlayer, "The click on the lit foe was not taken.");
+        Assert.True(distance >= PieceSpread.Apart - 1, "One piece hides the other.");
+    }
+
+    [Fact]
+    public void AMoveShowsItsReachBeforeAnyDrag()
+    {
+        OpenTurn();
+        var (area, ring) = (_game.The<AttackArea>(), _game.The<ReachRing>());
+        var basic = Fight.zhujue.zhaoshi[0];
+        Assert.Equal(basic.Outline.Points.Select(BoardPlane.Flip), area.Points);
+        Assert.Equal(2 * (basic.attackArea.Reach + Board.PieceRadius), ring.Width!.Value, tolerance: 1);
+
+        _driver.Choose(basic);
+        Assert.True(area.IsShown && ring.IsShown && Fight.AwaitsPlayer);
+    }
+
+    [Theory]
+    [InlineData(400, true)]
+    [InlineData(120, false)]
+    public void AnAimThatReachesNobodyIsAnnouncedBeforeAndAfterTheRelease(float distance, bool rests)
+    {
+        OpenTurn();
+        var foe = Fight.duishou[0];
+        foe.pos = Fight.zhujue.pos + new Vector2(0, distance);
+        _game.The<BattleLayer>().jueSeMove(foe, new(foe.pos, 0, foe.zhaoshi[0], hasTarget: false), seconds: 0.1f);
+        _driver.Choose(Fight.zhujue.zhaoshi[0]);
+        Assert.Equal(rests, _game.Shows(BattleContent.RestTagCaption));
+
+        var (input, from, to) = (_game.Stage.Input, BoardPlane.OnStage(new(560, 0)), BoardPlane.OnStage(foe.pos));
+        input.Move(from);
+        input.Down(from);
+        input.Move(to);
+        _game.Step();
+        Assert.Equal(rests, _game.Shows(BattleContent.RestTagCaption));
+        Assert.Equal(rests, _game.Shows("此时松手便是调息"));
+
+        input.Up(to);
+        _game.WaitUntil(() => !Fight.AwaitsPlayer && Fight.Phase != BattlePhase.ZhuJueAction, atMostSeconds: 3);
+        var restWasShown = false;
+        for (var frame = 0; frame < 150; frame++, _game.Step())
+            restWasShown |= _game.All<Label>().Exists(RisesFromMe);
+        Assert.Equal(rests, restWasShown);
+        Assert.True(!rests || foe.hp == foe.maxhp);
+
+        bool RisesFromMe(Label label) => label.PlainText == BattleEffect.RestWord
+            && Vector2.Distance(label.StageBounds.Centre(), BoardPlane.OnStage(Fight.zhujue.pos)) < QiZi.Diameter * 2;
+    }
+
+    [Fact]
     public void AHeldPieceOpensItsHintAndIsNotDraggedBehindIt()
     {
         OpenTurn();
@@ -91,6 +156,25 @@ public sealed class BattleSceneTests
 
         Fight.End(won: false);
         Assert.False(_game.Shows(BattleResult.ExpertCaption));
+    }
+
+    [Theory]
+    [InlineData("主线4战斗2", true)]
+    [InlineData("行刺战斗", false)]
+    public void TheSkipButtonSaysWhenALossEndsTheLife(string returnMsg, bool endsLife)
+    {
+        new QuestDialogue().CreateZhuXianQuest(4);
+        _hero.f_tipo = _hero.f_shenfa = 999;
+        GameBattle.Quest_1v1(_people[60], returnMsg);
+        _driver.Enter();
+        for (var turn = 0; _driver.WaitForTurn() && !_game.CanClick(BattleLayer.SkipCaption); turn++)
+        {
+            Assert.True(turn < 5, "The skip button never came.");
+            _driver.Perform(_driver.Plan());
+        }
+
+        var skip = GameDriver.CaptionsOf(_game.FindControl(BattleLayer.SkipCaption)!).Single();
+        Assert.Equal(endsLife, skip.Contains(Stakes.SkipWarning, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -160,6 +244,10 @@ public sealed class BattleSceneTests
 
         AssertLegible([.. _game.All<PieceStatus>(), _game.All<QiZi>()[0]]);
         AssertLegible([.. _game.The<FloatingNumbers>().Children]);
+        var drawn = _game.All<Node>();
+        var lastPiece = drawn.FindLastIndex(node => node is QiZi);
+        Assert.All([.. _game.All<PieceStatus>(), .. _game.The<FloatingNumbers>().Children],
+            node => Assert.True(drawn.IndexOf(node) > lastPiece, "A plate or a number is drawn under a piece."));
         _game.RightClick(_game.The<BattleContent>().getQiZi(Fight.duishou[0]).hp_node);
         Assert.Equal(Fight.duishou[0].jueSe.name, _game.The<JueSeHint>().Title.Text);
 

@@ -60,6 +60,70 @@ public sealed class MainStoryTests : QuestPlay
     }
 
     [Theory]
+    [InlineData(1, "+--")]
+    [InlineData(2, "+--")]
+    [InlineData(3, "+-")]
+    [InlineData(4, "+++")]
+    public void EveryFightThatMustBeWonSaysSoInTheLineUpAndOnTheBoard(int chapter, string mustBeWon)
+    {
+        Reach(chapter);
+        var warned = "";
+        foreach (var _ in mustBeWon)
+        {
+            Game.TalkThrough("今日没空");
+            var inLineUp = GameWindow.Current is ChuZhanWindow ? Game.Shows(Stakes.Warning) : (bool?)null;
+            var driver = new FightDriver(Game);
+            driver.Enter();
+            var onBoard = Game.Shows(Stakes.Warning) && Game.Shows(Stakes.Reminder);
+            Assert.True(inLineUp is null || inLineUp == onBoard);
+            warned += onBoard ? '+' : '-';
+
+            Game.Wait(5);
+            Assert.False(Game.Shows(Stakes.Warning), "The warning should give the board back.");
+            Assert.Equal(onBoard, Game.Shows(Stakes.Reminder));
+            driver.Finish(won: true);
+        }
+        Assert.Equal(mustBeWon, warned);
+    }
+
+    [Fact]
+    public void ALostLastStandGoesFromTheBoardIntoTheDarkAndTheObituary()
+    {
+        Reach(1);
+        Game.TalkThrough("今日没空");
+        var driver = new FightDriver(Game);
+        driver.Enter();
+        driver.Fight.End(won: false);
+        Assert.True(Game.Shows(Stakes.Verdict));
+
+        Game.Click(BattleResult.EndOfLifeCaption);
+        var lines = new HashSet<string>();
+        for (var frames = 0; !Game.CanClick(GameOverWindow.CloseCaption); frames++)
+        {
+            Assert.True(frames < 1000, "The obituary never opened.");
+            Game.Step();
+            Assert.True(FightDriver.InFight || GameWindow.Current is GameOverWindow, "The page showed before the obituary.");
+            Assert.Empty(GameResult.instance!.Descendants(visibleOnly: true).OfType<Label>());
+            if (frames % 20 == 0)
+                AssertDark(frames);
+            lines.UnionWith(Game.Texts());
+        }
+        Assert.Contains("败给了" + M_Npc.Get(NpcKeys.Pursuer).FullName(), lines);
+        Assert.Empty(Game.Warnings);
+
+        // Until the obituary has come, all is dark but for the words of the defeat.
+        void AssertDark(int frame)
+        {
+            if (GameWindow.Current is not GameOverWindow)
+                return;
+            using var image = Game.Render(width: 160);
+            using var pixels = SKBitmap.FromImage(image);
+            var light = pixels.Pixels.Count(pixel => pixel.Red + pixel.Green + pixel.Blue > 3 * 128);
+            Assert.True(light < pixels.Pixels.Length / 20, $"At frame {frame} the page shows through: {Game.Describe()}");
+        }
+    }
+
+    [Theory]
     [InlineData(1, "WWW")]
     [InlineData(2, "WWW")]
     [InlineData(3, "WW")]

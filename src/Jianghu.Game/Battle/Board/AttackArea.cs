@@ -12,7 +12,22 @@ public sealed class AttackArea : Polygon
         this.StopTweens();
         Points = [.. move.Outline.Points.Select(BoardPlane.Flip)];
         (Position, Rotation, Visible) = (BoardPlane.Flip(place), -facing, true);
-        (Color, Border) = (Palette.Cinnabar.Faded(0.22f), Palette.Cinnabar);
+        ShowsNobody = false;
+    }
+
+    /// <summary>The area as aimed covers no foe: it is drawn in grey, for letting go now would strike nothing.</summary>
+    public bool ShowsNobody
+    {
+        set => (Color, Border) = value
+            ? (Palette.Ink.Faded(0.12f), Palette.Muted)
+            : (Palette.Cinnabar.Faded(0.22f), Palette.Cinnabar);
+    }
+
+    /// <summary>The move that a drop of the piece will choose, drawn faintly where the piece is.</summary>
+    public void Preview(ZhaoShi move, Vector2 place, float facing)
+    {
+        setAttackArea(move, place, facing);
+        (Color, Border) = (Palette.Cinnabar.Faded(0.08f), Palette.Cinnabar.Faded(0.45f));
     }
 
     /// <summary>Reddens as the strike lands.</summary>

@@ -5,18 +5,30 @@ public sealed partial class BattleContent
 {
     private enum PlanStep { None, Open, Placing, Armed, Aiming }
 
+    /// <summary>In degrees: the facings tried to find whether any foe can be reached from a place.</summary>
+    private const int ReachProbe = 5;
+
+    private static readonly Vector2 RestTagAbove = new(0, 96);
+
     private PlanStep _step;
     private ZhaoShi? _zhZhaoShi;
     private int _hitNum;
     private bool _isDragCancel;
+
+    // Some foe can be struck from the ghost's place, if the aim is turned its way.
+    private bool _isInReach;
+
+    // What a drop of the piece will choose, whose reach is shown from the opening of the turn.
+    private ZhaoShi? _firstMove;
 
     private bool canDragAttackArea => _step is PlanStep.Armed or PlanStep.Aiming;
 
     private string Prompt => _step switch
     {
         PlanStep.Open => "拖动自己的棋子走位，或直接点选招式",
-        PlanStep.Placing => "松手落位",
+        PlanStep.Placing => "松手落位，虚线圈内的对手转身可及",
         PlanStep.Armed when _hitNum > 0 => "点亮起的对手出招，或在场上拖动瞄准",
+        PlanStep.Armed when !_isInReach => "从这里谁也够不着：出招便是调息，可点撤销重新走位",
         PlanStep.Armed => "在场上按住拖动瞄准，松手即出招",
         PlanStep.Aiming when _isDragCancel => "松手取消，重新瞄准",
         PlanStep.Aiming when _hitNum > 0 => $"松手出招，可及{_hitNum}人",
@@ -24,19 +36,30 @@ public sealed partial class BattleContent
         _ => "",
     };
 
+    /// <summary>Letting go now, or striking from here at all, would reach nobody: the turn would be a rest.</summary>
+    private bool WouldRest => _step switch
+    {
+        PlanStep.Armed => !_isInReach,
+        PlanStep.Aiming => _hitNum == 0 && !_isDragCancel,
+        _ => false,
+    };
+
     /// <summary>Opens the turn, dropping any plan made so far.</summary>
-    public void zhujueAction()
+    /// <param name="firstMove">What a drop of the piece will choose: its reach is drawn before anything is dragged.</param>
+    public void zhujueAction(ZhaoShi firstMove)
     {
         EndInput();
         moveArea.Width = moveArea.Height = 2 * _fight.zhujue.moveRange;
         moveArea.Position = MainPiece.Position;
         MainPiece.SetAsLastSibling();
+        _firstMove = firstMove;
         Enter(PlanStep.Open);
+        ShowFirstMove(MainPiece.Spot);
     }
 
     public void EndInput()
     {
-        attackArea.Visible = _zhuJueFade.Visible = false;
+        attackArea.Visible = _zhuJueFade.Visible = _reach.Visible = false;
         MainPiece.ShowsArrow = true;
         countZhuJueAttackArea([]);
         Enter(PlanStep.None);
@@ -54,6 +77,9 @@ public sealed partial class BattleContent
         }
         (_zhZhaoShi, _isDragCancel) = (move, false);
         attackArea.setAttackArea(move, _zhuJueFade.Spot, MainPiece.Facing);
+        _reach.Show(move, _zhuJueFade.Spot);
+        _isInReach = Enumerable.Range(0, 360 / ReachProbe).Any(turn =>
+            _fight.Covered(_fight.zhujue, move, _zhuJueFade.Spot, turn * ReachProbe).Count > 0);
         Aim(MainPiece.Facing);
         Enter(PlanStep.Armed);
     }
@@ -80,10 +106,15 @@ public sealed partial class BattleContent
 
     private void Tap(QiZi foe)
     {
-        if (!foe.shine)
+        if (!foe.shine || !canDragAttackArea)
             return;
+        var facing = _zhuJueFade.Facing;
         onGroundBeganDrag();
         onGroundDrag(BoardPlane.OnBoard(Stage!.Input.Pointer));
+
+        // A foe close by, or under the ghost, may fall out of the area turned to the very point clicked: it was lit as aimed.
+        if (!foe.shine)
+            Aim(facing);
         onGroundEndDrag();
     }
 
@@ -97,8 +128,18 @@ public sealed partial class BattleContent
 
     private void zhuJueDrag(Vector2 point)
     {
-        if (_step == PlanStep.Placing)
-            _zhuJueFade.Spot = Board.Drop(_fight.zhujue, point);
+        if (_step != PlanStep.Placing)
+            return;
+        _zhuJueFade.Spot = Board.Drop(_fight.zhujue, point);
+        ShowFirstMove(_zhuJueFade.Spot);
+    }
+
+    private void ShowFirstMove(Vector2 place)
+    {
+        if (_firstMove is not { } move)
+            return;
+        attackArea.Preview(move, place, MainPiece.Facing);
+        _reach.Show(move, place);
     }
 
     private void zhuJueEndDrag()
@@ -151,8 +192,19 @@ public sealed partial class BattleContent
     private void countZhuJueAttackArea(List<BattleJueSe> covered)
     {
         _hitNum = covered.Count;
+        attackArea.ShowsNobody = _hitNum == 0;
         foreach (var piece in _qiZis)
-            piece.shine = covered.Contains(piece.JueSe);
+        {
+            var isLit = covered.Contains(piece.JueSe);
+            if (isLit == piece.shine)
+                continue;
+            piece.shine = isLit;
+
+            // A lit foe rises over whatever stood on it, and takes a click wherever it is drawn, on its plate too.
+            if (isLit)
+                piece.SetAsLastSibling();
+            piece.Clicked = piece.hp_node.Clicked = isLit ? _taps[piece] : null;
+        }
     }
 
     private void Enter(PlanStep step)
@@ -160,6 +212,10 @@ public sealed partial class BattleContent
         _step = step;
         moveArea.Visible = step is PlanStep.Open or PlanStep.Placing;
         (cancel_drag.Visible, cancel_drag.IsLit) = (step == PlanStep.Aiming, _isDragCancel);
-        (_prompt.Text, _prompt.Visible) = (Prompt, step != PlanStep.None);
+        var (prompt, warns) = (Prompt, WouldRest);
+        (_prompt.Text, _prompt.Visible) = (prompt, step != PlanStep.None && !warns);
+        (_warning.Text, _warning.Visible) = (prompt, warns);
+        _restTag.Visible = warns;
+        _restTag.Position = BoardPlane.Flip(_zhuJueFade.Spot + RestTagAbove);
     }
 }

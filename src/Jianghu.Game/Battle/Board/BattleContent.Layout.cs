@@ -2,12 +2,20 @@ namespace Jianghu.Game;
 
 public sealed partial class BattleContent
 {
+    public const string RestTagCaption = "够不着人，松手即调息";
+
     private static readonly SKColor Own = TouXiangKuang.ColorOf(BattleJueSeType.ZhuJue);
 
     private readonly AttackArea attackArea = new();
     private readonly Box moveArea = new Box(Own.Faded(0.16f), float.MaxValue) { Border = Own, BorderWidth = 3 }.Hidden();
     private readonly CancelZone cancel_drag = new CancelZone().Hidden();
     private readonly Heading _prompt = new Heading(size: Ui.BodySize).Hidden();
+    private readonly Heading _warning = new Heading(size: Ui.BodySize, stroke: Palette.Cinnabar).Hidden();
+    private readonly ReachRing _reach = new();
+
+    /// <summary>Over the ghost while the plan would strike nobody, where the eye is as it aims.</summary>
+    private readonly Heading _restTag = new Heading(RestTagCaption, Ui.SmallSize, Palette.Cinnabar)
+        { Anchor = Anchor.Centre, Visible = false };
 
     private void Layout()
     {
@@ -15,10 +23,13 @@ public sealed partial class BattleContent
         var areas = new BoardPlane { Clip = true };
         areas.Put(moveArea);
         areas.Put(attackArea);
+        areas.Put(_reach);
         var battle_ground = new BoardPlane().With([new Drawing(hps_node.DrawThreads).Filling(), .. _qiZis]);
         var guidance = new BoardPlane { IgnoresPointer = true }.With(_zhuJueFade);
         guidance.Put(cancel_drag, CancelZone.Centre);
         guidance.Put(_prompt, new(0, -548));
+        guidance.Put(_warning, new(0, -548));
+        guidance.Add(_restTag);
         this.With(areas, battle_ground, hps_node, guidance);
     }
 }

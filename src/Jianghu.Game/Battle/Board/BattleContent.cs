@@ -15,6 +15,7 @@ public sealed partial class BattleContent : Node
 
     // The ghost of the main piece: where it will stand and face if the plan is confirmed.
     private readonly QiZi _zhuJueFade;
+    private readonly Dictionary<QiZi, Action> _taps = [];
 
     public BattleContent(Fight fight, Action dropped, Action<BattleAction> confirmed, Action<BattleJueSe> inspected)
     {
@@ -26,7 +27,7 @@ public sealed partial class BattleContent : Node
         {
             // The plate answers too, for a piece may be wholly hidden under another.
             piece.LongPressed = piece.hp_node.LongPressed = () => inspected(piece.JueSe);
-            piece.Clicked = piece.JueSe.IsFoe ? () => Tap(piece) : null;
+            _taps[piece] = () => Tap(piece);
         }
         DragStarted = point => BeginDrag(BoardPlane.OnBoard(point));
         Dragged = point => Drag(BoardPlane.OnBoard(point));

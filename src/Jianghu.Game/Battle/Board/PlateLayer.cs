@@ -22,12 +22,18 @@ public sealed class PlateLayer : BoardPlane
         this.With(pieces.Select(piece => piece.hp_node));
     }
 
-    /// <summary>Finds each plate its place, for where the pieces stand or are walking to.</summary>
+    /// <summary>Spreads a heap of pieces and finds each plate its place, for where the pieces stand or are walking to.</summary>
     public void Arrange()
     {
         var standing = _pieces.Where(piece => !piece.HasFallen).ToList();
+        var spread = PieceSpread.Offsets([.. standing.Select(piece => piece.Goal)]);
+        var shown = standing.Select((piece, index) => (piece, At: piece.Goal + spread[index])).ToDictionary();
         var room = new Elbowroom(Limits);
-        standing.ForEach(piece => room.Reserve(piece.Goal, new(PieceRoom)));
+        foreach (var (piece, at) in shown)
+        {
+            piece.MoveSpread(at - piece.Goal);
+            room.Reserve(at, new(PieceRoom));
+        }
 
         // The lowest first, since theirs are the places that lie open.
         foreach (var piece in standing.OrderBy(piece => piece.Goal.Y))
@@ -36,9 +42,9 @@ public sealed class PlateLayer : BoardPlane
             plate.ShowsOwner =
                 standing.Exists(other => other != piece && Vector2.Distance(other.Goal, piece.Goal) < CrowdDistance);
             var size = plate.Footprint + new Vector2(Gap);
-            var under = piece.Goal - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
+            var under = shown[piece] - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
             var isAdrift = !room.IsFree(under, size);
-            piece.MovePlate(room.Claim(isAdrift ? piece.Goal - Lean : under, size) - piece.Goal, isAdrift);
+            piece.MovePlate(room.Claim(isAdrift ? shown[piece] - Lean : under, size) - piece.Goal, isAdrift);
         }
     }
 

@@ -14,6 +14,8 @@ public sealed partial class QiZi
     private Timed? _swaying;
     private Vector2? _plateOffset;
     private Timed? _plateMoving;
+    private Vector2 _spread;
+    private Timed? _spreading;
 
     /// <summary>Where it stands on the board.</summary>
     public Vector2 Spot
@@ -25,6 +27,9 @@ public sealed partial class QiZi
             Follow();
         }
     }
+
+    /// <summary>Where it is drawn, a little aside from its spot when it would hide another piece.</summary>
+    public Vector2 Shown => Spot + _spread;
 
     /// <summary>Where it will stand once its walk is over.</summary>
     public Vector2 Goal { get; private set; }
@@ -78,6 +83,18 @@ public sealed partial class QiZi
         Follow();
     }
 
+    /// <summary>Moves the piece aside from its spot, for it stands on another.</summary>
+    public void MoveSpread(Vector2 offset)
+    {
+        var from = _spread;
+        _spreading?.Cancel();
+        _spreading = this.Tween(PlateSeconds, share =>
+        {
+            _spread = Vector2.Lerp(from, offset, share);
+            Follow();
+        });
+    }
+
     private void Sway(Vector2 offset, float outSeconds, float backSeconds)
     {
         _swaying?.Cancel();
@@ -95,5 +112,6 @@ public sealed partial class QiZi
     }
 
     private void Follow() =>
-        (Position, hp_node.Position) = (BoardPlane.Flip(Spot + _sway), BoardPlane.Flip(Spot + _plateOffset.GetValueOrDefault()));
+        (Position, hp_node.Position) =
+            (BoardPlane.Flip(Shown + _sway), BoardPlane.Flip(Spot + _plateOffset.GetValueOrDefault()));
 }

@@ -41,7 +41,7 @@ public sealed partial class QiZi : Node
     /// <summary>Lit, as the aimed area covers it.</summary>
     public bool shine { get; set => SetLook(ref field, value); }
 
-    public bool Covers(Vector2 onBoard) => Vector2.Distance(onBoard, Spot) <= Radius;
+    public bool Covers(Vector2 onBoard) => Vector2.Distance(onBoard, Shown) <= Radius;
 
     public void SetAsLastSibling()
     {

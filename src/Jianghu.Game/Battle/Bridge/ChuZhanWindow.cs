@@ -12,6 +12,7 @@ public sealed class ChuZhanWindow : Window
     private readonly LineUpChoice _choice = new();
     private readonly Label qtylabel = Ui.Title();
     private readonly Label _opponents = Ui.Small();
+    private readonly Heading _stakes = new Heading(Stakes.Warning, Ui.BodySize, Palette.Cinnabar).Hidden();
     private readonly List<ChuZhanNPC> _chuZhans;
 
     public ChuZhanWindow() : base("点将", width: 1320)
@@ -28,12 +29,14 @@ public sealed class ChuZhanWindow : Window
             zhujueNode,
             Ui.Divider(),
             _chuZhans.Count > 0 ? duiyounode : Ui.EmptyNote("身边没有同伴，这一阵只好自己来。"),
+            _stakes,
             new Row { Justify = Align.Centre }.With(new InkButton(StartCaption, ChuZhan, ButtonLook.Seal)));
     }
 
     public void init(ScenesParam.BattleInfo info)
     {
         _opponents.Text = $"对阵{info.npc.FullName()}，至多可带两位同伴";
+        _stakes.Visible = GameBattle.LossEndsLife(info);
         ShowChoice();
     }
 

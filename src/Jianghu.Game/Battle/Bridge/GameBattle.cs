@@ -64,6 +64,11 @@ public static partial class GameBattle
 
     public static void MiJing_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.秘境, npc, returnMsg);
 
+    /// <summary>A fight of the story that may not be lost: the life ends with the loss, and the player must know it.</summary>
+    public static bool LossEndsLife(ScenesParam.BattleInfo info) =>
+        info.type == BattleType.任务
+        && GameQuest.questList.OfType<Chapter>().Any(chapter => chapter.isValid && chapter.EndsLifeIfLost(info.missionMsg));
+
     private static void FightNow(BattleType type, List<M_Npc> foes, string returnMsg = "", M_Npc? ally = null)
     {
         Store(type, foes, returnMsg, ally is null ? [] : [new(ally)]);

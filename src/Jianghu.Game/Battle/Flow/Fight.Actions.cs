@@ -30,6 +30,7 @@ public sealed partial class Fight
         fighter.Face(action.attackRotation);
         if (!action.hasTarget)
         {
+            _view.jueSeRest(fighter);
             FinishAction(fighter, null);
             NextTurn();
         }

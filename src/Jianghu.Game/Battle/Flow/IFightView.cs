@@ -38,6 +38,9 @@ public interface IFightView : IBattleJueSeCall
 
     void jueSeMove(BattleJueSe jueSe, BattleAction action, float seconds) { }
 
+    /// <summary>It reached nobody, and rests instead of striking.</summary>
+    void jueSeRest(BattleJueSe jueSe) { }
+
     void showAttackCharge(BattleJueSe jueSe, ZhaoShi move) { }
 
     void showAttackingArea(BattleJueSe jueSe, ZhaoShi move) { }

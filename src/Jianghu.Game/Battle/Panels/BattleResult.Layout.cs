@@ -5,15 +5,23 @@ public sealed partial class BattleResult
     public const string LeaveCaption = "离开";
     public const string ExpertCaption = "看广告，请高手助阵再战";
 
+    /// <summary>The way out of a lost fight that may not be lost: it leads to the end of the life, and says so.</summary>
+    public const string EndOfLifeCaption = "合上双眼";
+
     private readonly InkButton ads_button = new(ExpertCaption) { MinHeight = 100 };
     private readonly Label _verdict = Ui.Text(color: Palette.Muted).Centred();
     private readonly Node _banner = new() { Height = 420 };
+    private readonly InkButton _leave = new(LeaveCaption, look: ButtonLook.Seal) { Hotkey = Key.Enter };
+    private readonly Box _dusk = new Box(Palette.Ink) { Alpha = 0, Modal = true }.Filling().Hidden();
 
-    private Card Layout(Action leave) => new Card(28) { Width = 1040, Anchor = Anchor.Centre }.With(
-        _banner,
-        _verdict,
-        new Row(32) { Justify = Align.Centre }.With(ads_button,
-            new InkButton(LeaveCaption, leave, ButtonLook.Seal) { Hotkey = Key.Enter }));
+    private Node[] Layout() =>
+    [
+        new Card(28) { Width = 1040, Anchor = Anchor.Centre }.With(
+            _banner,
+            _verdict,
+            new Row(32) { Justify = Align.Centre }.With(ads_button, _leave)),
+        _dusk,
+    ];
 
     private void Stamp(bool won)
     {

@@ -30,10 +30,14 @@ public sealed partial class BattleSkills : Card
         Light(null);
     }
 
+    /// <summary>The move that a drop of the piece chooses: the first on the bar, which is always the basic one.</summary>
+    public ZhaoShi FirstMove => _buttons[0].zhaoShi!;
+
+    /// <summary>Lights the first move, whose reach the board shows: a drop of the piece chooses it.</summary>
     public void zhuJueAction()
     {
         sortButtons();
-        Light(null);
+        Light(_buttons[0]);
     }
 
     public void disableAllSkill() => _buttons.ForEach(button => button.Enabled = false);

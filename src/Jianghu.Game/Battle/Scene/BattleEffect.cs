@@ -6,6 +6,10 @@ public sealed class BattleEffect : Node
     private const float Darkness = 200 / 255f;
     private const float BoardEdge = 580;
     private const float GreatReach = 430;
+    private const float RestSize = 54;
+
+    /// <summary>What rises from a piece whose action reached nobody: the rule calls it a rest, and so does the board.</summary>
+    public const string RestWord = "调息";
 
     private readonly Box blackBack = new Box().Filling();
     private readonly BoardPlane FX_node = new();
@@ -53,6 +57,8 @@ public sealed class BattleEffect : Node
     }
 
     public void showDamage(BattleJueSe jueSe, AttackResult result) => Hurt_node.Show(jueSe.pos, result);
+
+    public void showRest(BattleJueSe jueSe) => Hurt_node.Show(jueSe.pos, $"<color=#adefed>{RestWord}</color>", RestSize);
 
     /// <summary>The move's own area, cut short where a far-reaching one would leave the board.</summary>
     private static EffectSpan SpanOf(ZhaoShiAttackArea area, Vector2 place, float facing)

@@ -9,8 +9,13 @@ public sealed partial class BattleLayer
 
     private const float PanelWidth = 1040;
 
+    /// <summary>How long a fight that may not be lost says so over the board before it gives the board back.</summary>
+    private const float OpeningSeconds = 3.5f;
+
     private readonly InkButton chexiao_button = new InkButton(UndoCaption).Sized(220, 96).Hidden();
     private readonly InkButton skip_button = new InkButton(SkipCaption).Sized(420, 96).Hidden();
+    private readonly BoardPlane _stakes = new() { IgnoresPointer = true };
+    private Card? _opening;
 
     public static string GroundKey(BattleBackGround ground) => ground == BattleBackGround.室内 ? "Battle/hall" : "Battle/field";
 
@@ -28,10 +33,13 @@ public sealed partial class BattleLayer
         chexiao_button.Clicked = Fight.cheXiao;
         chexiao_button.Hotkey = Key.Escape;
         skip_button.Clicked = Fight.tiaoGuo;
+        if (LossEndsLife)
+            WarnOfStakes();
         return
         [
             new BattleBoard(setUp.backGround, setUp.place),
             contentLayer,
+            _stakes,
             new Column(28).Sized(PanelWidth, Stage.Height).Padded(new(0, 48)).At(Anchor.TopRight, -48).With(
                 topLayer,
                 timeline,
@@ -43,5 +51,21 @@ public sealed partial class BattleLayer
             zhaoShiHintLayer,
             resultLayer,
         ];
+    }
+
+    // Said as the board opens, then kept in a corner of it for the whole fight; the skip button says it too.
+    private void WarnOfStakes()
+    {
+        skip_button.Text = $"{SkipCaption}，{Stakes.SkipWarning}";
+        skip_button.Width = 720;
+        _stakes.Put(new Heading(Stakes.Reminder, Ui.SmallSize, Palette.Cinnabar), new(0, 528));
+        _opening = _stakes.Put(new Card(28) { Align = Align.Centre }.With(
+            new Heading(Stakes.Title, Ui.TitleSize * 1.4f, Palette.Cinnabar), Ui.Line(Stakes.Warning, Ui.LargeSize)), new(0, 60));
+    }
+
+    private void GiveBoardBack()
+    {
+        if (_opening is { } opening)
+            opening.After(OpeningSeconds, () => opening.FadeTo(0, 0.6f).Then(opening.Destroy));
     }
 }

@@ -49,13 +49,15 @@ public sealed partial class BattleLayer
     {
         skip_button.Visible = Fight.canShowSkip;
         chexiao_button.Visible = false;
-        contentLayer.zhujueAction();
         skillLayer.zhuJueAction();
+        contentLayer.zhujueAction(skillLayer.FirstMove);
         GameTutor.Next();
     }
 
     public void jueSeMove(BattleJueSe jueSe, BattleAction action, float seconds) =>
         contentLayer.jueSeMove(jueSe, action, seconds);
+
+    public void jueSeRest(BattleJueSe jueSe) => effectLayer.showRest(jueSe);
 
     public void showAttackCharge(BattleJueSe jueSe, ZhaoShi move) => effectLayer.showAttackCharge(jueSe.pos);
 
@@ -89,7 +91,8 @@ public sealed partial class BattleLayer
         skip_button.Visible = chexiao_button.Visible = false;
         GameBGM.Stop();
         (won ? SE.Win : SE.Lost).Play();
-        resultLayer.showResult(won, Verdict.Of(Fight));
+        var endsLife = !won && LossEndsLife;
+        resultLayer.showResult(won, endsLife ? Stakes.Verdict : Verdict.Of(Fight), endsLife);
     }
 
     private void ShowHit(Blow blow, AttackResult result)

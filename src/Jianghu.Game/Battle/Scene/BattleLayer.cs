@@ -30,6 +30,9 @@ public sealed partial class BattleLayer : Node, IFightView
 
     public Fight Fight { get; }
 
+    /// <summary>A fight of the story that may not be lost.</summary>
+    public bool LossEndsLife { get; } = ScenesParam.battleInfo is { } info && GameBattle.LossEndsLife(info);
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnDestroyed() => instance = null;
@@ -37,6 +40,7 @@ public sealed partial class BattleLayer : Node, IFightView
     protected override void OnStart()
     {
         BGM.Battle.Play();
+        GiveBoardBack();
         if (Fight.isTutor)
             GameTutor.StartTutor(TutorListen.战斗);
         Ticks = true;

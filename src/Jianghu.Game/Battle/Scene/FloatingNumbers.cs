@@ -13,10 +13,13 @@ public sealed class FloatingNumbers : BoardPlane
     // Low enough to rise without leaving the screen.
     private static readonly SKRect Limits = new(-700, -560, 660, 466);
 
-    public void Show(Vector2 piece, AttackResult result)
+    public void Show(Vector2 piece, AttackResult result) =>
+        Show(piece, TextOf(result), result.damageType == DamageType.ZhongDu ? PoisonSize : BlowSize);
+
+    /// <summary>A word in place of a number, such as the rest of someone who reached nobody.</summary>
+    public void Show(Vector2 piece, string text, float size)
     {
-        var size = result.damageType == DamageType.ZhongDu ? PoisonSize : BlowSize;
-        var number = Put(new Label(TextOf(result), size, SKColors.White)
+        var number = Put(new Label(text, size, SKColors.White)
         {
             Bold = true, Wrap = false, LineHeight = 1, Outline = Palette.Ink, Cached = true, Padding = new(6, 0),
         });

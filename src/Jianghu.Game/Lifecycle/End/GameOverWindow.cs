@@ -41,8 +41,7 @@ public sealed partial class GameOverWindow : Node
         SavedLife.End(hero, LifeSummary.Obituary(hero));
         DB.AddJingMaiPoint(SavedLife.Record.f_name, zhenyuan);
         ScenesParam.startInfo = new(zhenyuan) { isNewGame = _isNewGame };
-        Blink(0);
-        this.scheduleOnce(ShowObituary, SecondsToObituary);
+        CloseEyes();
         DS.setEvent(DS_Event.siwang);
     }
 

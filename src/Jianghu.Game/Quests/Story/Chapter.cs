@@ -16,9 +16,14 @@ public abstract class Chapter(int number) : QuestBase
         var cue = msg.message[prefix.Length..];
         if (cue == "结束")
             Close();
+        else if (!msg.boolParam && LastStands.Any(fight => msg.message == ReturnOf(fight)))
+            Die();
         else
             ResponseTo(cue, msg.boolParam, info)?.Invoke();
     }
+
+    /// <summary>Whether losing the fight that returns with this message ends the life.</summary>
+    public bool EndsLifeIfLost(string returnMsg) => LastStands.Any(fight => returnMsg == ReturnOf(fight));
 
     public sealed override bool NextYear()
     {
@@ -36,10 +41,12 @@ public abstract class Chapter(int number) : QuestBase
         GameResult.Show($"获得了 「{piece.Item().f_chnname}」", ResultType.GOOD);
     }
 
-    /// <summary>The story gives no second try.</summary>
-    protected static void Die() => GameWindow.ShowGameOverWindow();
+    /// <summary>The fights that may not be lost: the story gives no second try, and the life ends with the loss.</summary>
+    protected abstract int[] LastStands { get; }
 
-    /// <summary>What the chapter does on this cue, if anything.</summary>
+    private static void Die() => GameWindow.ShowGameOverWindow().AfterDefeat();
+
+    /// <summary>What the chapter does on this cue, if anything. A lost last stand never comes here.</summary>
     /// <param name="cue">The keyword without the chapter's own prefix: 出发 for 主线1出发.</param>
     /// <param name="won">For the return of a fight.</param>
     protected abstract Action? ResponseTo(string cue, bool won, QuestDialogueInfo info);

@@ -9,6 +9,8 @@ public sealed class QZ_Four() : Chapter(4)
     private const int OrphansBeaten = 4;
     private const int LastScene = 5;
 
+    protected override int[] LastStands => [1, 2, 3];
+
     protected override string Conversation => TalkTitles.ZhuXian4;
 
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
@@ -21,7 +23,6 @@ public sealed class QZ_Four() : Chapter(4)
     {
         "开始" => () => Summon(info),
         "出发" => () => Scene(AtThePass, NpcKeys.Invader, info),
-        "战斗1" or "战斗2" or "战斗3" when !won => Die,
         "战斗1开始" => () => Duel(1, NpcKeys.Invader),
         "战斗1" => () => Scene(InvaderBeaten, NpcKeys.Invader, info),
         "战斗2开始" => () => Melee(2, NpcKeys.MasterFighter, NpcKeys.MasterFighter, NpcKeys.MasterFighter),

@@ -13,6 +13,8 @@ public sealed class QZ_One() : Chapter(1)
     private const int RunnerUp = 8;
     private const int Afterwards = 9;
 
+    protected override int[] LastStands => [1];
+
     protected override string Conversation => TalkTitles.ZhuXian1;
 
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
@@ -28,7 +30,6 @@ public sealed class QZ_One() : Chapter(1)
         "出发" => () => Scene(SettingOut, NpcKeys.InstructorGuo, info),
         "战斗1开始" => Ambush,
         "战斗1" when won => () => Scene(AmbushBeaten, NpcKeys.InstructorGuo, info),
-        "战斗1" => Die,
         "开始大会" => () => Announce(Tournament, NpcKeys.TournamentRival, info),
         "战斗2开始" => () => Duel(2, NpcKeys.TournamentRival),
         "战斗2" when won => () => Announce(BoutWon, NpcKeys.FinalRival, info),

@@ -11,6 +11,8 @@ public sealed class QZ_Three() : Chapter(3)
     private const int LivingChosen = 6;
     private const int DeadChosen = 7;
 
+    protected override int[] LastStands => [1];
+
     protected override string Conversation => TalkTitles.ZhuXian3;
 
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
@@ -25,7 +27,6 @@ public sealed class QZ_Three() : Chapter(3)
         "出发" => () => Scene(InTheVault, NpcKeys.SecondVillain, info),
         "战斗1开始" => () => Melee(1, NpcKeys.SecondVillain, NpcKeys.VillainServant, NpcKeys.VillainServant),
         "战斗1" when won => () => Scene(AtTheDoor, NpcKeys.Duellist, info),
-        "战斗1" => Die,
         "战斗2开始" => () => Duel(2, NpcKeys.Duellist),
         "战斗2" => () => Scene(won ? DuelWon : DuelLost, NpcKeys.Duellist, info),
         "救人" => () => Scene(LivingChosen, NpcKeys.InstructorGuo, info),

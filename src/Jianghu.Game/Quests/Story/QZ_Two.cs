@@ -13,6 +13,8 @@ public sealed class QZ_Two() : Chapter(2)
     /// <summary>The weapon's main value by the number of duels won. The row keeps the value earned.</summary>
     private static readonly int[] WeaponTiers = [45, 60, 75];
 
+    protected override int[] LastStands => [1];
+
     protected override string Conversation => TalkTitles.ZhuXian2;
 
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
@@ -28,7 +30,6 @@ public sealed class QZ_Two() : Chapter(2)
         "出发" => () => Scene(SettingOut, NpcKeys.InstructorGuo, info),
         "战斗1开始" => () => Melee(1, NpcKeys.FirstVillain, NpcKeys.Bodyguard, NpcKeys.Bodyguard),
         "战斗1" when won => () => Scene(VillainBeaten, NpcKeys.InstructorGuo, info),
-        "战斗1" => Die,
         "战斗2开始" => () => Duel(2, NpcKeys.YoungerOfPair),
         "战斗2" when won => () => EarnTier(1, YoungerBeaten, info),
         "战斗2" => () => Scene(DuelLost, NpcKeys.YoungerOfPair, info),
