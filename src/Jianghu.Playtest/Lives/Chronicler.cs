@@ -22,8 +22,20 @@ internal sealed class Chronicler
         };
     }
 
-    /// <summary>The obituary has been reached. Whatever follows belongs to the next life.</summary>
-    public bool IsOver { get; private set; }
+    /// <summary>
+    /// The obituary has been reached. Whatever follows belongs to the next life. It is looked at as it is asked too, and not
+    /// only after an input: the obituary may open on its own after the last input, and close with the next one.
+    /// </summary>
+    public bool IsOver
+    {
+        get
+        {
+            Note();
+            return _isOver;
+        }
+    }
+
+    private bool _isOver;
 
     private static int ChaptersPassed() =>
         M_RenWu.FindEntity(task => task.f_missiontype == MissionType.主线任务) is { } chapter
@@ -45,7 +57,7 @@ internal sealed class Chronicler
 
     private void Note()
     {
-        if (IsOver || GamePage.instance == null)
+        if (_isOver || GamePage.instance == null)
             return;
         var hero = M_ZhuJue.Current;
         (_record.Sect, _record.Rank, _record.Age) = (hero.f_menpai, hero.f_diwei, hero.f_old);
@@ -57,6 +69,6 @@ internal sealed class Chronicler
             _record.Diary.Add(DiaryLine(hero));
         }
         _record.ChaptersPassed = ChaptersPassed();
-        IsOver = Situation.IsObituary;
+        _isOver = Situation.IsObituary;
     }
 }
