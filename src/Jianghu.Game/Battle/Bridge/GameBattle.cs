@@ -64,10 +64,13 @@ public static partial class GameBattle
 
     public static void MiJing_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.秘境, npc, returnMsg);
 
-    /// <summary>A fight of the story that may not be lost: the life ends with the loss, and the player must know it.</summary>
-    public static bool LossEndsLife(ScenesParam.BattleInfo info) =>
-        info.type == BattleType.任务
-        && GameQuest.questList.OfType<Chapter>().Any(chapter => chapter.isValid && chapter.EndsLifeIfLost(info.missionMsg));
+    /// <summary>
+    /// Whether a fight may not be lost: the life ends with the loss, and the player must know it. The story says which of its
+    /// fights are such, from the room above; the program connects the two as it starts.
+    /// </summary>
+    public static Func<ScenesParam.BattleInfo, bool> EndsLifeIfLost { get; set; } = _ => false;
+
+    public static bool LossEndsLife(ScenesParam.BattleInfo info) => EndsLifeIfLost(info);
 
     private static void FightNow(BattleType type, List<M_Npc> foes, string returnMsg = "", M_Npc? ally = null)
     {

@@ -10,7 +10,8 @@ public sealed partial class GameWindow : Node
 
     public static bool isShowing() => Current != null;
 
-    public static GameOverWindow ShowGameOverWindow() => Show(new GameOverWindow());
+    /// <param name="afterDefeat">Whether the life ends with a lost fight, whose outcome is then read in the dark.</param>
+    public static GameOverWindow ShowGameOverWindow(bool afterDefeat = false) => Show(new GameOverWindow(afterDefeat));
 
     public static CommonWindow ShowCommonWindow() => Show(new CommonWindow());
 

@@ -33,6 +33,7 @@ public static class GameApp
     private static void Connect()
     {
         DB.Repair = SaveRepair.Mend;
+        GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
         Scenes.Register(Scene.BattleScene, () => new BattleLayer(), BattleLayer.SlowPictures);

@@ -13,7 +13,7 @@ public sealed partial class GameOverWindow
     /// The life ended with a lost fight. What the fight came to is read in the dark, in place of a toast over the page that
     /// the player will not return to, and then the obituary follows.
     /// </summary>
-    public void AfterDefeat()
+    private void AfterDefeat()
     {
         _defeatLines = [.. GameResult.Lines];
         GameResult.Begin();

@@ -10,10 +10,12 @@ public sealed partial class GameOverWindow : Node
 
     private bool _isNewGame;
 
-    public GameOverWindow()
+    public GameOverWindow(bool afterDefeat = false)
     {
         Modal = true;
         this.With(Layout());
+        if (afterDefeat)
+            AfterDefeat();
     }
 
     public void setIsNewGame(bool isNewGame) => _isNewGame = isNewGame;

@@ -25,6 +25,11 @@ public abstract class Chapter(int number) : QuestBase
     /// <summary>Whether losing the fight that returns with this message ends the life.</summary>
     public bool EndsLifeIfLost(string returnMsg) => LastStands.Any(fight => returnMsg == ReturnOf(fight));
 
+    /// <summary>A fight of the story that may not be lost: the life ends with the loss.</summary>
+    public static bool IsLastStand(ScenesParam.BattleInfo info) =>
+        info.type == BattleType.任务
+        && GameQuest.questList.OfType<Chapter>().Any(chapter => chapter.isValid && chapter.EndsLifeIfLost(info.missionMsg));
+
     public sealed override bool NextYear()
     {
         RenWu.f_qixian--;
@@ -44,7 +49,7 @@ public abstract class Chapter(int number) : QuestBase
     /// <summary>The fights that may not be lost: the story gives no second try, and the life ends with the loss.</summary>
     protected abstract int[] LastStands { get; }
 
-    private static void Die() => GameWindow.ShowGameOverWindow().AfterDefeat();
+    private static void Die() => GameWindow.ShowGameOverWindow(afterDefeat: true);
 
     /// <summary>What the chapter does on this cue, if anything. A lost last stand never comes here.</summary>
     /// <param name="cue">The keyword without the chapter's own prefix: 出发 for 主线1出发.</param>
