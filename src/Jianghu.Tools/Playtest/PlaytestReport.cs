@@ -27,6 +27,15 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
     public Dictionary<string, SectFigures> Sects => records.GroupBy(life => life.Sect).OrderBy(sect => sect.Key).ToDictionary(
         sect => $"{sect.Key}", sect => new SectFigures(sect.Count(), PassRates([.. sect]), MedianPowers([.. sect])));
 
+    /// <summary>How hard the lives were tried beyond play: the disk, earlier saves, restarts and failed writes.</summary>
+    public TrialFigures Trials => new(
+        records.Count(life => life.OnDisk),
+        records.Count(life => life.EarlierSave != null),
+        records.Sum(life => life.Restarts),
+        records.Sum(life => life.ObituaryRestarts),
+        records.Sum(life => life.FailedWrites),
+        records.Sum(life => life.GiftCodesUsed));
+
     public double MedianLifeSeconds => Math.Round(Timing.Percentile(records.Select(life => life.Seconds), 50), 2);
 
     /// <summary>A private title is only a piece of another conversation, and is left out.</summary>
@@ -59,6 +68,9 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
 
     private static Dictionary<int, int> MedianPowers(IReadOnlyList<LifeRecord> lives) =>
         ChapterAges.ToDictionary(age => age, age => PowerAt(lives, age));
+
+    internal sealed record TrialFigures(
+        int LivesOnDisk, int LivesFromEarlierSaves, int Restarts, int ObituaryRestarts, int FailedWrites, int GiftCodesUsed);
 
     internal sealed record SectFigures(int Lives, List<double> ChapterPassRate, Dictionary<int, int> MedianPowerAtAge);
 }
