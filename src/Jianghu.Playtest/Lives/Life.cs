@@ -93,10 +93,12 @@ public sealed class Life
     /// <summary>Now and then a life goes on from a save that an earlier version of the game made.</summary>
     private string? TakeOverEarlierSave()
     {
+        // Drawn whether or not there are saves, so that a seed plays alike without them until the draw would matter.
+        var takesOver = _dice.Percent(EarlierSaveChance);
         var saves = _plan.EarlierSaves is { } folder && Directory.Exists(folder)
             ? Directory.GetFiles(folder, "*.save").Order(StringComparer.Ordinal).ToList()
             : [];
-        if (saves.Count == 0 || !_dice.Percent(EarlierSaveChance))
+        if (saves.Count == 0 || !takesOver)
             return null;
         var save = _dice.Pick(saves);
         _ = DB.FilePath;

@@ -19,7 +19,7 @@ public sealed record LifePlan(int Seed, PlayStyle Style, int PastLives = 0)
     /// <summary>Where the screenshot of a failure goes; null for none.</summary>
     public string? ShotFolder { get; init; }
 
-    /// <summary>A folder of saves made by an earlier version of the game, some of which lives go on from; null for none.</summary>
+    /// <summary>A folder of saves made by an earlier version of the game, which some lives go on from; null for none.</summary>
     public string? EarlierSaves { get; init; }
 
     /// <summary>The options of <c>./tool playtest</c> that play this life alone.</summary>

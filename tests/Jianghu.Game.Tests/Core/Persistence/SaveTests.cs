@@ -21,7 +21,7 @@ public sealed class SaveTests
 
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
         // Every reference here names a row that is not there, which DB.Load would mend: this is the file's round trip alone.
-        new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath)).Read(GameTables.Database.Load);
+        GameTables.Database.Load(DB.SavedRows());
 
         Assert.Equal((45, 564), (blankRows.Count, number));
         Assert.Equal(before, EveryCell());
