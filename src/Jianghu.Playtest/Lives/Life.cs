@@ -10,6 +10,10 @@ public sealed class Life
     private const int DiskChance = 10;
     private const int EarlierSaveChance = 10;
 
+    // In percent of the moves: the random player quits often by itself, and a sensible move is a whole year.
+    private const double RandomRestartChance = 0.05;
+    private const double SensibleRestartChance = 3;
+
     private readonly LifePlan _plan;
     private readonly GameDriver _game;
     private readonly Dice _dice;
@@ -24,7 +28,8 @@ public sealed class Life
         _dice = new Dice(~plan.Seed);
         _folder = new DataFolder(onDisk: _dice.Percent(DiskChance));
         _game = new GameDriver(plan.Seed, _folder.Files);
-        _mishaps = new Mishaps(_game, _dice, _folder.Files);
+        var restartChance = plan.Style == PlayStyle.Random ? RandomRestartChance : SensibleRestartChance;
+        _mishaps = new Mishaps(_game, _dice, _folder.Files, restartChance);
         _ = new Watchman(_game);
         _game.Restarted += () =>
         {

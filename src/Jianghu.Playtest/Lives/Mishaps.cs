@@ -4,10 +4,9 @@ namespace Jianghu.Playtest;
 /// What befalls a player's machine: the program is quit at a random moment, at the obituary or right after a write has
 /// failed, and the disk fills up for a while. Whatever the game has written must come through it whole and only once.
 /// </summary>
-internal sealed class Mishaps(GameDriver game, Dice dice, FlakyFiles files)
+internal sealed class Mishaps
 {
-    // In percent of all moves.
-    private const double RestartChance = 0.05;
+    /// <summary>In percent of all inputs.</summary>
     private const double FullDiskChance = 0.05;
 
     // In percent of the times that it can happen.
@@ -19,26 +18,39 @@ internal sealed class Mishaps(GameDriver game, Dice dice, FlakyFiles files)
 
     private const int LongestFullDisk = 8;
 
+    private readonly GameDriver _game;
+    private readonly Dice _dice;
+    private readonly FlakyFiles _files;
+    private readonly double _restartChance;
     private int _failuresSeen;
     private int _obituaryRestarts;
 
-    /// <summary>After a move: maybe something befalls. True when the program was started again.</summary>
+    /// <param name="restartChance">In percent of the player's moves, which may be a click or a whole year.</param>
+    public Mishaps(GameDriver game, Dice dice, FlakyFiles files, double restartChance)
+    {
+        (_game, _dice, _files, _restartChance) = (game, dice, files, restartChance);
+        game.InputSent += () =>
+        {
+            if (dice.Percent(FullDiskChance))
+                files.FailingSteps += dice.Next(1, LongestFullDisk + 1);
+        };
+    }
+
+    /// <summary>After a move: maybe the program is quit. True when it was started again.</summary>
     public bool Strike()
     {
-        if (dice.Percent(FullDiskChance))
-            files.FailingSteps += dice.Next(1, LongestFullDisk + 1);
-        var hasFailed = files.Failures > _failuresSeen;
-        _failuresSeen = files.Failures;
-        var restarts = (hasFailed && dice.Percent(RestartAfterFailureChance)) || dice.Percent(RestartChance)
+        var hasFailed = _files.Failures > _failuresSeen;
+        _failuresSeen = _files.Failures;
+        var restarts = (hasFailed && _dice.Percent(RestartAfterFailureChance)) || _dice.Percent(_restartChance)
             || QuitsAtObituary();
         if (restarts)
-            game.Restart();
+            _game.Restart();
         return restarts;
     }
 
     private bool QuitsAtObituary()
     {
-        if (!Situation.IsObituary || _obituaryRestarts == MostObituaryRestarts || !dice.Percent(RestartAtObituaryChance))
+        if (!Situation.IsObituary || _obituaryRestarts == MostObituaryRestarts || !_dice.Percent(RestartAtObituaryChance))
             return false;
         _obituaryRestarts++;
         return true;

@@ -12,7 +12,7 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
     private const double RightClickChance = 2;
 
     /// <summary>In percent of the times that it types: a gift code of the content, which it can only know by heart.</summary>
-    private const double GiftCodeChance = 20;
+    private const double GiftCodeChance = 50;
 
     /// <summary>In percent of the times that it is asked. Any more, and no life would grow old.</summary>
     private const double GiveUpChance = 1;
