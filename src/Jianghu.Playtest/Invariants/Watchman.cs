@@ -13,6 +13,8 @@ public sealed class Watchman
 
     private readonly GameDriver _game;
     private readonly RawText _rawText = new();
+    private readonly MeridianLedger _meridians = new();
+    private readonly GiftLedger _gifts = new();
     private int _age;
     private int _inputsInYear;
     private int _inputsToAudit;
@@ -23,7 +25,11 @@ public sealed class Watchman
     {
         _game = game;
         game.InputSent += Look;
-        game.Restarted += () => _isResuming = true;
+        game.Restarted += () =>
+        {
+            _isResuming = true;
+            Demand(_meridians.DiscrepanciesOnRestart());
+        };
         game.TalkEntered += title => _settledAge = ChainEnds.Contains(title) ? M_ZhuJue.Current.f_old : _settledAge;
     }
 
@@ -35,8 +41,12 @@ public sealed class Watchman
 
     private void Look()
     {
-        Demand(_game.Warnings.Select(line => $"The game logged a warning: {line}"));
+        // A write that the data folder was made to fail is rightly logged.
+        Demand(_game.Warnings.Where(line => !line.Contains(FlakyFiles.Failure, StringComparison.Ordinal))
+            .Select(line => $"The game logged a warning: {line}"));
         Demand(_rawText.Discrepancies(_game));
+        Demand(_meridians.Discrepancies());
+        Demand(_gifts.Discrepancies());
         CountInput();
         if (!Situation.IsAtRest || _game.Stage.Clock.HasPending && _game.Controls().Count == 0)
             return;

@@ -19,6 +19,9 @@ public sealed record LifePlan(int Seed, PlayStyle Style, int PastLives = 0)
     /// <summary>Where the screenshot of a failure goes; null for none.</summary>
     public string? ShotFolder { get; init; }
 
+    /// <summary>A folder of saves made by an earlier version of the game, which some lives go on from; null for none.</summary>
+    public string? EarlierSaves { get; init; }
+
     /// <summary>The options of <c>./tool playtest</c> that play this life alone.</summary>
     public string Replay() =>
         $"--lives 1 --seed {Seed} --style {Style.ToString().ToLowerInvariant()}"

@@ -29,6 +29,24 @@ public sealed record LifeRecord(int Seed)
 
     public int Inputs { get; set; }
 
+    /// <summary>Whether the life was lived on the real disk layer rather than in memory.</summary>
+    public bool OnDisk { get; set; }
+
+    /// <summary>The save of an earlier version that the life went on from; null for a new game.</summary>
+    public string? EarlierSave { get; set; }
+
+    /// <summary>Times that the program was started again, by the player or by a mishap.</summary>
+    public int Restarts { get; set; }
+
+    /// <summary>Of those, the ones at an obituary.</summary>
+    public int ObituaryRestarts { get; set; }
+
+    /// <summary>Writes and renames that the data folder was made to fail.</summary>
+    public int FailedWrites { get; set; }
+
+    /// <summary>Gift codes that the store lists as used when the life ends.</summary>
+    public int GiftCodesUsed { get; set; }
+
     public int LargestSaveBytes { get; set; }
 
     public double Seconds { get; set; }

@@ -9,8 +9,9 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
     public override int Execute(CommandContext context, Settings settings, CancellationToken cancellation)
     {
         var shots = Path.GetFullPath(settings.Shots);
-        var plans = Enumerable.Range(settings.Seed, settings.Lives)
-            .Select(seed => new LifePlan(seed, settings.Style, settings.PastLives) { ShotFolder = shots });
+        var earlier = settings.EarlierSaves == "" ? null : Path.GetFullPath(settings.EarlierSaves);
+        var plans = Enumerable.Range(settings.Seed, settings.Lives).Select(seed =>
+            new LifePlan(seed, settings.Style, settings.PastLives) { ShotFolder = shots, EarlierSaves = earlier });
         var records = AnsiConsole.Progress().Start(progress =>
         {
             var bar = progress.AddTask($"{settings.Style} lives", maxValue: settings.Lives);
@@ -45,6 +46,11 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
         [CommandOption("--past-lives <N>")]
         [Description("Sensible lives to live before each one, for their meridian points.")]
         public int PastLives { get; init; }
+
+        [CommandOption("--earlier-saves <DIR>")]
+        [Description("Saves of an earlier version, some of which lives go on from; \"\" for none.")]
+        [DefaultValue(SavesCommand.TestSaves)]
+        public string EarlierSaves { get; init; } = SavesCommand.TestSaves;
 
         [CommandOption("--jobs <N>")]
         [Description("Processes side by side; by default one a core.")]

@@ -38,6 +38,15 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
         }
     }
 
+    /// <summary>How hard the lives were tried beyond play: the disk, earlier saves, restarts and failed writes.</summary>
+    public TrialFigures Trials => new(
+        records.Count(life => life.OnDisk),
+        records.Count(life => life.EarlierSave != null),
+        records.Sum(life => life.Restarts),
+        records.Sum(life => life.ObituaryRestarts),
+        records.Sum(life => life.FailedWrites),
+        records.Sum(life => life.GiftCodesUsed));
+
     public double MedianLifeSeconds => Math.Round(Timing.Percentile(records.Select(life => life.Seconds), 50), 2);
 
     /// <summary>A private title is only a piece of another conversation, and is left out.</summary>
@@ -72,6 +81,9 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
         ChapterAges.ToDictionary(age => age, age => PowerAt(lives, age));
 
     internal sealed record Spread(string Lowest, double LowestRate, string Highest, double HighestRate);
+
+    internal sealed record TrialFigures(
+        int LivesOnDisk, int LivesFromEarlierSaves, int Restarts, int ObituaryRestarts, int FailedWrites, int GiftCodesUsed);
 
     internal sealed record SectFigures(int Lives, List<double> ChapterPassRate, Dictionary<int, int> MedianPowerAtAge);
 }

@@ -9,6 +9,10 @@ internal static class ReportPrinter
     {
         report.Failures.ForEach(Print);
         Console.WriteLine($"{report.Lives} lives, {report.Failures.Count} failures, {report.MedianLifeSeconds} s a life.");
+        var trials = report.Trials;
+        Console.WriteLine($"{trials.LivesOnDisk} on the disk, {trials.LivesFromEarlierSaves} from earlier saves; "
+            + $"{trials.Restarts} restarts ({trials.ObituaryRestarts} at an obituary), {trials.FailedWrites} failed writes, "
+            + $"{trials.GiftCodesUsed} gift codes used.");
         Console.WriteLine($"{"lives",5}  {"chapters passed",-23}  power at {string.Join(", ", PlaytestReport.ChapterAges)}");
         PrintFigures("all", new(report.Lives, report.ChapterPassRate, report.MedianPowerAtAge));
         foreach (var (sect, figures) in report.Sects)

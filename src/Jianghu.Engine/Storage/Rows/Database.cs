@@ -39,6 +39,15 @@ public sealed class Database(IEnumerable<Type> rowClasses)
         return Tables.SelectMany(table => table.Differences(saved.GetValueOrDefault(table) ?? table.Shipped));
     }
 
+    /// <summary>The rows of one table as the block leaves them, for a look into a save without loading it.</summary>
+    /// <exception cref="InvalidDataException">The block cannot be read.</exception>
+    public IReadOnlyList<T> RowsIn<T>(byte[] block) where T : Row<T>, new()
+    {
+        var table = Table<T>.Instance;
+        var rows = SaveBlock.Read(block, Tables).GetValueOrDefault(table) ?? table.Shipped;
+        return [.. rows.Where(row => !row.IsDeleted).Cast<T>()];
+    }
+
     /// <summary>Lets go of the rows deleted so far, once no block that holds them will be loaded.</summary>
     public void ForgetDeleted()
     {

@@ -26,6 +26,15 @@ public static partial class DB
     /// </summary>
     public static Func<string?>? Repair { get; set; }
 
+    /// <summary>The rows of the save as they are on the disk, without loading them; empty when there is none.</summary>
+    public static byte[] SavedRows()
+    {
+        byte[] rows = [];
+        if (Data.KnowsSave)
+            Data.Read(DBKey.SavePath, content => rows = content);
+        return rows;
+    }
+
     /// <summary>Replaces the database with the save; without one that can be read, sets up a new game.</summary>
     public static void Load()
     {

@@ -11,6 +11,9 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
     private const double DoubleClickChance = 6;
     private const double RightClickChance = 2;
 
+    /// <summary>In percent of the times that it types: a gift code of the content, which it can only know by heart.</summary>
+    private const double GiftCodeChance = 50;
+
     /// <summary>In percent of the times that it is asked. Any more, and no life would grow old.</summary>
     private const double GiveUpChance = 1;
 
@@ -50,7 +53,7 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
     private void Stray()
     {
         if (game.Stage.Input.Focus != null)
-            game.Type(dice.Pick(Typings));
+            game.Type(dice.Percent(GiftCodeChance) ? dice.Pick(M_GCdKey.All).f_name : dice.Pick(Typings));
         else if (dice.Percent(50))
             game.ClickAt(dice.Point(), "blindly");
         else

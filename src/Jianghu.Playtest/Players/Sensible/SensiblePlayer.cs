@@ -46,9 +46,13 @@ public sealed class SensiblePlayer : IPlayer
             _hands.SeeThrough(nameof(GameDialogue.NextYear2));
     }
 
+    /// <summary>A saved life goes on where it was left; only a new one is created.</summary>
     private void BeBorn()
     {
-        Game.CreateHero(sex: _hands.Character.Sex);
+        if (ChuangJianPage.instance == null)
+            Game.Click(StartLayer.StartCaption);
+        if (ChuangJianPage.instance != null)
+            Game.CreateHero(sex: _hands.Character.Sex);
         if (JiangMaiPage.instance == null)
             return;
         // One whole meridian, with its action point, is worth more than the cheap points of all four.

@@ -1,0 +1,46 @@
+namespace Jianghu.Playtest;
+
+/// <summary>
+/// A data folder whose writes fail for a spell, as a full disk does until something else is deleted, and then work again.
+/// Reads always work.
+/// </summary>
+public sealed class FlakyFiles(IFiles disk) : IFiles
+{
+    /// <summary>The reason that every failed step gives; the game repeats it in what it logs.</summary>
+    public const string Failure = "No space left on device (for a while).";
+
+    /// <summary>Steps (a write, a rename) that are still to fail before the disk has room again.</summary>
+    public int FailingSteps { get; set; }
+
+    /// <summary>Steps that have failed, all told.</summary>
+    public int Failures { get; private set; }
+
+    /// <summary>Whether the latest step failed.</summary>
+    public bool HasJustFailed { get; private set; }
+
+    public IReadOnlyList<string> Names => disk.Names;
+
+    public string PathOf(string name) => disk.PathOf(name);
+
+    public bool Exists(string name) => disk.Exists(name);
+
+    public byte[] Read(string name) => disk.Read(name);
+
+    public void Write(string name, byte[] bytes) => Step(() => disk.Write(name, bytes));
+
+    public void Move(string name, string to) => Step(() => disk.Move(name, to));
+
+    public void Replace(string name, string target, string keepAs) => Step(() => disk.Replace(name, target, keepAs));
+
+    private void Step(Action step)
+    {
+        HasJustFailed = FailingSteps > 0;
+        if (HasJustFailed)
+        {
+            FailingSteps--;
+            Failures++;
+            throw new IOException(Failure);
+        }
+        step();
+    }
+}
