@@ -68,6 +68,7 @@ public sealed partial class GameDriver
 
     private void Send(string description, Action<InputRouter> act)
     {
+        Acting?.Invoke();
         Remember(description);
         act(Stage.Input);
         Settle();

@@ -33,6 +33,12 @@ public sealed partial class GameDriver
     /// <summary>Raised after every input, once the frames that follow it have run.</summary>
     public event Action? InputSent;
 
+    /// <summary>
+    /// Just before an input or a restart: what the screen shows now may be gone after it, such as an obituary that opened
+    /// on its own after the last input.
+    /// </summary>
+    public event Action? Acting;
+
     public event Action? Restarted;
 
     public Stage Stage => GameApp.Stage;
@@ -42,6 +48,7 @@ public sealed partial class GameDriver
     /// <summary>Quits without saving and starts the program again on the same files.</summary>
     public void Restart()
     {
+        Acting?.Invoke();
         GameApp.Start().SceneLoaded += ListenToTalk;
         Remember("start the program");
         Settle();

@@ -25,6 +25,8 @@ public sealed class Watchman
     {
         _game = game;
         game.InputSent += Look;
+        // A grant is made as the obituary opens, which may be after the last input, and the next input may close it.
+        game.Acting += () => Demand(_meridians.Discrepancies());
         game.Restarted += () =>
         {
             _isResuming = true;
