@@ -50,7 +50,7 @@ public static class GameEvent
         var answer = running.ReceiveMsg(msg);
         if (running.isFinish && !_isTest)
         {
-            ZhuJue.NextYearDialogue(YearEndStep.Promotion);
+            YearEnd.Resume(YearEndStep.Promotion);
             _currentEvent = null;
         }
 

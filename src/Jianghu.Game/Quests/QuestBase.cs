@@ -88,11 +88,7 @@ public abstract partial class QuestBase : Quest
         MarkNew();
     }
 
-    protected void MarkNew()
-    {
-        RenWu.f_isnew = true;
-        GameMiddle.JiYaoAlert();
-    }
+    protected void MarkNew() => RenWu.f_isnew = true;
 
     /// <summary>The one way in which a quest ends. It does not save, and the row cannot be read afterwards.</summary>
     protected void End()
@@ -105,7 +101,6 @@ public abstract partial class QuestBase : Quest
         }
         RenWu.Delete();
         _isDelete = true;
-        GameMiddle.JiYaoAlert();
     }
 
     /// <summary>Puts back whatever the quest has borrowed from the world. The row is still there.</summary>

@@ -16,6 +16,9 @@ public sealed partial class ZhuJue : Page
 
     public static void showXingNangButton() => instance?.button_xingnang.Enabled = true;
 
+    /// <summary>The year has turned: the ways that the new age opens open, and the page shows the new year.</summary>
+    public static void ShowNewYear() => instance?.showNewYear();
+
     /// <summary>The bag is handed out as a sect is joined, at the end of a year, and is the hero's from the next.</summary>
     private static string BagOpens() => M_ZhuJue.Current.f_menpai == MenPai.江湖 ? "十四岁" : "明年";
 
@@ -35,6 +38,15 @@ public sealed partial class ZhuJue : Page
         gongxian.Text = ContributionText(hero);
         _sheet.Show(hero);
         shenti.Refill(ShangBingLabel.ListOf(M_ShangBing.FindEntities(injury => !injury.f_iscure)));
+    }
+
+    private void showNewYear()
+    {
+        var hero = M_ZhuJue.Current;
+        button_xingnang.Enabled |= hero.f_old == Ages.Disciple;
+        button_menpai.Enabled |= hero.f_old == Ages.Missions;
+        button_jianghu.Enabled |= hero.f_old == Ages.Adult;
+        updateInfo();
     }
 
     protected override void OnCreated() => instance = this;

@@ -78,7 +78,7 @@ internal static class AdOutcomes
         GameResult.Show($"侠义值 +{-hero.f_xiayi}", ResultType.GOOD);
         hero.f_xiayi = 0;
         ZhuJue.UpdateInfo();
-        ZhuJue.NextYearDialogue(YearEndStep.Mission);
+        YearEnd.Resume(YearEndStep.Mission);
     }
 
     private static void SaveAndTell(string gain)

@@ -33,6 +33,7 @@ public sealed partial class GameMiddle : Node
     /// <summary>A goal may be met as the year turns, or in a talk, with the home page on show all the while.</summary>
     private void WatchGoals() => muBiaoRedPoint.Visible = M_MuBiao.All.Any(goal => goal.f_canget);
 
+    /// <summary>The journal's dot, which follows the task log: a task that is new or has changed lights it.</summary>
     public static void JiYaoAlert() => instance?.RedPoint.Visible = TaskLog.HasNews;
 
     public static bool isShowingJiYao() => instance?.isShowing == true;
@@ -41,9 +42,33 @@ public sealed partial class GameMiddle : Node
 
     public static void HideNextYearAnimation() => instance?.nextyearnode.Lift();
 
-    protected override void OnCreated() => instance = this;
+    // The year turns whatever page is on show; the screen only follows it.
+    protected override void OnCreated()
+    {
+        instance = this;
+        YearTurn.Curtain = HoldForTheYear;
+        YearTurn.Turning += ZhuJue.UpdateInfo;
+        YearTurn.Turned += ZhuJue.ShowNewYear;
+    }
 
-    protected override void OnDestroyed() => instance = null;
+    protected override void OnDestroyed()
+    {
+        instance = null;
+        if (YearTurn.Curtain == HoldForTheYear)
+            YearTurn.Curtain = null;
+        YearTurn.Turning -= ZhuJue.UpdateInfo;
+        YearTurn.Turned -= ZhuJue.ShowNewYear;
+    }
+
+    private Timed HoldForTheYear(Action worldStep)
+    {
+        ShowNextYearAnimation();
+        return this.After(YearTurn.Seconds, () =>
+        {
+            worldStep();
+            HideNextYearAnimation();
+        });
+    }
 
     protected override void OnStart()
     {

@@ -40,7 +40,7 @@ public static class SectStanding
         var rank = hero.f_diwei;
         Dress(hero);
         if (rank > DiWei.记名弟子)
-            ZhuJue.AddShangPinToKuFang();
+            SectGrowth.StockStore();
         GoalProgress.Set(MuBiaoType.地位, 1, rank.ToShowString());
 
         var ceremony = HandDownManuals(hero);

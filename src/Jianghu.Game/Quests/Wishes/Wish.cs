@@ -133,6 +133,5 @@ public abstract class Wish : QuestBase
         if (isAwake)
             MeetLover(info);
         DB.Save();
-        GameMiddle.JiYaoAlert();
     }
 }

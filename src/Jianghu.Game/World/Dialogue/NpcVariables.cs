@@ -72,7 +72,7 @@ internal static class NpcVariables
         var hero = M_ZhuJue.Current;
         var reports = hero.f_diwei == DiWei.掌门 && npc.f_menpai == hero.f_menpai && npc.f_isguanshiren;
         info["fangzhen"] = reports ? M_MenPaiInfo.Current.f_fangzhen.GetShowName(hero.f_menpai) : "";
-        info["menpaiinfo"] = reports ? ZhuJue.GetMenPaiInfo() : "";
+        info["menpaiinfo"] = reports ? SectCouncil.Report() : "";
     }
 
     private static void AddTeammateOptions(QuestDialogueInfo info, M_Npc npc)

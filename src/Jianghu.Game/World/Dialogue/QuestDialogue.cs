@@ -38,7 +38,8 @@ public sealed class QuestDialogue
         Create(index is >= 1 and <= LastChapter ? QuestType.主线_1 + (index - 1) : default);
     }
 
-    public void SelectMenPaiFangZhen(int index) => Copy(ZhuJue.SelectFangZhen((FangZhen)Variables[$"fangzhen_index{index}"].Int));
+    public void SelectMenPaiFangZhen(int index) =>
+        Copy(SectRites.ChoosePolicy((FangZhen)Variables[$"fangzhen_index{index}"].Int));
 
     public void ShowTouXiang(string name) => GameDialogue.SetNPC(M_Npc.GetEntity(name));
 
