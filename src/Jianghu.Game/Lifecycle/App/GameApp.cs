@@ -10,6 +10,7 @@ public static class GameApp
 
     static GameApp()
     {
+        NativeHeap.ReturnLargeBlocks();
         Label.EmphasisColor = Palette.Emphasis;
         ProcessState.OnReset(() => Stage.Root.removeAllChildren());
         Connect();

@@ -25,6 +25,8 @@ public sealed partial class GameOverWindow : Node
         GameQuest.Reset();
         DB.Clear();
         Scenes.Load(Scene.StartScene);
+        // The life's pictures and pages are gone: the moment to give back what they held.
+        NativeHeap.GiveBackFreed();
     }
 
     protected override void OnStart()
