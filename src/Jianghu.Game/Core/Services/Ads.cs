@@ -48,7 +48,7 @@ public sealed class Ads : Node
         }
         var row = SetCurrentAds(type);
         var offer = AdOffer.Of(type);
-        GameDialogue.StartConversation(M_Npc.Get(NpcKeys.AdHost), new QuestDialogueInfo(TalkTitles.AD)
+        Talk.Start(M_Npc.Get(NpcKeys.AdHost), new QuestDialogueInfo(TalkTitles.AD)
         {
             ["chenghu"] = M_ZhuJue.Current.f_sex.GetChengHu(),
             ["times"] = row.f_max < HighestLimit ? $"（{row.f_value}/{row.f_max}）" : "",
@@ -146,6 +146,6 @@ public sealed class Ads : Node
     {
         OK = isReady;
         Top.UpdateTop();
-        ZhuJue.UpdateInfo();
+        GamePage.Screen.RefreshHome();
     }
 }

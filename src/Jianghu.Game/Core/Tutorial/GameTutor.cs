@@ -78,12 +78,12 @@ public sealed class GameTutor : Node
         {
             case TutorListen.行囊:
                 GoHome();
-                GameDialogue.StartConversation(
+                Talk.Start(
                     Npcs.SectManager,
                     new QuestDialogueInfo(TalkTitles.XingNangTutorFinish) { ["menpai"] = M_ZhuJue.Current.f_menpai.ToString() });
                 break;
             case TutorListen.队友:
-                GameDialogue.StartConversation(Npcs.SectManager, new QuestDialogueInfo(TalkTitles.ZhuanQianTutor));
+                Talk.Start(Npcs.SectManager, new QuestDialogueInfo(TalkTitles.ZhuanQianTutor));
                 break;
             case TutorListen.赚钱:
                 ZhuJue.NextYearDialogue(YearEndStep.Promotion);

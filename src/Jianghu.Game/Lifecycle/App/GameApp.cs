@@ -32,6 +32,9 @@ public static class GameApp
     // Every call that must go up a room is made through what is registered here, once a process.
     private static void Connect()
     {
+        Talk.Holder = new DialogueTalk();
+        GameWindow.GameOver = (afterDefeat, isNewGame) => new GameOverWindow(afterDefeat, isNewGame);
+        GamePage.Screen = new MainScreen();
         ButtonEvent.PressSound = () => GameSE.Play(SE.Button);
         DB.Repair = SaveRepair.Mend;
         GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
