@@ -97,6 +97,9 @@ public sealed class Ads : Node
             AdOutcomes.Failed(row.f_type);
     }
 
+    /// <summary>Says what follows the view of an offer that a room above the shell makes.</summary>
+    public static void Follow(AdsType type, AdFollowUp followUp) => AdOutcomes.Follow(type, followUp);
+
     public static bool HasGaoShou() => OK && Experts().Count > 0;
 
     /// <summary>An expert who could turn the lost fight: somewhat stronger than the protagonist.</summary>

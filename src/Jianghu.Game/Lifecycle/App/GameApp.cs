@@ -35,6 +35,9 @@ public static class GameApp
         Talk.Holder = new DialogueTalk();
         GameWindow.GameOver = (afterDefeat, isNewGame) => new GameOverWindow(afterDefeat, isNewGame);
         GamePage.Screen = new MainScreen();
+        GameTutor.Board = new TutorBoard();
+        GameTutor.ResumeYear = () => ZhuJue.NextYearDialogue(YearEndStep.Promotion);
+        AdFollowUps.Connect();
         ButtonEvent.PressSound = () => GameSE.Play(SE.Button);
         DB.Repair = SaveRepair.Mend;
         GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
