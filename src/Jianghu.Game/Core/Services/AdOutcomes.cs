@@ -15,14 +15,12 @@ internal static class AdOutcomes
     private const int ActionPoints = 2;
 
     // The offers made for the rooms above, which must have said what follows them before a view can end.
-    private static readonly AdsType[] Theirs = [AdsType.洗髓丹, AdsType.事件负面, AdsType.和解, AdsType.面壁];
+    private static readonly AdsType[] Theirs =
+        [AdsType.真气, AdsType.高手, AdsType.洗髓丹, AdsType.事件负面, AdsType.和解, AdsType.面壁];
 
     private static readonly Dictionary<AdsType, AdFollowUp> FollowUps = [];
 
     private static readonly AdFollowUp Nothing = new();
-
-    private static ScenesParam.BattleParams Fight =>
-        ScenesParam.battleParams ?? throw new InvalidOperationException("No fight is waiting for the advertisement.");
 
     public static void Follow(AdsType type, AdFollowUp followUp) => FollowUps[type] = followUp;
 
@@ -38,12 +36,6 @@ internal static class AdOutcomes
             case AdsType.行动力:
                 hero.f_xingdongli += ActionPoints;
                 SaveAndTell($"恢复了{ActionPoints}点行动力");
-                break;
-            case AdsType.真气:
-                Fight.isMaxZhenQi = true;
-                break;
-            case AdsType.高手:
-                FightAgainWithExpert();
                 break;
             case AdsType.丹药 or AdsType.洗髓丹:
                 var pill = Bag.Give(type == AdsType.丹药 ? ItemKeys.TonicPill : ItemKeys.ForgettingPill);
@@ -61,26 +53,11 @@ internal static class AdOutcomes
     }
 
     /// <summary>Two offers interrupt something else, which goes on whether they were taken, declined or failed.</summary>
-    public static void Resume(AdsType type)
-    {
-        if (type == AdsType.真气)
-            LoadScene.Load(Scene.BattleScene, hasAds: false);
-        else
-            FollowUpOf(type).Afterwards?.Invoke();
-    }
+    public static void Resume(AdsType type) => FollowUpOf(type).Afterwards?.Invoke();
 
     private static AdFollowUp FollowUpOf(AdsType type) => FollowUps.GetValueOrDefault(type) ?? (Theirs.Contains(type)
         ? throw new InvalidOperationException($"Nobody has said what follows the offer {type}.")
         : Nothing);
-
-    private static void FightAgainWithExpert()
-    {
-        if (Ads.GetGaoShou() is { } expert)
-            Fight.duiYou = [.. Fight.duiYou, new JueSe(expert) { firstName = "高", lastName = "手" }];
-        Fight.isMaxZhenQi = false;
-        Fight.isReBattle = true;
-        Scenes.Load(Scene.BattleScene);
-    }
 
     private static void SaveAndTell(string gain)
     {

@@ -100,11 +100,6 @@ public sealed class Ads : Node
     /// <summary>Says what follows the view of an offer that a room above the shell makes.</summary>
     public static void Follow(AdsType type, AdFollowUp followUp) => AdOutcomes.Follow(type, followUp);
 
-    public static bool HasGaoShou() => OK && Experts().Count > 0;
-
-    /// <summary>An expert who could turn the lost fight: somewhat stronger than the protagonist.</summary>
-    public static M_Npc? GetGaoShou() => Rng.PickOrNull(Experts());
-
     public static void setEvent(AdsType type) => DS.setEvent(AdOffer.Of(type).Event);
 
     public static string GetAndroidID(AdsType adsType) => AdOffer.Of(adsType).Code;
@@ -127,13 +122,6 @@ public sealed class Ads : Node
         var isCalled = Host.Current.Advertising.TryCall(method, arguments);
         instance?.Ticks = isCalled;
         return isCalled;
-    }
-
-    private static List<M_Npc> Experts()
-    {
-        var power = ScenesParam.battleParams?.zhuJue.gongLi ?? 0;
-        var (low, high) = (Num.Round(power * 1.1f), Num.Round(power * 1.4f));
-        return M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_gongli > low && npc.f_gongli < high);
     }
 
     private static M_Ads RowOf(AdsType type) => M_Ads.All.First(row => row.f_type == type);

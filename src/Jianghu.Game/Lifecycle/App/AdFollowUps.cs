@@ -5,6 +5,8 @@ internal static class AdFollowUps
 {
     public static void Connect()
     {
+        Ads.Follow(AdsType.真气, FightOffers.FullQi);
+        Ads.Follow(AdsType.高手, FightOffers.Expert);
         Ads.Follow(AdsType.洗髓丹, new(Afterwards: () => WuGongPage.YiWangConfirm(false)));
         Ads.Follow(AdsType.事件负面, new(Paid: GameEvent.CancelResult, Unpaid: () => GameEvent.ReceiveMsg(new EventMsg("结束"))));
         Ads.Follow(AdsType.和解, new(Paid: () => GameDialogue.HeJieAdsBack(true), Unpaid: () => GameDialogue.HeJieAdsBack(false)));

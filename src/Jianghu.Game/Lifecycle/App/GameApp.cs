@@ -43,7 +43,7 @@ public static class GameApp
         GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
-        Scenes.Register(Scene.BattleScene, () => new BattleLayer(), BattleLayer.SlowPictures);
+        Scenes.Register(Scene.BattleScene, () => new BattleLayer());
     }
 
     /// <summary>What outlives every scene, from the bottom up.</summary>
