@@ -12,7 +12,8 @@ public sealed partial class ArchitectureTests
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // Not nodes themselves, but their whole business is with nodes.
-    private static readonly Type[] Stagehands = [typeof(Ui), typeof(GameApp), typeof(Scenes)];
+    private static readonly Type[] Stagehands =
+        [typeof(Ui), typeof(GameApp), typeof(Scenes), typeof(IMainScreen), typeof(MainScreen)];
 
     [Fact]
     public void NoLayoutFileTouchesATable() => Assert.Empty(LinesWhere("*.Layout.cs", TableAccess().IsMatch));

@@ -33,11 +33,18 @@ public static class GameApp
     // Every call that must go up a room is made through what is registered here, once a process.
     private static void Connect()
     {
+        Talk.Holder = new DialogueTalk();
+        GameWindow.GameOver = (afterDefeat, isNewGame) => new GameOverWindow(afterDefeat, isNewGame);
+        GamePage.Screen = new MainScreen();
+        GameTutor.Board = new TutorBoard();
+        GameTutor.ResumeYear = () => ZhuJue.NextYearDialogue(YearEndStep.Promotion);
+        AdFollowUps.Connect();
+        ButtonEvent.PressSound = () => GameSE.Play(SE.Button);
         DB.Repair = SaveRepair.Mend;
         GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
-        Scenes.Register(Scene.BattleScene, () => new BattleLayer(), BattleLayer.SlowPictures);
+        Scenes.Register(Scene.BattleScene, () => new BattleLayer());
     }
 
     /// <summary>What outlives every scene, from the bottom up.</summary>
