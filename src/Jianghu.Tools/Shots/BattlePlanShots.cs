@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>The player's turn step by step: the reach before a drag, a plan that strikes nobody, a heap of pieces.</summary>
+/// <summary>
+/// The player's turn step by step: the reach before a drag, a plan that strikes nobody, a click that turns the aim, a heap.
+/// </summary>
 internal sealed class BattlePlanShots : IShots
 {
     private static readonly Vector2 OpenGround = new(560, 0);
@@ -8,6 +10,7 @@ internal sealed class BattlePlanShots : IShots
     public void Take(Album album)
     {
         TakeRest(album);
+        TakeTurnTo(album);
         TakeHeap(album);
     }
 
@@ -41,21 +44,42 @@ internal sealed class BattlePlanShots : IShots
         album.Add("plan-rested", game);
     }
 
+    // A foe beside the protagonist is in reach but out of the aim: a click on it turns the aim its way, and strikes nobody yet.
+    private static void TakeTurnTo(Album album)
+    {
+        var (game, driver) = SampleFights.Open(rank: 0.3f, own: 1, foes: 2, BattleBackGround.野外);
+        driver.WaitForTurn();
+        var foe = driver.Fight.duishou[0];
+        StandAndChoose(game, driver, (foe, driver.Fight.zhujue.pos + new Vector2(-130, 0)));
+        album.Add("plan-foe-beside", game);
+        game.Click(game.The<BattleContent>().getQiZi(foe));
+        game.Wait(0.3f);
+        album.Add("plan-turned-to", game);
+    }
+
     // A foe has walked onto the protagonist's piece: both show, and the lit one is on top to be clicked.
     private static void TakeHeap(Album album)
     {
         var (game, driver) = SampleFights.Open(rank: 0.3f, own: 2, foes: 2, BattleBackGround.室内);
         driver.WaitForTurn();
-        var (scene, fight) = (game.The<BattleLayer>(), driver.Fight);
-        foreach (var (index, fighter) in fight.Everyone.Skip(1).Index())
+        var me = driver.Fight.zhujue.pos;
+        var heap = driver.Fight.Everyone.Skip(1).Select((other, i) => (other, me + new Vector2(i * 20, 30 - (i * 15))));
+        StandAndChoose(game, driver, [.. heap]);
+        album.Add("plan-heap", game);
+    }
+
+    // Others walk to where the shot wants them, and the protagonist's turn opens again with the basic move chosen.
+    private static void StandAndChoose(GameDriver game, FightDriver driver, params (BattleJueSe Fighter, Vector2 At)[] places)
+    {
+        var scene = game.The<BattleLayer>();
+        foreach (var (fighter, at) in places)
         {
-            fighter.pos = fight.zhujue.pos + new Vector2(index * 20, 30 - (index * 15));
-            scene.jueSeMove(fighter, new(fighter.pos, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
+            fighter.pos = at;
+            scene.jueSeMove(fighter, new(at, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
         }
         game.Wait(0.5f);
         scene.zhuJueAction();
-        driver.Choose(fight.zhujue.zhaoshi[0]);
+        driver.Choose(driver.Fight.zhujue.zhaoshi[0]);
         game.Wait(0.3f);
-        album.Add("plan-heap", game);
     }
 }

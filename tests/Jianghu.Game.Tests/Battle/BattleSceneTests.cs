@@ -65,6 +65,28 @@ public sealed class BattleSceneTests
         _game.WaitUntil(() => foe.JueSe.hp < foe.JueSe.maxhp, atMostSeconds: 1);
     }
 
+    [Theory]
+    [InlineData(-130, 0, true)]
+    [InlineData(0, -100, true)]
+    [InlineData(0, 700, false)]
+    public void AClickOnAnUnlitFoeInReachTurnsTheAimToItAndTheNextStrikes(float x, float y, bool inReach)
+    {
+        OpenTurn();
+        var foe = _game.The<BattleContent>().getQiZi(Fight.duishou[0]);
+        foe.Spot = foe.JueSe.pos = Fight.zhujue.pos + new Vector2(x, y);
+        _driver.Choose(Fight.zhujue.zhaoshi[0]);
+        Assert.False(foe.shine, "The foe was lit before the click.");
+
+        _game.Click(foe);
+        Assert.True(Fight.AwaitsPlayer, "The click on an unlit foe struck.");
+        Assert.Equal(inReach, foe.shine);
+        Assert.Equal(inReach, _game.Shows("点亮起的对手出招"));
+        if (!inReach)
+            return;
+        _game.Click(foe);
+        _game.WaitUntil(() => foe.JueSe.hp < foe.JueSe.maxhp, atMostSeconds: 1);
+    }
+
     [Fact]
     public void ALitFoeUnderYourOwnPieceTakesTheClick()
     {
@@ -128,6 +150,32 @@ public sealed class BattleSceneTests
 
         bool RisesFromMe(Label label) => label.PlainText == BattleEffect.RestWord
             && Vector2.Distance(label.StageBounds.Centre(), BoardPlane.OnStage(Fight.zhujue.pos)) < QiZi.Diameter * 2;
+    }
+
+    [Fact]
+    public void TheRestTagFollowsTheAimAndLeavesThePieceClear()
+    {
+        OpenTurn();
+        var foe = Fight.duishou[0];
+        foe.pos = Fight.zhujue.pos + new Vector2(0, 400);
+        _game.The<BattleLayer>().jueSeMove(foe, new(foe.pos, 0, foe.zhaoshi[0], hasTarget: false), seconds: 0.1f);
+        _driver.Choose(Fight.zhujue.zhaoshi[0]);
+
+        var (input, me) = (_game.Stage.Input, BoardPlane.OnStage(Fight.zhujue.pos));
+        input.Move(BoardPlane.OnStage(new(560, 0)));
+        input.Down(BoardPlane.OnStage(new(560, 0)));
+        foreach (var aim in (Vector2[])[new(0, -300), new(-300, 0), new(300, 0), new(0, 300)])
+        {
+            input.Move(me + BoardPlane.Flip(aim));
+            _game.Step();
+            var tag = _game.All<Label>().Single(label => label.PlainText == BattleContent.RestTagCaption && label.IsShown);
+            var (centre, radius) = (tag.StageBounds.Centre(), QiZi.Diameter / 2);
+            var piece = SKRect.Create(me.X - radius, me.Y - radius, QiZi.Diameter, QiZi.Diameter);
+            Assert.True(Vector2.Dot(centre - me, BoardPlane.Flip(aim)) > 0, $"Aimed at {aim}, the tag stands the other way.");
+            Assert.False(tag.StageBounds.IntersectsWith(piece), $"Aimed at {aim}, the tag covers the piece.");
+        }
+        input.Move(BoardPlane.OnStage(CancelZone.Centre));
+        input.Up(BoardPlane.OnStage(CancelZone.Centre));
     }
 
     [Fact]
@@ -232,24 +280,37 @@ public sealed class BattleSceneTests
         {
             fighter.pos = new(x, y);
             Array.ForEach([BuffType.猛攻, BuffType.坚守, BuffType.寒气], kind => Duel.Give(fighter, kind, 1));
+            scene.updateJueSeStatus(fighter);
             scene.jueSeMove(fighter, new(fighter.pos, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
         }
         _game.Wait(2);
         foreach (var fighter in Fight.Everyone)
         {
             scene.buffOnRouding(fighter, new(DamageType.Normal, 1234));
-            _game.Wait(0.06f);
+            WatchNumbersRise(0.06f);
         }
-        _game.Wait(0.3f);
+        WatchNumbersRise(0.3f);
 
         AssertLegible([.. _game.All<PieceStatus>(), _game.All<QiZi>()[0]]);
         AssertLegible([.. _game.The<FloatingNumbers>().Children]);
+        WatchNumbersRise(1);
         var drawn = _game.All<Node>();
         var lastPiece = drawn.FindLastIndex(node => node is QiZi);
         Assert.All([.. _game.All<PieceStatus>(), .. _game.The<FloatingNumbers>().Children],
             node => Assert.True(drawn.IndexOf(node) > lastPiece, "A plate or a number is drawn under a piece."));
         _game.RightClick(_game.The<BattleContent>().getQiZi(Fight.duishou[0]).hp_node);
         Assert.Equal(Fight.duishou[0].jueSe.name, _game.The<JueSeHint>().Title.Text);
+
+        // No number crosses a plate on its way up.
+        void WatchNumbersRise(float seconds)
+        {
+            for (var left = seconds; left > 0; left -= Clock.FixedStep, _game.Step())
+            {
+                var plates = _game.All<PieceStatus>().ConvertAll(plate => plate.StageBounds.Inset(2));
+                Assert.All(_game.The<FloatingNumbers>().Children,
+                    number => Assert.DoesNotContain(plates, number.StageBounds.Inset(2).IntersectsWith));
+            }
+        }
 
         static void AssertLegible(List<Node> nodes)
         {

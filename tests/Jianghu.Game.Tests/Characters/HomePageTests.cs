@@ -19,6 +19,26 @@ public sealed class HomePageTests
         Assert.Equal(open, string.Join(' ', ways.Where(_game.CanClick)));
     }
 
+    // The empty arts page and a click on the shut bag say the same as the bag's own mark; once it is open, the page sends there.
+    [Theory]
+    [InlineData(12, MenPai.江湖, "还不会一招半式。等十四岁有了行囊，得了秘笈便可翻开来读。", "行囊要到十四岁才交到你手里。")]
+    [InlineData(13, MenPai.五毒教, "还不会一招半式。等明年有了行囊，得了秘笈便可翻开来读。", "行囊要到明年才交到你手里。")]
+    [InlineData(14, MenPai.五毒教, "还不会一招半式。得了秘笈，到行囊里翻开来读。", null)]
+    public void WhatSpeaksOfTheBagSaysWhetherAndWhenItIsOpen(int age, MenPai sect, string emptyArts, string? answer)
+    {
+        _game.EnterLife(age, sect);
+        var bag = _game.All<InkButton>().Single(slip => slip.Name == TutorTargets.Bag);
+        _game.ClickAt(bag.StageBounds.Centre(), "the bag's slip");
+        if (answer is null)
+            Assert.NotNull(_game.The<XingNang>());
+        else
+            Assert.True(GameResult.Lines.SequenceEqual([answer]), _game.Describe());
+
+        GamePage.ShowWuGong();
+        _game.Settle();
+        Assert.True(_game.Shows(emptyArts), _game.Describe());
+    }
+
     [Fact]
     public void TheMarksFollowWhatTheyTellOfAsTheBagIsHandedOutAndTheYearTurns()
     {

@@ -40,6 +40,28 @@ public sealed class NewLifeTests
         Assert.Equal((Sex.女, "hb_33", "hz_00", "yfb_02"), (hero.f_sex, hero.f_houfa, hero.f_huzi, hero.f_yifu));
     }
 
+    [Fact]
+    public void ASwitchOfSexDrawsANameOfThatSexButKeepsOneThatThePlayerTyped()
+    {
+        _game.Click(StartLayer.StartCaption);
+        var field = _game.The<InkField>();
+        foreach (var sex in (Sex[])[Sex.女, Sex.男, Sex.女, Sex.男])
+        {
+            _game.Click(sex.ToString());
+            Assert.True(IsDrawnFor(sex, field.Text), $"{field.Text} is no name drawn for {sex}.");
+        }
+
+        _game.Click(field);
+        _game.Press(Key.Backspace);
+        _game.Type("岳");
+        var typed = field.Text;
+        _game.Click(Sex.女.ToString());
+        Assert.Equal(typed, field.Text);
+
+        static bool IsDrawnFor(Sex sex, string name) => M_Xing.All.Any(xing =>
+            M_Ming.All.Any(ming => ming.f_sex == sex && xing.f_name + ming.f_name == name));
+    }
+
     // The page says "这一年，你十岁": the preview is that child, and the beard, with its note, is a man's, for later.
     [Fact]
     public void CreationShowsTheTenYearOldAndTheBeardNoteOnlyForAMan()

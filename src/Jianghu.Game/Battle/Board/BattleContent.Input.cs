@@ -1,22 +1,23 @@
 namespace Jianghu.Game;
 
-// The player's turn: drag the piece to a place, drag anywhere to aim, let go to confirm.
+// The player's turn: drag the piece to a place, drag anywhere to aim, let go to confirm. A click on a foe in reach turns the
+// aim to it, and a click on a lit foe strikes.
 public sealed partial class BattleContent
 {
     private enum PlanStep { None, Open, Placing, Armed, Aiming }
 
-    /// <summary>In degrees: the facings tried to find whether any foe can be reached from a place.</summary>
+    /// <summary>In degrees: the step by which the aim is turned to find whether a foe can be reached from a place.</summary>
     private const int ReachProbe = 5;
-
-    private static readonly Vector2 RestTagAbove = new(0, 96);
 
     private PlanStep _step;
     private ZhaoShi? _zhZhaoShi;
     private int _hitNum;
     private bool _isDragCancel;
 
-    // Some foe can be struck from the ghost's place, if the aim is turned its way.
-    private bool _isInReach;
+    // The foes that can be struck from the ghost's place, each with the facing nearest to it that takes it in.
+    private readonly Dictionary<BattleJueSe, float> _inReach = [];
+
+    private bool _isInReach => _inReach.Count > 0;
 
     // What a drop of the piece will choose, whose reach is shown from the opening of the turn.
     private ZhaoShi? _firstMove;
@@ -29,7 +30,7 @@ public sealed partial class BattleContent
         PlanStep.Placing => "松手落位，虚线圈内的对手转身可及",
         PlanStep.Armed when _hitNum > 0 => "点亮起的对手出招，或在场上拖动瞄准",
         PlanStep.Armed when !_isInReach => "从这里谁也够不着：出招便是调息，可点撤销重新走位",
-        PlanStep.Armed => "在场上按住拖动瞄准，松手即出招",
+        PlanStep.Armed => "点圈里的对手转向他，或在场上拖动瞄准",
         PlanStep.Aiming when _isDragCancel => "松手取消，重新瞄准",
         PlanStep.Aiming when _hitNum > 0 => $"松手出招，可及{_hitNum}人",
         PlanStep.Aiming => "够不着对手，此时松手便是调息",
@@ -59,6 +60,7 @@ public sealed partial class BattleContent
 
     public void EndInput()
     {
+        _inReach.Clear();
         attackArea.Visible = _zhuJueFade.Visible = _reach.Visible = false;
         MainPiece.ShowsArrow = true;
         countZhuJueAttackArea([]);
@@ -78,8 +80,7 @@ public sealed partial class BattleContent
         (_zhZhaoShi, _isDragCancel) = (move, false);
         attackArea.setAttackArea(move, _zhuJueFade.Spot, MainPiece.Facing);
         _reach.Show(move, _zhuJueFade.Spot);
-        _isInReach = Enumerable.Range(0, 360 / ReachProbe).Any(turn =>
-            _fight.Covered(_fight.zhujue, move, _zhuJueFade.Spot, turn * ReachProbe).Count > 0);
+        FindReach(move, _zhuJueFade.Spot);
         Aim(MainPiece.Facing);
         Enter(PlanStep.Armed);
     }
@@ -106,8 +107,17 @@ public sealed partial class BattleContent
 
     private void Tap(QiZi foe)
     {
-        if (!foe.shine || !canDragAttackArea)
+        if (!canDragAttackArea)
             return;
+
+        // A foe in reach but out of the aim is only turned to, so that the player sees who would be struck before striking.
+        if (!foe.shine)
+        {
+            if (_inReach.TryGetValue(foe.JueSe, out var toward))
+                Aim(toward);
+            Enter(_step);
+            return;
+        }
         var facing = _zhuJueFade.Facing;
         onGroundBeganDrag();
         onGroundDrag(BoardPlane.OnBoard(Stage!.Input.Pointer));
@@ -189,6 +199,32 @@ public sealed partial class BattleContent
         countZhuJueAttackArea(_fight.Covered(_fight.zhujue, _zhZhaoShi!, _zhuJueFade.Spot, facing));
     }
 
+    /// <summary>Finds each foe that some facing of the move takes in from the place, and the nearest such facing.</summary>
+    private void FindReach(ZhaoShi move, Vector2 place)
+    {
+        _inReach.Clear();
+        foreach (var foe in _fight.LivingOpponentsOf(_fight.zhujue))
+        {
+            if (NearestFacing(foe.pos) is { } facing)
+                _inReach[foe] = facing;
+        }
+
+        // Straight at the foe first, then turning away from it a step at a time on either side.
+        float? NearestFacing(Vector2 foe)
+        {
+            var straight = Board.VectorAngle(place, foe);
+            for (var away = 0; away <= 180; away += ReachProbe)
+            {
+                foreach (var facing in (float[])[straight - away, straight + away])
+                {
+                    if (move.Outline.Touches(place, facing, foe))
+                        return Board.Heading(facing);
+                }
+            }
+            return null;
+        }
+    }
+
     private void countZhuJueAttackArea(List<BattleJueSe> covered)
     {
         _hitNum = covered.Count;
@@ -196,14 +232,16 @@ public sealed partial class BattleContent
         foreach (var piece in _qiZis)
         {
             var isLit = covered.Contains(piece.JueSe);
+
+            // A lit foe takes a click wherever it is drawn, on its plate too; one in reach takes it to be aimed at.
+            piece.Clicked = piece.hp_node.Clicked = isLit || _inReach.ContainsKey(piece.JueSe) ? _taps[piece] : null;
             if (isLit == piece.shine)
                 continue;
             piece.shine = isLit;
 
-            // A lit foe rises over whatever stood on it, and takes a click wherever it is drawn, on its plate too.
+            // A lit foe rises over whatever stood on it.
             if (isLit)
                 piece.SetAsLastSibling();
-            piece.Clicked = piece.hp_node.Clicked = isLit ? _taps[piece] : null;
         }
     }
 
@@ -216,6 +254,20 @@ public sealed partial class BattleContent
         (_prompt.Text, _prompt.Visible) = (prompt, step != PlanStep.None && !warns);
         (_warning.Text, _warning.Visible) = (prompt, warns);
         _restTag.Visible = warns;
-        _restTag.Position = BoardPlane.Flip(_zhuJueFade.Spot + RestTagAbove);
+        _restTag.Position = BoardPlane.Flip(RestTagPlace);
+    }
+
+    // Out along the aim, in the middle of the area that it says nobody stands in, but never over the ghost.
+    private Vector2 RestTagPlace
+    {
+        get
+        {
+            if (_zhZhaoShi?.attackArea is not { } area)
+                return _zhuJueFade.Spot;
+            var along = Board.Direction(_zhuJueFade.Facing);
+            var half = (_restTag.Measure(new(float.PositiveInfinity)) / 2) + new Vector2(QiZi.ArrowReach);
+            var clear = MathF.Min(half.X / MathF.Abs(along.X), half.Y / MathF.Abs(along.Y));
+            return _zhuJueFade.Spot + (along * MathF.Max(clear, (area.DeadZone + area.Reach) / 2));
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class BattleContent
     private readonly Heading _warning = new Heading(size: Ui.BodySize, stroke: Palette.Cinnabar).Hidden();
     private readonly ReachRing _reach = new();
 
-    /// <summary>Over the ghost while the plan would strike nobody, where the eye is as it aims.</summary>
+    /// <summary>In the area as it is aimed while the plan would strike nobody: the eye follows the aim.</summary>
     private readonly Heading _restTag = new Heading(RestTagCaption, Ui.SmallSize, Palette.Cinnabar)
         { Anchor = Anchor.Centre, Visible = false };
 

@@ -58,6 +58,10 @@ public sealed partial class BattleContent : Node
 
     public QiZi getQiZi(BattleJueSe fighter) => _qiZis[fighter.ID];
 
+    /// <summary>Where the plates of the standing pieces are going on the board, and how big they are.</summary>
+    public IEnumerable<(Vector2 Centre, Vector2 Size)> Plates() =>
+        _qiZis.Where(piece => !piece.HasFallen).Select(piece => (piece.PlateGoal, piece.hp_node.Footprint));
+
     public void jueSeRotate(BattleJueSe fighter) => getQiZi(fighter).Facing = fighter.rotaion;
 
     public void jueSeMove(BattleJueSe fighter, BattleAction action, float seconds)

@@ -13,6 +13,7 @@ public sealed partial class QiZi
     private Vector2 _sway;
     private Timed? _swaying;
     private Vector2? _plateOffset;
+    private Vector2 _plateGoal;
     private Timed? _plateMoving;
     private Vector2 _spread;
     private Timed? _spreading;
@@ -33,6 +34,9 @@ public sealed partial class QiZi
 
     /// <summary>Where it will stand once its walk is over.</summary>
     public Vector2 Goal { get; private set; }
+
+    /// <summary>Where its plate will be once it has moved.</summary>
+    public Vector2 PlateGoal => Goal + _plateGoal;
 
     /// <summary>Seen to have fallen, which comes a little after the rules know it.</summary>
     public bool HasFallen { get; private set; }
@@ -73,7 +77,7 @@ public sealed partial class QiZi
     public void MovePlate(Vector2 offset, bool isAdrift)
     {
         var from = _plateOffset ??= offset;
-        PlateIsAdrift = isAdrift;
+        (_plateGoal, PlateIsAdrift) = (offset, isAdrift);
         _plateMoving?.Cancel();
         _plateMoving = this.Tween(PlateSeconds, share =>
         {

@@ -13,11 +13,13 @@ public sealed class BattleEffect : Node
 
     private readonly Box blackBack = new Box().Filling();
     private readonly BoardPlane FX_node = new();
-    private readonly FloatingNumbers Hurt_node = new();
+    private readonly FloatingNumbers Hurt_node;
     private readonly Row zhaoShiName = new Row(12) { Cached = true }.Hidden();
 
-    public BattleEffect()
+    /// <param name="plates">Where the pieces' plates stand on the board, which the numbers keep clear of.</param>
+    public BattleEffect(Func<IEnumerable<(Vector2 Centre, Vector2 Size)>> plates)
     {
+        Hurt_node = new(plates);
         Anchor = Anchor.Fill;
         IgnoresPointer = true;
         this.With(blackBack, FX_node, Hurt_node);

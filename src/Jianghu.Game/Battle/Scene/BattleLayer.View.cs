@@ -28,17 +28,18 @@ public sealed partial class BattleLayer
         skillLayer.startRound();
     }
 
+    // The plates are arranged for the new state before a number looks for a way up that passes none of them.
     public void buffOnRouding(BattleJueSe jueSe, AttackResult result)
     {
-        effectLayer.showDamage(jueSe, result);
         updateJueSeStatus(jueSe);
+        effectLayer.showDamage(jueSe, result);
     }
 
     public void showRegenration(BattleJueSe jueSe, AttackResult result)
     {
         effectLayer.showRegHp(jueSe.pos);
-        effectLayer.showDamage(jueSe, result);
         updateJueSeStatus(jueSe);
+        effectLayer.showDamage(jueSe, result);
     }
 
     public void JueSeRotate(BattleJueSe jueSe) => contentLayer.jueSeRotate(jueSe);
@@ -98,9 +99,9 @@ public sealed partial class BattleLayer
     private void ShowHit(Blow blow, AttackResult result)
     {
         var piece = contentLayer.getQiZi(blow.Defender);
-        effectLayer.showDamage(blow.Defender, result);
         if (result.damageType == DamageType.ShanBi)
         {
+            effectLayer.showDamage(blow.Defender, result);
             piece.jueSeShanBi();
             return;
         }
@@ -111,5 +112,6 @@ public sealed partial class BattleLayer
         effectLayer.showHurt(blow.Defender.pos, blow.Move);
         QiZi.playHurtSe(blow.Move);
         updateJueSeStatus(blow.Defender);
+        effectLayer.showDamage(blow.Defender, result);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class BattleLayer : Node, IFightView
     private readonly Timeline timeline;
     private readonly BattleSkills skillLayer;
     private readonly BattleResult resultLayer;
-    private readonly BattleEffect effectLayer = new();
+    private readonly BattleEffect effectLayer;
     private readonly ZhaoShiHint zhaoShiHintLayer = new();
     private readonly JueSeHint jueSeHintLayer = new();
 
@@ -21,6 +21,7 @@ public sealed partial class BattleLayer : Node, IFightView
         topLayer = new(Fight.zhujue);
         timeline = new(Fight.Everyone);
         contentLayer = new(Fight, zhujueDragFinish, zhuJueActionConfirm, showJueSeHint);
+        effectLayer = new(contentLayer.Plates);
         skillLayer = new(Fight.zhujue, selectZhaoShiFin, showZhaoShiHint);
         resultLayer = new(exitBattle);
         this.With(Layout(setUp));

@@ -1,7 +1,10 @@
 namespace Jianghu.Game;
 
-/// <summary>The numbers that rise from a piece. All rise at one speed, so those that start apart stay apart.</summary>
-public sealed class FloatingNumbers : BoardPlane
+/// <summary>
+/// The numbers that rise from a piece. All rise at one speed, so those that start apart stay apart; each starts where its way
+/// up crosses no plate.
+/// </summary>
+public sealed class FloatingNumbers(Func<IEnumerable<(Vector2 Centre, Vector2 Size)>> plates) : BoardPlane
 {
     private const float BlowSize = 66;
     private const float PoisonSize = 42;
@@ -9,6 +12,9 @@ public sealed class FloatingNumbers : BoardPlane
     private const float Rise = 100;
     private const float RiseSeconds = 1;
     private const float LifeSeconds = 1.2f;
+
+    // How much larger a number is as it appears, for a moment.
+    private const float Pop = 1.2f;
 
     // Low enough to rise without leaving the screen.
     private static readonly SKRect Limits = new(-700, -560, 660, 466);
@@ -27,10 +33,14 @@ public sealed class FloatingNumbers : BoardPlane
         var room = new Elbowroom(Limits);
         foreach (var other in Children.Where(other => other != number))
             room.Reserve(Flip(other.Position), other.Size);
-        var start = room.Claim(piece + new Vector2(0, StartAbove), number.Size);
+
+        // A number that starts under a plate would pass over it: the plate keeps clear the whole way a number rises to it.
+        foreach (var (centre, plate) in plates())
+            room.Reserve(centre - new Vector2(0, Rise / 2), plate + new Vector2(0, Rise));
+        var start = room.Claim(piece + new Vector2(0, StartAbove), number.Size * Pop);
 
         (number.Position, number.Scale) = (Flip(start), 0);
-        number.ScaleTo(1.2f, 0.05f).Then(() => number.ScaleTo(1, 0.2f));
+        number.ScaleTo(Pop, 0.05f).Then(() => number.ScaleTo(1, 0.2f));
         number.MoveTo(Flip(start + new Vector2(0, Rise)), RiseSeconds, Ease.Linear)
             .Then(() => number.FadeTo(0, LifeSeconds - RiseSeconds).Then(number.Destroy));
     }

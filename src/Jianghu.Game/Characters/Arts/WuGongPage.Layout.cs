@@ -3,6 +3,9 @@ namespace Jianghu.Game;
 public sealed partial class WuGongPage
 {
     private const string NoOuterArts = "还不会一招半式。得了秘笈，到行囊里翻开来读。";
+
+    // While the bag is not the hero's yet, with when it will be, in the words of the bag slip's own mark.
+    private static string NoOuterArtsYet(string bagOpens) => $"还不会一招半式。等{bagOpens}有了行囊，得了秘笈便可翻开来读。";
     private const string NoInnerArts = "丹田里空空如也。内功心法，也得从秘笈上学。";
     private const string NoChains = "同门同路的武功学得多了，\n自会彼此呼应。";
 

@@ -86,7 +86,8 @@ public sealed partial class WuGongPage : Page
     private void showWuGong(bool isNeiGong)
     {
         var arts = KnownArts.Of(Hero.Key).Where(art => art.IsInternal() == isNeiGong);
-        wugongContent.Show(arts.Select(art => new WuGongOption(art, showWugongWindow)), isNeiGong ? NoInnerArts : NoOuterArts);
+        var none = isNeiGong ? NoInnerArts : ZhuJue.BagIsShut ? NoOuterArtsYet(ZhuJue.BagOpens()) : NoOuterArts;
+        wugongContent.Show(arts.Select(art => new WuGongOption(art, showWugongWindow)), none);
     }
 
     private void showWugongWindow(M_JSWugong wugong)

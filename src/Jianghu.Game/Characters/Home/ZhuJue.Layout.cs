@@ -18,13 +18,18 @@ public sealed partial class ZhuJue
 
     private static InkButton Slip(string caption, Action clicked) => new(caption, clicked, ButtonLook.Slip);
 
-    /// <summary>Notes on a greyed slip when it opens.</summary>
-    private static InkButton ShutUntil(InkButton slip, string when) => ShutUntil(slip, () => when);
+    /// <summary>Notes on a greyed slip when it opens, and answers a click on it with why it is shut.</summary>
+    private static InkButton ShutUntil(InkButton slip, string when, string why) => ShutUntil(slip, () => when, () => why);
 
-    private static InkButton ShutUntil(InkButton slip, Func<string> when)
+    private static InkButton ShutUntil(InkButton slip, Func<string> when, Func<string> why)
     {
         var note = Ui.Line("", Ui.SmallSize, Palette.Muted).At(Anchor.Bottom, 0, -10);
-        return slip.With(note, new Watcher(() => (note.Visible, note.Text) = (!slip.Enabled, when())));
+        var answer = new Node { Clicked = () => SayShut(why()) }.Filling();
+        return slip.With(note, answer, new Watcher(() =>
+        {
+            note.Visible = answer.Visible = !slip.Enabled;
+            note.Text = when();
+        }));
     }
 
     private void Layout()
@@ -36,12 +41,12 @@ public sealed partial class ZhuJue
         var healthTitle = new Row(48) { Justify = Align.Stretch }.With(new Heading("身体"), button_adsdanyao);
         var health = new Card(14) { Color = paper }.With(healthTitle, shenti);
         var ways = new Row(26).With(
-            ShutUntil(button_xingnang, BagOpens),
+            ShutUntil(button_xingnang, BagOpens, () => $"行囊要到{BagOpens()}才交到你手里。"),
             Slip("武功", showWuGong),
             Slip("活动", showHuoDong).Named(TutorTargets.Activities),
-            ShutUntil(button_menpai, "十五岁"),
-            ShutUntil(button_jianghu, "二十岁"),
-            ShutUntil(button_duiyou, "暂无"));
+            ShutUntil(button_menpai, "十五岁", "门派里的事，要到十五岁才轮得到你。"),
+            ShutUntil(button_jianghu, "二十岁", "要到二十岁，才能离家去闯江湖。"),
+            ShutUntil(button_duiyou, "暂无", "还没有人与你结伴。"));
         var outlook = new Column { Align = Align.Start }.With(health, new Spacer(), ways.Padded(new(20, 0)));
         Add(Ui.Backdrop(Backdrops.Home));
         Add(_foreground.Filling().Padded(Margins).With(sheet, outlook));

@@ -19,19 +19,22 @@ public sealed partial class ZhuJue : Page
     /// <summary>The year has turned: the ways that the new age opens open, and the page shows the new year.</summary>
     public static void ShowNewYear() => instance?.showNewYear();
 
+    /// <summary>The bag is not the hero's yet. The tutorial that hands it out opens its slip for a moment before then.</summary>
+    public static bool BagIsShut => M_ZhuJue.Current.f_old <= LastYearWithoutBag;
+
     /// <summary>The bag is handed out as a sect is joined, at the end of a year, and is the hero's from the next.</summary>
-    private static string BagOpens() => M_ZhuJue.Current.f_menpai == MenPai.江湖 ? "十四岁" : "明年";
+    public static string BagOpens() => M_ZhuJue.Current.f_menpai == MenPai.江湖 ? "十四岁" : "明年";
 
     public void updateInfo()
     {
         var hero = M_ZhuJue.Current;
 
         // Only the year step opens a way, at the moment that the story does.
-        button_xingnang.Enabled &= hero.f_old > LastYearWithoutBag;
+        button_xingnang.Enabled &= !BagIsShut;
         button_menpai.Enabled &= hero.f_old > LastYearWithoutSect;
         button_jianghu.Enabled &= hero.f_old > LastYearAtHome;
         button_duiyou.Enabled &= M_Npc.All.Any(npc => npc.f_isteammate);
-        button_adsdanyao.Enabled = Ads.OK && Ads.IsCanShow(AdsType.丹药) && hero.f_old > LastYearWithoutBag;
+        button_adsdanyao.Enabled = Ads.OK && Ads.IsCanShow(AdsType.丹药) && !BagIsShut;
 
         mingsheng.Text = $"名声：{hero.f_mingsheng}";
         xiayi.Text = $"侠义：{hero.f_xiayi}";
@@ -99,4 +102,7 @@ public sealed partial class ZhuJue : Page
     }
 
     private static void AdDanYao() => Ads.ShowDialogue(AdsType.丹药);
+
+    // A shut way answers a click with why, as a refused action does.
+    private static void SayShut(string why) => GameResult.Show(why, ResultType.NORMAL);
 }

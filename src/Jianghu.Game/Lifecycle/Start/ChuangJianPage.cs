@@ -8,6 +8,9 @@ public sealed partial class ChuangJianPage : Node
 
     private Sex? f_sex;
 
+    // The name last drawn for the player, which a change of sex draws again unless the player has written their own.
+    private string? _drawnName;
+
     public ChuangJianPage()
     {
         toggles = Tabs.Of(("男", selectNan), ("女", selectNv));
@@ -57,12 +60,14 @@ public sealed partial class ChuangJianPage : Node
             return;
         f_sex = sex;
         randomFace();
+        if (nameField.Text == _drawnName)
+            randomName();
     }
 
     private void randomName()
     {
         var (xing, ming) = ExtensionMethods.DrawName(ChosenSex);
-        nameField.Text = xing + ming;
+        nameField.Text = _drawnName = xing + ming;
     }
 
     private void randomFace()
