@@ -17,7 +17,8 @@ internal sealed class IconShots : IShots
         }
         album.Add("icons-arts", Sheet(M_GWuGong.All.Select(art => Plate(art.f_chnname, plate => plate.Show(art)))));
 
-        var chains = M_GLianSuo.All.DistinctBy(ArtText.Icon).Select(chain => Cell(chain.f_chnname, LianSuo.Icon(chain, Side)));
+        var chains = M_GLianSuo.All.DistinctBy(ArtText.Icon)
+            .Select(chain => Cell(chain.f_chnname, LianSuo.Icon(ArtText.Icon(chain), Side)));
         var marks = IconCheck.Buffs.Concat(IconCheck.WeaponClasses).Concat(IconCheck.Activities)
             .Select(key => Cell(Path.GetFileName(key), new Picture(key).Sized(Side, Side)));
         album.Add("icons-marks", Sheet(chains.Concat(marks)));

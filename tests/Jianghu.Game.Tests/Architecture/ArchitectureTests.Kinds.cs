@@ -38,11 +38,17 @@ public sealed partial class ArchitectureTests
         (from model in game.Models
          from member in model.SyntaxTree.GetRoot().DescendantNodes().OfType<MemberDeclarationSyntax>()
          where member is not (BaseTypeDeclarationSyntax or BaseNamespaceDeclarationSyntax)
-             && game.WidgetsBuilt(model, member).Any()
+             && game.WidgetsBuilt(model, member).Any() && !IsCompositionRoot(model, member)
          from name in member.DescendantNodes().OfType<SimpleNameSyntax>()
          let symbol = model.GetSymbolInfo(name).Symbol
          where symbol != null && game.IsTable(symbol)
          select $"{game.RelativeOf(model.SyntaxTree.FilePath)} {MemberOf(model, name)} → {TableOf(symbol)}").Distinct();
+
+    // The composition root is of none of the three kinds: as the program starts it hands each room what the others offer,
+    // a scene's maker to the loader and the save's repair to the store alike, and neither lays out nor rules.
+    private static bool IsCompositionRoot(SemanticModel model, SyntaxNode node) =>
+        node.FirstAncestorOrSelf<BaseTypeDeclarationSyntax>() is { } type
+            && model.GetDeclaredSymbol(type)?.Name == nameof(GameApp);
 
     private static bool IsEntryPoint(ISymbol symbol)
     {

@@ -54,10 +54,17 @@ public sealed class SourceModel
     {
         for (var outer = type; outer != null; outer = outer.ContainingType)
         {
-            for (var kind = outer; kind != null; kind = kind.BaseType)
-                if (SymbolEqualityComparer.Default.Equals(kind.OriginalDefinition, _node))
-                    return true;
+            if (IsNode(outer))
+                return true;
         }
+        return false;
+    }
+
+    private bool IsNode(ITypeSymbol? type)
+    {
+        for (var kind = type; kind != null; kind = kind.BaseType)
+            if (SymbolEqualityComparer.Default.Equals(kind.OriginalDefinition, _node))
+                return true;
         return false;
     }
 
@@ -88,10 +95,13 @@ public sealed class SourceModel
         model.SyntaxTree.GetRoot().DescendantNodes().OfType<BaseTypeDeclarationSyntax>()
             .Any(declaration => IsWidget(model.GetDeclaredSymbol(declaration)));
 
-    /// <summary>The places in a piece of code that make a widget.</summary>
+    /// <summary>
+    /// The places in a piece of code that make a node of the scene tree. A record that a widget's class holds within it
+    /// (what is left of a journey, say) is made without building anything on screen.
+    /// </summary>
     public IEnumerable<SyntaxNode> WidgetsBuilt(SemanticModel model, SyntaxNode code) =>
         code.DescendantNodesAndSelf().OfType<BaseObjectCreationExpressionSyntax>()
-            .Where(creation => IsWidget(model.GetTypeInfo(creation).Type));
+            .Where(creation => IsNode(model.GetTypeInfo(creation).Type));
 
     /// <summary>
     /// The names in a piece of code that lead to a widget or a member of one, wherever it is declared, and a member of a

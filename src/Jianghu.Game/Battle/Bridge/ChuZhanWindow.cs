@@ -18,9 +18,16 @@ public sealed class ChuZhanWindow : Window
     public ChuZhanWindow() : base("点将", width: 1320)
     {
         var hero = M_ZhuJue.Current;
-        var zhujueNode = new ChuZhanNPC(hero.FullName(), hero.f_gongli, Hero.Key) { selected = true, IgnoresPointer = true };
-        _chuZhans = [.. _choice.Companions.Select((npc, index) =>
-            new ChuZhanNPC(npc.FullName(), npc.f_gongli, npc.FaceKey()) { Clicked = () => SelectDuiYou(index) })];
+        _chuZhans = Lines([.. _choice.Companions.Select(npc => (npc.FullName(), npc.f_gongli, npc.FaceKey()))]);
+        Layout((hero.FullName(), hero.f_gongli, Hero.Key));
+    }
+
+    private List<ChuZhanNPC> Lines(List<(string Name, int Power, string Face)> companions) => [.. companions.Select(
+        (npc, index) => new ChuZhanNPC(npc.Name, npc.Power, npc.Face) { Clicked = () => SelectDuiYou(index) })];
+
+    private void Layout((string Name, int Power, string Face) hero)
+    {
+        var zhujueNode = new ChuZhanNPC(hero.Name, hero.Power, hero.Face) { selected = true, IgnoresPointer = true };
         var duiyounode = Ui.Scroll(new Grid(columns: 2, gap: 20).With(_chuZhans));
         duiyounode.MaxHeight = TallestList;
         CloseButton.Visible = false;

@@ -66,7 +66,7 @@ public sealed partial class WuGongDetailWindow : Window
     private void ShowArt(M_GWuGong art, BingQiType kind, IEnumerable<M_GLianSuo> chains)
     {
         _plate.Show(art);
-        var tags = chains.Select(chain => ChainTag(LianSuo.Icon(chain, ChainIconSize), chain.f_chnname));
+        var tags = chains.Select(chain => ChainTag(LianSuo.Icon(ArtText.Icon(chain), ChainIconSize), chain.f_chnname));
         ShowHeading(art.f_chnname, art.f_rare, kind, tags);
     }
 }

@@ -43,10 +43,12 @@ public sealed partial class WuGongPage : Page
         _tabs.Select(isNeigong ? InternalTab : ExternalTab);
         liansuoContent.Show(chains.Select(chain => new LianSuo(chain) { Clicked = showLianSuo }), NoChains);
         _chainButton.Enabled = chains.Count > 0;
-        wugongtext.Text = $"武功数 {arts.Count}/{M_ZhuJue.Current.f_maxwugongqty}";
+        wugongtext.Text = $"武功数 {arts.Count}/{MaxArts()}";
         waigongToggle.Text = $"外功 - {arts.Count(art => !art.IsInternal())}";
         neigongToggle.Text = $"内功 - {arts.Count(art => art.IsInternal())}";
     }
+
+    private static int MaxArts() => M_ZhuJue.Current.f_maxwugongqty;
 
     protected override void OnCreated()
     {
@@ -87,7 +89,8 @@ public sealed partial class WuGongPage : Page
     {
         var arts = KnownArts.Of(Hero.Key).Where(art => art.IsInternal() == isNeiGong);
         var none = isNeiGong ? NoInnerArts : ZhuJue.BagIsShut ? NoOuterArtsYet(ZhuJue.BagOpens()) : NoOuterArts;
-        wugongContent.Show(arts.Select(art => new WuGongOption(art, showWugongWindow)), none);
+        var options = arts.Select(art => new WuGongOption(KnownArtLook.Of(art), () => showWugongWindow(art)));
+        wugongContent.Show(options, none);
     }
 
     private void showWugongWindow(M_JSWugong wugong)

@@ -49,10 +49,10 @@ public sealed partial class XingNang : Page
         itemNode.Rewind();
     }
 
-    private void showItems(int tab) => itemNode.Show(BagTabs.Rows(tab).Select(CellOf), WhenEmpty[tab]);
+    private void showItems(int tab) => itemNode.Show(BagTabs.Rows(tab).Select(BagEntry.Of).Select(CellOf), WhenEmpty[tab]);
 
-    private Item CellOf(M_XingNang row) =>
-        new Item().init(row).setClickFuntion(() => showXingNangItem(row)).Named(TutorTargets.BagItem(row.f_type));
+    private Item CellOf(BagEntry entry) =>
+        new Item().init(entry.Row).setClickFuntion(() => showXingNangItem(entry.Row)).Named(entry.Target);
 
     private void showXingNangItem(M_XingNang item)
     {

@@ -17,26 +17,35 @@ public sealed class ZhuangBei : Tile
     /// <param name="zhuangbei">Null for an empty slot.</param>
     public void init(M_XingNang? zhuangbei)
     {
-        var plate = new GradePlate(168);
         Enabled = zhuangbei != null;
         if (zhuangbei == null)
         {
-            var note = Ui.Text(isWeapon ? "赤手空拳。" : "身无片甲。", Palette.Muted);
-            plate.Add(new Picture(isWeapon ? ArtText.Badge(BingQiType.剑) : HuoDongOption.KeyOf(HuoDongIcon.裁缝))
-            { Alpha = 0.2f, Grey = true }.Filling());
-            Show(Ui.Line(isWeapon ? "兵器" : "防具", color: Palette.Muted), plate, note);
+            ShowEmpty();
             return;
         }
 
-        var item = zhuangbei.Item();
-        var nameLabel = new Heading(item.f_chnname, Ui.BodySize);
-        nameLabel.Label.Color = zhuangbei.f_rare.getRareTextColor();
-        plate.Show(ItemText.Icon(item), zhuangbei.f_rare, isWeapon ? ArtText.Badge(zhuangbei.f_type.GetBingQiType()) : "");
-        var zhuShuXing = Ui.Line(ItemText.MainLine(zhuangbei.f_type, $"{zhuangbei.f_zhushuxing}"), 34);
-        var fujia = ItemText.BonusLines(zhuangbei.Bonus).Take(BonusLines)
-            .Select(line => Ui.Line(line, Ui.SmallSize, Palette.Jade));
-        Show(nameLabel, plate, new Column().With(zhuShuXing).With(fujia));
+        ShowWorn(WornLook.Of(zhuangbei, isWeapon));
         Clicked = () => _showDetail(zhuangbei);
+    }
+
+    private void ShowEmpty()
+    {
+        var plate = new GradePlate(168);
+        var note = Ui.Text(isWeapon ? "赤手空拳。" : "身无片甲。", Palette.Muted);
+        plate.Add(new Picture(isWeapon ? ArtText.Badge(BingQiType.剑) : HuoDongOption.KeyOf(HuoDongIcon.裁缝))
+        { Alpha = 0.2f, Grey = true }.Filling());
+        Show(Ui.Line(isWeapon ? "兵器" : "防具", color: Palette.Muted), plate, note);
+    }
+
+    private void ShowWorn(WornLook worn)
+    {
+        var plate = new GradePlate(168);
+        var nameLabel = new Heading(worn.Name, Ui.BodySize);
+        nameLabel.Label.Color = worn.NameColor;
+        plate.Show(worn.Icon, worn.Grade, worn.Badge);
+        var zhuShuXing = Ui.Line(worn.MainLine, 34);
+        var fujia = worn.Bonuses.Take(BonusLines).Select(line => Ui.Line(line, Ui.SmallSize, Palette.Jade));
+        Show(nameLabel, plate, new Column().With(zhuShuXing).With(fujia));
     }
 
     private void Show(Node name, GradePlate plate, Node values) =>

@@ -3,6 +3,15 @@ namespace Jianghu.Game;
 /// <summary>Where the protagonist stands in one chain, as the martial-arts page and the chain window show it.</summary>
 public sealed record ChainStanding(M_GLianSuo Level, int Count, bool HasJiChu = false)
 {
+    /// <summary>How the chain's widgets show the level reached.</summary>
+    public ChainLook Look => ChainLook.Of(Level);
+
+    /// <summary>Whether a chain with a cap (江湖) holds more arts than its cap allows, and so has no effect.</summary>
+    public bool IsExceeded => Level.f_qtytype == LianSuoType.LT_1 && !ChainRule.CapHolds(Level, Count, HasJiChu);
+
+    /// <summary>The count against the next threshold; a chain with a cap shows all that it holds.</summary>
+    public int ShownCount => Level.f_qtytype == LianSuoType.LT_1 ? Count : Math.Min(Count, Level.f_nextqty);
+
     /// <summary>Whether a level of this chain is in force.</summary>
     public bool Lights(M_GLianSuo level) =>
         Level.f_menpai == LianSuo_MP.江湖 ? ChainRule.CapHolds(Level, Count, HasJiChu) : level.f_lv <= Level.f_lv;

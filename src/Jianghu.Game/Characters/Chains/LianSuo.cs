@@ -8,20 +8,18 @@ public sealed class LianSuo : Tile
 
     public LianSuo(ChainStanding chain)
     {
-        var level = chain.Level;
-        var isCap = level.f_qtytype == LianSuoType.LT_1;
-        var isExceeded = isCap && !ChainRule.CapHolds(level, chain.Count, chain.HasJiChu);
-        var count = isCap ? chain.Count : Math.Min(chain.Count, level.f_nextqty);
-        var pips = PipWidths(level.f_qtytype).Select((width, index) => Pip(width, isLit: !isExceeded && index < level.f_lv));
+        var level = chain.Look;
+        var isExceeded = chain.IsExceeded;
+        var pips = PipWidths(level.QtyType).Select((width, index) => Pip(width, isLit: !isExceeded && index < level.Lv));
 
         Padding = new Insets(22, 14);
         Add(new Row(22).Filling().With(
-            Icon(level, 92),
-            new Column(8).Growing().With(Ui.Line(level.f_chnname), new Row(6).With(pips)),
-            Ui.Line($"{count}/{level.f_nextqty}", 40, isExceeded ? SKColors.Red : Palette.Ink)));
+            Icon(level.Icon, 92),
+            new Column(8).Growing().With(Ui.Line(level.Name), new Row(6).With(pips)),
+            Ui.Line($"{chain.ShownCount}/{level.NextQty}", 40, isExceeded ? SKColors.Red : Palette.Ink)));
     }
 
-    public static Picture Icon(M_GLianSuo chain, float side) => new Picture(ArtText.Icon(chain)).Sized(side, side);
+    public static Picture Icon(string icon, float side) => new Picture(icon).Sized(side, side);
 
     private static int[] PipWidths(LianSuoType type) => type switch
     {

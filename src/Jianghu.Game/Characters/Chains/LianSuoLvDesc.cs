@@ -8,11 +8,11 @@ public sealed class LianSuoLvDesc : Row
     private static readonly SKColor InForce = new(50, 50, 50);
     private static readonly SKColor Dimmed = InForce.WithAlpha(125);
 
-    public LianSuoLvDesc(M_GLianSuo level, bool isLit) : base(gap: 22)
+    public LianSuoLvDesc(ChainLook level, bool isLit) : base(gap: 22)
     {
-        var lvLabel = Ui.Line($"{level.f_qty}", 32, isLit ? Palette.Card : Palette.Muted).At(Anchor.Centre);
+        var lvLabel = Ui.Line($"{level.Qty}", 32, isLit ? Palette.Card : Palette.Muted).At(Anchor.Centre);
         this.With(
             new Box(isLit ? Palette.Mountain : Palette.Faint, DiscSide).Sized(DiscSide, DiscSide).With(lvLabel),
-            Ui.Text(level.f_desc, isLit ? InForce : Dimmed).Growing());
+            Ui.Text(level.Desc, isLit ? InForce : Dimmed).Growing());
     }
 }

@@ -20,5 +20,5 @@ public sealed class LianSuoWindow : Window
             toggles.Select(0);
     }
 
-    private void showLiansuoInfo(ChainStanding chain) => _panel.Show(chain.Level, chain.Lights);
+    private void showLiansuoInfo(ChainStanding chain) => _panel.Show(chain.Look, ChainLook.Levels(chain.Level, chain.Lights));
 }

@@ -4,10 +4,12 @@ namespace Jianghu.Game;
 public sealed partial class TuJianPage : Page
 {
     private readonly List<M_GLianSuo> _chains = ChainRule.All();
+    private readonly List<ChainLook> _looks;
     private readonly ToggleGroup _index;
 
     public TuJianPage()
     {
+        _looks = _chains.ConvertAll(ChainLook.Of);
         _index = new ToggleGroup(index => showLiansuoInfo(_chains[index]));
         Add(Layout());
     }
@@ -21,17 +23,21 @@ public sealed partial class TuJianPage : Page
         window.showHuoDeFangFa(wuGong);
     }
 
-    private IEnumerable<TuJianButton> Buttons(bool ofStyles) => _chains.Index()
-        .Where(chain => chain.Item.IsStyle() == ofStyles)
+    private IEnumerable<TuJianButton> Buttons(bool ofStyles) => _looks.Index()
+        .Where(chain => chain.Item.IsStyle == ofStyles)
         .Select(chain => _index.Add(new TuJianButton(chain.Item), chain.Index));
 
     private void showLiansuoInfo(M_GLianSuo chain)
     {
         Log.Info($"{(chain.IsStyle() ? $"{chain.f_fengge}" : $"{chain.f_menpai}")}/{ChainRule.Levels(chain).Count}");
-        var known = KnownArts.Of(Hero.Key).Select(art => art.f_wugongname).ToHashSet();
-        var cells = ChainRule.Arts(chain)
-            .Select(art => new Item().init(art, known.Contains(art.f_name)).setClickFuntion(() => showWuGongDetail(art)));
-        _panel.Show(chain, isLit: _ => true);
+        ShowSheet(ChainSheet.Of(chain));
+    }
+
+    private void ShowSheet(ChainSheet sheet)
+    {
+        var cells = sheet.Arts
+            .Select(entry => new Item().init(entry.Art, entry.IsKnown).setClickFuntion(() => showWuGongDetail(entry.Art)));
+        _panel.Show(sheet.Chain, sheet.Levels);
         wugongnode.Show(cells, "这一路武功，江湖上已经失传了。");
         wugongnode.Rewind();
     }

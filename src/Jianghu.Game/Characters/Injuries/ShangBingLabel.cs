@@ -11,14 +11,17 @@ public sealed class ShangBingLabel : Label
 
     public ShangBingLabel(ShangBingType type) : base($"{type}：", LineSize, Palette.Ink) => Bold = true;
 
-    public ShangBingLabel(M_ShangBing shangBing) : base(Describe(shangBing), LineSize, Palette.Cinnabar) =>
+    private ShangBingLabel(string injury, SKColor color) : base(injury, LineSize, color) =>
         Padding = new Insets(LineSize, 0, 0, 0);
 
     /// <summary>The whole list: outer wounds first, each kind under its heading.</summary>
-    public static IEnumerable<ShangBingLabel> ListOf(List<M_ShangBing> injuries) => injuries.Count == 0
+    public static IEnumerable<ShangBingLabel> ListOf(List<M_ShangBing> injuries) => ListOf(
+        [.. injuries.GroupBy(injury => injury.f_type).OrderByDescending(kind => kind.Key)
+            .Select(kind => (kind.Key, kind.Select(Describe).ToList()))]);
+
+    private static IEnumerable<ShangBingLabel> ListOf(List<(ShangBingType Kind, List<string> Lines)> kinds) => kinds.Count == 0
         ? [new("身体健康")]
-        : injuries.GroupBy(injury => injury.f_type).OrderByDescending(kind => kind.Key)
-            .SelectMany(kind => kind.Select(injury => new ShangBingLabel(injury)).Prepend(new(kind.Key)));
+        : kinds.SelectMany(kind => kind.Lines.Select(line => new ShangBingLabel(line, Palette.Cinnabar)).Prepend(new(kind.Kind)));
 
     private static string Describe(M_ShangBing injury)
     {

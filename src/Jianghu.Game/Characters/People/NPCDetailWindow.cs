@@ -18,8 +18,13 @@ public sealed partial class NPCDetailWindow : Window
             ShowTalent(npc.f_rare);
 
         shuxingtab.Show(npc);
-        wugongtab.Show(KnownArts.Of(npc.f_name).Select(art => new Item().init(art)), "看不出练过什么功夫。");
-        itemtab.Show(Bag.Of(npc.f_name).ByGrade().Select(row => new Item().init(row)), "两袖清风，身无长物。");
+        ShowBelongings(NpcBelongings.Of(npc));
+    }
+
+    private void ShowBelongings(NpcBelongings belongings)
+    {
+        wugongtab.Show(belongings.Arts.Select(art => new Item().init(art)), "看不出练过什么功夫。");
+        itemtab.Show(belongings.Items.Select(row => new Item().init(row)), "两袖清风，身无长物。");
     }
 
     private static void ExplainTalent()

@@ -9,22 +9,27 @@ public sealed partial class ChengHaoWindow : Window
 
     public ChengHaoWindow() : base("称号", width: 1700, height: 1000) => Layout();
 
-    protected override void OnStart()
+    protected override void OnStart() => ShowTitles(
+        [.. _ChengHaos.Select(title => (title.f_name, title.f_rare.GetColor()))],
+        M_ZhuJue.Current.f_chenghao,
+        [.. ItemText.BonusLines(Titles.Bonus)]);
+
+    private void ShowTitles(List<(string Name, SKColor Color)> titles, string worn, List<string> bonuses)
     {
         var group = new ToggleGroup(onToggle);
         List<ChengHaoToggle> toggles =
         [
             Toggle(NoTitle, "无", Untitled),
-            .. _ChengHaos.Select((title, index) => Toggle(index, title.f_name, title.f_rare.GetColor())),
+            .. titles.Select((title, index) => Toggle(index, title.Name, title.Color)),
         ];
         chenghaosNode.Show(toggles);
         chenghaosNode.Reveal(toggles.Find(toggle => toggle.IsOn) ?? toggles[0]);
-        ShowBonuses([.. ItemText.BonusLines(Titles.Bonus)]);
+        ShowBonuses(bonuses);
 
         ChengHaoToggle Toggle(int index, string caption, SKColor color)
         {
             var toggle = group.Add(new ChengHaoToggle(caption, color), index);
-            toggle.IsOn = TitleAt(index) == M_ZhuJue.Current.f_chenghao;
+            toggle.IsOn = (index == NoTitle ? "" : caption) == worn;
             return toggle;
         }
     }

@@ -114,9 +114,15 @@ public sealed class GameTutor : Node
     private void TurnTo(int index)
     {
         _index = index;
-        var teacher = RowOf(TutorSequences.TeacherOf(_listen));
+        var (name, face) = TeacherLook(_listen);
         var pages = _currentTutor!;
         var next = index + 1 < pages.Length && pages[index + 1].Cue == TutorCue.Press ? pages[index + 1].Target : "";
-        this.Refill(new TutorPage(pages[index], teacher.FullName(), teacher.FaceKey(), next));
+        this.Refill(new TutorPage(pages[index], name, face, next));
+    }
+
+    private static (string Name, string Face) TeacherLook(TutorListen listen)
+    {
+        var teacher = RowOf(TutorSequences.TeacherOf(listen));
+        return (teacher.FullName(), teacher.FaceKey());
     }
 }

@@ -14,19 +14,28 @@ public sealed class DuiYouOption : Tile
         _npc = duiyou;
         Clicked = talkWithDuiyou;
         Padding = 22;
-        var grade = duiyou.f_rare.GetColor();
-        var border = new Box(Palette.Paper.Mixed(grade, 0.16f), 6) { Border = grade, BorderWidth = 5, Padding = 5 };
-        var weapon = new Picture(ArtText.Badge(duiyou.f_bingqitype)).Sized(60, 60);
+        Build(
+            name: duiyou.FullName(),
+            face: duiyou.FaceKey(),
+            sect: duiyou.f_menpai.ToShowString(),
+            grade: $"{duiyou.f_rare}",
+            gradeColor: duiyou.f_rare.GetColor(),
+            weapon: ArtText.Badge(duiyou.f_bingqitype));
+        Follow();
+    }
+
+    private void Build(string name, string face, string sect, string grade, SKColor gradeColor, string weapon)
+    {
+        var border = new Box(Palette.Paper.Mixed(gradeColor, 0.16f), 6) { Border = gradeColor, BorderWidth = 5, Padding = 5 };
         Add(new Row(28) { Align = Align.Stretch }.Filling().With(
-            border.With(new FaceView(duiyou.FaceKey(), FaceHeight, FaceCrop.Bust).At(Anchor.Bottom)),
+            border.With(new FaceView(face, FaceHeight, FaceCrop.Bust).At(Anchor.Bottom)),
             new Column(18) { Align = Align.Start, Justify = Align.Centre }.Growing().With(
-                Ui.Title(duiyou.FullName()),
-                Ui.Small(duiyou.f_menpai.ToShowString()),
-                new Row(18).With(Ui.Chip($"{duiyou.f_rare}", grade), weapon),
+                Ui.Title(name),
+                Ui.Small(sect),
+                new Row(18).With(Ui.Chip(grade, gradeColor), new Picture(weapon).Sized(60, 60)),
                 xins,
                 _bond)));
         Add(new Watcher(Follow));
-        Follow();
     }
 
     public void talkWithDuiyou() => GameDialogue.TalkStart(_npc);

@@ -18,12 +18,17 @@ public sealed class DiQuNPC : ButtonEvent
     {
         Npc = npc;
         Clicked = talk;
-        var colour = Palette.OnInk(ColourOf(npc.f_type));
-        nameLabel = Ui.Line(npc.FullName(), 32, colour).Centred().Padded(new(10, 3));
-        touXiangNode = new FaceView(npc.FaceKey(), width * FaceShare) { Ring = Palette.Ink };
+        (nameLabel, touXiangNode) = Build(npc.FullName(), npc.FaceKey(), Palette.OnInk(ColourOf(npc.f_type)), width);
+    }
+
+    private (Label Name, FaceView Face) Build(string name, string face, SKColor colour, float width)
+    {
+        var nameLabel = Ui.Line(name, 32, colour).Centred().Padded(new(10, 3));
+        var touXiangNode = new FaceView(face, width * FaceShare) { Ring = Palette.Ink };
         this.Sized(width, (width * FaceShare) + 40).With(
             touXiangNode.At(Anchor.Top),
             _plate.Sized(width).At(Anchor.Bottom).With(nameLabel.Filling()));
+        return (nameLabel, touXiangNode);
     }
 
     public M_Npc Npc { get; }

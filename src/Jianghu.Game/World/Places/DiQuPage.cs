@@ -48,7 +48,7 @@ public sealed partial class DiQuPage : Page
     {
         var roads = RoadView.AllOf(layout);
         var markers = layout.Places
-            .Select(place => new QuYu(place, M_Area.Get(place.Key), roads.FindAll(road => road.Ends.Contains(place.Key))))
+            .Select(place => new QuYu(place, roads.FindAll(road => road.Ends.Contains(place.Key))))
             .ToList();
         var group = new ToggleGroup(index => markers[index].gotoQuyu(true));
         _signs = new Node().Filling().With(roads).With(markers.Select(group.Add));

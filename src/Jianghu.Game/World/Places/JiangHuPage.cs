@@ -19,6 +19,9 @@ public sealed partial class JiangHuPage : Page
         instance = null;
     }
 
+    /// <summary>The region of the protagonist's sect, whose pin is lit.</summary>
+    private static DiDian Home() => M_ZhuJue.Current.f_menpai.Home();
+
     private PlaceMarker MarkerOf(Place place)
     {
         var region = place.Key.ToEnum<DiDian>();
@@ -26,7 +29,7 @@ public sealed partial class JiangHuPage : Page
         return new PlaceMarker(place, place.Key, isCity ? Ui.LargeSize : Ui.BodySize)
         {
             Accent = isCity ? Palette.Gold : Palette.Mountain,
-            IsOn = region == M_ZhuJue.Current.f_menpai.Home(),
+            IsOn = region == Home(),
             Clicked = () => showDiQu(place.Key),
         };
     }

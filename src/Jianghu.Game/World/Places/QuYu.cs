@@ -8,7 +8,11 @@ public sealed class QuYu : PlaceMarker, IToggle
     private readonly M_Area _area;
     private readonly IReadOnlyList<RoadView> roads;
 
-    public QuYu(Place place, M_Area area, IReadOnlyList<RoadView> roads) : base(place, area.f_chnname)
+    public QuYu(Place place, IReadOnlyList<RoadView> roads) : this(place, M_Area.Get(place.Key), roads)
+    {
+    }
+
+    private QuYu(Place place, M_Area area, IReadOnlyList<RoadView> roads) : base(place, area.f_chnname)
     {
         (_area, this.roads) = (area, roads);
         Name = TutorTargets.Area(quyuname);
