@@ -71,4 +71,10 @@ public static class GameEvent
         Top.UpdateTop();
         ZhuJue.UpdateInfo();
     }
+
+    /// <summary>The running event as the rooms below reach it, through <see cref="RunningEvent"/>.</summary>
+    public sealed class AsRunningEvent : IRunningEvent
+    {
+        public QuestDialogueInfo ReceiveMsg(EventMsg msg) => GameEvent.ReceiveMsg(msg);
+    }
 }

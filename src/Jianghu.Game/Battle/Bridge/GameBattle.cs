@@ -11,7 +11,13 @@ public static partial class GameBattle
     // Whoever was being talked to at the launch: quests know their fight by that NPC, not by the foe.
     private static M_Npc? _talkNpc;
 
-    static GameBattle() => ProcessState.OnReset(() => _talkNpc = null);
+    // What the tower does with the outcome of its fight.
+    private static Action<bool>? _towerBack;
+
+    static GameBattle() => ProcessState.OnReset(() => (_talkNpc, _towerBack) = (null, null));
+
+    /// <summary>The talk after sparring, an ambush or a monster; the program connects it as it starts.</summary>
+    public static readonly Port<IEncounterTalk> EncounterTalk = new(nameof(EncounterTalk));
 
     private static JueSe Protagonist => new(M_ZhuJue.Current);
 
@@ -62,7 +68,12 @@ public static partial class GameBattle
 
     public static void Event_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.事件, npc, returnMsg);
 
-    public static void MiJing_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.秘境, npc, returnMsg);
+    /// <param name="back">Hears whether the fight was won.</param>
+    public static void MiJing_3v3(List<M_Npc> npc, Action<bool> back)
+    {
+        _towerBack = back;
+        LineUp(BattleType.秘境, npc);
+    }
 
     /// <summary>
     /// Whether a fight may not be lost: the life ends with the loss, and the player must know it. The story says which of its
@@ -88,7 +99,7 @@ public static partial class GameBattle
         Store(SetUp(Protagonist, allies, [.. foes.Select(foe => new JueSe(foe))], at: foes[0]), new(type, foes[0], returnMsg));
 
     private static void Store(ScenesParam.BattleParams setUp, ScenesParam.BattleInfo info) =>
-        (ScenesParam.battleParams, ScenesParam.battleInfo, _talkNpc) = (setUp, info, GameDialogue.Npc);
+        (ScenesParam.battleParams, ScenesParam.battleInfo, _talkNpc) = (setUp, info, Talk.Npc);
 
     private static List<M_Npc> Several(M_Npc npc, int count) => [.. Enumerable.Repeat(npc, count)];
 
@@ -103,5 +114,5 @@ public static partial class GameBattle
 
     // Someone who belongs nowhere, such as an event's stranger, is met where the protagonist was talking, or at home.
     private static DiDian RegionOf(M_Npc npc) =>
-        (AreaOf(npc) ?? (GameDialogue.Npc is { } talking ? AreaOf(talking) : null))?.f_didian ?? M_ZhuJue.Current.f_menpai.Home();
+        (AreaOf(npc) ?? (Talk.Npc is { } talking ? AreaOf(talking) : null))?.f_didian ?? M_ZhuJue.Current.f_menpai.Home();
 }

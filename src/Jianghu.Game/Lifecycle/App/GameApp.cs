@@ -34,6 +34,10 @@ public static class GameApp
     {
         DB.Repair = SaveRepair.Mend;
         GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
+        OpenQuests.Registry.Plug(new GameQuest.AsOpenQuests());
+        RunningEvent.Holder.Plug(new GameEvent.AsRunningEvent());
+        Talk.Dialogue.Plug(new GameDialogue.AsTalk());
+        GameBattle.EncounterTalk.Plug(new GameDialogue.AsEncounterTalk());
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
         Scenes.Register(Scene.BattleScene, () => new BattleLayer(), BattleLayer.SlowPictures);

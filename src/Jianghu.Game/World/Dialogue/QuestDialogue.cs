@@ -10,12 +10,12 @@ public sealed class QuestDialogue
 
     private static TalkVariables Variables => Conversations.Variables;
 
-    public void QuestMessage(string msg) => Copy(GameQuest.ReceiveMsg(new QuestMsg(GameDialogue.Npc, msg)));
+    public void QuestMessage(string msg) => Copy(OpenQuests.ReceiveMsg(new QuestMsg(GameDialogue.Npc, msg)));
 
     public void QuestMessage2(string msg) =>
-        Copy(GameQuest.ReceiveMsg(new QuestMsg(GameDialogue.Npc, msg) { stringParam = Variables["mission_param"].Text }));
+        Copy(OpenQuests.ReceiveMsg(new QuestMsg(GameDialogue.Npc, msg) { stringParam = Variables["mission_param"].Text }));
 
-    public void EventMessage(string msg) => Copy(GameEvent.ReceiveMsg(new EventMsg(msg)));
+    public void EventMessage(string msg) => Copy(RunningEvent.ReceiveMsg(new EventMsg(msg)));
 
     /// <summary>Takes a commission of this difficulty from the agent spoken to.</summary>
     public void SelectWeiTuoNanDu(int nandu) => Create(QuestOffers.Commission(GameDialogue.Npc?.f_menpai), nandu);
@@ -87,7 +87,7 @@ public sealed class QuestDialogue
     }
 
     private static void Create(QuestType type, int difficulty = 0) =>
-        Copy(GameQuest.CreateQuest(new QuestInfo { questType = type, npc = GameDialogue.Npc, intParam = difficulty }));
+        Copy(OpenQuests.CreateQuest(new QuestInfo { questType = type, npc = GameDialogue.Npc, intParam = difficulty }));
 
     private static void Copy(QuestDialogueInfo answer) => GameDialogue.SetVariables(answer);
 }

@@ -45,13 +45,12 @@ public static partial class GameMiJing
     public static void StartBattle()
     {
         _Npcs = [.. KeepersOf(M_XiaKeDao.All.First(storey => storey.f_lv == _Lvl)).Select(createDuiShou)];
-        GameBattle.MiJing_3v3(_Npcs, "");
+        GameBattle.MiJing_3v3(_Npcs, BattleBack);
         DS.setEvent(DS_Event.mijing);
     }
 
-    public static void BattleBack(EventMsg msg)
+    public static void BattleBack(bool isWin)
     {
-        var isWin = msg.boolParam;
         M_ZhuJue.Current.f_hasxiakedao = true;
         var isRewarded = isWin && ClearUpTo(_Lvl);
         Log.Info(isWin ? "win" : "lost");
