@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>
-/// The handlers through which scripts speak to the quests, the running event, the tower and the sect's policy.
+/// The handlers through which scripts speak to the quests, the running event and the tower.
 /// Each passes a choice on and copies the answer's variables into the running conversation.
 /// </summary>
 public sealed class QuestDialogue
@@ -37,8 +37,6 @@ public sealed class QuestDialogue
             QuestMessage($"主线{index - 1}结束");
         Create(index is >= 1 and <= LastChapter ? QuestType.主线_1 + (index - 1) : default);
     }
-
-    public void SelectMenPaiFangZhen(int index) => Copy(ZhuJue.SelectFangZhen((FangZhen)Variables[$"fangzhen_index{index}"].Int));
 
     public void ShowTouXiang(string name) => GameDialogue.SetNPC(M_Npc.GetEntity(name));
 
@@ -76,7 +74,6 @@ public sealed class QuestDialogue
         handlers.Add(SelectWeiTuoNanDu);
         handlers.Add(SelectMenPaiQuest);
         handlers.Add(CreateZhuXianQuest);
-        handlers.Add(SelectMenPaiFangZhen);
         handlers.Add(ShowTouXiang);
         handlers.Add(ShowTouXiangByVariable);
         handlers.Add(ShowZhangMen);
