@@ -91,7 +91,6 @@ public abstract partial class QuestBase : Quest
     protected void MarkNew()
     {
         RenWu.f_isnew = true;
-        GameMiddle.JiYaoAlert();
     }
 
     /// <summary>The one way in which a quest ends. It does not save, and the row cannot be read afterwards.</summary>
@@ -105,7 +104,6 @@ public abstract partial class QuestBase : Quest
         }
         RenWu.Delete();
         _isDelete = true;
-        GameMiddle.JiYaoAlert();
     }
 
     /// <summary>Puts back whatever the quest has borrowed from the world. The row is still there.</summary>

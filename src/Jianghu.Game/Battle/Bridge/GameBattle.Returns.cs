@@ -111,7 +111,8 @@ public static partial class GameBattle
         RunningEvent.ReceiveMsg(new EventMsg(info.missionMsg, info.isWin));
 
     private static void mijingBack(ScenesParam.BattleInfo info) =>
-        (_towerBack ?? throw new InvalidOperationException("A fight in the tower came back to nobody."))(info.isWin);
+        (_towerBack ?? throw new InvalidOperationException("A fight in the tower came back to nobody."))(
+            new EventMsg(info.missionMsg, info.isWin));
 
     private static ItemRare GearGradeOf(Dengji tier) => tier switch
     {

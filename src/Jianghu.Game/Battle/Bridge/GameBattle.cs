@@ -12,7 +12,7 @@ public static partial class GameBattle
     private static M_Npc? _talkNpc;
 
     // What the tower does with the outcome of its fight.
-    private static Action<bool>? _towerBack;
+    private static Action<EventMsg>? _towerBack;
 
     static GameBattle() => ProcessState.OnReset(() => (_talkNpc, _towerBack) = (null, null));
 
@@ -68,8 +68,8 @@ public static partial class GameBattle
 
     public static void Event_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.事件, npc, returnMsg);
 
-    /// <param name="back">Hears whether the fight was won.</param>
-    public static void MiJing_3v3(List<M_Npc> npc, Action<bool> back)
+    /// <param name="back">Hears whether the fight was won, as the message's <c>boolParam</c>.</param>
+    public static void MiJing_3v3(List<M_Npc> npc, Action<EventMsg> back)
     {
         _towerBack = back;
         LineUp(BattleType.秘境, npc);

@@ -22,7 +22,7 @@ public sealed class ZhuangBei : Tile
         if (zhuangbei == null)
         {
             var note = Ui.Text(isWeapon ? "赤手空拳。" : "身无片甲。", Palette.Muted);
-            plate.Add(new Picture(isWeapon ? ArtText.Badge(BingQiType.剑) : HuoDongOption.KeyOf(HuoDongIcon.裁缝))
+            plate.Add(new Picture(isWeapon ? ArtText.Badge(BingQiType.剑) : ActivityIcons.KeyOf(HuoDongIcon.裁缝))
             { Alpha = 0.2f, Grey = true }.Filling());
             Show(Ui.Line(isWeapon ? "兵器" : "防具", color: Palette.Muted), plate, note);
             return;

@@ -45,7 +45,7 @@ public sealed partial class ZhuJue : Page
     {
         if (M_ZhuJue.CountEntities == 0)
             return;
-        GameMiddle.ShowHideNextYear(true);
+        Rail.ShowHideNextYear(true);
         updateInfo();
     }
 
@@ -58,7 +58,7 @@ public sealed partial class ZhuJue : Page
 
     private static void LeaveFor(Action showPage)
     {
-        GameMiddle.ShowHideNextYear(false);
+        Rail.ShowHideNextYear(false);
         showPage();
     }
 

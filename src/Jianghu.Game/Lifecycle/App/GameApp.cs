@@ -38,6 +38,10 @@ public static class GameApp
         RunningEvent.Holder.Plug(new GameEvent.AsRunningEvent());
         Talk.Dialogue.Plug(new GameDialogue.AsTalk());
         GameBattle.EncounterTalk.Plug(new GameDialogue.AsEncounterTalk());
+        GameEvent.YearGoesOn.Plug(() => ZhuJue.NextYearDialogue(YearEndStep.Promotion));
+        NpcVariables.SectReport.Plug(SectCouncil.Report);
+        Rail.Buttons.Plug(new GameMiddle.AsRail());
+        QuestDialogue.SectPolicy.Plug(ZhuJue.SelectFangZhen);
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
         Scenes.Register(Scene.BattleScene, () => new BattleLayer(), BattleLayer.SlowPictures);

@@ -32,7 +32,7 @@ public sealed partial class GameMiddle
                 .Sized(260, 260).At(Anchor.BottomRight, -56, -56)),
         BackButton.At(Anchor.BottomRight, RailRight, -48),
         Drawer(),
-        OnRail(JiYaoButtonImage.With(RedPoint), 0),
+        OnRail(JiYaoButtonImage.With(RedPoint, new Watcher(JiYaoAlert)), 0),
     ];
 
     private static InkButton OnRail(InkButton button, int place) =>

@@ -33,6 +33,7 @@ public sealed partial class GameMiddle : Node
     /// <summary>A goal may be met as the year turns, or in a talk, with the home page on show all the while.</summary>
     private void WatchGoals() => muBiaoRedPoint.Visible = M_MuBiao.All.Any(goal => goal.f_canget);
 
+    /// <summary>Any quest may bring news, in a talk or as the year turns: the dot follows the task log.</summary>
     public static void JiYaoAlert() => instance?.RedPoint.Visible = TaskLog.HasNews;
 
     public static bool isShowingJiYao() => instance?.isShowing == true;
@@ -41,15 +42,25 @@ public sealed partial class GameMiddle : Node
 
     public static void HideNextYearAnimation() => instance?.nextyearnode.Lift();
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        GameDialogue.Showing += GiveWayToTalk;
+    }
 
-    protected override void OnDestroyed() => instance = null;
+    protected override void OnDestroyed()
+    {
+        GameDialogue.Showing -= GiveWayToTalk;
+        instance = null;
+    }
 
     protected override void OnStart()
     {
         JiYaoAlert();
         checkNewGame();
     }
+
+    private void GiveWayToTalk(bool isTalking) => Alpha = isTalking ? 0 : 1;
 
     private static void checkNewGame()
     {
@@ -103,5 +114,11 @@ public sealed partial class GameMiddle : Node
         isShowing = JiYaoNode.Visible = JiYaoButtonImage.IsOn = isOpen;
         JiYaoButtonImage.Text = isOpen ? OpenCaption : ClosedCaption;
         JiYaoButtonImage.Name = isOpen ? TutorTargets.JournalClose : TutorTargets.Journal;
+    }
+
+    /// <summary>The rail as the rooms below reach it, through <see cref="Rail"/>.</summary>
+    public sealed class AsRail : IRail
+    {
+        public void ShowHideNextYear(bool isShow) => GameMiddle.ShowHideNextYear(isShow);
     }
 }

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-// Choosing a sect, what it hands a disciple, its policy as its head sets it, and its penance (mianbi, facing the wall).
+// Choosing a sect, what it hands a disciple, and its penance (mianbi, facing the wall).
 public sealed partial class GameDialogue
 {
     public static void MianBiConfirm() => Live.MianBi();
@@ -55,9 +55,6 @@ public sealed partial class GameDialogue
         ZhuJue.NextYearDialogue(YearEndStep.Mission);
     }
 
-    public void SelectMenPaiFangZhen(int index) =>
-        SetVariables(ZhuJue.SelectFangZhen((FangZhen)Variables[$"fangzhen_index{index}"].Int));
-
     public void MianBiAds()
     {
         Ads.SetCurrentAds(AdsType.面壁);
@@ -73,7 +70,6 @@ public sealed partial class GameDialogue
         handlers.Add(GetFengLu);
         handlers.Add(CheckMianBi);
         handlers.Add(MianBi);
-        handlers.Add(SelectMenPaiFangZhen);
         handlers.Add(MianBiAds);
     }
 }

@@ -1,12 +1,15 @@
 namespace Jianghu.Game;
 
 /// <summary>
-/// The handlers through which scripts speak to the quests, the running event and the tower.
+/// The handlers through which scripts speak to the quests, the running event, the tower and the sect's policy.
 /// Each passes a choice on and copies the answer's variables into the running conversation.
 /// </summary>
 public sealed class QuestDialogue
 {
     private const int LastChapter = 4;
+
+    /// <summary>Sets the sect's policy for the year, and says what it is called; the program connects it.</summary>
+    public static readonly Port<Func<FangZhen, QuestDialogueInfo>> SectPolicy = new(nameof(SectPolicy));
 
     private static TalkVariables Variables => Conversations.Variables;
 
@@ -37,6 +40,8 @@ public sealed class QuestDialogue
             QuestMessage($"主线{index - 1}结束");
         Create(index is >= 1 and <= LastChapter ? QuestType.主线_1 + (index - 1) : default);
     }
+
+    public void SelectMenPaiFangZhen(int index) => Copy(SectPolicy.Plugged((FangZhen)Variables[$"fangzhen_index{index}"].Int));
 
     public void ShowTouXiang(string name) => GameDialogue.SetNPC(M_Npc.GetEntity(name));
 
@@ -74,6 +79,7 @@ public sealed class QuestDialogue
         handlers.Add(SelectWeiTuoNanDu);
         handlers.Add(SelectMenPaiQuest);
         handlers.Add(CreateZhuXianQuest);
+        handlers.Add(SelectMenPaiFangZhen);
         handlers.Add(ShowTouXiang);
         handlers.Add(ShowTouXiangByVariable);
         handlers.Add(ShowZhangMen);

@@ -49,8 +49,9 @@ public static partial class GameMiJing
         DS.setEvent(DS_Event.mijing);
     }
 
-    public static void BattleBack(bool isWin)
+    public static void BattleBack(EventMsg msg)
     {
+        var isWin = msg.boolParam;
         M_ZhuJue.Current.f_hasxiakedao = true;
         var isRewarded = isWin && ClearUpTo(_Lvl);
         Log.Info(isWin ? "win" : "lost");
