@@ -110,9 +110,7 @@ public static partial class GameBattle
     private static void eventBack(ScenesParam.BattleInfo info) =>
         RunningEvent.ReceiveMsg(new EventMsg(info.missionMsg, info.isWin));
 
-    private static void mijingBack(ScenesParam.BattleInfo info) =>
-        (_towerBack ?? throw new InvalidOperationException("A fight in the tower came back to nobody."))(
-            new EventMsg(info.missionMsg, info.isWin));
+    private static void mijingBack(ScenesParam.BattleInfo info) => TowerBack.Plugged(new EventMsg(info.missionMsg, info.isWin));
 
     private static ItemRare GearGradeOf(Dengji tier) => tier switch
     {

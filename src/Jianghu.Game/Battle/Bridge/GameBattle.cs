@@ -11,13 +11,13 @@ public static partial class GameBattle
     // Whoever was being talked to at the launch: quests know their fight by that NPC, not by the foe.
     private static M_Npc? _talkNpc;
 
-    // What the tower does with the outcome of its fight.
-    private static Action<EventMsg>? _towerBack;
-
-    static GameBattle() => ProcessState.OnReset(() => (_talkNpc, _towerBack) = (null, null));
+    static GameBattle() => ProcessState.OnReset(() => _talkNpc = null);
 
     /// <summary>The talk after sparring, an ambush or a monster; the program connects it as it starts.</summary>
     public static readonly Port<IEncounterTalk> EncounterTalk = new(nameof(EncounterTalk));
+
+    /// <summary>The tower, which hears its fight's outcome as the message's <c>boolParam</c>; the program connects it.</summary>
+    public static readonly Port<Action<EventMsg>> TowerBack = new(nameof(TowerBack));
 
     private static JueSe Protagonist => new(M_ZhuJue.Current);
 
@@ -68,12 +68,7 @@ public static partial class GameBattle
 
     public static void Event_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.事件, npc, returnMsg);
 
-    /// <param name="back">Hears whether the fight was won, as the message's <c>boolParam</c>.</param>
-    public static void MiJing_3v3(List<M_Npc> npc, Action<EventMsg> back)
-    {
-        _towerBack = back;
-        LineUp(BattleType.秘境, npc);
-    }
+    public static void MiJing_3v3(List<M_Npc> npc, string returnMsg) => LineUp(BattleType.秘境, npc, returnMsg);
 
     /// <summary>
     /// Whether a fight may not be lost: the life ends with the loss, and the player must know it. The story says which of its

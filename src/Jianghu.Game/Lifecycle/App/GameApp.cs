@@ -38,6 +38,7 @@ public static class GameApp
         RunningEvent.Holder.Plug(new GameEvent.AsRunningEvent());
         Talk.Dialogue.Plug(new GameDialogue.AsTalk());
         GameBattle.EncounterTalk.Plug(new GameDialogue.AsEncounterTalk());
+        GameBattle.TowerBack.Plug(GameMiJing.BattleBack);
         GameEvent.YearGoesOn.Plug(() => ZhuJue.NextYearDialogue(YearEndStep.Promotion));
         NpcVariables.SectReport.Plug(SectCouncil.Report);
         Rail.Buttons.Plug(new GameMiddle.AsRail());

@@ -45,7 +45,7 @@ public static partial class GameMiJing
     public static void StartBattle()
     {
         _Npcs = [.. KeepersOf(M_XiaKeDao.All.First(storey => storey.f_lv == _Lvl)).Select(createDuiShou)];
-        GameBattle.MiJing_3v3(_Npcs, BattleBack);
+        GameBattle.MiJing_3v3(_Npcs, "");
         DS.setEvent(DS_Event.mijing);
     }
 
