@@ -17,7 +17,6 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     public DesktopWindow(string title)
     {
-        NativeHeap.ReturnLargeBlocks();
         if (!Fonts.HasChinese)
             throw new StartException(StartFailure.NoChineseFont);
         // The text field shows the composition itself; the list of candidates stays the system's.

@@ -9,8 +9,11 @@ public static class Bitmaps
     /// <summary>The budget is this many of the largest bitmap yet seen, a backdrop, so that it grows with the window.</summary>
     private const int BudgetScreens = 8;
 
+    /// <summary>The budget before a backdrop has been seen: a page of faces.</summary>
+    private const long LeastBudgetBytes = 8 << 20;
+
     private static readonly Dictionary<(object Key, SKSizeI Size), Entry> Entries = [];
-    private static long _budgetBytes = 48 << 20;
+    private static long _budgetBytes = LeastBudgetBytes;
     private static long _bytes;
     private static long _uses;
 

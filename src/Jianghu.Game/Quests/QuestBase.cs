@@ -88,10 +88,7 @@ public abstract partial class QuestBase : Quest
         MarkNew();
     }
 
-    protected void MarkNew()
-    {
-        RenWu.f_isnew = true;
-    }
+    protected void MarkNew() => RenWu.f_isnew = true;
 
     /// <summary>The one way in which a quest ends. It does not save, and the row cannot be read afterwards.</summary>
     protected void End()

@@ -3,6 +3,9 @@ namespace Jianghu.Tables;
 /// <summary>The protagonist. Other tables name this row by the owner key "ZhuJue".</summary>
 public sealed class M_ZhuJue : Row<M_ZhuJue>, IPerson
 {
+    /// <summary>The owner key by which other tables name the protagonist.</summary>
+    public const string OwnerKey = "ZhuJue";
+
     /// <summary>The table's one row.</summary>
     public static M_ZhuJue Current => GetEntity(0);
 

@@ -3,13 +3,14 @@ namespace Jianghu.Tools;
 /// <summary>
 /// Many random lives in one process, as a long sitting is: its resident memory must level off once the game has been
 /// seen, whatever caches and compiled code fill up meanwhile. Random lives look at the screen now and then, so they draw.
+/// The worker runs under the game's own runtime settings, and the game gives back freed memory as each life ends.
 /// </summary>
 internal sealed class SoakBenchmark : IBenchmark
 {
     private const int SeenLives = 10;
     private const int Lives = 100;
 
-    /// <summary>Growth allowed from the tenth life to the hundredth, in percent.</summary>
+    /// <summary>Growth allowed after the first life, in percent of what the process held then.</summary>
     private const double MostGrowthPercent = 10;
 
     private const double Megabyte = 1 << 20;
@@ -28,13 +29,19 @@ internal sealed class SoakBenchmark : IBenchmark
                 resident.Add(worker.ResidentBytes / Megabyte);
             }
         }
-        var (seen, last) = (resident[SeenLives - 1], resident[^1]);
+        var (first, seen, last) = (resident[0], resident[SeenLives - 1], resident[^1]);
+        var most = first * (1 + (MostGrowthPercent / 100));
+        yield return new("soakLife1Mb", first, Budget: 256);
+        yield return new("soakLife10Mb", seen, Budget: most);
+        yield return new("soakLife100Mb", last, Budget: most);
+        yield return new("soakGrowthPercent", Growth(first, resident.Max()), Budget: MostGrowthPercent);
+        yield return new("soakGrowthFrom10Percent", Growth(seen, resident[SeenLives..].Max()), Budget: MostGrowthPercent);
         var slope = Slope(resident[(SeenLives - 1)..]);
-        yield return new("soakLife1Mb", resident[0], Budget: 256);
-        yield return new("soakLife10Mb", seen, Budget: 256);
-        yield return new("soakLife100Mb", last, Budget: seen * (1 + (MostGrowthPercent / 100)));
-        yield return new("soakSlopeKb", slope * 1024, Budget: seen * MostGrowthPercent / 100 / (Lives - SeenLives) * 1024);
+        yield return new("soakSlopeKb", slope * 1024, Budget: first * MostGrowthPercent / 100 / Lives * 1024);
     }
+
+    /// <summary>How much more the most that the process held is than what it held at the start, in percent.</summary>
+    private static double Growth(double from, double most) => ((most / from) - 1) * 100;
 
     /// <summary>The least-squares slope, in the values' unit a life.</summary>
     private static double Slope(List<double> values)

@@ -12,10 +12,11 @@ public sealed partial class ArchitectureTests
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // Not nodes themselves, but their whole business is with nodes.
-    private static readonly Type[] Stagehands = [typeof(Ui), typeof(GameApp), typeof(Scenes), typeof(YearTurn)];
+    private static readonly Type[] Stagehands =
+        [typeof(Ui), typeof(GameApp), typeof(Scenes), typeof(IMainScreen), typeof(MainScreen)];
 
     [Fact]
-    public void NoLayoutTouchesATable() => Assert.Empty(LinesWhere("*.Layout.cs", TableAccess().IsMatch));
+    public void NoLayoutFileTouchesATable() => Assert.Empty(LinesWhere("*.Layout.cs", TableAccess().IsMatch));
 
     [Fact]
     public void NoLineIsTooLong() => Assert.Empty(LinesWhere("*.cs", line => line.Length > LongestLine));

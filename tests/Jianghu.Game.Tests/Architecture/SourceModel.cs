@@ -39,8 +39,75 @@ public sealed class SourceModel
         var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References(), options);
         if (compilation.GetDiagnostics().FirstOrDefault(found => found.Severity == DiagnosticSeverity.Error) is { } error)
             throw new InvalidOperationException($"The game's sources do not compile here: {error}");
-        Uses = [.. trees.Where(tree => tree.FilePath != "").SelectMany(tree => UsesIn(compilation.GetSemanticModel(tree)))];
+        _node = compilation.GetTypeByMetadataName("Jianghu.Engine.Node")!;
+        Models = [.. trees.Where(tree => tree.FilePath != "").Select(tree => compilation.GetSemanticModel(tree))];
+        Uses = [.. Models.SelectMany(UsesIn)];
     }
+
+    private readonly INamedTypeSymbol _node;
+
+    /// <summary>Each file of the game, compiled.</summary>
+    public IReadOnlyList<SemanticModel> Models { get; }
+
+    /// <summary>A node of the scene tree, or a type within one.</summary>
+    public bool IsWidget(ITypeSymbol? type)
+    {
+        for (var outer = type; outer != null; outer = outer.ContainingType)
+        {
+            for (var kind = outer; kind != null; kind = kind.BaseType)
+                if (SymbolEqualityComparer.Default.Equals(kind.OriginalDefinition, _node))
+                    return true;
+        }
+        return false;
+    }
+
+    /// <summary>A widget, or a member of one.</summary>
+    public bool IsOfWidget(ISymbol symbol) => symbol switch
+    {
+        ITypeSymbol type => IsWidget(type),
+        IMethodSymbol { MethodKind: MethodKind.Constructor } constructor => IsWidget(constructor.ContainingType),
+        _ => symbol.ContainingType is { } owner && IsWidget(owner),
+    };
+
+    /// <summary>A table, a column or row of one, the store of the saves, or the rules' randomness.</summary>
+    public bool IsTable(ISymbol symbol)
+    {
+        var type = symbol as ITypeSymbol ?? symbol.ContainingType;
+        if (type is null)
+            return false;
+        if (type.ToDisplayString() is "Jianghu.Game.DB" or "Jianghu.Engine.Rng")
+            return true;
+        for (var kind = type; kind != null; kind = kind.BaseType)
+            if (kind.OriginalDefinition.ToDisplayString() == "Jianghu.Engine.Row<T>")
+                return symbol is ITypeSymbol || !symbol.IsStatic || symbol.Name != "Equals";
+        return false;
+    }
+
+    /// <summary>Whether the file declares a part of a widget.</summary>
+    public bool DeclaresWidget(SemanticModel model) =>
+        model.SyntaxTree.GetRoot().DescendantNodes().OfType<BaseTypeDeclarationSyntax>()
+            .Any(declaration => IsWidget(model.GetDeclaredSymbol(declaration)));
+
+    /// <summary>The places in a piece of code that make a widget.</summary>
+    public IEnumerable<SyntaxNode> WidgetsBuilt(SemanticModel model, SyntaxNode code) =>
+        code.DescendantNodesAndSelf().OfType<BaseObjectCreationExpressionSyntax>()
+            .Where(creation => IsWidget(model.GetTypeInfo(creation).Type));
+
+    /// <summary>
+    /// The names in a piece of code that lead to a widget or a member of one, wherever it is declared, and a member of a
+    /// widget's base class (<c>Node.Add</c>) too. A type named only to reach one of its members counts once, as the member.
+    /// </summary>
+    public IEnumerable<(SyntaxNode Node, ISymbol Symbol)> WidgetNames(SemanticModel model, SyntaxNode code) =>
+        from node in code.DescendantNodesAndSelf()
+        where node is SimpleNameSyntax && !IsQualifier(node)
+        let symbol = model.GetSymbolInfo(node).Symbol
+        where symbol is not (null or INamespaceSymbol or ILocalSymbol or IParameterSymbol or IRangeVariableSymbol)
+            && IsOfWidget(symbol)
+        select (node, symbol);
+
+    private static bool IsQualifier(SyntaxNode name) =>
+        name.Parent is MemberAccessExpressionSyntax access && access.Expression == name
+        || name.Parent is QualifiedNameSyntax qualified && qualified.Left == name;
 
     public static SourceModel Game => Shared.Value;
 

@@ -51,7 +51,7 @@ public sealed class LifeEndTests
     {
         var game = new GameDriver();
         game.CreateHero();
-        GameWindow.ShowGameOverWindow().setIsNewGame(true);
+        GameWindow.ShowGameOverWindow(isNewGame: true);
         game.Settle();
 
         game.Restart();

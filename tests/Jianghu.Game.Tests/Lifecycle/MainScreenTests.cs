@@ -49,6 +49,22 @@ public sealed class MainScreenTests
         Assert.IsType<GameOverWindow>(GameWindow.Current);
     }
 
+    // A conversation that goes on with the year may end with another page on show; the year is the world's, not the page's.
+    [Fact]
+    public void TheYearTurnsWhicheverPageIsOnShow()
+    {
+        var hero = _game.EnterLife(age: 15);
+        GamePage.ShowWuGong();
+        _game.Settle();
+
+        ZhuJue.NextYear2();
+        _game.Wait(2);
+
+        Assert.Equal(16, hero.f_old);
+        Assert.True(GameDialogue.isShowing());
+        Assert.IsType<WuGongPage>(GamePage.Current);
+    }
+
     [Fact]
     public void AnOpenSectMissionAsksBeforeTheYearIsGivenUp()
     {

@@ -86,7 +86,7 @@ public sealed class NewLifeTests
     {
         DB.SaveKV(DBKey.JingMaiPoint, 5);
         _game.GrowUp(age: 15);
-        GameWindow.ShowGameOverWindow().setIsNewGame(true);
+        GameWindow.ShowGameOverWindow(isNewGame: true);
         _game.Wait(8);
         _game.Click(GameOverWindow.CloseCaption);
 

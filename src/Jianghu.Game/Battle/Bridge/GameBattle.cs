@@ -87,7 +87,7 @@ public static partial class GameBattle
     private static void LineUp(BattleType type, List<M_Npc> foes, string returnMsg = "")
     {
         Store(type, foes, returnMsg, []);
-        GameWindow.ShowChuZhanWindow().init(ScenesParam.battleInfo!);
+        GameWindow.ShowChuZhanWindow(ScenesParam.battleInfo!);
     }
 
     private static void Store(BattleType type, List<M_Npc> foes, string returnMsg, JueSe[] allies) =>

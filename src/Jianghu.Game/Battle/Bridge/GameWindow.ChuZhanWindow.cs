@@ -4,4 +4,7 @@ namespace Jianghu.Game;
 public sealed partial class GameWindow
 {
     public static ChuZhanWindow ShowChuZhanWindow() => Show(new ChuZhanWindow());
+
+    /// <summary>The line-up of a fight that a rule has set up.</summary>
+    public static void ShowChuZhanWindow(ScenesParam.BattleInfo info) => ShowChuZhanWindow().init(info);
 }

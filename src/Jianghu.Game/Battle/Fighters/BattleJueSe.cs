@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>A combatant: everything about one character that changes in a fight. The snapshot is only ever read.</summary>
 public sealed partial class BattleJueSe
 {
-    public const float ReadyGauge = 500;
+    public const float ReadyGauge = Combat.ReadyGauge;
 
     // 内功 sets the inner power that a fight begins with and the most that can be held; 身法 sets the stride.
     private const int NeiGongPerOpeningQi = 25;

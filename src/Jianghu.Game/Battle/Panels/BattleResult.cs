@@ -23,7 +23,7 @@ public sealed partial class BattleResult : Box
         info.isWin = won;
         if (won && info.type is BattleType.袭击 or BattleType.野怪)
             info.npc.f_isescape = true;
-        ads_button.Visible = !won && !ScenesParam.battleParams!.isReBattle && Ads.HasGaoShou();
+        ads_button.Visible = !won && !ScenesParam.battleParams!.isReBattle && FightOffers.HasGaoShou();
         (_verdict.Text, Visible) = (verdict, true);
         _endsLife = endsLife;
         _leave.Text = endsLife ? EndOfLifeCaption : LeaveCaption;

@@ -4,4 +4,6 @@ namespace Jianghu.Game;
 public sealed partial class GameWindow
 {
     public static ItemDetailWindow ShowItemDetailWindow() => Show(new ItemDetailWindow());
+
+    public static void ShowItemDetailWindow(M_XingNang item) => ShowItemDetailWindow().init(item);
 }

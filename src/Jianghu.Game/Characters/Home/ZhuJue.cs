@@ -16,6 +16,9 @@ public sealed partial class ZhuJue : Page
 
     public static void showXingNangButton() => instance?.button_xingnang.Enabled = true;
 
+    /// <summary>The year has turned: the ways that the new age opens open, and the page shows the new year.</summary>
+    public static void ShowNewYear() => instance?.showNewYear();
+
     /// <summary>The bag is handed out as a sect is joined, at the end of a year, and is the hero's from the next.</summary>
     private static string BagOpens() => M_ZhuJue.Current.f_menpai == MenPai.江湖 ? "十四岁" : "明年";
 
@@ -37,6 +40,15 @@ public sealed partial class ZhuJue : Page
         shenti.Refill(ShangBingLabel.ListOf(M_ShangBing.FindEntities(injury => !injury.f_iscure)));
     }
 
+    private void showNewYear()
+    {
+        var hero = M_ZhuJue.Current;
+        button_xingnang.Enabled |= hero.f_old == Ages.Disciple;
+        button_menpai.Enabled |= hero.f_old == Ages.Missions;
+        button_jianghu.Enabled |= hero.f_old == Ages.Adult;
+        updateInfo();
+    }
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnDestroyed() => instance = null;
@@ -45,7 +57,7 @@ public sealed partial class ZhuJue : Page
     {
         if (M_ZhuJue.CountEntities == 0)
             return;
-        Rail.ShowHideNextYear(true);
+        GamePage.Screen.ShowSeal(true);
         updateInfo();
     }
 
@@ -58,7 +70,7 @@ public sealed partial class ZhuJue : Page
 
     private static void LeaveFor(Action showPage)
     {
-        Rail.ShowHideNextYear(false);
+        GamePage.Screen.ShowSeal(false);
         showPage();
     }
 

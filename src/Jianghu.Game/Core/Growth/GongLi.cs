@@ -20,7 +20,7 @@ public static class GongLi
     {
         var build = new PowerBuild(Hero.Key, zhuJue.f_wuqiid, zhuJue.f_fangjuid, zhuJue.Total, zhuJue.Level, gradeWithoutArt: 0);
         var artRate = build.Grade == 0 ? 0 : BaseQiGain * build.QiGain * Span / (build.Grade * QiPerGrade);
-        var actions = build.Speed * Span / BattleJueSe.ReadyGauge;
+        var actions = build.Speed * Span / Combat.ReadyGauge;
         var damage = (artRate * build.ArtHit) + ((actions - artRate) * build.PlainHit);
         var power = build.Power(damage < 0 ? actions * build.PlainHit : damage);
         if (power > 0)
@@ -40,7 +40,7 @@ public static class GongLi
 
     private static float DamagePerAction(PowerBuild build)
     {
-        var actionsPerArt = build.Grade * QiPerGrade / (BaseQiGain * build.QiGain) * build.Speed / BattleJueSe.ReadyGauge;
+        var actionsPerArt = build.Grade * QiPerGrade / (BaseQiGain * build.QiGain) * build.Speed / Combat.ReadyGauge;
         return (build.ArtHit + ((actionsPerArt - 1) * build.PlainHit)) / actionsPerArt;
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class GameOption : Window
     private void newGameClick()
     {
         continueGame();
-        GameDialogue.StartConversation(null, new QuestDialogueInfo(TalkTitles.NewGame));
+        Talk.Start(null, new QuestDialogueInfo(TalkTitles.NewGame));
     }
 
     private void ShowSwitches()

@@ -4,7 +4,7 @@ namespace Jianghu.Game;
 public static class Hero
 {
     /// <summary>The owner key of the protagonist's bag rows and known arts.</summary>
-    public const string Key = "ZhuJue";
+    public const string Key = M_ZhuJue.OwnerKey;
 
     public const int MaxAttr = 999;
     public const int MaxMingSheng = 100;

@@ -1,12 +1,28 @@
 namespace Jianghu.Game;
 
+/// <summary>
+/// What follows the view of an offer that a room above the shell makes. The game says what, for each such offer, as it
+/// starts (<see cref="Ads.Follow"/>).
+/// </summary>
+/// <param name="Paid">After a view that paid, once the shell has given whatever it gives itself.</param>
+/// <param name="Unpaid">After a view that failed.</param>
+/// <param name="Afterwards">After either, and after the offer was declined.</param>
+public sealed record AdFollowUp(Action? Paid = null, Action? Unpaid = null, Action? Afterwards = null);
+
 /// <summary>What follows an advertisement. However it ends, whatever was waiting for it carries on.</summary>
 internal static class AdOutcomes
 {
     private const int ActionPoints = 2;
 
-    private static ScenesParam.BattleParams Fight =>
-        ScenesParam.battleParams ?? throw new InvalidOperationException("No fight is waiting for the advertisement.");
+    // The offers made for the rooms above, which must have said what follows them before a view can end.
+    private static readonly AdsType[] Theirs =
+        [AdsType.真气, AdsType.高手, AdsType.洗髓丹, AdsType.事件负面, AdsType.和解, AdsType.面壁];
+
+    private static readonly Dictionary<AdsType, AdFollowUp> FollowUps = [];
+
+    private static readonly AdFollowUp Nothing = new();
+
+    public static void Follow(AdsType type, AdFollowUp followUp) => FollowUps[type] = followUp;
 
     public static void Rewarded(AdsType type)
     {
@@ -21,65 +37,27 @@ internal static class AdOutcomes
                 hero.f_xingdongli += ActionPoints;
                 SaveAndTell($"恢复了{ActionPoints}点行动力");
                 break;
-            case AdsType.真气:
-                Fight.isMaxZhenQi = true;
-                break;
-            case AdsType.高手:
-                FightAgainWithExpert();
-                break;
             case AdsType.丹药 or AdsType.洗髓丹:
                 var pill = Bag.Give(type == AdsType.丹药 ? ItemKeys.TonicPill : ItemKeys.ForgettingPill);
                 SaveAndTell($"获得了「{pill.Item().f_chnname}」");
                 break;
-            case AdsType.事件负面:
-                GameEvent.CancelResult();
-                break;
-            case AdsType.和解:
-                GameDialogue.HeJieAdsBack(true);
-                break;
-            case AdsType.面壁:
-                RemitPenance(hero);
-                break;
         }
+        FollowUpOf(type).Paid?.Invoke();
         Resume(type);
     }
 
     public static void Failed(AdsType type)
     {
-        if (type == AdsType.事件负面)
-            GameEvent.ReceiveMsg(new EventMsg("结束"));
-        else if (type == AdsType.和解)
-            GameDialogue.HeJieAdsBack(false);
-        else if (type == AdsType.面壁)
-            GameDialogue.MianBiConfirm();
+        FollowUpOf(type).Unpaid?.Invoke();
         Resume(type);
     }
 
     /// <summary>Two offers interrupt something else, which goes on whether they were taken, declined or failed.</summary>
-    public static void Resume(AdsType type)
-    {
-        if (type == AdsType.真气)
-            LoadScene.Load(Scene.BattleScene, hasAds: false);
-        else if (type == AdsType.洗髓丹)
-            WuGongPage.YiWangConfirm(false);
-    }
+    public static void Resume(AdsType type) => FollowUpOf(type).Afterwards?.Invoke();
 
-    private static void FightAgainWithExpert()
-    {
-        if (Ads.GetGaoShou() is { } expert)
-            Fight.duiYou = [.. Fight.duiYou, new JueSe(expert) { firstName = "高", lastName = "手" }];
-        Fight.isMaxZhenQi = false;
-        Fight.isReBattle = true;
-        Scenes.Load(Scene.BattleScene);
-    }
-
-    private static void RemitPenance(M_ZhuJue hero)
-    {
-        GameResult.Show($"侠义值 +{-hero.f_xiayi}", ResultType.GOOD);
-        hero.f_xiayi = 0;
-        ZhuJue.UpdateInfo();
-        ZhuJue.NextYearDialogue(YearEndStep.Mission);
-    }
+    private static AdFollowUp FollowUpOf(AdsType type) => FollowUps.GetValueOrDefault(type) ?? (Theirs.Contains(type)
+        ? throw new InvalidOperationException($"Nobody has said what follows the offer {type}.")
+        : Nothing);
 
     private static void SaveAndTell(string gain)
     {

@@ -48,7 +48,7 @@ public sealed class Ads : Node
         }
         var row = SetCurrentAds(type);
         var offer = AdOffer.Of(type);
-        GameDialogue.StartConversation(M_Npc.Get(NpcKeys.AdHost), new QuestDialogueInfo(TalkTitles.AD)
+        Talk.Start(M_Npc.Get(NpcKeys.AdHost), new QuestDialogueInfo(TalkTitles.AD)
         {
             ["chenghu"] = M_ZhuJue.Current.f_sex.GetChengHu(),
             ["times"] = row.f_max < HighestLimit ? $"（{row.f_value}/{row.f_max}）" : "",
@@ -97,10 +97,8 @@ public sealed class Ads : Node
             AdOutcomes.Failed(row.f_type);
     }
 
-    public static bool HasGaoShou() => OK && Experts().Count > 0;
-
-    /// <summary>An expert who could turn the lost fight: somewhat stronger than the protagonist.</summary>
-    public static M_Npc? GetGaoShou() => Rng.PickOrNull(Experts());
+    /// <summary>Says what follows the view of an offer that a room above the shell makes.</summary>
+    public static void Follow(AdsType type, AdFollowUp followUp) => AdOutcomes.Follow(type, followUp);
 
     public static void setEvent(AdsType type) => DS.setEvent(AdOffer.Of(type).Event);
 
@@ -126,13 +124,6 @@ public sealed class Ads : Node
         return isCalled;
     }
 
-    private static List<M_Npc> Experts()
-    {
-        var power = ScenesParam.battleParams?.zhuJue.gongLi ?? 0;
-        var (low, high) = (Num.Round(power * 1.1f), Num.Round(power * 1.4f));
-        return M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_gongli > low && npc.f_gongli < high);
-    }
-
     private static M_Ads RowOf(AdsType type) => M_Ads.All.First(row => row.f_type == type);
 
     private static M_Ads? TakeCurrent()
@@ -146,6 +137,6 @@ public sealed class Ads : Node
     {
         OK = isReady;
         Top.UpdateTop();
-        ZhuJue.UpdateInfo();
+        GamePage.Screen.RefreshHome();
     }
 }

@@ -4,7 +4,7 @@ namespace Jianghu.Game;
 public sealed class BackButton : Node
 {
     private static bool IsBusy =>
-        GameDialogue.isShowing() || GameWindow.isShowing() || GameMiddle.isShowingJiYao() || GameTutor.isShowing();
+        Talk.IsShowing || GameWindow.isShowing() || GamePage.Screen.IsDrawerOpen || GameTutor.isShowing();
 
     protected override bool OnKey(Key key)
     {

@@ -13,21 +13,28 @@ public sealed class GamePage : Node
 
     public static GamePage? instance { get; private set; }
 
+    /// <summary>Who builds the pages. Until the game has said, no page can be shown.</summary>
+    public static IMainScreen Screen
+    {
+        get => field ?? throw new InvalidOperationException("Nobody has said who builds the pages.");
+        set;
+    }
+
     /// <summary>The page on show.</summary>
     public static Node? Current => instance?.Children.FirstOrDefault();
 
     [MemberNotNullWhen(true, nameof(instance))]
-    private static bool CanChange => instance != null && !YearTurn.IsWaiting;
+    private static bool CanChange => instance != null && !Screen.IsYearTurning;
 
-    private static PageHistory WorldMap => new("showDaDiTu", () => new JiangHuPage());
+    private static PageHistory WorldMap => new("showDaDiTu", Screen.WorldMap);
 
-    public static void ShowZhuJue() => Push(new(HomeEntry, () => new ZhuJue()));
+    public static void ShowZhuJue() => Push(new(HomeEntry, Screen.Home));
 
     public static void ShowDaDiTu() => Push(WorldMap);
 
-    public static void ShowDuiYou() => Push(new("showDuiYou", () => new DuiYouPage()));
+    public static void ShowDuiYou() => Push(new("showDuiYou", Screen.Companions));
 
-    public static void ShowDiQu(DiDian diDian) => Push(new("showDiQu", () => new DiQuPage(), () => DiQuPage.Init(diDian)));
+    public static void ShowDiQu(DiDian diDian) => Push(new("showDiQu", Screen.Region, () => Screen.OpenRegion(diDian)));
 
     /// <summary>Jumps straight to an area and an NPC. Going back from there leads to the world map.</summary>
     public static void ShowDiQuByInfo(DiQuInfo info)
@@ -36,21 +43,21 @@ public sealed class GamePage : Node
             return;
         Reset();
         histories.Add(WorldMap);
-        Push(new("showDiQuByInfo", () => new DiQuPage(), () => DiQuPage.Init(info)));
+        Push(new("showDiQuByInfo", Screen.Region, () => Screen.OpenRegion(info)));
     }
 
     public static void ShowHuoDong(HuoDongType type) =>
-        Push(new("showHuoDong", () => new HuoDongPage(), () => HuoDongPage.Init(type)));
+        Push(new("showHuoDong", Screen.Activities, () => Screen.OpenActivities(type)));
 
-    public static void ShowXingNang() => Push(new("showXingNang", () => new XingNang()));
+    public static void ShowXingNang() => Push(new("showXingNang", Screen.Bag));
 
-    public static void ShowWuGong() => Push(new("showWuGong", () => new WuGongPage()));
+    public static void ShowWuGong() => Push(new("showWuGong", Screen.Arts));
 
-    public static void ShowTuJian() => Push(new("showTuJian", () => new TuJianPage()));
+    public static void ShowTuJian() => Push(new("showTuJian", Screen.Chains));
 
-    public static void ShowMuBiao() => Push(new("showMuBiao", () => new MuBiaoPage()));
+    public static void ShowMuBiao() => Push(new("showMuBiao", Screen.Goals));
 
-    public static void ShowJiYao() => Push(new("showJiYao", () => new JiYaoPage()));
+    public static void ShowJiYao() => Push(new("showJiYao", Screen.Journal));
 
     public static void Back()
     {
@@ -65,12 +72,12 @@ public sealed class GamePage : Node
         {
             ShowZhuJue();
         }
-        DiQuPage.Reset();
+        Screen.ForgetRegionArea();
     }
 
     public static void Reset()
     {
-        DiQuPage.Reset();
+        Screen.ForgetRegionArea();
         histories.Clear();
     }
 
@@ -103,7 +110,7 @@ public sealed class GamePage : Node
     {
         clearContent();
         // The home page brings the next-year seal back when it starts.
-        GameMiddle.ShowHideNextYear(false);
+        Screen.ShowSeal(false);
         Add(entry.Create());
         entry.SetUp?.Invoke();
     }

@@ -119,7 +119,7 @@ public sealed class GameResult : Node
     private static Vector2 InTalk(Vector2 size)
     {
         var halfWidth = size.X * LargestSwell / 2;
-        var clearOfMenu = TalkPanel.MenuLeft - MenuGap - (Stage.Width / 2) - halfWidth;
+        var clearOfMenu = Talk.MenuLeft - MenuGap - (Stage.Width / 2) - halfWidth;
         var onScreen = ScreenMargin + halfWidth - (Stage.Width / 2);
         return new(Math.Max(onScreen, Math.Min(FootInTalk.X, clearOfMenu)), FootInTalk.Y - (size.Y / 2));
     }
@@ -129,7 +129,7 @@ public sealed class GameResult : Node
         _back.Visible = _count > 0 && _lines.Count > 0;
 
         // It stays aside once a talk has met it, or it would jump back as the talk ends.
-        _isInTalk |= GameDialogue.isShowing() && !GameWindow.isShowing();
+        _isInTalk |= Talk.IsShowing && !GameWindow.isShowing();
         _back.Position = StartingPoint() - new Vector2(0, (FullCount - _count) * 100);
         _back.Scale = _count > 1.7f ? 1 + FullCount - _count : 1 + (Math.Max(0, _count - 1.5f) * 0.5f);
         _back.Alpha = Math.Min(1, _count);

@@ -3,15 +3,27 @@ namespace Jianghu.Game;
 /// <summary>The main scene's stack of popup windows. Only the newest shows; a window closes by destroying itself.</summary>
 public sealed partial class GameWindow : Node
 {
+    /// <param name="afterDefeat">Whether the life ends with a lost fight, whose outcome is then read in the dark.</param>
+    /// <param name="isNewGame">The life was given up, and the next begins at once.</param>
+    public delegate Node Obituary(bool afterDefeat, bool isNewGame);
+
     public static GameWindow? instance { get; private set; }
+
+    /// <summary>How the end of a life is shown. It stands in the top room, which says so as the game starts.</summary>
+    public static Obituary GameOver
+    {
+        private get => field ?? throw new InvalidOperationException("Nobody has said how a life ends.");
+        set;
+    }
 
     /// <summary>The window on show.</summary>
     public static Node? Current => instance?.Children.LastOrDefault();
 
     public static bool isShowing() => Current != null;
 
-    /// <param name="afterDefeat">Whether the life ends with a lost fight, whose outcome is then read in the dark.</param>
-    public static GameOverWindow ShowGameOverWindow(bool afterDefeat = false) => Show(new GameOverWindow(afterDefeat));
+    /// <inheritdoc cref="Obituary"/>
+    public static Node ShowGameOverWindow(bool afterDefeat = false, bool isNewGame = false) =>
+        Show(GameOver(afterDefeat, isNewGame));
 
     public static CommonWindow ShowCommonWindow() => Show(new CommonWindow());
 

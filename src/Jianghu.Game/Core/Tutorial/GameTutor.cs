@@ -14,6 +14,23 @@ public sealed class GameTutor : Node
 
     public static GameTutor? instance { get; private set; }
 
+    /// <summary>Who shows the fight's board to the battle tutorial. Until the game has said, that tutorial fails.</summary>
+    public static ITutorBoard Board
+    {
+        get => field ?? throw new InvalidOperationException("Nobody has said who shows the board to the tutorial.");
+        set;
+    }
+
+    /// <summary>
+    /// How the opening of the year goes on after the tutorial on earning money, which interrupts it. The year stands in the
+    /// top room, which says so as the game starts.
+    /// </summary>
+    public static Action ResumeYear
+    {
+        private get => field ?? throw new InvalidOperationException("Nobody has said how the year goes on after a tutorial.");
+        set;
+    }
+
     /// <summary>The page on show; null while no tutorial runs.</summary>
     public static TutorStep? Current => instance?._currentTutor?[instance._index];
 
@@ -78,15 +95,15 @@ public sealed class GameTutor : Node
         {
             case TutorListen.行囊:
                 GoHome();
-                GameDialogue.StartConversation(
+                Talk.Start(
                     Npcs.SectManager,
                     new QuestDialogueInfo(TalkTitles.XingNangTutorFinish) { ["menpai"] = M_ZhuJue.Current.f_menpai.ToString() });
                 break;
             case TutorListen.队友:
-                GameDialogue.StartConversation(Npcs.SectManager, new QuestDialogueInfo(TalkTitles.ZhuanQianTutor));
+                Talk.Start(Npcs.SectManager, new QuestDialogueInfo(TalkTitles.ZhuanQianTutor));
                 break;
             case TutorListen.赚钱:
-                ZhuJue.NextYearDialogue(YearEndStep.Promotion);
+                ResumeYear();
                 break;
             case TutorListen.战斗:
                 Scenes.Load(Scene.MainScene);

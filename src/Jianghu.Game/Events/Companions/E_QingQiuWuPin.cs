@@ -21,7 +21,7 @@ public sealed class E_QingQiuWuPin : Episode, IWeighted
         _item = Wanted().Draw();
         On("请求物品同意", Agree);
         On("请求物品拒绝", () => Slight(_npc, Stake));
-        OnFollowUp("查看物品", () => GameWindow.ShowItemDetailWindow().init(_item));
+        OnFollowUp("查看物品", () => GameWindow.ShowItemDetailWindow(_item));
         Open(_npc, new() { ["wupiname"] = Markup.Graded(_item.Item()) });
     }
 

@@ -10,6 +10,7 @@ public static class GameApp
 
     static GameApp()
     {
+        NativeHeap.ReturnLargeBlocks();
         Label.EmphasisColor = Palette.Emphasis;
         ProcessState.OnReset(() => Stage.Root.removeAllChildren());
         Connect();
@@ -32,20 +33,25 @@ public static class GameApp
     // Every call that must go up a room is made through what is registered here, once a process.
     private static void Connect()
     {
+        Talk.Holder = new DialogueTalk();
+        GameWindow.GameOver = (afterDefeat, isNewGame) => new GameOverWindow(afterDefeat, isNewGame);
+        GamePage.Screen = new MainScreen();
+        GameTutor.Board = new TutorBoard();
+        GameTutor.ResumeYear = () => ZhuJue.NextYearDialogue(YearEndStep.Promotion);
+        AdFollowUps.Connect();
+        ButtonEvent.PressSound = () => GameSE.Play(SE.Button);
         DB.Repair = SaveRepair.Mend;
         GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
         OpenQuests.Registry.Plug(new GameQuest.AsOpenQuests());
         RunningEvent.Holder.Plug(new GameEvent.AsRunningEvent());
-        Talk.Dialogue.Plug(new GameDialogue.AsTalk());
         GameBattle.EncounterTalk.Plug(new GameDialogue.AsEncounterTalk());
         GameBattle.TowerBack.Plug(GameMiJing.BattleBack);
-        GameEvent.YearGoesOn.Plug(() => ZhuJue.NextYearDialogue(YearEndStep.Promotion));
+        GameEvent.YearGoesOn.Plug(() => YearEnd.Resume(YearEndStep.Promotion));
         NpcVariables.SectReport.Plug(SectCouncil.Report);
-        Rail.Buttons.Plug(new GameMiddle.AsRail());
-        QuestDialogue.SectPolicy.Plug(ZhuJue.SelectFangZhen);
+        QuestDialogue.SectPolicy.Plug(SectRites.ChoosePolicy);
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
-        Scenes.Register(Scene.BattleScene, () => new BattleLayer(), BattleLayer.SlowPictures);
+        Scenes.Register(Scene.BattleScene, () => new BattleLayer());
     }
 
     /// <summary>What outlives every scene, from the bottom up.</summary>

@@ -8,23 +8,25 @@ public sealed partial class GameOverWindow : Node
     // The lids fall twice, and the third time stay shut.
     private static readonly (float Alpha, float Seconds)[] Blinks = [(0.5f, 1.6f), (0, 0.5f), (0.6f, 1.8f), (0, 0.5f), (1, 3)];
 
-    private bool _isNewGame;
+    private readonly bool _isNewGame;
 
-    public GameOverWindow(bool afterDefeat = false)
+    /// <inheritdoc cref="GameWindow.Obituary"/>
+    public GameOverWindow(bool afterDefeat = false, bool isNewGame = false)
     {
+        _isNewGame = isNewGame;
         Modal = true;
         this.With(Layout());
         if (afterDefeat)
             AfterDefeat();
     }
 
-    public void setIsNewGame(bool isNewGame) => _isNewGame = isNewGame;
-
     public static void close()
     {
         GameQuest.Reset();
         DB.Clear();
         Scenes.Load(Scene.StartScene);
+        // The life's pictures and pages are gone: the moment to give back what they held.
+        NativeHeap.GiveBackFreed();
     }
 
     protected override void OnStart()

@@ -33,7 +33,7 @@ public sealed partial class GameMiddle : Node
     /// <summary>A goal may be met as the year turns, or in a talk, with the home page on show all the while.</summary>
     private void WatchGoals() => muBiaoRedPoint.Visible = M_MuBiao.All.Any(goal => goal.f_canget);
 
-    /// <summary>Any quest may bring news, in a talk or as the year turns: the dot follows the task log.</summary>
+    /// <summary>The journal's dot, which follows the task log: a task that is new or has changed lights it.</summary>
     public static void JiYaoAlert() => instance?.RedPoint.Visible = TaskLog.HasNews;
 
     public static bool isShowingJiYao() => instance?.isShowing == true;
@@ -42,16 +42,34 @@ public sealed partial class GameMiddle : Node
 
     public static void HideNextYearAnimation() => instance?.nextyearnode.Lift();
 
+    // The year turns whatever page is on show; the screen only follows it.
     protected override void OnCreated()
     {
         instance = this;
         GameDialogue.Showing += GiveWayToTalk;
+        YearTurn.Curtain = HoldForTheYear;
+        YearTurn.Turning += ZhuJue.UpdateInfo;
+        YearTurn.Turned += ZhuJue.ShowNewYear;
     }
 
     protected override void OnDestroyed()
     {
         GameDialogue.Showing -= GiveWayToTalk;
         instance = null;
+        if (YearTurn.Curtain == HoldForTheYear)
+            YearTurn.Curtain = null;
+        YearTurn.Turning -= ZhuJue.UpdateInfo;
+        YearTurn.Turned -= ZhuJue.ShowNewYear;
+    }
+
+    private Timed HoldForTheYear(Action worldStep)
+    {
+        ShowNextYearAnimation();
+        return this.After(YearTurn.Seconds, () =>
+        {
+            worldStep();
+            HideNextYearAnimation();
+        });
     }
 
     protected override void OnStart()
@@ -114,11 +132,5 @@ public sealed partial class GameMiddle : Node
         isShowing = JiYaoNode.Visible = JiYaoButtonImage.IsOn = isOpen;
         JiYaoButtonImage.Text = isOpen ? OpenCaption : ClosedCaption;
         JiYaoButtonImage.Name = isOpen ? TutorTargets.JournalClose : TutorTargets.Journal;
-    }
-
-    /// <summary>The rail as the rooms below reach it, through <see cref="Rail"/>.</summary>
-    public sealed class AsRail : IRail
-    {
-        public void ShowHideNextYear(bool isShow) => GameMiddle.ShowHideNextYear(isShow);
     }
 }

@@ -26,9 +26,9 @@ public static class SectPolicy
             return "门派等级 +1";
         }
         var steps = Steps.GetValueOrDefault(sect.f_fangzhen);
-        var text = ZhuJue.AddMenPaiAttr(sect, "战", steps.Zhan, "");
-        text = ZhuJue.AddMenPaiAttr(sect, "生", steps.Sheng, text);
-        return ZhuJue.AddMenPaiAttr(sect, "凝", steps.Ning, text);
+        var text = SectGrowth.Raise(sect, "战", steps.Zhan, "");
+        text = SectGrowth.Raise(sect, "生", steps.Sheng, text);
+        return SectGrowth.Raise(sect, "凝", steps.Ning, text);
     }
 
     /// <summary>Up to three of the policies that would still achieve something.</summary>

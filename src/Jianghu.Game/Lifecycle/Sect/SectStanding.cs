@@ -40,7 +40,7 @@ public static class SectStanding
         var rank = hero.f_diwei;
         Dress(hero);
         if (rank > DiWei.记名弟子)
-            ZhuJue.AddShangPinToKuFang();
+            SectGrowth.StockStore();
         GoalProgress.Set(MuBiaoType.地位, 1, rank.ToShowString());
 
         var ceremony = HandDownManuals(hero);
@@ -76,7 +76,7 @@ public static class SectStanding
         if (hero.f_diwei is not (DiWei.记名弟子 or DiWei.长老))
             return;
         var isNovice = hero.f_diwei == DiWei.记名弟子;
-        hero.f_yifu = (hero.f_sex == Sex.男 ? "yfa_" : "yfb_") + Sects.Of(hero.f_menpai)?.Outfit + (isNovice ? "01" : "02");
+        hero.f_yifu = (hero.f_sex == Sex.男 ? "yfa_" : "yfb_") + Sects.Outfit(hero.f_menpai) + (isNovice ? "01" : "02");
         if (isNovice && hero.f_menpai == MenPai.少林寺)
             (hero.f_qianfa, hero.f_houfa, hero.f_maozi) = ("qa_heshang", "ha_00", "mza_00");
     }

@@ -17,6 +17,6 @@ public static class SectStore
             steward.f_touxiang = $"{menPai}长老";
         }
         M_Area.GetEntity(steward.f_area)?.f_defaultnpc = steward.f_name;
-        ZhuJue.AddShangPinToKuFang();
+        SectGrowth.StockStore();
     }
 }

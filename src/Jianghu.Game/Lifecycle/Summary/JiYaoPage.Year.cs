@@ -67,7 +67,7 @@ public sealed partial class JiYaoPage
         }
     }
 
-    private void toNextYear() => YearTurn.Begin(this, nextyearAction);
+    private void toNextYear() => YearTurn.Begin(nextyearAction);
 
     private void nextyearAction()
     {

@@ -14,7 +14,7 @@ public sealed partial class GameDialogue
     public void NewGameEnd()
     {
         Runner.Stop();
-        GameWindow.ShowGameOverWindow().setIsNewGame(true);
+        GameWindow.ShowGameOverWindow(isNewGame: true);
     }
 
     public void ToNextYear()

@@ -73,7 +73,7 @@ public sealed class QM_ShengChan : BagMission
     protected override void Hear(QuestMsg msg, QuestDialogueInfo info)
     {
         if (msg.message == "门派生产选择")
-            GameWindow.ShowSongLiWindow().init(Catalog.Recipe(Wanted.f_name)!);
+            GameWindow.ShowSongLiWindow(Catalog.Recipe(Wanted.f_name)!);
         else if (msg.message == "门派生产选择确认")
             Report(info);
         else

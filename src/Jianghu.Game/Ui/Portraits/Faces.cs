@@ -13,7 +13,7 @@ public static class Faces
     /// <summary>Null when the key has no face. A copy's key ("template#copy") gives a variant of the template's.</summary>
     public static Face? Find(string key)
     {
-        if (key == Hero.Key)
+        if (key == M_ZhuJue.OwnerKey)
             return new Face(ZhuJueTouXiang.Describe(M_ZhuJue.Current));
         var (face, copy) = FaceVariety.Split(key);
         if (FaceBook.Shipped.Find(face, M_ZhuJue.Current.f_old) is { } portrait)

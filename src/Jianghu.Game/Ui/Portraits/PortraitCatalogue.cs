@@ -44,8 +44,16 @@ public static class PortraitCatalogue
     private static readonly HashSet<string> NotForTheProtagonist =
         ["nan/maozi/mza_01", .. Run("nan/maozi/mza_", 8, 13), "nv/lianshi/lsb_01", "nv/qianfa/qb_00", "nv/toushi/ts_12"];
 
+    // Each sect's part in the names of clothes pictures.
     private static readonly Dictionary<MenPai, string> Outfits = new()
     {
+        [MenPai.少林寺] = "shaolin_",
+        [MenPai.武当派] = "wudang_",
+        [MenPai.丐帮] = "gaibang_",
+        [MenPai.逍遥派] = "xiaoyao_",
+        [MenPai.古墓派] = "gumu_",
+        [MenPai.日月神教] = "riyue_",
+        [MenPai.五毒教] = "wudu_",
         [MenPai.全真教] = "quanzhen_",
         [MenPai.华山派] = "huashan_",
         [MenPai.桃花岛] = "taohua_",
@@ -78,10 +86,13 @@ public static class PortraitCatalogue
 
     public static string BaseFace(Sex sex) => $"{Folder(sex)}/face";
 
+    /// <summary>The sect's part in the names of clothes pictures; null for a sect without a uniform.</summary>
+    public static string? Outfit(MenPai sect) => Outfits.GetValueOrDefault(sect);
+
     /// <summary>Null for a sect without a uniform.</summary>
     public static string? SectClothes(Sex sex, MenPai sect, DiWei rank)
     {
-        if ((Sects.Of(sect)?.Outfit ?? Outfits.GetValueOrDefault(sect)) is not { } outfit)
+        if (Outfit(sect) is not { } outfit)
             return null;
         var grade = rank == DiWei.掌门 ? "03" : rank >= DiWei.长老 ? "02" : "01";
         return Entry(sex, FaceLayer.Clothes, (sex == Sex.男 ? "yfa_" : "yfb_") + outfit + grade);

@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The protagonist's portrait (主角头像), which grows up, greys and wrinkles with the years.</summary>
-public sealed class ZhuJueTouXiang(float height, FaceCrop crop = FaceCrop.Round) : FaceView(Hero.Key, height, crop)
+public sealed class ZhuJueTouXiang(float height, FaceCrop crop = FaceCrop.Round) : FaceView(M_ZhuJue.OwnerKey, height, crop)
 {
     private const int LastChildAge = 13;
     private const int LastBeardlessAge = 17;
@@ -50,7 +50,7 @@ public sealed class ZhuJueTouXiang(float height, FaceCrop crop = FaceCrop.Round)
         _ => SKColors.White.WithAlpha(0),
     };
 
-    public void updateTouXiang() => Show(Hero.Key);
+    public void updateTouXiang() => Show(M_ZhuJue.OwnerKey);
 
     protected override void OnStart() => updateTouXiang();
 

@@ -95,12 +95,4 @@ public sealed partial class GameDialogue : Node
         Runner.Stop();
         Runner.Start(title);
     }
-
-    /// <summary>The conversations as the rooms below reach them, through <see cref="Talk"/>.</summary>
-    public sealed class AsTalk : ITalk
-    {
-        public M_Npc? Npc => GameDialogue.Npc;
-
-        public void StartConversation(M_Npc? npc, QuestDialogueInfo info) => GameDialogue.StartConversation(npc, info);
-    }
 }

@@ -8,4 +8,7 @@ public sealed partial class GameWindow
     public static ShengchanWindow ShowShengchanWindow() => Show(new ShengchanWindow());
 
     public static SongLiWindow ShowSongLiWindow() => Show(new SongLiWindow());
+
+    /// <summary>The gift window that hands in what a recipe makes.</summary>
+    public static void ShowSongLiWindow(M_PeiFang recipe) => ShowSongLiWindow().init(recipe);
 }

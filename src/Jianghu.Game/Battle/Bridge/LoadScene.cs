@@ -28,7 +28,7 @@ public sealed class LoadScene : Box
         }
         var loading = instance ?? throw new InvalidOperationException("Only the main scene has a loader.");
         if (scene == Scene.BattleScene && ScenesParam.battleParams is { } setUp)
-            Scenes.Prepare(scene, setUp);
+            Scenes.Stage.Prepare(BattleLayer.SlowPictures(setUp));
         loading.Visible = true;
         loading.Tween(LoadSeconds, progress => loading.Color = Palette.Ink.Faded(progress * 0.85f))
             .Then(() => Scenes.Load(scene));

@@ -5,6 +5,9 @@ public static class Combat
 {
     public const int LifePerTiPo = 3;
 
+    /// <summary>The gauge at which a fighter acts.</summary>
+    public const float ReadyGauge = 500;
+
     /// <summary>The share of 膂力 that the humblest move adds to a blow; each grade adds a further share.</summary>
     public const float StrengthShare = 0.35f;
     public const float StrengthSharePerGrade = 0.05f;

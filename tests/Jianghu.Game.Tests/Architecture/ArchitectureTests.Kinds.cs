@@ -1,0 +1,88 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Jianghu.Game.Tests;
+
+// The three kinds of file, told apart by what their code does rather than by their names. A widget is a node of the scene
+// tree. A file that declares a part of one, or makes one, is a controller or a layout; any other file is a rule.
+public sealed partial class ArchitectureTests
+{
+    // What a rule may call although it is a widget: the shell's entry points, which take no widget and do nothing without a
+    // screen.
+    private static readonly string[] EntryPoints =
+        ["GameResult", "Top", "GameWindow", "GamePage", "LoadScene", "Ads", "GameTutor"];
+
+    // The conversation is a widget too, and a rule may start one.
+    private static readonly string[] Starters =
+        ["StartConversation", "GameOver", "TalkStart", "QuestNPCStart", "JiGouStart", "JiaoTouStart", "ShangRenStart"];
+
+    [Fact]
+    public void NoRuleTouchesAWidgetButTheShellsEntryPoints() =>
+        AssertOnlyAwaiting(RuleWidgetUses(SourceModel.Game), "RuleWidgetUses.txt", "touches a widget");
+
+    [Fact]
+    public void NoLayoutTouchesATableInAnyFileThatBuildsWidgets() =>
+        AssertOnlyAwaiting(LayoutTableUses(SourceModel.Game), "LayoutTableUses.txt", "touches a table");
+
+    /// <summary>Each member of a rule and the widget member that it names, once.</summary>
+    public static IEnumerable<string> RuleWidgetUses(SourceModel game) =>
+        (from model in game.Models
+         let root = model.SyntaxTree.GetRoot()
+         where !game.DeclaresWidget(model) && !game.WidgetsBuilt(model, root).Any()
+         from use in game.WidgetNames(model, root)
+         where !IsStagehandsWork(game, model, use.Node) && !IsEntryPoint(use.Symbol)
+         select $"{game.RelativeOf(model.SyntaxTree.FilePath)} {MemberOf(model, use.Node)} → {NameOf(use.Symbol)}").Distinct();
+
+    /// <summary>Each member that builds widgets and the table that it reads or writes, once.</summary>
+    public static IEnumerable<string> LayoutTableUses(SourceModel game) =>
+        (from model in game.Models
+         from member in model.SyntaxTree.GetRoot().DescendantNodes().OfType<MemberDeclarationSyntax>()
+         where member is not (BaseTypeDeclarationSyntax or BaseNamespaceDeclarationSyntax)
+             && game.WidgetsBuilt(model, member).Any()
+         from name in member.DescendantNodes().OfType<SimpleNameSyntax>()
+         let symbol = model.GetSymbolInfo(name).Symbol
+         where symbol != null && game.IsTable(symbol)
+         select $"{game.RelativeOf(model.SyntaxTree.FilePath)} {MemberOf(model, name)} → {TableOf(symbol)}").Distinct();
+
+    private static bool IsEntryPoint(ISymbol symbol)
+    {
+        var owner = Outermost(symbol as ITypeSymbol ?? symbol.ContainingType);
+        return EntryPoints.Contains(owner.Name) || (owner.Name == "GameDialogue" && Starters.Contains(symbol.Name));
+    }
+
+    // The scene loader and whatever extends a widget work with widgets by trade.
+    private static bool IsStagehandsWork(SourceModel game, SemanticModel model, SyntaxNode node) =>
+        node.FirstAncestorOrSelf<BaseTypeDeclarationSyntax>() is { } type
+            && Stagehands.Any(hand => hand.Name == Outermost((ITypeSymbol)model.GetDeclaredSymbol(type)!).Name)
+        || node.FirstAncestorOrSelf<MethodDeclarationSyntax>() is { } method
+            && model.GetDeclaredSymbol(method) is IMethodSymbol { IsExtensionMethod: true } extension
+            && game.IsWidget(extension.Parameters[0].Type);
+
+    private static ITypeSymbol Outermost(ITypeSymbol type) => type.ContainingType is { } outer ? Outermost(outer) : type;
+
+    private static string NameOf(ISymbol symbol) => symbol is ITypeSymbol type
+        ? type.Name
+        : $"{Outermost(symbol.ContainingType).Name}.{symbol.Name}";
+
+    private static string TableOf(ISymbol symbol) => symbol is ITypeSymbol type ? type.Name : symbol.ContainingType.Name;
+
+    private static string MemberOf(SemanticModel model, SyntaxNode node) =>
+        node.FirstAncestorOrSelf<MemberDeclarationSyntax>(member => member is not BaseTypeDeclarationSyntax) switch
+        {
+            BaseFieldDeclarationSyntax field => field.Declaration.Variables[0].Identifier.Text,
+            { } member => model.GetDeclaredSymbol(member)?.Name ?? "?",
+            null => "?",
+        };
+
+    // The uses that wait to be mended are listed, and the list only shrinks.
+    private static void AssertOnlyAwaiting(IEnumerable<string> found, string list, string what)
+    {
+        var awaiting = File.ReadLines(ContentFolder.PathOf("..", "tests", "Jianghu.Game.Tests", "Architecture", list))
+            .Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet();
+        var uses = found.ToHashSet();
+        var faults = uses.Except(awaiting).Select(use => $"{use}: {what}")
+            .Concat(awaiting.Except(uses).Select(use => $"{use}: is gone, take it off {list}"))
+            .Order(StringComparer.Ordinal).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}
