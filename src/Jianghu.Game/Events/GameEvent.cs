@@ -8,6 +8,9 @@ public static class GameEvent
 
     static GameEvent() => ProcessState.OnReset(() => (_currentEvent, _isTest) = (null, false));
 
+    /// <summary>Goes on with the opening of the year after an event, from the promotion; the program connects it.</summary>
+    public static readonly Port<Action> YearGoesOn = new(nameof(YearGoesOn));
+
     public static bool IsRunning => _currentEvent != null;
 
     /// <summary>Starts this year's event, if there is one. The year-end chain then waits for it.</summary>
@@ -50,7 +53,7 @@ public static class GameEvent
         var answer = running.ReceiveMsg(msg);
         if (running.isFinish && !_isTest)
         {
-            YearEnd.Resume(YearEndStep.Promotion);
+            YearGoesOn.Plugged();
             _currentEvent = null;
         }
 
@@ -70,5 +73,11 @@ public static class GameEvent
         ReceiveMsg(new EventMsg(Episode.End));
         Top.UpdateTop();
         ZhuJue.UpdateInfo();
+    }
+
+    /// <summary>The running event as the rooms below reach it, through <see cref="RunningEvent"/>.</summary>
+    public sealed class AsRunningEvent : IRunningEvent
+    {
+        public QuestDialogueInfo ReceiveMsg(EventMsg msg) => GameEvent.ReceiveMsg(msg);
     }
 }

@@ -72,4 +72,14 @@ public static class GameQuest
     }
 
     private static void DropEnded() => Live.RemoveAll(quest => quest.isDelete);
+
+    /// <summary>The registry as the rooms below reach it, through <see cref="OpenQuests"/>.</summary>
+    public sealed class AsOpenQuests : IOpenQuests
+    {
+        public QuestDialogueInfo ReceiveMsg(QuestMsg msg, bool isDelete) => GameQuest.ReceiveMsg(msg, isDelete);
+
+        public QuestDialogueInfo CreateQuest(QuestInfo info) => GameQuest.CreateQuest(info);
+
+        public QuestDialogueInfo CheckNPC(M_Npc npc) => GameQuest.CheckNPC(npc);
+    }
 }

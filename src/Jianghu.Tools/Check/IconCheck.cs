@@ -10,8 +10,8 @@ public sealed class IconCheck : RowCheck
         [.. Enum.GetValues<BingQiType>().Select(ArtText.Icon), .. Enum.GetValues<BingQiType>().Select(ArtText.Badge)];
 
     public static IEnumerable<string> Activities =>
-        Enum.GetValues<HuoDongIcon>().Where(icon => icon != HuoDongIcon.行动力).Select(HuoDongOption.KeyOf)
-            .Concat(Attributes.All.Select(HuoDongOption.KeyOf));
+        Enum.GetValues<HuoDongIcon>().Where(icon => icon != HuoDongIcon.行动力).Select(ActivityIcons.KeyOf)
+            .Concat(Attributes.All.Select(ActivityIcons.KeyOf));
 
     protected override void Check()
     {

@@ -43,7 +43,7 @@ public static partial class GameBattle
         npc.f_hasqiecuo = true;
         FightGains.LearnFrom(npc);
         CloseEncounter(info);
-        GameDialogue.QieCuoBack(info.isWin, npc);
+        EncounterTalk.Plugged.QieCuoBack(info.isWin, npc);
     }
 
     private static void xijiBack(ScenesParam.BattleInfo info)
@@ -64,8 +64,8 @@ public static partial class GameBattle
             ShangBing.GetShangBing();
         }
         CloseEncounter(info);
-        GameQuest.ReceiveMsg(new QuestMsg(npc, "袭击"));
-        GameDialogue.XiJiBack(info.isWin, npc);
+        OpenQuests.ReceiveMsg(new QuestMsg(npc, "袭击"));
+        EncounterTalk.Plugged.XiJiBack(info.isWin, npc);
     }
 
     private static void yeguaiBack(ScenesParam.BattleInfo info)
@@ -83,8 +83,8 @@ public static partial class GameBattle
             LoseTo(npc, mayWound: true);
         }
         CloseEncounter(info);
-        GameDialogue.YeGuaiBack(info.isWin, npc);
-        GameQuest.ReceiveMsg(new QuestMsg(npc, "消灭野怪"));
+        EncounterTalk.Plugged.YeGuaiBack(info.isWin, npc);
+        OpenQuests.ReceiveMsg(new QuestMsg(npc, "消灭野怪"));
     }
 
     // No action point and no save here: both are the receiving quest's business.
@@ -104,13 +104,13 @@ public static partial class GameBattle
         }
         FightGains.zhuJueWuyiUp(M_ZhuJue.Current);
         FightGains.zhuJueMingSheng(info);
-        GameQuest.ReceiveMsg(new QuestMsg(_talkNpc, info.missionMsg, info.isWin));
+        OpenQuests.ReceiveMsg(new QuestMsg(_talkNpc, info.missionMsg, info.isWin));
     }
 
-    private static void eventBack(ScenesParam.BattleInfo info) => GameEvent.ReceiveMsg(new EventMsg(info.missionMsg, info.isWin));
+    private static void eventBack(ScenesParam.BattleInfo info) =>
+        RunningEvent.ReceiveMsg(new EventMsg(info.missionMsg, info.isWin));
 
-    private static void mijingBack(ScenesParam.BattleInfo info) =>
-        GameMiJing.BattleBack(new EventMsg(info.missionMsg, info.isWin));
+    private static void mijingBack(ScenesParam.BattleInfo info) => TowerBack.Plugged(new EventMsg(info.missionMsg, info.isWin));
 
     private static ItemRare GearGradeOf(Dengji tier) => tier switch
     {

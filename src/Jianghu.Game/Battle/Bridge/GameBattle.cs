@@ -13,6 +13,12 @@ public static partial class GameBattle
 
     static GameBattle() => ProcessState.OnReset(() => _talkNpc = null);
 
+    /// <summary>The talk after sparring, an ambush or a monster; the program connects it as it starts.</summary>
+    public static readonly Port<IEncounterTalk> EncounterTalk = new(nameof(EncounterTalk));
+
+    /// <summary>The tower, which hears its fight's outcome as the message's <c>boolParam</c>; the program connects it.</summary>
+    public static readonly Port<Action<EventMsg>> TowerBack = new(nameof(TowerBack));
+
     private static JueSe Protagonist => new(M_ZhuJue.Current);
 
     public static void QieCuo(M_Npc npc) => FightNow(BattleType.切磋, [npc]);
@@ -88,7 +94,7 @@ public static partial class GameBattle
         Store(SetUp(Protagonist, allies, [.. foes.Select(foe => new JueSe(foe))], at: foes[0]), new(type, foes[0], returnMsg));
 
     private static void Store(ScenesParam.BattleParams setUp, ScenesParam.BattleInfo info) =>
-        (ScenesParam.battleParams, ScenesParam.battleInfo, _talkNpc) = (setUp, info, GameDialogue.Npc);
+        (ScenesParam.battleParams, ScenesParam.battleInfo, _talkNpc) = (setUp, info, Talk.Npc);
 
     private static List<M_Npc> Several(M_Npc npc, int count) => [.. Enumerable.Repeat(npc, count)];
 
@@ -103,5 +109,5 @@ public static partial class GameBattle
 
     // Someone who belongs nowhere, such as an event's stranger, is met where the protagonist was talking, or at home.
     private static DiDian RegionOf(M_Npc npc) =>
-        (AreaOf(npc) ?? (GameDialogue.Npc is { } talking ? AreaOf(talking) : null))?.f_didian ?? M_ZhuJue.Current.f_menpai.Home();
+        (AreaOf(npc) ?? (Talk.Npc is { } talking ? AreaOf(talking) : null))?.f_didian ?? M_ZhuJue.Current.f_menpai.Home();
 }

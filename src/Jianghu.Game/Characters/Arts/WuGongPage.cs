@@ -64,7 +64,7 @@ public sealed partial class WuGongPage : Page
     {
         _yiwangWG = wugong;
         var question = new QuestDialogueInfo(TalkTitles.YiWangWuGong) { ["wugongname"] = Markup.Warning(wugong.Art().f_chnname) };
-        GameDialogue.StartConversation(null, question);
+        Talk.Start(null, question);
     }
 
     private static void OfferPill(M_JSWugong wugong)

@@ -32,7 +32,7 @@ public sealed class ZhuangBei : Tile
     {
         var plate = new GradePlate(168);
         var note = Ui.Text(isWeapon ? "赤手空拳。" : "身无片甲。", Palette.Muted);
-        plate.Add(new Picture(isWeapon ? ArtText.Badge(BingQiType.剑) : HuoDongOption.KeyOf(HuoDongIcon.裁缝))
+        plate.Add(new Picture(isWeapon ? ArtText.Badge(BingQiType.剑) : ActivityIcons.KeyOf(HuoDongIcon.裁缝))
         { Alpha = 0.2f, Grey = true }.Filling());
         Show(Ui.Line(isWeapon ? "兵器" : "防具", color: Palette.Muted), plate, note);
     }

@@ -60,7 +60,7 @@ public sealed partial class ZhuJue : Page
     {
         if (M_ZhuJue.CountEntities == 0)
             return;
-        GameMiddle.ShowHideNextYear(true);
+        GamePage.Screen.ShowSeal(true);
         updateInfo();
     }
 
@@ -73,7 +73,7 @@ public sealed partial class ZhuJue : Page
 
     private static void LeaveFor(Action showPage)
     {
-        GameMiddle.ShowHideNextYear(false);
+        GamePage.Screen.ShowSeal(false);
         showPage();
     }
 

@@ -43,7 +43,7 @@ public static partial class ShangBing
 
     /// <summary>Opens the task that counts down the years until the injury is permanent.</summary>
     public static void CreateMission(M_ShangBing shangBing) =>
-        GameQuest.CreateQuest(new QuestInfo { questType = QuestType.伤病, shangBing = shangBing });
+        OpenQuests.CreateQuest(new QuestInfo { questType = QuestType.伤病, shangBing = shangBing });
 
     /// <summary>A pill of strength 1 takes one degree off an injury; any other pill cures it outright.</summary>
     public static void ChiYao(M_GItem gItem)
@@ -63,7 +63,7 @@ public static partial class ShangBing
             RandomYingXiang(injury);
         }
 
-        GameQuest.ReceiveMsg(new QuestMsg("服用丹药"));
+        OpenQuests.ReceiveMsg(new QuestMsg("服用丹药"));
     }
 
     private static M_ShangBing? Find(@group wound) =>

@@ -6,8 +6,13 @@ public sealed partial class ChengHaoWindow : Window
     private const int NoTitle = -1;
 
     private readonly List<M_ChengHao> _ChengHaos = Titles.Owned;
+    private readonly Action? _worn;
 
-    public ChengHaoWindow() : base("称号", width: 1700, height: 1000) => Layout();
+    public ChengHaoWindow(Action? worn) : base("称号", width: 1700, height: 1000)
+    {
+        _worn = worn;
+        Layout();
+    }
 
     protected override void OnStart() => ShowTitles(
         [.. _ChengHaos.Select(title => (title.f_name, title.f_rare.GetColor()))],
@@ -41,6 +46,6 @@ public sealed partial class ChengHaoWindow : Window
         M_ZhuJue.Current.f_chenghao = TitleAt(index);
         DB.Save();
         Top.UpdateTop();
-        MuBiaoPage.updateChengHao();
+        _worn?.Invoke();
     }
 }

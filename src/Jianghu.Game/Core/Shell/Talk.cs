@@ -12,6 +12,9 @@ public interface ITalk
     /// <summary>Where the menu begins, across the screen; whatever floats over a conversation keeps left of it.</summary>
     float MenuLeft { get; }
 
+    /// <summary>The NPC last shown in the main scene, for whom the conversation's handlers act.</summary>
+    M_Npc? Npc { get; }
+
     /// <summary>Starts the conversation that the request names, with its variables, as spoken to the NPC.</summary>
     void Start(M_Npc? npc, QuestDialogueInfo info);
 }
@@ -29,6 +32,9 @@ public static class Talk
     public static bool IsShowing => Holder.IsShowing;
 
     public static float MenuLeft => Holder.MenuLeft;
+
+    /// <inheritdoc cref="ITalk.Npc"/>
+    public static M_Npc? Npc => Holder.Npc;
 
     public static void Start(M_Npc? npc, QuestDialogueInfo info) => Holder.Start(npc, info);
 }

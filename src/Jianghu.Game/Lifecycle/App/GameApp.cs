@@ -42,6 +42,13 @@ public static class GameApp
         ButtonEvent.PressSound = () => GameSE.Play(SE.Button);
         DB.Repair = SaveRepair.Mend;
         GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
+        OpenQuests.Registry.Plug(new GameQuest.AsOpenQuests());
+        RunningEvent.Holder.Plug(new GameEvent.AsRunningEvent());
+        GameBattle.EncounterTalk.Plug(new GameDialogue.AsEncounterTalk());
+        GameBattle.TowerBack.Plug(GameMiJing.BattleBack);
+        GameEvent.YearGoesOn.Plug(() => YearEnd.Resume(YearEndStep.Promotion));
+        NpcVariables.SectReport.Plug(SectCouncil.Report);
+        QuestDialogue.SectPolicy.Plug(SectRites.ChoosePolicy);
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
         Scenes.Register(Scene.BattleScene, () => new BattleLayer());

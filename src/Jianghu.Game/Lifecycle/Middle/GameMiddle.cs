@@ -46,6 +46,7 @@ public sealed partial class GameMiddle : Node
     protected override void OnCreated()
     {
         instance = this;
+        GameDialogue.Showing += GiveWayToTalk;
         YearTurn.Curtain = HoldForTheYear;
         YearTurn.Turning += ZhuJue.UpdateInfo;
         YearTurn.Turned += ZhuJue.ShowNewYear;
@@ -53,6 +54,7 @@ public sealed partial class GameMiddle : Node
 
     protected override void OnDestroyed()
     {
+        GameDialogue.Showing -= GiveWayToTalk;
         instance = null;
         if (YearTurn.Curtain == HoldForTheYear)
             YearTurn.Curtain = null;
@@ -75,6 +77,8 @@ public sealed partial class GameMiddle : Node
         JiYaoAlert();
         checkNewGame();
     }
+
+    private void GiveWayToTalk(bool isTalking) => Alpha = isTalking ? 0 : 1;
 
     private static void checkNewGame()
     {

@@ -3,10 +3,13 @@ namespace Jianghu.Game;
 /// <summary>The task summary (jiyao) as a page, with a plainer year of its own. Only developers can open it.</summary>
 public sealed partial class JiYaoPage : Page
 {
-    public JiYaoPage() => this.With(Layout());
+    private List<M_RenWu>? _shown;
+
+    public JiYaoPage() => this.With(Layout(), new Watcher(updateRenWu));
 
     public static JiYaoPage? instance { get; private set; }
 
+    /// <summary>Refreshes the list if the page is on show; it also follows the task log by itself.</summary>
     public static void UpdateRenWu() => instance?.updateRenWu();
 
     protected override void OnCreated()
@@ -35,9 +38,14 @@ public sealed partial class JiYaoPage : Page
 
     private static void option() => GameResult.Show("敬请期待", ResultType.NORMAL);
 
+    // A quest may end under the page, as the last chapter does.
     private void updateRenWu()
     {
-        optionContent.Refill(TaskLog.Tasks().Select(task => new JiYaoOption(task)));
+        var tasks = TaskLog.Tasks();
+        if (_shown is { } shown && tasks.SequenceEqual(shown))
+            return;
+        _shown = tasks;
+        optionContent.Refill(tasks.Select(task => new JiYaoOption(task)));
         _emptyNote.Visible = optionContent.Children.Count == 0;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class MuBiaoPage : Page
         updateChengHao();
     }
 
-    public void showChengHaoWindow() => GameWindow.ShowChengHaoWindow();
+    public void showChengHaoWindow() => GameWindow.ShowChengHaoWindow(updateChengHao);
 
     protected override void OnCreated() => instance = this;
 

@@ -35,7 +35,6 @@ public sealed class QZ_Four() : Chapter(4)
     protected override void Close()
     {
         End();
-        JiYaoPage.UpdateRenWu();
         DB.SaveKV(DBKey.IsClear, true);
     }
 

@@ -23,15 +23,11 @@ public abstract class Wish : QuestBase
     /// <summary>A lost fight counts, since the talk that follows it may have been cut short.</summary>
     protected bool IsUnderway => Step is Underway or FightLost;
 
-    /// <summary>Whether the wish of this rule has been asked and not yet granted, asleep or not.</summary>
-    public static bool IsOpen(string ruleKey) =>
-        M_RenWu.All.Any(row => row.f_missiontype == MissionType.情缘任务 && row.f_strparam2 == ruleKey);
-
     public sealed override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
         var lover = questInfo.npc ?? throw new ArgumentException("A wish needs someone to ask it.", nameof(questInfo));
         var rule = M_QingYuan.Get(questInfo.stringParam);
-        if (IsOpen(rule.f_name))
+        if (Friendship.IsWishOpen(rule.f_name))
             return;
         Open(questInfo, new()
         {

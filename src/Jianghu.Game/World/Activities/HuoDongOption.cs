@@ -36,10 +36,6 @@ public sealed class HuoDongOption : Tile
         update(param);
     }
 
-    public static string KeyOf(HuoDongIcon icon) => $"Texture/huodong/{icon}";
-
-    public static string KeyOf(ShuXingType trained) => $"Texture/huodong/{trained}";
-
     /// <summary>Shows other words, and keeps the action.</summary>
     public void update(HuoDongOptionParam param)
     {
@@ -59,9 +55,12 @@ public sealed class HuoDongOption : Tile
     {
         var disc = new Box(Palette.Paper, size) { Border = Palette.Gold, Padding = size * 0.1f };
         if (param.icon == HuoDongIcon.行动力)
-            return [disc.Filling().With(new Picture(KeyOf(param.title.ToEnum<ShuXingType>())).Filling()), XingDongLiNode()];
+        {
+            var trained = new Picture(ActivityIcons.KeyOf(param.title.ToEnum<ShuXingType>())).Filling();
+            return [disc.Filling().With(trained), XingDongLiNode()];
+        }
 
-        disc.Add(new Picture(KeyOf(param.icon)).Filling());
+        disc.Add(new Picture(ActivityIcons.KeyOf(param.icon)).Filling());
         if (param.Face == "")
             return [disc.Filling()];
         var badge = size * 0.36f;

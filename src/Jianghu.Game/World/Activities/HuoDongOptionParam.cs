@@ -1,8 +1,5 @@
 namespace Jianghu.Game;
 
-/// <summary>A row's picture. The last marks a row that costs an action point, and shows the attribute trained.</summary>
-public enum HuoDongIcon { 练功, 练武, 生产, 买卖, 采集, 委托, 挖矿, 采药, 打猎, 锻造, 炼丹, 裁缝, 前往, 行动力 }
-
 /// <summary>What one row of the activities page shows and does.</summary>
 public sealed record HuoDongOptionParam(string title, string detail, HuoDongIcon icon, Action action)
 {

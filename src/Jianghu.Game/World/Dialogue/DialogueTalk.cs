@@ -7,5 +7,7 @@ public sealed class DialogueTalk : ITalk
 
     public float MenuLeft => TalkPanel.MenuLeft;
 
+    public M_Npc? Npc => GameDialogue.Npc;
+
     public void Start(M_Npc? npc, QuestDialogueInfo info) => GameDialogue.StartConversation(npc, info);
 }

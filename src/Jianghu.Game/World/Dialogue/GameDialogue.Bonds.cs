@@ -45,7 +45,7 @@ public sealed partial class GameDialogue
         DB.Save();
         setNPCInfo(Partner);
         GameResult.Show(Partner.FullName() + "成为了你的队友", ResultType.GOOD);
-        SetVariables(GameQuest.ReceiveMsg(new QuestMsg(Partner, "入队")));
+        SetVariables(OpenQuests.ReceiveMsg(new QuestMsg(Partner, "入队")));
         DS.setEvent(DS_Event.duiyou);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class GameDialogue
         Variables["f_isteammate"] = false;
         GameResult.Show(Partner.FullName() + "离开了你的队伍", ResultType.NORMAL);
         DuiYouPage.UpdateCount();
-        GameQuest.ReceiveMsg(new QuestMsg(Partner, "离队"));
+        OpenQuests.ReceiveMsg(new QuestMsg(Partner, "离队"));
     }
 
     public void HeJie()
@@ -107,7 +107,7 @@ public sealed partial class GameDialogue
         DB.Save();
         var wish = Friendship.NextWish(Partner);
         if (wish != null)
-            SetVariables(GameQuest.CreateQuest(
+            SetVariables(OpenQuests.CreateQuest(
                 new QuestInfo { npc = Partner, questType = wish.f_questtype, stringParam = wish.f_name }));
         Variables["beginqingyuan"] = wish != null;
     }

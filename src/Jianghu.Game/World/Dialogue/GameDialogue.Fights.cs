@@ -50,4 +50,14 @@ public sealed partial class GameDialogue
         handlers.Add(XiJi);
         handlers.Add(YeGuai);
     }
+
+    /// <summary>The talk after these fights as the fight reaches it, through <see cref="GameBattle.EncounterTalk"/>.</summary>
+    public sealed class AsEncounterTalk : IEncounterTalk
+    {
+        void IEncounterTalk.QieCuoBack(bool isWin, M_Npc npc) => QieCuoBack(isWin, npc);
+
+        void IEncounterTalk.XiJiBack(bool isWin, M_Npc npc) => XiJiBack(isWin, npc);
+
+        void IEncounterTalk.YeGuaiBack(bool isWin, M_Npc npc) => YeGuaiBack(isWin, npc);
+    }
 }

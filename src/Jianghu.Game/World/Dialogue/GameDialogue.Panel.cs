@@ -4,6 +4,9 @@ public sealed partial class GameDialogue
 {
     private TalkPanel? _panel;
 
+    /// <summary>Whether a conversation is on show, told whenever it may have changed: what lies under it may give way.</summary>
+    public static event Action<bool>? Showing;
+
     protected override void OnCreated()
     {
         instance = this;
@@ -25,7 +28,7 @@ public sealed partial class GameDialogue
 
         // The bar stays bright above the panel, since the player weighs every choice against it, but is not to be pressed.
         Top.instance?.IgnoresPointer = Runner.IsActive;
-        GameMiddle.instance?.Alpha = Runner.IsActive ? 0 : 1;
+        Showing?.Invoke(Runner.IsActive);
         (GamePage.Current as Page)?.MakeRoomForTalk(Runner.IsActive);
         _panel?.Visible = Runner.IsActive;
         _panel?.ShowScenery(Runner.Scenery);

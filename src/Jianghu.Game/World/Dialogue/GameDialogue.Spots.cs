@@ -54,7 +54,7 @@ public sealed partial class GameDialogue
     {
         Variables["caijijieguo"] = SoundOutcome(Gathering.Gather(Gathering.Source(Partner, Variables["cailiao"].Text)));
         PayAndSave();
-        SetVariables(GameQuest.ReceiveMsg(new QuestMsg(Partner, "采集")));
+        SetVariables(OpenQuests.ReceiveMsg(new QuestMsg(Partner, "采集")));
     }
 
     /// <summary>Only the cost: the script tells the mission what was done.</summary>

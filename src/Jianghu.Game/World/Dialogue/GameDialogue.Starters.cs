@@ -13,7 +13,7 @@ public sealed partial class GameDialogue
     /// <summary>The quest that owns the NPC chooses the conversation, and may put someone else in its place.</summary>
     public static void QuestNPCStart(M_Npc npc)
     {
-        var answer = GameQuest.CheckNPC(npc);
+        var answer = OpenQuests.CheckNPC(npc);
         if (answer.conversation == "")
             return;
         StartConversation(answer.tempNpc ?? npc, answer);
@@ -22,7 +22,7 @@ public sealed partial class GameDialogue
     }
 
     /// <summary>Talk with an organisation's agent.</summary>
-    public static void JiGouStart(M_Npc npc) => StartConversation(npc, GameQuest.CheckNPC(npc));
+    public static void JiGouStart(M_Npc npc) => StartConversation(npc, OpenQuests.CheckNPC(npc));
 
     /// <summary>Talk with an instructor.</summary>
     public static void JiaoTouStart(M_Npc npc)
@@ -51,7 +51,7 @@ public sealed partial class GameDialogue
     public void CheckQuest()
     {
         if (_npc != null)
-            SetVariables(GameQuest.CheckNPC(_npc));
+            SetVariables(OpenQuests.CheckNPC(_npc));
     }
 
     private static void Describe(M_Npc npc, QuestDialogueInfo description)
@@ -59,7 +59,7 @@ public sealed partial class GameDialogue
         clearMisson();
         WriteActionPoints();
         SetVariables(description);
-        SetVariables(GameQuest.CheckNPC(npc));
+        SetVariables(OpenQuests.CheckNPC(npc));
         Variables["zhujueold"] = Protagonist.f_old;
     }
 }

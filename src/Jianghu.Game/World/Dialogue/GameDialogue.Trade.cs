@@ -28,7 +28,7 @@ public sealed partial class GameDialogue
             return;
         Clinic.Treat(curable);
         // Before the save, or a restart would bring back the journal's reminders of injuries that are gone.
-        GameQuest.ReceiveMsg(new QuestMsg("治疗"));
+        OpenQuests.ReceiveMsg(new QuestMsg("治疗"));
         PayAndSave();
         Variables["canzhiliao"] = true;
         Variables["isjiankang"] = Clinic.IsHealthy;

@@ -84,6 +84,12 @@ public sealed partial class GameDialogue : Node
         ZhuJue.UpdateInfo();
     }
 
+    // The handlers that move the year and the sect along stand in the top room, beside the rules that they call; the
+    // compiler holds that they are there.
+    private partial void AddYearHandlers(TalkHandlers handlers);
+
+    private partial void AddSectHandlers(TalkHandlers handlers);
+
     private void Restart(string title)
     {
         Runner.Stop();

@@ -7,6 +7,9 @@ internal static class NpcVariables
     private const int LessonIntimacy = 200;
     private const int BreakthroughIntimacy = 300;
 
+    /// <summary>What the sect's council reports to its head; the program connects it.</summary>
+    public static readonly Port<Func<string>> SectReport = new(nameof(SectReport));
+
     public static QuestDialogueInfo OfAcquaintance(M_Npc npc)
     {
         var info = OfPerson(npc, NpcGreeting.Full(npc));
@@ -72,7 +75,7 @@ internal static class NpcVariables
         var hero = M_ZhuJue.Current;
         var reports = hero.f_diwei == DiWei.掌门 && npc.f_menpai == hero.f_menpai && npc.f_isguanshiren;
         info["fangzhen"] = reports ? M_MenPaiInfo.Current.f_fangzhen.GetShowName(hero.f_menpai) : "";
-        info["menpaiinfo"] = reports ? SectCouncil.Report() : "";
+        info["menpaiinfo"] = reports ? SectReport.Plugged() : "";
     }
 
     private static void AddTeammateOptions(QuestDialogueInfo info, M_Npc npc)

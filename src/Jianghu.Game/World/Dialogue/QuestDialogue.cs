@@ -8,14 +8,17 @@ public sealed class QuestDialogue
 {
     private const int LastChapter = 4;
 
+    /// <summary>Sets the sect's policy for the year, and says what it is called; the program connects it.</summary>
+    public static readonly Port<Func<FangZhen, QuestDialogueInfo>> SectPolicy = new(nameof(SectPolicy));
+
     private static TalkVariables Variables => Conversations.Variables;
 
-    public void QuestMessage(string msg) => Copy(GameQuest.ReceiveMsg(new QuestMsg(GameDialogue.Npc, msg)));
+    public void QuestMessage(string msg) => Copy(OpenQuests.ReceiveMsg(new QuestMsg(GameDialogue.Npc, msg)));
 
     public void QuestMessage2(string msg) =>
-        Copy(GameQuest.ReceiveMsg(new QuestMsg(GameDialogue.Npc, msg) { stringParam = Variables["mission_param"].Text }));
+        Copy(OpenQuests.ReceiveMsg(new QuestMsg(GameDialogue.Npc, msg) { stringParam = Variables["mission_param"].Text }));
 
-    public void EventMessage(string msg) => Copy(GameEvent.ReceiveMsg(new EventMsg(msg)));
+    public void EventMessage(string msg) => Copy(RunningEvent.ReceiveMsg(new EventMsg(msg)));
 
     /// <summary>Takes a commission of this difficulty from the agent spoken to.</summary>
     public void SelectWeiTuoNanDu(int nandu) => Create(QuestOffers.Commission(GameDialogue.Npc?.f_menpai), nandu);
@@ -38,8 +41,7 @@ public sealed class QuestDialogue
         Create(index is >= 1 and <= LastChapter ? QuestType.主线_1 + (index - 1) : default);
     }
 
-    public void SelectMenPaiFangZhen(int index) =>
-        Copy(SectRites.ChoosePolicy((FangZhen)Variables[$"fangzhen_index{index}"].Int));
+    public void SelectMenPaiFangZhen(int index) => Copy(SectPolicy.Plugged((FangZhen)Variables[$"fangzhen_index{index}"].Int));
 
     public void ShowTouXiang(string name) => GameDialogue.SetNPC(M_Npc.GetEntity(name));
 
@@ -88,7 +90,7 @@ public sealed class QuestDialogue
     }
 
     private static void Create(QuestType type, int difficulty = 0) =>
-        Copy(GameQuest.CreateQuest(new QuestInfo { questType = type, npc = GameDialogue.Npc, intParam = difficulty }));
+        Copy(OpenQuests.CreateQuest(new QuestInfo { questType = type, npc = GameDialogue.Npc, intParam = difficulty }));
 
     private static void Copy(QuestDialogueInfo answer) => GameDialogue.SetVariables(answer);
 }

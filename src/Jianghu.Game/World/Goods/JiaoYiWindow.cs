@@ -56,7 +56,7 @@ public sealed partial class JiaoYiWindow : ShelfWindow
         DB.Save();
         reloadItems(isKeep, deal.IsPurchase);
         Top.UpdateTop();
-        GameQuest.ReceiveMsg(new QuestMsg(deal.IsPurchase ? "购买" : "出售"));
+        OpenQuests.ReceiveMsg(new QuestMsg(deal.IsPurchase ? "购买" : "出售"));
     }
 
     private void Open(M_Npc npc, params string[] tabs)

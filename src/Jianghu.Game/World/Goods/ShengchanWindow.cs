@@ -72,7 +72,7 @@ public sealed partial class ShengchanWindow : ShelfWindow
         DB.Save();
         Top.UpdateTop();
         xuanzetuzhi(recipe);
-        GameQuest.ReceiveMsg(new QuestMsg("生产"));
+        OpenQuests.ReceiveMsg(new QuestMsg("生产"));
     }
 
     private static void Announce(ShengChanResultType quality)

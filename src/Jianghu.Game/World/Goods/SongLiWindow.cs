@@ -73,7 +73,7 @@ public sealed partial class SongLiWindow() : ShelfWindow("送礼", "挑一件交
             return;
         }
         Bag.Remove(item, qty);
-        GameQuest.ReceiveMsg(new QuestMsg("门派生产选择确认"));
+        OpenQuests.ReceiveMsg(new QuestMsg("门派生产选择确认"));
         Destroy();
     }
 }

@@ -31,8 +31,12 @@ public static class Friendship
     public static M_QingYuan? NextWish(M_Npc npc) =>
         M_QingYuan.All
             .Where(wish => wish.f_juesename == npc.f_name && wish.f_youhaodu <= npc.f_qinmidu && !wish.f_isfinish)
-            .Where(wish => !Wish.IsOpen(wish.f_name))
+            .Where(wish => !IsWishOpen(wish.f_name))
             .MinBy(wish => wish.f_youhaodu);
+
+    /// <summary>Whether the wish of this rule has been asked and not yet granted, asleep or not.</summary>
+    public static bool IsWishOpen(string ruleKey) =>
+        M_RenWu.All.Any(row => row.f_missiontype == MissionType.情缘任务 && row.f_strparam2 == ruleKey);
 
     public static int PriceOfPeace(M_Npc npc) => npc.f_gold * Math.Max(1, Math.Abs(npc.f_qinmidu / GrudgeStep)) * PursesPerGrudge;
 }

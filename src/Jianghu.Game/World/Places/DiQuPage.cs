@@ -41,7 +41,7 @@ public sealed partial class DiQuPage : Page
         diquNode.removeAllChildren();
         if (PlaceLayout.Of(diDian) is { } layout)
             ShowAreas(layout);
-        GameQuest.ReceiveMsg(new QuestMsg("进入地图", diDian.ToString()));
+        OpenQuests.ReceiveMsg(new QuestMsg("进入地图", diDian.ToString()));
     }
 
     private void ShowAreas(PlaceLayout layout)

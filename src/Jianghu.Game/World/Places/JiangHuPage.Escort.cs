@@ -26,7 +26,7 @@ public sealed partial class JiangHuPage
         var seconds = Vector2.Distance(start, end) / UnitsPerSecond;
         var share = Rng.Range(EarliestRobbery, LatestRobbery);
         _yunBiaoInfo = new YunBiaoInfo(Vector2.Lerp(start, end, share), end, seconds * (1 - share), target);
-        Shown.Travel(start, _yunBiaoInfo.midpos, seconds * share, () => GameQuest.ReceiveMsg(new QuestMsg("运镖遇劫")));
+        Shown.Travel(start, _yunBiaoInfo.midpos, seconds * share, () => OpenQuests.ReceiveMsg(new QuestMsg("运镖遇劫")));
     }
 
     public static void YunbiaoContinue()

@@ -14,5 +14,5 @@ public static class Locals
     private static bool HasTask(M_Npc npc) =>
         npc.f_type is JueSeType.任务NPC橙 or JueSeType.任务NPC红 or JueSeType.任务互动橙 or JueSeType.任务互动红
             or JueSeType.打扫 or JueSeType.挑水 or JueSeType.砍柴
-        || GameQuest.CheckNPC(npc)["mission1"].Bool;
+        || OpenQuests.CheckNPC(npc)["mission1"].Bool;
 }

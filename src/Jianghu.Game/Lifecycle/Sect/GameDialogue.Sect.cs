@@ -61,7 +61,7 @@ public sealed partial class GameDialogue
         PlayAds();
     }
 
-    private void AddSectHandlers(TalkHandlers handlers)
+    private partial void AddSectHandlers(TalkHandlers handlers)
     {
         handlers.Add(choseMenPai);
         handlers.Add(SelectMenPai);

@@ -55,7 +55,7 @@ public sealed partial class GameDialogue
 
     public void NoAds() => Ads.noPlay();
 
-    private void AddYearHandlers(TalkHandlers handlers)
+    private partial void AddYearHandlers(TalkHandlers handlers)
     {
         handlers.Add(GameOverEnd);
         handlers.Add(NewGameEnd);
