@@ -15,6 +15,7 @@ public sealed class Watchman
     private readonly RawText _rawText = new();
     private readonly MeridianLedger _meridians = new();
     private readonly GiftLedger _gifts = new();
+    private readonly HashSet<string> _endedLives = [];
     private int _age;
     private int _inputsInYear;
     private int _inputsToAudit;
@@ -25,11 +26,17 @@ public sealed class Watchman
     {
         _game = game;
         game.InputSent += Look;
-        // A grant is made as the obituary opens, which may be after the last input, and the next input may close it.
-        game.Acting += () => Demand(_meridians.Discrepancies());
+        // A grant, and the end of the life, are made as the obituary opens, which may be after the last input, and the next
+        // input may close it.
+        game.Acting += () =>
+        {
+            Demand(_meridians.Discrepancies());
+            CheckEnd();
+        };
         game.Restarted += () =>
         {
             _isResuming = true;
+            _endedLives.Clear();
             Demand(_meridians.DiscrepanciesOnRestart());
         };
         game.TalkEntered += title => _settledAge = ChainEnds.Contains(title) ? M_ZhuJue.Current.f_old : _settledAge;
@@ -49,12 +56,24 @@ public sealed class Watchman
         Demand(_rawText.Discrepancies(_game));
         Demand(_meridians.Discrepancies());
         Demand(_gifts.Discrepancies());
+        CheckEnd();
         CountInput();
         if (!Situation.IsAtRest || _game.Stage.Clock.HasPending && _game.Controls().Count == 0)
             return;
         CheckChain();
         if (_inputsToAudit <= 0)
             Audit();
+    }
+
+    // Only a restart may find a life that has ended still alive: when the save of its end could not be written.
+    private void CheckEnd()
+    {
+        if (M_Life.FindEntity() is not { } life)
+            return;
+        if (life.f_old > 0)
+            _endedLives.Add(life.f_name);
+        else if (_endedLives.Contains(life.f_name))
+            throw new PlaytestException($"A life that had ended came back without a restart: {_game.Describe()}");
     }
 
     private void CountInput()

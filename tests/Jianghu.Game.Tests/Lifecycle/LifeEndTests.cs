@@ -47,6 +47,25 @@ public sealed class LifeEndTests
     }
 
     [Fact]
+    public void OnAFullDiskTheNextLifeBeginsAndTheLastDoesNotComeBack()
+    {
+        var files = new FaultyFiles(new MemoryFiles());
+        var game = new GameDriver(files: files);
+        var hero = game.GrowUp(age: 40);
+        hero.f_maxold = 41;
+        files.Room = files.Disk.Names.Sum(name => files.Disk.Read(name).Length);
+
+        game.TurnYear();
+        Assert.Equal([TalkTitles.GameOver], game.TalkThrough());
+        game.Wait(8);
+        game.Click(GameOverWindow.CloseCaption);
+        game.Click(StartLayer.StartCaption);
+
+        Assert.True(Ages.IsNewLife, $"The life that ended came back at {M_ZhuJue.Current.f_old}.");
+        Assert.NotNull(ChuangJianPage.instance);
+    }
+
+    [Fact]
     public void ALifeGivenUpYoungIsNotBegunAgainAfterARestart()
     {
         var game = new GameDriver();

@@ -5,8 +5,9 @@ public static partial class DB
 {
     private static PlayerData? _data;
     private static bool _backUpFailed;
+    private static bool _isFileBehind;
 
-    static DB() => ProcessState.OnReset(() => (_data, _backUpFailed, DebugOn) = (null, false, false));
+    static DB() => ProcessState.OnReset(() => (_data, _backUpFailed, _isFileBehind, DebugOn) = (null, false, false, false));
 
     /// <summary>Logs every file operation.</summary>
     public static bool DebugOn { get; set; }
@@ -18,7 +19,11 @@ public static partial class DB
     private static PlayerData Data => _data?.Files == Host.Current.Files ? _data : _data = new(Host.Current.Files);
 
     /// <summary>False when the save could not be written; the player has been told.</summary>
-    public static bool Save() => Write(DBKey.SavePath);
+    public static bool Save()
+    {
+        _isFileBehind = !Write(DBKey.SavePath);
+        return !_isFileBehind;
+    }
 
     /// <summary>
     /// Holds a save that has just been read against the content, and returns what the player is to be told of what it lost.
@@ -38,6 +43,14 @@ public static partial class DB
     /// <summary>Replaces the database with the save; without one that can be read, sets up a new game.</summary>
     public static void Load()
     {
+        // Since the last save failed, the file holds an older state than the rows: a life that has ended there is still
+        // alive, years back. The rows are the save, and they are written again.
+        if (_isFileBehind)
+        {
+            if (Save())
+                GiftCodes.MarkSaved();
+            return;
+        }
         var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
         var outcome = Data.ReadSave(LoadBlock);
         SaveNotices.Tell(Data.StoreOutcome, SaveNotices.StoreFellBack, SaveNotices.StoreLost);
