@@ -16,10 +16,12 @@ public sealed partial class PictureSource(string file)
     private const float SmallPictureWidth = 600;
 
     /// <summary>
-    /// Recordings are kept, because every face is laid together from the same few dozen of them; but only the latest
-    /// few hundred, by their baked size, or a long sitting would in the end hold every picture of the game.
+    /// Recordings are kept, because every face is laid together from the same few dozen of them; but only the latest, by
+    /// their baked size, or a long sitting would in the end hold every picture of the game. Read back, a recording holds
+    /// about twice its baked size: 4 MB of them held some 9 MB. At 2 MB seven uses in ten still find theirs kept (eight
+    /// at 4 MB), and reading one again takes a fifth of a millisecond, on a frame that is making a bitmap anyway.
     /// </summary>
-    private static readonly BoundedCache<PictureSource, SKPicture> Recordings = new(4 << 20);
+    private static readonly BoundedCache<PictureSource, SKPicture> Recordings = new(2 << 20);
 
     private Vector2? _size;
     private bool? _isBitmap;
