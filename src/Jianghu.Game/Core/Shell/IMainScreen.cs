@@ -26,7 +26,7 @@ public interface IMainScreen
     /// <summary>The activities page, which <see cref="OpenActivities"/> then fills.</summary>
     Page Activities();
 
-    void OpenActivities(HuoDongType list);
+    void OpenActivities(HuoDongType type);
 
     Page Bag();
 

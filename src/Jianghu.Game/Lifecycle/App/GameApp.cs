@@ -34,7 +34,12 @@ public static class GameApp
     private static void Connect()
     {
         Talk.Holder = new DialogueTalk();
-        GameWindow.GameOver = (afterDefeat, isNewGame) => new GameOverWindow(afterDefeat, isNewGame);
+        GameWindow.GameOver = (afterDefeat, isNewGame) =>
+        {
+            var window = new GameOverWindow(afterDefeat);
+            window.setIsNewGame(isNewGame);
+            return window;
+        };
         GamePage.Screen = new MainScreen();
         GameTutor.Board = new TutorBoard();
         GameTutor.ResumeYear = () => ZhuJue.NextYearDialogue(YearEndStep.Promotion);

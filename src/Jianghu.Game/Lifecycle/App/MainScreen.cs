@@ -23,7 +23,7 @@ public sealed class MainScreen : IMainScreen
 
     public Page Activities() => new HuoDongPage();
 
-    public void OpenActivities(HuoDongType list) => HuoDongPage.Init(list);
+    public void OpenActivities(HuoDongType type) => HuoDongPage.Init(type);
 
     public Page Bag() => new XingNang();
 

@@ -8,17 +8,19 @@ public sealed partial class GameOverWindow : Node
     // The lids fall twice, and the third time stay shut.
     private static readonly (float Alpha, float Seconds)[] Blinks = [(0.5f, 1.6f), (0, 0.5f), (0.6f, 1.8f), (0, 0.5f), (1, 3)];
 
-    private readonly bool _isNewGame;
+    private bool _isNewGame;
 
-    /// <inheritdoc cref="GameWindow.Obituary"/>
-    public GameOverWindow(bool afterDefeat = false, bool isNewGame = false)
+    /// <param name="afterDefeat">The life ended in a fight of the story that could not be lost.</param>
+    public GameOverWindow(bool afterDefeat = false)
     {
-        _isNewGame = isNewGame;
         Modal = true;
         this.With(Layout());
         if (afterDefeat)
             AfterDefeat();
     }
+
+    /// <summary>Marks the window as opened for a new life that the player chose, which then begins at once.</summary>
+    public void setIsNewGame(bool isNewGame) => _isNewGame = isNewGame;
 
     public static void close()
     {
