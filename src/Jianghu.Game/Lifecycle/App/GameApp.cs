@@ -33,7 +33,7 @@ public static class GameApp
     // Every call that must go up a room is made through what is registered here, once a process.
     private static void Connect()
     {
-        Talk.Holder = new DialogueTalk();
+        Talk.Holder = new GameDialogue.AsTalk();
         GameWindow.GameOver = (afterDefeat, isNewGame) => new GameOverWindow(afterDefeat, isNewGame);
         GamePage.Screen = new MainScreen();
         GameTutor.Board = new TutorBoard();
