@@ -72,7 +72,7 @@ public static class GameEvent
 
         ReceiveMsg(new EventMsg(Episode.End));
         Top.UpdateTop();
-        ZhuJue.UpdateInfo();
+        GamePage.Screen.RefreshHome();
     }
 
     /// <summary>The running event as the rooms below reach it, through <see cref="RunningEvent"/>.</summary>

@@ -43,7 +43,7 @@ public sealed class FaceCheck : IContentCheck
             from sect in Enum.GetValues<MenPai>()
             from rank in Enum.GetValues<DiWei>()
             select PortraitCatalogue.SectClothes(sex, sect, rank);
-        var heads = Enumerable.Range(0, OldestAge).Select(age => ZhuJueTouXiang.BareHead(sex, age));
+        var heads = Enumerable.Range(0, OldestAge).Select(age => HeroLooks.BareHead(sex, age));
         return
         [
             PortraitCatalogue.ShavenHead,

@@ -39,7 +39,7 @@ internal sealed class FaceShots : IShots
 
     private static Grid Sheet(IEnumerable<Node> cells) => new Grid(Columns, gap: 4, rowGap: 12).With(cells);
 
-    private static Portrait Model(Sex sex, int age = 20) => ZhuJueTouXiang.BareHead(sex, age)
+    private static Portrait Model(Sex sex, int age = 20) => HeroLooks.BareHead(sex, age)
         .With(FaceLayer.Clothes, PortraitCatalogue.Newcomer(sex)[FaceLayer.Clothes])
         .With(FaceLayer.BackHair, PortraitCatalogue.All(sex, FaceLayer.BackHair)[1])
         .With(FaceLayer.Brows, PortraitCatalogue.All(sex, FaceLayer.Brows)[0])

@@ -28,9 +28,9 @@ public sealed partial class ArchitectureTests
     public static IEnumerable<string> RuleWidgetUses(SourceModel game) =>
         (from model in game.Models
          let root = model.SyntaxTree.GetRoot()
-         where !game.DeclaresWidget(model) && !game.WidgetsBuilt(model, root).Any()
+         where !game.DeclaresWidget(model) && !game.WidgetsBuilt(model, root).Any() && !AnswersScripts(model, root)
          from use in game.WidgetNames(model, root)
-         where !IsStagehandsWork(game, model, use.Node) && !IsEntryPoint(use.Symbol)
+         where !IsStagehandsWork(game, model, use.Node) && !IsEntryPoint(use.Symbol) && !IsCompositionRoot(model, use.Node)
          select $"{game.RelativeOf(model.SyntaxTree.FilePath)} {MemberOf(model, use.Node)} → {NameOf(use.Symbol)}").Distinct();
 
     /// <summary>Each member that builds widgets and the table that it reads or writes, once.</summary>
@@ -45,10 +45,21 @@ public sealed partial class ArchitectureTests
          select $"{game.RelativeOf(model.SyntaxTree.FilePath)} {MemberOf(model, name)} → {TableOf(symbol)}").Distinct();
 
     // The composition root is of none of the three kinds: as the program starts it hands each room what the others offer,
-    // a scene's maker to the loader and the save's repair to the store alike, and neither lays out nor rules.
+    // a scene's maker to the loader and the save's repair to the store alike, and neither lays out nor rules. Besides
+    // GameApp it is the list of what follows each offer (AdFollowUps.Connect), which GameApp has hand to the offers as it
+    // connects the rest; the rest of that class is rules like any other.
     private static bool IsCompositionRoot(SemanticModel model, SyntaxNode node) =>
         node.FirstAncestorOrSelf<BaseTypeDeclarationSyntax>() is { } type
-            && model.GetDeclaredSymbol(type)?.Name == nameof(GameApp);
+            && model.GetDeclaredSymbol(type)?.Name is { } name
+            && (name == nameof(GameApp)
+                || name == "AdFollowUps" && node.FirstAncestorOrSelf<MethodDeclarationSyntax>()?.Identifier.Text == "Connect");
+
+    // What a script calls inside a conversation is what a controller does, "what a click or a script call does", though it
+    // makes no widget: a class that hands its methods to a conversation's TalkHandlers is the conversation's controller.
+    private static bool AnswersScripts(SemanticModel model, SyntaxNode root) =>
+        root.DescendantNodes().OfType<MethodDeclarationSyntax>().Any(method =>
+            model.GetDeclaredSymbol(method) is IMethodSymbol symbol
+                && symbol.Parameters.Any(parameter => parameter.Type.Name == nameof(TalkHandlers)));
 
     private static bool IsEntryPoint(ISymbol symbol)
     {

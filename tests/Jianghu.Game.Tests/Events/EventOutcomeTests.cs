@@ -254,7 +254,7 @@ public sealed class EventOutcomeTests
         GameEvent.CancelResult();
         _game.Settle();
 
-        Assert.True(_game.Shows(SaveNotices.BackUpLost));
+        Assert.True(_game.Shows(SaveReport.BackUpLost));
         Assert.Equal(["失去了400文"], GameResult.Lines);
         Assert.Equal((purse - 400, TalkTitles.MenPaiRenWu), (Me.f_gold, _game.Talk.Title));
     }

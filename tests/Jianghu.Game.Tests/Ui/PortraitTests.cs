@@ -23,7 +23,7 @@ public sealed class PortraitTests
         var hero = M_ZhuJue.Current;
         (hero.f_sex, hero.f_old, hero.f_huzi, hero.f_maozi) = (sex, age, "hz_05", "x");
 
-        var portrait = ZhuJueTouXiang.Describe(hero);
+        var portrait = HeroLooks.Describe(hero);
 
         Assert.Equal((beard, hat), (portrait[FaceLayer.Beard], portrait[FaceLayer.Hat]));
     }
@@ -38,7 +38,7 @@ public sealed class PortraitTests
         var hero = M_ZhuJue.Current;
         (hero.f_sex, hero.f_old) = (Sex.女, age);
 
-        var portrait = ZhuJueTouXiang.Describe(hero);
+        var portrait = HeroLooks.Describe(hero);
 
         Assert.Equal((face, isLined), (portrait[FaceLayer.Face], portrait.Layers.Contains(FaceLayer.Wrinkles)));
     }

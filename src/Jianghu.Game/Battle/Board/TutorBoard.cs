@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 /// <summary>The board as the battle tutorial shows it, through the teacher's hand.</summary>
-public sealed class TutorBoard : ITutorBoard
+public sealed class TutorBoard : GameTutor.ITutorBoard
 {
     public Vector2 CancelPlace => CancelZone.Centre;
 

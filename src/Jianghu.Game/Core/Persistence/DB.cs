@@ -53,10 +53,10 @@ public static partial class DB
         }
         var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
         var outcome = Data.ReadSave(LoadBlock);
-        SaveNotices.Tell(Data.StoreOutcome, SaveNotices.StoreFellBack, SaveNotices.StoreLost);
-        SaveNotices.Tell(outcome, SaveNotices.SaveFellBack, SaveNotices.SaveLost);
+        SaveReport.Tell(Data.StoreOutcome, SaveReport.StoreFellBack, SaveReport.StoreLost);
+        SaveReport.Tell(outcome, SaveReport.SaveFellBack, SaveReport.SaveLost);
         if (outcome == ReadOutcome.Missing && hadSave)
-            SaveNotices.Tell(SaveNotices.SaveGone);
+            SaveReport.Tell(SaveReport.SaveGone);
         Data.StoreOutcome = ReadOutcome.Current;
         if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
         {
@@ -84,7 +84,7 @@ public static partial class DB
         if (outcome == ReadOutcome.Current)
             DebugMessage("Data loaded from " + BackUpPath);
         else
-            SaveNotices.Tell(SaveNotices.BackUpLost);
+            SaveReport.Tell(SaveReport.BackUpLost);
         return outcome == ReadOutcome.Current;
     }
 
@@ -125,7 +125,7 @@ public static partial class DB
                 ID.StayAbove(row is M_XingNang piece ? Math.Max(id, piece.f_zhuangbeiid) : id);
         }
         if (Repair?.Invoke() is { } lost)
-            SaveNotices.Tell(lost);
+            SaveReport.Tell(lost);
     }
 
     private static void Equip(M_Npc npc)

@@ -127,13 +127,13 @@ internal sealed class PlayerData
         try
         {
             write();
-            SaveNotices.TellWrite(written: true);
+            SaveReport.TellWrite(written: true);
             return true;
         }
         catch (IOException error)
         {
             Log.Warning($"A write failed: {error.Message}");
-            SaveNotices.TellWrite(written: false);
+            SaveReport.TellWrite(written: false);
             return false;
         }
     }

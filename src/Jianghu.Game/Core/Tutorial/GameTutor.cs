@@ -4,7 +4,7 @@ namespace Jianghu.Game;
 /// Walks the player through a screen, one page at a time, above whatever scene is on show. Any handler may call
 /// <see cref="Next"/>: it does nothing unless a tutorial runs.
 /// </summary>
-public sealed class GameTutor : Node
+public sealed partial class GameTutor : Node
 {
     private TutorStep[]? _currentTutor;
     private int _index;

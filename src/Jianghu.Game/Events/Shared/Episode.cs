@@ -35,7 +35,7 @@ public abstract partial class Episode : EventClass
         {
             handle(msg);
             Top.UpdateTop();
-            ZhuJue.UpdateInfo();
+            GamePage.Screen.RefreshHome();
         }
 
         if (msg.message == LastKeyword)

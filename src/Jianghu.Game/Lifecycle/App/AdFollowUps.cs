@@ -18,7 +18,7 @@ internal static class AdFollowUps
         var hero = M_ZhuJue.Current;
         GameResult.Show($"侠义值 +{-hero.f_xiayi}", ResultType.GOOD);
         hero.f_xiayi = 0;
-        ZhuJue.UpdateInfo();
+        GamePage.Screen.RefreshHome();
         YearEnd.Resume(YearEndStep.Mission);
     }
 }

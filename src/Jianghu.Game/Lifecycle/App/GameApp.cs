@@ -33,7 +33,7 @@ public static class GameApp
     // Every call that must go up a room is made through what is registered here, once a process.
     private static void Connect()
     {
-        Talk.Holder = new DialogueTalk();
+        Talk.Holder = new GameDialogue.AsTalk();
         GameWindow.GameOver = (afterDefeat, isNewGame) =>
         {
             var window = new GameOverWindow(afterDefeat);
@@ -42,7 +42,7 @@ public static class GameApp
         };
         GamePage.Screen = new MainScreen();
         GameTutor.Board = new TutorBoard();
-        GameTutor.ResumeYear = () => ZhuJue.NextYearDialogue(YearEndStep.Promotion);
+        GameTutor.ResumeYear = () => YearEnd.Resume(YearEndStep.Promotion);
         AdFollowUps.Connect();
         ButtonEvent.PressSound = () => GameSE.Play(SE.Button);
         DB.Repair = SaveRepair.Mend;

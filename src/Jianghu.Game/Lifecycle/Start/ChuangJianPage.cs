@@ -99,7 +99,7 @@ public sealed partial class ChuangJianPage : Node
     // The preview is the child who begins the life; the beard that is chosen grows only later.
     private void ShowLooks()
     {
-        face.Show(ZhuJueTouXiang.AtAge(Looks, Ages.Start));
+        face.Show(HeroLooks.AtAge(Looks, Ages.Start));
         foreach (var (layer, position) in _positions)
             _counters[layer].Text = $"{position + 1}";
     }

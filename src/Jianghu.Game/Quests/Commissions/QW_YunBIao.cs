@@ -40,7 +40,7 @@ public sealed class QW_YunBIao() : Commission(Agency.Escorts)
         "运镖战斗2" => () => AfterFight(msg.boolParam, info),
         "运镖小贿" => () => Bribe(SmallBribe, info),
         "运镖大贿" => () => Bribe(LargeBribe, info),
-        "继续运镖" => JiangHuPage.YunbiaoContinue,
+        "继续运镖" => EscortJourney.GoOn,
         "运镖成功" => () => Deliver(info),
         "运镖奖励" => () => Collect(info),
         "运镖失败" or "放弃运镖" => () => Close(info),
@@ -102,7 +102,7 @@ public sealed class QW_YunBIao() : Commission(Agency.Escorts)
         Recipient.f_type = JueSeType.任务NPC橙;
         Top.UpdateTop();
         GamePage.Back();
-        JiangHuPage.Yunbiao(AreaOf(Recipient).f_didian);
+        EscortJourney.SetOut(AreaOf(Recipient).f_didian);
         DS.setEvent(DS_Event.yunbiao);
     }
 
@@ -113,11 +113,11 @@ public sealed class QW_YunBIao() : Commission(Agency.Escorts)
         SaveAndRefresh();
         if (won)
         {
-            JiangHuPage.YunbiaoContinue();
+            EscortJourney.GoOn();
             return;
         }
         TalkToFoe(Robber, info);
-        JiangHuPage.YunbiaoFail();
+        EscortJourney.Fail();
     }
 
     // The robbers keep whatever they are handed, and weigh it against the large bribe.

@@ -14,7 +14,7 @@ public static class Faces
     public static Face? Find(string key)
     {
         if (key == M_ZhuJue.OwnerKey)
-            return new Face(ZhuJueTouXiang.Describe(M_ZhuJue.Current));
+            return new Face(HeroLooks.Describe(M_ZhuJue.Current));
         var (face, copy) = FaceVariety.Split(key);
         if (FaceBook.Shipped.Find(face, M_ZhuJue.Current.f_old) is { } portrait)
             return new Face(copy == "" ? portrait : FaceVariety.Vary(portrait, copy));

@@ -40,10 +40,10 @@ public static class Conversations
 
     private static void ProvideSpeaker()
     {
-        Variables.Provide("npc_name", () => GameDialogue.Npc?.FullName());
-        Variables.Provide("npc_key", () => GameDialogue.Npc?.f_name);
-        Variables.Provide("npc_sex", () => GameDialogue.Npc?.f_sex.ToString());
-        Variables.Provide("npc_ta", () => GameDialogue.Npc?.f_sex.GetTA());
-        Variables.Provide("npc_menpai", () => GameDialogue.Npc?.f_menpai.ToString());
+        Variables.Provide("npc_name", () => Talk.Npc?.FullName());
+        Variables.Provide("npc_key", () => Talk.Npc?.f_name);
+        Variables.Provide("npc_sex", () => Talk.Npc?.f_sex.ToString());
+        Variables.Provide("npc_ta", () => Talk.Npc?.f_sex.GetTA());
+        Variables.Provide("npc_menpai", () => Talk.Npc?.f_menpai.ToString());
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class JiangHuPage
 
     private Node[] Layout(PlaceLayout map)
     {
-        zhujuehead.Position = PositionOf(DiDian.姑苏);
+        zhujuehead.Position = EscortJourney.PositionOf(DiDian.姑苏);
         zhujuehead.With(
             new Drawing(DrawTip).Sized(HeadSize, HeadSize + TipHeight),
             new ZhuJueTouXiang(HeadSize) { Ring = Palette.Cinnabar },

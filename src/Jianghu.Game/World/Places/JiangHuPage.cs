@@ -11,12 +11,17 @@ public sealed partial class JiangHuPage : Page
 
     public void showDiQu(string diDian) => GamePage.ShowDiQu(diDian.ToEnum<DiDian>());
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        EscortJourney.Map = this;
+    }
 
     protected override void OnDestroyed()
     {
         _shield?.Destroy();
         instance = null;
+        EscortJourney.Map = null;
     }
 
     /// <summary>The region of the protagonist's sect, whose pin is lit.</summary>

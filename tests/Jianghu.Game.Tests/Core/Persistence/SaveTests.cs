@@ -59,8 +59,8 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData(false, 111, SaveNotices.SaveFellBack)]
-    [InlineData(true, null, SaveNotices.SaveLost)]
+    [InlineData(false, 111, SaveReport.SaveFellBack)]
+    [InlineData(true, null, SaveReport.SaveLost)]
     public void ADamagedSaveIsKeptAndThePlayerIsTold(bool previousToo, int? gold, string notice)
     {
         var game = new GameDriver(files: _files);
@@ -113,7 +113,7 @@ public sealed class SaveTests
         game.Settle();
 
         Assert.Equal((gold, save), (M_ZhuJue.Current.f_gold, DB.FilePath));
-        Assert.Equal((true, gold == 111), (game.Shows(SaveNotices.StoreLost), game.Shows(SaveNotices.SaveFellBack)));
+        Assert.Equal((true, gold == 111), (game.Shows(SaveReport.StoreLost), game.Shows(SaveReport.SaveFellBack)));
     }
 
     [Fact]
@@ -152,8 +152,8 @@ public sealed class SaveTests
         DB.Load();
         game.Settle();
 
-        Assert.True(game.Shows(SaveNotices.SaveGone));
-        Assert.Equal((true, storeLostToo), (Ages.IsNewLife, game.Shows(SaveNotices.StoreLost)));
+        Assert.True(game.Shows(SaveReport.SaveGone));
+        Assert.Equal((true, storeLostToo), (Ages.IsNewLife, game.Shows(SaveReport.StoreLost)));
     }
 
     [Fact]
@@ -167,7 +167,7 @@ public sealed class SaveTests
         SaveWithGold(111);
         GameResult.Show("获得了100文", ResultType.GOOD);
         game.Settle();
-        Assert.True(game.Shows(SaveNotices.WriteFailed));
+        Assert.True(game.Shows(SaveReport.WriteFailed));
 
         obstacle.Delete();
         SaveWithGold(222);
@@ -188,27 +188,27 @@ public sealed class SaveTests
 
         game.TurnYear();
         game.TalkThrough();
-        var said = Said(SaveNotices.WriteFailed);
+        var said = Said(SaveReport.WriteFailed);
         for (var year = 0; year < 2; year++)
         {
             game.TurnYear();
             game.TalkThrough();
-            Assert.Same(said, Said(SaveNotices.WriteFailed));
+            Assert.Same(said, Said(SaveReport.WriteFailed));
         }
         var controls = Captions(game.Controls());
 
         files.Room = long.MaxValue;
         DB.Save();
         game.Settle();
-        Assert.Equal((null, true), (Said(SaveNotices.WriteFailed), game.Shows(SaveNotices.WriteWorks)));
+        Assert.Equal((null, true), (Said(SaveReport.WriteFailed), game.Shows(SaveReport.WriteWorks)));
         game.Wait(8);
-        Assert.False(game.Shows(SaveNotices.WriteWorks));
+        Assert.False(game.Shows(SaveReport.WriteWorks));
         Assert.Equal(Captions(game.Controls()), controls);
 
         files.Room = 0;
         DB.Save();
         game.Settle();
-        Assert.NotNull(Said(SaveNotices.WriteFailed));
+        Assert.NotNull(Said(SaveReport.WriteFailed));
 
         Label? Said(string text) => game.All<Label>().SingleOrDefault(label => label.PlainText == text);
         static List<string> Captions(List<Node> nodes) =>

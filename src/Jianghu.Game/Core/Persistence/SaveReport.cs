@@ -1,0 +1,42 @@
+namespace Jianghu.Game;
+
+/// <summary>
+/// What the save layer has to tell the player: a file that could not be read, and writes that fail or work again. The
+/// store says what happened; a board (<c>SaveNotices</c>) listens and decides how and when to show it. Without a board
+/// nobody is told, and play goes on the same.
+/// </summary>
+public static class SaveReport
+{
+    public const string WriteFailed = "存档未能写入，请检查磁盘空间与文件夹权限。游戏可以继续。";
+    public const string WriteWorks = "存档又能写入了，眼下的进度已经存好。";
+    public const string SaveFellBack = "存档已损坏，已改读上一份存档。";
+    public const string SaveLost = "存档无法读取，只得从头开始。原文件已另行保留。";
+    public const string SaveGone = "存档不见了，连同上一份也找不到，只得从头开始。";
+    public const string StoreFellBack = "设置与真元的记录已损坏，已改读上一份。";
+    public const string StoreLost = "设置与真元的记录无法读取。原文件已另行保留。";
+    public const string BackUpLost = "此前的记录无法读取，未能挽回。";
+
+    /// <summary>The board that shows what is told, while one is on the screen.</summary>
+    public static ISaveBoard? Board { get; set; }
+
+    internal static void Tell(string line) => Board?.Tell(line);
+
+    internal static void Tell(ReadOutcome outcome, string fellBack, string lost)
+    {
+        if (outcome is ReadOutcome.Previous or ReadOutcome.Lost)
+            Tell(outcome == ReadOutcome.Previous ? fellBack : lost);
+    }
+
+    /// <summary>Whether the write that has just been tried went through.</summary>
+    internal static void TellWrite(bool written) => Board?.TellWrite(written);
+}
+
+/// <summary>Whatever shows the save layer's news to the player.</summary>
+public interface ISaveBoard
+{
+    /// <summary>A file that could not be read, or could be only in part.</summary>
+    void Tell(string line);
+
+    /// <summary>A write that went through, or did not.</summary>
+    void TellWrite(bool written);
+}
