@@ -1,9 +1,12 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 
 namespace Jianghu.Engine;
 
-/// <summary>Keeps what is slow to make from a source file, under the hash of that source, so that it is made only once.</summary>
+/// <summary>
+/// Keeps what is slow to make from a source file, under the hash of that source, so that it is made only once. The hash
+/// only tells sources apart, so it need not be a cryptographic one, whose library on Linux holds some 6 MB once loaded.
+/// </summary>
 public static class Bakery
 {
     /// <summary>A package ships its baked files beside its content; a developer's are made under artifacts.</summary>
@@ -22,7 +25,7 @@ public static class Bakery
     /// </summary>
     public static List<Finding> BakeAll(IEnumerable<string> files, Action<string> bake) =>
     [
-        .. files.GroupBy(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))).AsParallel()
+        .. files.GroupBy(file => Convert.ToHexString(XxHash128.Hash(File.ReadAllBytes(file)))).AsParallel()
             .SelectMany(alike =>
             {
                 try
@@ -55,7 +58,7 @@ public static class Bakery
     }
 
     private static string PathOf(string folder, ReadOnlySpan<byte> source, string kind) =>
-        Path.Combine(folder, $"{Convert.ToHexStringLower(SHA256.HashData(source), 0, 12)}.{kind}");
+        Path.Combine(folder, $"{Convert.ToHexStringLower(XxHash128.Hash(source), 0, 12)}.{kind}");
 
     private static byte[]? Read(string file)
     {

@@ -12,7 +12,9 @@ public static class Bitmaps
     /// <summary>The budget before a backdrop has been seen: a page of faces.</summary>
     private const long LeastBudgetBytes = 8 << 20;
 
-    private static readonly Dictionary<(object Key, SKSizeI Size), Entry> Entries = [];
+    // Keyed by the plain numbers of the size: Skia's sizes seed their hash codes from the cryptographic library, which
+    // on Linux holds some 6 MB once loaded.
+    private static readonly Dictionary<(object Key, int Width, int Height), Entry> Entries = [];
     private static long _budgetBytes = LeastBudgetBytes;
     private static long _bytes;
     private static long _uses;
@@ -59,17 +61,24 @@ public static class Bitmaps
 
     private static Lazy<SKImage> Keep(object key, SKSizeI size, Func<SKImage> make)
     {
-        if (!Entries.TryGetValue((key, size), out var entry))
+        if (!Entries.TryGetValue((key, size.Width, size.Height), out var entry))
         {
             entry = new Entry(new(make), Bytes: 4L * size.Width * size.Height);
             _bytes += entry.Bytes;
             _budgetBytes = Math.Max(_budgetBytes, entry.Bytes * BudgetScreens);
             while (_bytes > _budgetBytes && Entries.Count > 0)
                 EvictOldest();
-            Entries[(key, size)] = entry;
+            Entries[(key, size.Width, size.Height)] = entry;
         }
         entry.LastUse = ++_uses;
         return entry.Image;
+    }
+
+    /// <summary>Throws every kept bitmap away, when what was drawn is not coming back.</summary>
+    public static void Clear()
+    {
+        while (Entries.Count > 0)
+            EvictOldest();
     }
 
     private static void EvictOldest()

@@ -48,6 +48,16 @@ public sealed class BoundedCache<TKey, TValue>(long budget)
             return true;
         });
 
+    /// <summary>Drops everything kept; what is in use now is disposed once its users are done.</summary>
+    public void Clear()
+    {
+        lock (_lock)
+        {
+            foreach (var key in _entries.Keys.ToList())
+                Drop(key);
+        }
+    }
+
     private Entry Rent(TKey key, Func<(TValue Value, long Cost)> make)
     {
         lock (_lock)

@@ -23,6 +23,9 @@ public sealed partial class PictureSource(string file)
     /// </summary>
     private static readonly BoundedCache<PictureSource, SKPicture> Recordings = new(2 << 20);
 
+    /// <summary>Drops the kept recordings.</summary>
+    public static void ForgetRecordings() => Recordings.Clear();
+
     private Vector2? _size;
     private bool? _isBitmap;
 

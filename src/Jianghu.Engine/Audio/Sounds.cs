@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 
 namespace Jianghu.Engine;
 
@@ -13,7 +13,7 @@ public static class Sounds
     private static readonly ConcurrentDictionary<string, byte[]> Loaded = [];
 
     // The instruments are code, not content: a score is baked afresh once any of them sounds different.
-    private static readonly Lazy<byte[]> Edition = new(() => SHA256.HashData(Performed(new Score(EveryInstrument))));
+    private static readonly Lazy<byte[]> Edition = new(() => XxHash128.Hash(Performed(new Score(EveryInstrument))));
 
     private static string EveryInstrument => "tempo 240\ntonic 220\nreverb 0.3\n" +
         string.Concat(Instruments.Names.Select(name => $"voice {name} 1 0\n1~ 5/ 1'* 6,\n"));

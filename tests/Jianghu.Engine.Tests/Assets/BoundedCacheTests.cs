@@ -25,19 +25,25 @@ public sealed class BoundedCacheTests
             cache.Use(key, () => (made[key] = new Thing(), cost), thing => Assert.False(thing.IsDisposed));
     }
 
-    [Fact]
-    public void OneDroppedWhileInUseIsDisposedOnlyWhenItsUseEnds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneDroppedWhileInUseIsDisposedOnlyWhenItsUseEnds(bool byClearing)
     {
         var cache = new BoundedCache<string, Thing>(budget: 1);
         var first = new Thing();
 
         cache.Use("first", () => (first, 1), _ =>
         {
-            cache.Use("second", () => (new Thing(), 1), _ => { });
+            if (byClearing)
+                cache.Clear();
+            else
+                cache.Use("second", () => (new Thing(), 1), _ => { });
             Assert.False(first.IsDisposed);
         });
 
         Assert.True(first.IsDisposed);
+        Assert.Equal(byClearing ? 0 : 1, cache.Cost);
     }
 
     private sealed class Thing : IDisposable

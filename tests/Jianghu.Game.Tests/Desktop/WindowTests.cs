@@ -58,6 +58,9 @@ public sealed class WindowTests : IDisposable
 
         _window.Click(twin.FindControl(StartLayer.StartCaption)!.StageBounds.Centre());
         RealWindow.WaitUntil(() => RealWindow.FeedsSound(game), "the button's sound opened the device");
+        // Pictures baked, bitmaps kept and a sound played: none of it needs the cryptographic library, which holds some
+        // 6 MB once loaded.
+        Assert.DoesNotContain("libcrypto", File.ReadAllText($"/proc/{game.Id}/maps"));
     }
 
     [LinuxFact]

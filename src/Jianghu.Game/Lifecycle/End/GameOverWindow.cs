@@ -28,7 +28,7 @@ public sealed partial class GameOverWindow : Node
         DB.Clear();
         Scenes.Load(Scene.StartScene);
         // The life's pictures and pages are gone: the moment to give back what they held.
-        NativeHeap.GiveBackFreed();
+        FreedMemory.GiveBack();
     }
 
     protected override void OnStart()
