@@ -40,6 +40,7 @@ public static class SaveRepair
         var lost = new List<string>();
         MendPlaces();
         SetAsideGoods(lost);
+        MendArtLevels();
         SetAsideArts(lost);
         SetAsideQuests(lost);
         MendTitle(lost);
@@ -128,21 +129,31 @@ public static class SaveRepair
         GongLi.Count(npc);
     }
 
+    // Levels are looked up by number, in the catalogue and in words: one past either end is brought back to that end.
+    private static void MendArtLevels()
+    {
+        foreach (var known in M_JSWugong.FindEntities(row => !IsLevel(row.f_currentlv) || !IsLevel(row.f_maxlv)))
+        {
+            known.f_currentlv = Math.Clamp(known.f_currentlv, 0, KnownArts.MaxLevel);
+            known.f_maxlv = Math.Clamp(known.f_maxlv, 0, KnownArts.MaxLevel);
+        }
+    }
+
+    private static bool IsLevel(int level) => level is >= 0 and <= KnownArts.MaxLevel;
+
     private static void SetAsideArts(List<string> lost)
     {
-        foreach (var known in M_JSWugong.FindEntities(row => M_GWuGong.GetEntity(row.f_wugongname) == null
-            || (row.f_juesename != Hero.Key && !IsNpc(row.f_juesename))))
+        var setAside = M_JSWugong.FindEntities(row => M_GWuGong.GetEntity(row.f_wugongname) == null
+            || (row.f_juesename != Hero.Key && !IsNpc(row.f_juesename)));
+        // All of them go before any power is counted again, since the count reads every art that its owner still knows.
+        setAside.ForEach(known => known.Delete());
+        lost.AddRange(setAside.Where(known => known.f_juesename == Hero.Key).Select(known => $"武功「{known.f_wugongname}」"));
+        foreach (var owner in setAside.Select(known => known.f_juesename).Distinct())
         {
-            known.Delete();
-            if (known.f_juesename == Hero.Key)
-            {
-                lost.Add($"武功「{known.f_wugongname}」");
+            if (owner == Hero.Key)
                 GongLi.Count(M_ZhuJue.Current);
-            }
-            else if (M_Npc.GetEntity(known.f_juesename) is { } npc)
-            {
+            else if (M_Npc.GetEntity(owner) is { } npc)
                 GongLi.Count(npc);
-            }
         }
     }
 

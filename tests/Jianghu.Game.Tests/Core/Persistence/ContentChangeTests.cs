@@ -44,6 +44,39 @@ public sealed class ContentChangeTests
         Assert.False(game.Shows(notice));
     }
 
+    [Fact]
+    public void ArtsDamagedUnderAValidChecksumAreMendedOrSetAsideAndTheMainScreensStillOpen()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 16);
+        var unknown = M_GWuGong.All.Where(art => KnownArts.Of(Hero.Key).All(known => known.f_wugongname != art.f_name))
+            .Take(3).ToList();
+        // Two arts whose names were damaged: setting the first aside must not count power over the second.
+        KnownArts.Add(Hero.Key, unknown[0], lv: 1).f_wugongname = "";
+        KnownArts.Add(Hero.Key, unknown[1], lv: 1).f_wugongname = unknown[1].f_name + "残";
+        var overTheTop = KnownArts.Add(Hero.Key, unknown[2], lv: 1);
+        (overTheTop.f_currentlv, overTheTop.f_maxlv) = (KnownArts.MaxLevel + 3, -1);
+        var arts = KnownArts.Of(Hero.Key).Count - 2;
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        GamePage.ShowXingNang();
+        game.Settle();
+        var told = game.Shows($"武功「{unknown[1].f_name}残」");
+        if (told)
+            game.Click("知道了");
+        GamePage.ShowZhuJue();
+        game.Settle();
+        GamePage.ShowWuGong();
+        game.Settle();
+
+        Assert.True(told);
+        Assert.Equal(arts, KnownArts.Of(Hero.Key).Count);
+        var mended = M_JSWugong.Get(overTheTop.f_name);
+        Assert.Equal((KnownArts.MaxLevel, 0), (mended.f_currentlv, mended.f_maxlv));
+    }
+
     [Theory]
     [MemberData(nameof(EarlierSaves))]
     public void AnEarlierSavePlaysOnForAYear(string name)
