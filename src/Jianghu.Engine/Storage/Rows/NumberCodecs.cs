@@ -28,6 +28,14 @@ internal sealed class EnumCodec(Type type) : IntCodec($"a member of {type.Name}"
         value = index < 0 ? 0 : _values[index];
         return index >= 0;
     }
+
+    // The game looks members up by their number, so a saved number that names none is damage, as a cell of an unknown
+    // kind is: the save is refused, and its previous version read in its place.
+    public override int Read(BinaryReader reader)
+    {
+        var value = base.Read(reader);
+        return Array.IndexOf(_values, value) >= 0 ? value : throw new InvalidDataException($"{value} is not {Expected}.");
+    }
 }
 
 internal sealed class LongCodec() : CellCodec<long>(CellKind.Long, "a whole number")

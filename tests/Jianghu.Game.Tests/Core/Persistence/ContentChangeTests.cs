@@ -77,6 +77,23 @@ public sealed class ContentChangeTests
         Assert.Equal((KnownArts.MaxLevel, 0), (mended.f_currentlv, mended.f_maxlv));
     }
 
+    [Fact]
+    public void ASaveWhoseNumberNamesNoMemberIsRefusedForItsPreviousVersion()
+    {
+        var game = new GameDriver(files: _files);
+        var hero = game.GrowUp(age: 20, MenPai.武当派, DiWei.入室弟子);
+        DB.Save();
+        hero.f_diwei = (DiWei)9;
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((DiWei.入室弟子, 20), (M_ZhuJue.Current.f_diwei, M_ZhuJue.Current.f_old));
+        Assert.True(game.Shows("门派贡献"));
+    }
+
     [Theory]
     [MemberData(nameof(EarlierSaves))]
     public void AnEarlierSavePlaysOnForAYear(string name)
