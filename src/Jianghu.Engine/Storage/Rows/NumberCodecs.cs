@@ -30,11 +30,14 @@ internal sealed class EnumCodec(Type type) : IntCodec($"a member of {type.Name}"
     }
 
     // The game looks members up by their number, so a saved number that names none is damage, as a cell of an unknown
-    // kind is: the save is refused, and its previous version read in its place.
+    // kind is: the save is refused, and its previous version read in its place. A kind without members, kept for a
+    // column that no row fills, can tell nothing.
     public override int Read(BinaryReader reader)
     {
         var value = base.Read(reader);
-        return Array.IndexOf(_values, value) >= 0 ? value : throw new InvalidDataException($"{value} is not {Expected}.");
+        return _values.Length == 0 || Array.IndexOf(_values, value) >= 0
+            ? value
+            : throw new InvalidDataException($"{value} is not {Expected}.");
     }
 }
 

@@ -21,9 +21,15 @@ public static class Gear
 
     public static void Unequip(M_XingNang piece)
     {
+        TakeOff(piece);
+        GongLi.Count(M_ZhuJue.Current);
+    }
+
+    /// <summary>Takes the piece off without counting power again, for a caller that has more to change first.</summary>
+    public static void TakeOff(M_XingNang piece)
+    {
         if (piece.f_iseuipped)
             SetWorn(piece, false);
-        GongLi.Count(M_ZhuJue.Current);
     }
 
     private static M_XingNang? Worn(long id) =>

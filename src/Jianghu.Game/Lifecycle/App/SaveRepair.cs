@@ -38,10 +38,13 @@ public static class SaveRepair
     public static List<string> Run()
     {
         var lost = new List<string>();
+        var recount = new List<string>();
         MendPlaces();
-        SetAsideGoods(lost);
+        SetAsideGoods(lost, recount);
         MendArtLevels();
-        SetAsideArts(lost);
+        SetAsideArts(lost, recount);
+        // Only once all is mended, since a count reads every art and every piece that its owner still has.
+        CountPower(recount);
         SetAsideQuests(lost);
         MendTitle(lost);
         return lost;
@@ -99,22 +102,23 @@ public static class SaveRepair
         return row.AsShipped() is { } shipped && holds(column(shipped)) ? column(shipped) : "";
     }
 
-    private static void SetAsideGoods(List<string> lost)
+    private static void SetAsideGoods(List<string> lost, List<string> recount)
     {
         foreach (var piece in M_XingNang.FindEntities(row => !IsItem(row.f_daojuname)))
         {
-            TakeOff(piece);
+            TakeOff(piece, recount);
             if (piece.f_juesename == Hero.Key)
                 lost.Add(piece.f_qty > 1 ? $"{piece.f_daojuname}×{piece.f_qty}" : piece.f_daojuname);
             piece.Delete();
         }
     }
 
-    private static void TakeOff(M_XingNang piece)
+    private static void TakeOff(M_XingNang piece, List<string> recount)
     {
         if (piece.f_juesename == Hero.Key)
         {
-            Gear.Unequip(piece);
+            Gear.TakeOff(piece);
+            recount.Add(Hero.Key);
             return;
         }
         if (M_Npc.GetEntity(piece.f_juesename) is not { } npc || piece.f_zhuangbeiid <= 0)
@@ -126,7 +130,7 @@ public static class SaveRepair
         else
             return;
         npc.ChangeZhuangBei(piece, null);
-        GongLi.Count(npc);
+        recount.Add(npc.f_name);
     }
 
     // Levels are looked up by number, in the catalogue and in words: one past either end is brought back to that end.
@@ -141,14 +145,21 @@ public static class SaveRepair
 
     private static bool IsLevel(int level) => level is >= 0 and <= KnownArts.MaxLevel;
 
-    private static void SetAsideArts(List<string> lost)
+    private static void SetAsideArts(List<string> lost, List<string> recount)
     {
-        var setAside = M_JSWugong.FindEntities(row => M_GWuGong.GetEntity(row.f_wugongname) == null
-            || (row.f_juesename != Hero.Key && !IsNpc(row.f_juesename)));
-        // All of them go before any power is counted again, since the count reads every art that its owner still knows.
-        setAside.ForEach(known => known.Delete());
-        lost.AddRange(setAside.Where(known => known.f_juesename == Hero.Key).Select(known => $"武功「{known.f_wugongname}」"));
-        foreach (var owner in setAside.Select(known => known.f_juesename).Distinct())
+        foreach (var known in M_JSWugong.FindEntities(row => M_GWuGong.GetEntity(row.f_wugongname) == null
+            || (row.f_juesename != Hero.Key && !IsNpc(row.f_juesename))))
+        {
+            known.Delete();
+            if (known.f_juesename == Hero.Key)
+                lost.Add($"武功「{known.f_wugongname}」");
+            recount.Add(known.f_juesename);
+        }
+    }
+
+    private static void CountPower(List<string> owners)
+    {
+        foreach (var owner in owners.Distinct())
         {
             if (owner == Hero.Key)
                 GongLi.Count(M_ZhuJue.Current);

@@ -45,18 +45,25 @@ public sealed class ContentChangeTests
     }
 
     [Fact]
-    public void ArtsDamagedUnderAValidChecksumAreMendedOrSetAsideAndTheMainScreensStillOpen()
+    public void ArtsAndGearDamagedUnderAValidChecksumAreMendedOrSetAsideAndTheMainScreensStillOpen()
     {
         var game = new GameDriver(files: _files);
         game.GrowUp(age: 16);
         var unknown = M_GWuGong.All.Where(art => KnownArts.Of(Hero.Key).All(known => known.f_wugongname != art.f_name))
             .Take(3).ToList();
-        // Two arts whose names were damaged: setting the first aside must not count power over the second.
+        var worn = new[] { ItemType.防具, ItemType.剑 }
+            .Select(type => Bag.Give(M_GItem.All.First(item => item.f_type == type).f_name)).ToList();
+        worn.ForEach(Gear.Equip);
+        // Two arts and two worn pieces whose names were damaged: setting one aside must not count power over another.
+        worn.ForEach(piece => piece.f_daojuname += "残");
         KnownArts.Add(Hero.Key, unknown[0], lv: 1).f_wugongname = "";
         KnownArts.Add(Hero.Key, unknown[1], lv: 1).f_wugongname = unknown[1].f_name + "残";
         var overTheTop = KnownArts.Add(Hero.Key, unknown[2], lv: 1);
         (overTheTop.f_currentlv, overTheTop.f_maxlv) = (KnownArts.MaxLevel + 3, -1);
-        var arts = KnownArts.Of(Hero.Key).Count - 2;
+        var guo = M_Npc.Get(NpcKeys.InstructorGuo);
+        KnownArts.Add(guo.f_name, unknown[0], lv: 1).f_wugongname = "残";
+        Bag.Piece(guo.f_wuqingid)!.f_daojuname += "残";
+        var (arts, pieces) = (KnownArts.Of(Hero.Key).Count - 2, Bag.Of(Hero.Key).Count - 2);
         DB.Save();
 
         game.Restart();
@@ -72,7 +79,8 @@ public sealed class ContentChangeTests
         game.Settle();
 
         Assert.True(told);
-        Assert.Equal(arts, KnownArts.Of(Hero.Key).Count);
+        Assert.Equal((arts, pieces), (KnownArts.Of(Hero.Key).Count, Bag.Of(Hero.Key).Count));
+        Assert.Equal((-1L, -1L, -1L), (M_ZhuJue.Current.f_wuqiid, M_ZhuJue.Current.f_fangjuid, M_Npc.Get(guo.f_name).f_wuqingid));
         var mended = M_JSWugong.Get(overTheTop.f_name);
         Assert.Equal((KnownArts.MaxLevel, 0), (mended.f_currentlv, mended.f_maxlv));
     }

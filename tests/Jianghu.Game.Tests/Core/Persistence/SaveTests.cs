@@ -275,7 +275,10 @@ public sealed class SaveTests
 
     private static object SampleOf(Type type, int number) => type switch
     {
-        { IsEnum: true } => Enum.ToObject(type, number),
+        // A number that names no member is damage, which the load refuses; a kind without members takes any.
+        { IsEnum: true } => Enum.GetValues(type) is { Length: > 0 } members
+            ? members.GetValue(number % members.Length)!
+            : Enum.ToObject(type, number),
         _ when type == typeof(string) => $"字{number}",
         _ when type == typeof(bool) => true,
         _ when type == typeof(int) => -number,
