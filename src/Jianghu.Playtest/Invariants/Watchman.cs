@@ -58,7 +58,8 @@ public sealed class Watchman
         Demand(_gifts.Discrepancies());
         CheckEnd();
         CountInput();
-        if (!Situation.IsAtRest || _game.Stage.Clock.HasPending && _game.Controls().Count == 0)
+        // A notice's button may stand over a playing advertisement, which the year waits for all the same.
+        if (!Situation.IsAtRest || Situation.IsWatchingAd || _game.Stage.Clock.HasPending && _game.Controls().Count == 0)
             return;
         CheckChain();
         if (_inputsToAudit <= 0)

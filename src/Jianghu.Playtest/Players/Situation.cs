@@ -10,6 +10,9 @@ public static class Situation
     /// <summary>A conversation or a tutorial is on show.</summary>
     public static bool IsAddressed => GameDialogue.isShowing() || GameTutor.isShowing();
 
+    /// <summary>An advertisement is playing: what it pays for, and whatever the year does next, follows once it ends.</summary>
+    public static bool IsWatchingAd => GameApp.Stage.Root.Descendants(visibleOnly: true).OfType<AdInterlude>().Any();
+
     /// <summary>The main scene, with nothing under way that must be answered or waited for.</summary>
     public static bool IsAtRest =>
         GamePage.instance != null && !GameApp.Stage.IsChangingScene

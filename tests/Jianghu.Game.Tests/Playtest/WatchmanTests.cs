@@ -34,6 +34,22 @@ public sealed class WatchmanTests
     }
 
     [Fact]
+    public void TheYearIsNotJudgedWhileAnAdvertisementPlaysBeneathANotice()
+    {
+        var game = new GameDriver();
+        game.GrowUp(Ages.Disciple);
+        _ = new Watchman(game);
+
+        Ads.SetCurrentAds(AdsType.事件负面);
+        Ads.play();
+        SaveReport.Board!.Tell(SaveReport.BackUpLost);
+        M_ZhuJue.Current.f_old = Ages.Missions;
+
+        game.Press(Key.Tab);
+        Assert.True(Situation.IsWatchingAd && game.CanClick("知道了"));
+    }
+
+    [Fact]
     public void ABlockDiffersFromRowsThatHaveChangedSince()
     {
         TestWorld.Shipped(seed: 1);
