@@ -15,6 +15,13 @@ public static class Bitmaps
     // Keyed by the plain numbers of the size: Skia's sizes seed their hash codes from the cryptographic library, which
     // on Linux holds some 6 MB once loaded.
     private static readonly Dictionary<(object Key, int Width, int Height), Entry> Entries = [];
+
+    // Bitmaps are made ahead on two threads at most. Each thread that draws keeps a heap of the allocator's for itself,
+    // half a megabyte or more even once trimmed, and on a machine of many cores a page of faces would otherwise wake a
+    // thread for every face: some 4 MB more on fifteen cores, for a page that is ready little sooner. Whatever is drawn
+    // before its turn comes is made where it is asked for.
+    private static readonly TaskFactory Makers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
     private static long _budgetBytes = LeastBudgetBytes;
     private static long _bytes;
     private static long _uses;
@@ -38,7 +45,7 @@ public static class Bitmaps
     public static void Prepare(object key, SKSizeI size, Func<SKImage> make)
     {
         if (Keep(key, size, make) is { IsValueCreated: false } image)
-            Task.Run(() => image.Value);
+            Makers.StartNew(() => image.Value);
     }
 
     /// <summary>Draws the image into the area: a plain copy when the sizes agree, smoothly scaled when they do not.</summary>
