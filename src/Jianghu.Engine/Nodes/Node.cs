@@ -150,6 +150,6 @@ public partial class Node
         if (Stage != null)
             OnDestroyed();
         Stage = null;
-        DropBitmap();
+        FreeBitmap();
     }
 }
