@@ -8,8 +8,11 @@ public partial class Node
     private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
         [.3f, .59f, .11f, 0, 0, .3f, .59f, .11f, 0, 0, .3f, .59f, .11f, 0, 0, 0, 0, 0, 1, 0]);
 
-    private SKImage? _bitmap;
+    // Kept while the node is cached, and painted over when a child changes: a new bitmap the size of the screen every
+    // frame would cost more than the drawing in it.
+    private SKSurface? _bitmap;
     private float _bitmapScale;
+    private bool _bitmapPainted;
 
     /// <summary>A shift from the place that layout gave, y down. It costs no layout, so animate this.</summary>
     public Vector2 Position { get; set => SetTransform(ref field, value); }
@@ -32,8 +35,20 @@ public partial class Node
     /// <summary>Cuts the children, and their input, off at the node's edge.</summary>
     public bool Clip { get; set => SetLook(ref field, value); }
 
-    /// <summary>Keeps the node and its children as one bitmap until one changes: for still parts of a busy screen.</summary>
-    public bool Cached { get; set => SetLook(ref field, value); }
+    /// <summary>
+    /// Keeps the node and its children as one bitmap until one changes: for still parts of a busy screen, and for a large
+    /// node that fades, since the bitmap takes the alpha as it is copied where another node would need a layer.
+    /// </summary>
+    public bool Cached
+    {
+        get;
+        set
+        {
+            SetLook(ref field, value);
+            if (!value)
+                FreeBitmap();
+        }
+    }
 
     /// <summary>The node's bounding box on the canvas.</summary>
     public SKRect StageBounds => ToStageMatrix().MapRect(Bounds);
@@ -84,7 +99,7 @@ public partial class Node
     internal void PrepareShown(float pixelScale, float top)
     {
         top += _slot.Y + Position.Y;
-        if (!Visible || Alpha <= 0 || _bitmap != null || (Parent is Flex or Grid && (top > Stage.Height || top + Size.Y < 0)))
+        if (!Visible || Alpha <= 0 || _bitmapPainted || (Parent is Flex or Grid && (top > Stage.Height || top + Size.Y < 0)))
             return;
         OnPrepare(pixelScale);
         for (var i = Math.Max(0, _children.FindLastIndex(child => child.HidesAllBehind)); i < _children.Count; i++)
@@ -101,10 +116,11 @@ public partial class Node
         var scrolledAway = Parent is Flex or Grid && canvas.QuickReject(reach);
         if (!scrolledAway)
         {
-            if ((Alpha < 1 && !FadesItself) || Grey || Tint != SKColors.White)
+            var filtered = Grey || Tint != SKColors.White;
+            if (filtered || (Alpha < 1 && !FadesItself && !Cached))
                 BeginLayer(canvas, reach);
             if (Cached)
-                DrawBitmap(canvas, reach, pixelScale);
+                DrawBitmap(canvas, reach, pixelScale, filtered ? 1 : Alpha);
             else
                 DrawContent(canvas, pixelScale);
         }
@@ -135,27 +151,39 @@ public partial class Node
         OnDrawOver(canvas);
     }
 
-    private void DrawBitmap(SKCanvas canvas, SKRect reach, float pixelScale)
+    private void DrawBitmap(SKCanvas canvas, SKRect reach, float pixelScale, float alpha)
     {
         var area = Clip ? Bounds : SKRect.Inflate(reach, -Overhang * 0.75f, -Overhang * 0.75f);
-        if (_bitmap == null || _bitmapScale != pixelScale)
+        var pixels = Bitmaps.PixelSize(area.Size, pixelScale);
+        if (_bitmap == null || _bitmapScale != pixelScale || _bitmap.Canvas.DeviceClipBounds.Size != pixels)
         {
-            DropBitmap();
-            _bitmap = Bitmaps.Paint(Bitmaps.PixelSize(area.Size, pixelScale), inner =>
-            {
-                inner.Scale(pixelScale);
-                inner.Translate(-area.Left, -area.Top);
-                DrawContent(inner, pixelScale);
-            });
-            _bitmapScale = pixelScale;
+            FreeBitmap();
+            (_bitmap, _bitmapScale) = (SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height)), pixelScale);
         }
-        canvas.Blit(_bitmap, area);
+        if (!_bitmapPainted)
+        {
+            var inner = _bitmap.Canvas;
+            // Under a backdrop that fills a node cut to its edge, every pixel is painted anew.
+            if (!Clip || Size.X > Stage.Width || Size.Y > Stage.Height || !_children.Exists(child => child.HidesAllBehind))
+                inner.Clear();
+            var saved = inner.Save();
+            inner.Scale(pixelScale);
+            inner.Translate(-area.Left, -area.Top);
+            DrawContent(inner, pixelScale);
+            inner.RestoreToCount(saved);
+            _bitmapPainted = true;
+        }
+        // The snapshot shares the pixels, and is let go at once so that painting them over copies nothing.
+        using var image = _bitmap.Snapshot();
+        canvas.Blit(image, area, alpha);
     }
 
-    private void DropBitmap()
+    private void DropBitmap() => _bitmapPainted = false;
+
+    private void FreeBitmap()
     {
         _bitmap?.Dispose();
-        _bitmap = null;
+        (_bitmap, _bitmapPainted) = (null, false);
     }
 
     private void SetTransform<T>(ref T store, T value)

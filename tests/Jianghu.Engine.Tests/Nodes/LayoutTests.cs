@@ -72,4 +72,48 @@ public sealed class LayoutTests
         stage.Draw(canvas, 1);
         Assert.Equal(SKColors.Blue, pixels.GetPixel(5, 5));
     }
+
+    // A faded cached node takes its alpha as its bitmap is copied rather than in a layer, and paints that bitmap over
+    // when a child moves, leaving the clearing out under a backdrop that fills it.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void AFadedCachedNodeShowsWhatALayerShows(bool clip, bool backdrop)
+    {
+        using var layered = Fade(cached: false);
+        using var cached = Fade(cached: true);
+
+        var worst = 0;
+        for (var y = 0; y < layered.Height; y++)
+        {
+            for (var x = 0; x < layered.Width; x++)
+            {
+                var (a, b) = (layered.GetPixel(x, y), cached.GetPixel(x, y));
+                worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs));
+            }
+        }
+        // A bitmap not cut to the node starts a few pixels out, and the edges of shapes may then shade a few levels apart.
+        Assert.True(worst <= 4, $"a colour is off by {worst}");
+
+        SKBitmap Fade(bool cached)
+        {
+            var stage = new Stage();
+            var moving = new Box(SKColors.Gold.WithAlpha(200), radius: 100).Sized(600, 600);
+            var under = backdrop
+                ? (Node)new Picture("Backdrop/page", PictureFit.Cover) { Opaque = true }.Filling()
+                : new Box(SKColors.Red.WithAlpha(160)).Sized(1200, 900);
+            var curtain = new Node { Alpha = 0.5f, Cached = cached, Clip = clip }.Filling().With(
+                under.At(Anchor.Centre),
+                new Box(SKColors.White.WithAlpha(220), radius: 400).Sized(800, 800).At(Anchor.Centre),
+                moving.At(Anchor.Centre));
+            stage.Overlays.With(new Box(SKColors.Navy).Filling(), curtain);
+            var pixels = new SKBitmap(256, 144);
+            using var canvas = new SKCanvas(pixels);
+            stage.Draw(canvas, 0.1f);
+            moving.Position = new Vector2(500, 200);
+            stage.Draw(canvas, 0.1f);
+            return pixels;
+        }
+    }
 }

@@ -15,6 +15,9 @@ public sealed class YearCurtain : Box
     {
         Anchor = Anchor.Fill;
         Visible = false;
+        // One bitmap, which takes the fade as it is copied: a layer the size of the screen over the page behind costs more
+        // than a frame may. Cut to its edge, the backdrop paints every pixel of it.
+        (Cached, Clip) = (true, true);
         var moon = new Box(Palette.Card.Faded(0.9f), radius: 400) { Border = Palette.Gold, BorderWidth = 3 }.Sized(800, 800);
         var words = new Column(20) { Align = Align.Centre }.With(Ui.Line("又是一年", Ui.LargeSize, Palette.Muted), _age, _seasons);
         this.With(Ui.Backdrop(Backdrops.Year), moon.At(Anchor.Centre).With(words.At(Anchor.Centre)));
