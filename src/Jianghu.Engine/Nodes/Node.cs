@@ -22,7 +22,17 @@ public partial class Node
     public bool IsDestroyed { get; private set; }
 
     /// <summary>A hidden node takes no room, no input and no ticks.</summary>
-    public bool Visible { get; set => SetLayout(ref field, value); } = true;
+    public bool Visible
+    {
+        get;
+        set
+        {
+            SetLayout(ref field, value);
+            // A cached node that is put away, such as the year's curtain, would keep a screenful of pixels until next time.
+            if (!value)
+                FreeBitmap();
+        }
+    } = true;
 
     /// <summary>On the stage, and visible along with all its ancestors.</summary>
     public bool IsShown => Stage != null && Visible && (Parent?.IsShown ?? true);
@@ -150,6 +160,6 @@ public partial class Node
         if (Stage != null)
             OnDestroyed();
         Stage = null;
-        DropBitmap();
+        FreeBitmap();
     }
 }
