@@ -14,7 +14,7 @@ internal sealed class BenchCommand : Command<BenchCommand.Settings>
         var benchmarks = Discovery.Matching<IBenchmark>(settings.Only);
         foreach (var (key, value, budget) in benchmarks.SelectMany(benchmark => benchmark.Run()))
         {
-            Console.WriteLine($"{key,-24}{value,10:0.00}   budget {budget}{(value > budget ? "   OVER" : "")}");
+            Console.WriteLine($"{key,-24}{value,10:0.00}   budget {budget:0.##}{(value > budget ? "   OVER" : "")}");
             figures[key] = Math.Round(value, 3);
         }
         if (settings.Json != null)
