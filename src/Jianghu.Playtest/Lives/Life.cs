@@ -31,6 +31,8 @@ public sealed class Life
         var restartChance = plan.Style == PlayStyle.Random ? RandomRestartChance : SensibleRestartChance;
         _mishaps = new Mishaps(_game, _dice, _folder.Files, restartChance);
         _ = new Watchman(_game);
+        if (plan.Watched)
+            _ = new Onlooker(_game);
         _game.Restarted += () =>
         {
             _record.Restarts++;

@@ -22,8 +22,12 @@ public sealed record LifePlan(int Seed, PlayStyle Style, int PastLives = 0)
     /// <summary>A folder of saves made by an earlier version of the game, which some lives go on from; null for none.</summary>
     public string? EarlierSaves { get; init; }
 
+    /// <summary>Whether the screen is drawn as the life goes, as a window shows it (see <see cref="Onlooker"/>).</summary>
+    public bool Watched { get; init; }
+
     /// <summary>The options of <c>./tool playtest</c> that play this life alone.</summary>
     public string Replay() =>
         $"--lives 1 --seed {Seed} --style {Style.ToString().ToLowerInvariant()}"
-        + (PastLives > 0 ? $" --past-lives {PastLives}" : "");
+        + (PastLives > 0 ? $" --past-lives {PastLives}" : "")
+        + (Watched ? " --watched" : "");
 }

@@ -1,9 +1,10 @@
 namespace Jianghu.Tools;
 
 /// <summary>
-/// Many random lives in one process, as a long sitting is: its resident memory must level off once the game has been
-/// seen, whatever caches and compiled code fill up meanwhile. Random lives look at the screen now and then, so they draw.
-/// The worker runs under the game's own runtime settings, and the game gives back freed memory as each life ends.
+/// Many lives in one process, as a long sitting is: its resident memory must level off once a life has been lived,
+/// whatever caches and compiled code fill up meanwhile. The lives are a player's, whole and watched: the screen is drawn
+/// as they go, as a window shows it. The worker runs under the game's own runtime settings, and the game gives back freed
+/// memory as each life ends.
 /// </summary>
 internal sealed class SoakBenchmark : IBenchmark
 {
@@ -22,7 +23,7 @@ internal sealed class SoakBenchmark : IBenchmark
         {
             for (var seed = 1; seed <= Lives; seed++)
             {
-                var plan = new LifePlan(seed, PlayStyle.Random);
+                var plan = new LifePlan(seed, PlayStyle.Sensible) { Watched = true };
                 var record = worker.Play(plan, WorkerPool.LongestLife).Result ?? WorkerPool.Lost(plan);
                 if (record.Failure is { } failure)
                     throw new PlaytestException($"{failure.Message} Replay it with ./tool playtest {failure.Replay}");

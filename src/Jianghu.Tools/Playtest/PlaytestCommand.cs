@@ -11,7 +11,12 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
         var shots = Path.GetFullPath(settings.Shots);
         var earlier = settings.EarlierSaves == "" ? null : Path.GetFullPath(settings.EarlierSaves);
         var plans = Enumerable.Range(settings.Seed, settings.Lives).Select(seed =>
-            new LifePlan(seed, settings.Style, settings.PastLives) { ShotFolder = shots, EarlierSaves = earlier });
+            new LifePlan(seed, settings.Style, settings.PastLives)
+            {
+                ShotFolder = shots,
+                EarlierSaves = earlier,
+                Watched = settings.Watched,
+            });
         var records = AnsiConsole.Progress().Start(progress =>
         {
             var bar = progress.AddTask($"{settings.Style} lives", maxValue: settings.Lives);
@@ -51,6 +56,10 @@ internal sealed class PlaytestCommand : Command<PlaytestCommand.Settings>
         [Description("Saves of an earlier version, some of which lives go on from; \"\" for none.")]
         [DefaultValue(SavesCommand.TestSaves)]
         public string EarlierSaves { get; init; } = SavesCommand.TestSaves;
+
+        [CommandOption("--watched")]
+        [Description("Draw the screen every few inputs, as a window shows it; some twice as slow.")]
+        public bool Watched { get; init; }
 
         [CommandOption("--jobs <N>")]
         [Description("Processes side by side; by default one a core.")]

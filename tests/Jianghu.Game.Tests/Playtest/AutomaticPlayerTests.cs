@@ -35,6 +35,16 @@ public sealed class AutomaticPlayerTests
         Assert.Equal(first.Inputs, again.Inputs);
     }
 
+    [Fact]
+    public void DrawingTheScreenAsALifeGoesChangesNothingInIt()
+    {
+        var unwatched = Live(new(Seed: 5, PlayStyle.Idle));
+        var watched = Live(new(Seed: 5, PlayStyle.Idle) { Watched = true });
+
+        Assert.Equal(unwatched.Diary, watched.Diary);
+        Assert.Equal(unwatched.Inputs, watched.Inputs);
+    }
+
     private static LifeRecord Live(LifePlan plan)
     {
         var life = Life.Play(plan);
