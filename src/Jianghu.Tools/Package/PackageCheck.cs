@@ -2,7 +2,7 @@ namespace Jianghu.Tools;
 
 /// <summary>
 /// Whether an unpacked package holds what its system needs: the program and the native libraries in that system's format
-/// and for its processor, the content, every baked file, and no symbol files.
+/// and for its processor, the content, every baked file, and no symbol files or libraries' comments.
 /// </summary>
 public static class PackageCheck
 {
@@ -26,9 +26,13 @@ public static class PackageCheck
             && Directory.Exists(art) && Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).Any());
         var baked = Path.Combine(resources, "baked");
         Expect("baked", Directory.Exists(baked) && Directory.GetFiles(baked).Length == bakedFiles, $"{bakedFiles} baked files");
-        findings.AddRange(Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        findings.AddRange(files
             .Where(file => Path.GetExtension(file) is ".pdb" or ".dbg")
             .Select(file => $"{Path.GetRelativePath(folder, file)}: a symbol file"));
+        findings.AddRange(files
+            .Where(file => Path.GetExtension(file) == ".xml" && File.Exists(Path.ChangeExtension(file, ".dll")))
+            .Select(file => $"{Path.GetRelativePath(folder, file)}: a library's comments for developers"));
         if (platform.IsMac)
             Expect("Info.plist", File.Exists(Path.Combine(folder, platform.Top, "Contents", "Info.plist")));
         return findings;

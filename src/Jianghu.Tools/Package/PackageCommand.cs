@@ -68,7 +68,8 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
     {
         var published = Path.Combine(folder, "publish");
         var program = Directory.CreateDirectory(Path.Combine(folder, platform.ProgramFolder)).FullName;
-        foreach (var file in Directory.EnumerateFiles(published).Where(IsShipped))
+        // Each file is judged before any is moved: a library's comments are known by the library beside them.
+        foreach (var file in Directory.GetFiles(published).Where(IsShipped).ToList())
             File.Move(file, Path.Combine(program, Path.GetFileName(file)));
         // The program finds its own code by the name written inside it, so it can bear the game's name.
         File.Move(Path.Combine(program, "Jianghu.Desktop" + platform.Suffix), Path.Combine(program, platform.Program));

@@ -76,7 +76,8 @@ public sealed class PackageTests(Packages packages) : IClassFixture<Packages>, I
                 continue;
             File.WriteAllBytes(Path.Combine(folder, platform.ProgramFolder, "libSkiaSharp.pdb"), []);
             File.Delete(Path.Combine(folder, platform.ProgramFolder, "SDL3.dll"));
-            Assert.Equal(2, PackageCheck.Run(folder, platform, packages.BakedFiles).Count);
+            File.WriteAllBytes(Path.Combine(folder, platform.ProgramFolder, "Jianghu.Game.xml"), []);
+            Assert.Equal(3, PackageCheck.Run(folder, platform, packages.BakedFiles).Count);
         }
 
         // The zip must keep the program runnable, or macOS will not open the application.
