@@ -8,6 +8,7 @@ public sealed class AutomaticPlayerTests
     [InlineData(PlayStyle.Random, 1, 0)]
     [InlineData(PlayStyle.Random, 2, 0)]
     [InlineData(PlayStyle.Random, 3, 0)]
+    [InlineData(PlayStyle.Random, 9860857, 0)] // at 60, a fight goes on for half a minute while the hero is held
     public void AWholeLifeEndsWithoutAFailure(PlayStyle style, int seed, int pastLives)
     {
         var life = Live(new(seed, style, pastLives));

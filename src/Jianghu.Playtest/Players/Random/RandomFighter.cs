@@ -21,6 +21,16 @@ internal sealed class RandomFighter(GameDriver game, Dice dice)
         return IsBoardInReach();
     }
 
+    /// <summary>
+    /// A fight goes on by itself while the hero cannot act, with no control to press, for as long as the others take:
+    /// the player waits for the turn as a fighter does, not as one who finds the screen still.
+    /// </summary>
+    public void WaitWhileOthersAct()
+    {
+        if (FightDriver.InFight)
+            _driver.WaitForTurn();
+    }
+
     // Half a plan may be left over from the moves before, and Esc takes it back.
     private void PlayWell()
     {

@@ -101,6 +101,7 @@ public sealed class RandomPlayer(GameDriver game, Dice dice) : IPlayer
     private void WaitForControls()
     {
         const float Glance = 0.3f;
+        _fighter.WaitWhileOthersAct();
         for (var waited = 0f; game.Controls().Count == 0; waited += Glance)
         {
             if (waited > LongestIdleSeconds)
