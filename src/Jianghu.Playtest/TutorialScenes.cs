@@ -13,7 +13,7 @@ public static class TutorialScenes
             case TutorListen.行囊:
                 game.EnterLife(age: 13, MenPai.江湖);
                 ZhuJue.SelectMenPai(sect);
-                GameDialogue.instance?.ShowXinShouZhuangBei();
+                new SectDialogue().ShowXinShouZhuangBei();
                 ZhuJue.showXingNangButton();
                 break;
             case TutorListen.门派任务:

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Jianghu.Game.Tests;
 
 /// <summary>Gives a test a freshly started program: a new host with an empty data folder, and new rows.</summary>
@@ -27,7 +25,7 @@ public static class TestWorld
     public static void Start(RowSet rows, Host host)
     {
         // The program connects its rooms as it starts (GameApp.Connect), and a test of one room may reach through another.
-        RuntimeHelpers.RunClassConstructor(typeof(GameApp).TypeHandle);
+        GameApp.EnsureConnected();
         Host.Current = host;
         ProcessState.Reset();
         GameTables.Database.Reset(rows);

@@ -9,6 +9,7 @@ internal sealed class SaveBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         Host.Current = new();
+        GameApp.EnsureConnected();
         ProcessState.Reset();
         GameTables.Reset();
         DB.InitDB();

@@ -10,9 +10,9 @@ public sealed class TalkCheck : IContentCheck
     // The year, the end of a life, an advertisement, a fight.
     private static readonly HashSet<string> HandOvers =
     [
-        nameof(GameDialogue.ToNextYear), nameof(GameDialogue.NextYear2), nameof(GameDialogue.NextYearDialogue),
-        nameof(GameDialogue.MianBi), nameof(GameDialogue.GameOverEnd), nameof(GameDialogue.NewGameEnd),
-        nameof(GameDialogue.PlayAds), nameof(GameDialogue.NoAds), nameof(GameDialogue.MianBiAds),
+        nameof(YearDialogue.ToNextYear), nameof(YearDialogue.NextYear2), nameof(YearDialogue.NextYearDialogue),
+        nameof(SectDialogue.MianBi), nameof(YearDialogue.GameOverEnd), nameof(YearDialogue.NewGameEnd),
+        nameof(YearDialogue.PlayAds), nameof(YearDialogue.NoAds), nameof(SectDialogue.MianBiAds),
         nameof(GameDialogue.PlayHeJieAds), nameof(QuestDialogue.PlayEventAds),
         nameof(GameDialogue.QieCuo), nameof(GameDialogue.XiJi), nameof(GameDialogue.YeGuai), nameof(QuestDialogue.MiJingBattle),
     ];
@@ -30,11 +30,14 @@ public sealed class TalkCheck : IContentCheck
     /// <summary>Checks other scripts than the shipped ones against the same code.</summary>
     public TalkCheck(TalkLibrary library) => _library = library;
 
-    public IEnumerable<Finding> Run() =>
-        new TalkChecker(_library, new GameDialogue().Handlers) { HandsOn = HandsOn }.Run()
+    public IEnumerable<Finding> Run()
+    {
+        GameApp.EnsureConnected();
+        return new TalkChecker(_library, new GameDialogue().Handlers) { HandsOn = HandsOn }.Run()
             .Concat(TalkSpelling.Check(_library, Code.Written, Code.Read, NamingHandlers).Distinct())
             .Concat(TalkMarkup.Check(_library))
             .Concat(UnwrittenTitles());
+    }
 
     private static CodeVariables Code => CodeVariables.OfTheGame;
 

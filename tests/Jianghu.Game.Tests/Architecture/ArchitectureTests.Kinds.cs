@@ -20,6 +20,21 @@ public sealed partial class ArchitectureTests
     public void NoRuleTouchesAWidgetButTheShellsEntryPoints() =>
         AssertOnlyAwaiting(RuleWidgetUses(SourceModel.Game), "RuleWidgetUses.txt", "touches a widget");
 
+    // A rule written beside a member that makes a widget is still a rule.
+    [Fact]
+    public void EachMemberIsJudgedNotItsFile()
+    {
+        var game = SourceModel.Of(("Characters/Training.cs", """
+            public sealed class Page : Node { public static void UpdateInfo() { } }
+            public static class Training
+            {
+                public static void Refresh() => Page.UpdateInfo();
+                public static Node Show() => new Page();
+            }
+            """));
+        Assert.Equal(["Characters/Training.cs Refresh → Page.UpdateInfo"], RuleWidgetUses(game));
+    }
+
     [Fact]
     public void NoLayoutTouchesATableInAnyFileThatBuildsWidgets() =>
         AssertOnlyAwaiting(LayoutTableUses(SourceModel.Game), "LayoutTableUses.txt", "touches a table");
@@ -27,10 +42,9 @@ public sealed partial class ArchitectureTests
     /// <summary>Each member of a rule and the widget member that it names, once.</summary>
     public static IEnumerable<string> RuleWidgetUses(SourceModel game) =>
         (from model in game.Models
-         let root = model.SyntaxTree.GetRoot()
-         where !game.DeclaresWidget(model) && !game.WidgetsBuilt(model, root).Any() && !AnswersScripts(model, root)
-         from use in game.WidgetNames(model, root)
-         where !IsStagehandsWork(game, model, use.Node) && !IsEntryPoint(use.Symbol) && !IsCompositionRoot(model, use.Node)
+         from use in game.WidgetNames(model, model.SyntaxTree.GetRoot())
+         where !IsControllerOrLayout(game, model, use.Node)
+             && !IsStagehandsWork(game, model, use.Node) && !IsEntryPoint(use.Symbol) && !IsCompositionRoot(model, use.Node)
          select $"{game.RelativeOf(model.SyntaxTree.FilePath)} {MemberOf(model, use.Node)} → {NameOf(use.Symbol)}").Distinct();
 
     /// <summary>Each member that builds widgets and the table that it reads or writes, once.</summary>
@@ -54,12 +68,24 @@ public sealed partial class ArchitectureTests
             && (name == nameof(GameApp)
                 || name == "AdFollowUps" && node.FirstAncestorOrSelf<MethodDeclarationSyntax>()?.Identifier.Text == "Connect");
 
+    // Each member is judged, not its file, so that a rule cannot hide beside a widget. A member of a widget's class is the
+    // widget's controller or layout, and so is a member that makes a widget, or one of a class that keeps what two widgets
+    // agree on (an interface that a widget declares, such as GameTutor.ITutorBoard); any other member is a rule.
+    private static bool IsControllerOrLayout(SourceModel game, SemanticModel model, SyntaxNode node)
+    {
+        if (node.FirstAncestorOrSelf<BaseTypeDeclarationSyntax>() is { } type
+            && model.GetDeclaredSymbol(type) is ITypeSymbol owner
+            && (game.IsWidget(owner) || AnswersScripts(Outermost(owner)) || owner.AllInterfaces.Any(game.IsWidget)))
+            return true;
+        return node.FirstAncestorOrSelf<MemberDeclarationSyntax>(member => member is not BaseTypeDeclarationSyntax) is { } member
+            && game.WidgetsBuilt(model, member).Any();
+    }
+
     // What a script calls inside a conversation is what a controller does, "what a click or a script call does", though it
     // makes no widget: a class that hands its methods to a conversation's TalkHandlers is the conversation's controller.
-    private static bool AnswersScripts(SemanticModel model, SyntaxNode root) =>
-        root.DescendantNodes().OfType<MethodDeclarationSyntax>().Any(method =>
-            model.GetDeclaredSymbol(method) is IMethodSymbol symbol
-                && symbol.Parameters.Any(parameter => parameter.Type.Name == nameof(TalkHandlers)));
+    private static bool AnswersScripts(ITypeSymbol type) =>
+        type.GetMembers().OfType<IMethodSymbol>()
+            .Any(method => method.Parameters.Any(parameter => parameter.Type.Name == nameof(TalkHandlers)));
 
     private static bool IsEntryPoint(ISymbol symbol)
     {

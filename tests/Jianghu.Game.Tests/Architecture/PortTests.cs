@@ -20,6 +20,36 @@ public sealed class PortTests
         Assert.Empty(ports.Where(port => !port.Plugged).Select(port => port.Name));
     }
 
+    // A hook that the program must set, rather than one that a screen sets while it shows, is a static property that may
+    // not be null: each throws at its first use if nobody set it, and the program sets them all as it starts.
+    [Fact]
+    public void TheProgramSetsEveryRegistration()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(GameApp).TypeHandle);
+        var nullability = new NullabilityInfoContext();
+        var registrations = (
+            from type in typeof(GameApp).Assembly.GetTypes()
+            from property in type.GetProperties(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            where property.SetMethod != null && property.GetMethod != null
+                && (property.PropertyType.IsInterface || property.PropertyType.IsAssignableTo(typeof(Delegate)))
+                && nullability.Create(property).ReadState == NullabilityState.NotNull
+            select (Name: $"{type.Name}.{property.Name}", IsSet: IsSet(property))).ToList();
+        Assert.Contains(registrations, registration => registration.Name == "DB.Repair");
+        Assert.Empty(registrations.Where(registration => !registration.IsSet).Select(registration => registration.Name));
+    }
+
+    private static bool IsSet(PropertyInfo property)
+    {
+        try
+        {
+            return property.GetValue(null) != null;
+        }
+        catch (TargetInvocationException fault) when (fault.InnerException is InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     [Fact]
     public void APortThatIsNotPluggedInSaysSo()
     {

@@ -29,6 +29,17 @@ public sealed class RoomTests
     public void EveryUseAwaitingItsTurnIsStillThere() =>
         AssertNone(Awaiting.Value.Except(UpwardUses()), "is gone: take it off UpwardUses.txt");
 
+    // A partial member is declared in one file and written in another, and a call runs the one that is written: a room
+    // below could otherwise call up through a declaration of its own.
+    [Fact]
+    public void APartialMemberBelongsToTheRoomOfItsBody()
+    {
+        var game = SourceModel.Of(
+            ("Core/Helper.cs", "static partial class Helper { public static void Run() => Turn(); static partial void Turn(); }"),
+            ("Lifecycle/Helper.Turn.cs", "static partial class Helper { static partial void Turn() { } }"));
+        Assert.Contains("Core → Lifecycle Turn", game.Uses.Select(use => $"{use.Room} → {use.TargetRoom} {use.Symbol.Name}"));
+    }
+
     private static void AssertNone(IEnumerable<string> faults, string what)
     {
         var found = faults.Order(StringComparer.Ordinal).ToList();

@@ -27,6 +27,26 @@ public sealed class SourceModel
 
     private readonly string _folder;
 
+    /// <summary>A few sources of a game written for a test, by their paths under the game's folder.</summary>
+    public static SourceModel Of(params (string Path, string Code)[] files)
+    {
+        var folder = Directory.CreateTempSubdirectory("jianghu-sources-");
+        try
+        {
+            foreach (var (path, code) in files)
+            {
+                var file = System.IO.Path.Combine(folder.FullName, path);
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, code);
+            }
+            return new SourceModel(folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private SourceModel(string folder)
     {
         _folder = folder;
@@ -90,11 +110,6 @@ public sealed class SourceModel
         return false;
     }
 
-    /// <summary>Whether the file declares a part of a widget.</summary>
-    public bool DeclaresWidget(SemanticModel model) =>
-        model.SyntaxTree.GetRoot().DescendantNodes().OfType<BaseTypeDeclarationSyntax>()
-            .Any(declaration => IsWidget(model.GetDeclaredSymbol(declaration)));
-
     /// <summary>
     /// The places in a piece of code that make a node of the scene tree. A record that a widget's class holds within it
     /// (what is left of a journey, say) is made without building anything on screen.
@@ -155,8 +170,9 @@ public sealed class SourceModel
         }
     }
 
-    // A member belongs where it is written. A type written in several files (a partial class) belongs where its own name is
-    // the file's name, so that ZhuJue lives in ZhuJue.cs whatever folders its other parts stand in.
+    // A member belongs where it is written, and a partial member where its body is, since that is the code that a call
+    // runs. A type written in several files (a partial class) belongs where its own name is the file's name, so that ZhuJue
+    // lives in ZhuJue.cs whatever folders its other parts stand in.
     private string? DeclaringFile(ISymbol symbol)
     {
         if (symbol is IMethodSymbol { MethodKind: MethodKind.Constructor, IsImplicitlyDeclared: true } constructor)
@@ -164,6 +180,13 @@ public sealed class SourceModel
         if (symbol is IMethodSymbol { ReducedFrom: { } extension })
             symbol = extension;
         symbol = symbol.OriginalDefinition;
+        symbol = symbol switch
+        {
+            IMethodSymbol { PartialImplementationPart: { } body } => body,
+            IPropertySymbol { PartialImplementationPart: { } body } => body,
+            IEventSymbol { PartialImplementationPart: { } body } => body,
+            _ => symbol,
+        };
         var files = symbol.DeclaringSyntaxReferences.Select(reference => reference.SyntaxTree.FilePath)
             .Where(path => path.StartsWith(_folder, StringComparison.Ordinal)).Distinct().ToList();
         return files.Count <= 1

@@ -74,7 +74,11 @@ public static partial class GameBattle
     /// Whether a fight may not be lost: the life ends with the loss, and the player must know it. The story says which of its
     /// fights are such, from the room above; the program connects the two as it starts.
     /// </summary>
-    public static Func<ScenesParam.BattleInfo, bool> EndsLifeIfLost { get; set; } = _ => false;
+    public static Func<ScenesParam.BattleInfo, bool> EndsLifeIfLost
+    {
+        private get => field ?? throw new InvalidOperationException("Nobody has said which fights may not be lost.");
+        set;
+    }
 
     public static bool LossEndsLife(ScenesParam.BattleInfo info) => EndsLifeIfLost(info);
 

@@ -10,7 +10,7 @@ internal static class AdFollowUps
         Ads.Follow(AdsType.洗髓丹, new(Afterwards: () => WuGongPage.YiWangConfirm(false)));
         Ads.Follow(AdsType.事件负面, new(Paid: GameEvent.CancelResult, Unpaid: () => GameEvent.ReceiveMsg(new EventMsg("结束"))));
         Ads.Follow(AdsType.和解, new(Paid: () => GameDialogue.HeJieAdsBack(true), Unpaid: () => GameDialogue.HeJieAdsBack(false)));
-        Ads.Follow(AdsType.面壁, new(Paid: RemitPenance, Unpaid: GameDialogue.MianBiConfirm));
+        Ads.Follow(AdsType.面壁, new(Paid: RemitPenance, Unpaid: SectDialogue.MianBiConfirm));
     }
 
     private static void RemitPenance()

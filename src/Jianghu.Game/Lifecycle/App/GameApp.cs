@@ -18,6 +18,14 @@ public static class GameApp
 
     public static Stage Stage => Scenes.Stage;
 
+    /// <summary>
+    /// Has the rooms connected, for a tool that uses a part of the game without starting it. The static constructor does
+    /// it, once a process, before this returns.
+    /// </summary>
+    public static void EnsureConnected()
+    {
+    }
+
     /// <summary>Starts the program afresh on <see cref="Host.Current"/>. Only the files of an earlier run survive.</summary>
     public static Stage Start()
     {
@@ -34,6 +42,11 @@ public static class GameApp
     private static void Connect()
     {
         Talk.Holder = new GameDialogue.AsTalk();
+        GameDialogue.HandlersAbove.Plug(handlers =>
+        {
+            new YearDialogue().AddHandlers(handlers);
+            new SectDialogue().AddHandlers(handlers);
+        });
         GameWindow.GameOver = (afterDefeat, isNewGame) =>
         {
             var window = new GameOverWindow(afterDefeat);

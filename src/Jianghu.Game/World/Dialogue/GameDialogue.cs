@@ -15,8 +15,7 @@ public sealed partial class GameDialogue : Node
         // Wordings are decoration and stay off the rules' random source; the host's clock still makes them repeatable.
         Runner = new TalkRunner(Conversations.Library, Variables, Handlers, new Random((int)Host.Current.Now().Ticks));
         AddSpeakerHandlers(Handlers);
-        AddYearHandlers(Handlers);
-        AddSectHandlers(Handlers);
+        HandlersAbove.Plugged(Handlers);
         AddTutorialHandlers(Handlers);
         AddSpotHandlers(Handlers);
         AddFightHandlers(Handlers);
@@ -25,6 +24,12 @@ public sealed partial class GameDialogue : Node
         AddTradeHandlers(Handlers);
         new QuestDialogue().AddHandlers(Handlers);
     }
+
+    /// <summary>
+    /// Adds the handlers that stand in the rooms above, beside the rules that they call: those of the year and of the
+    /// sect. The program connects it.
+    /// </summary>
+    public static readonly Port<Action<TalkHandlers>> HandlersAbove = new(nameof(HandlersAbove));
 
     public static GameDialogue? instance { get; private set; }
 
@@ -78,17 +83,14 @@ public sealed partial class GameDialogue : Node
 
     private static void WriteActionPoints() => Variables[ActionPointsVariable] = Protagonist.f_xingdongli;
 
-    private static void RefreshHeroDisplays()
+    /// <summary>Ends the conversation on show, as a handler does that hands the screen to something else.</summary>
+    public static void Stop() => Live.Runner.Stop();
+
+    internal static void RefreshHeroDisplays()
     {
         Top.UpdateTop();
         ZhuJue.UpdateInfo();
     }
-
-    // The handlers that move the year and the sect along stand in the top room, beside the rules that they call; the
-    // compiler holds that they are there.
-    private partial void AddYearHandlers(TalkHandlers handlers);
-
-    private partial void AddSectHandlers(TalkHandlers handlers);
 
     private void Restart(string title)
     {

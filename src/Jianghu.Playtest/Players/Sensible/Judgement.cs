@@ -5,7 +5,7 @@ internal sealed class Judgement(GameDriver game, Dice dice, Character character)
 {
     private static readonly string[] Advertisements =
     [
-        nameof(GameDialogue.PlayAds), nameof(GameDialogue.MianBiAds), nameof(GameDialogue.PlayHeJieAds),
+        nameof(YearDialogue.PlayAds), nameof(SectDialogue.MianBiAds), nameof(GameDialogue.PlayHeJieAds),
         nameof(QuestDialogue.PlayEventAds),
     ];
 
@@ -29,7 +29,7 @@ internal sealed class Judgement(GameDriver game, Dice dice, Character character)
         _ => AppealOfLeaving(choice),
     };
 
-    private static bool Joins(TalkProspect call) => call.Handler == nameof(GameDialogue.SelectMenPai);
+    private static bool Joins(TalkProspect call) => call.Handler == nameof(SectDialogue.SelectMenPai);
 
     // Whatever does least is the way out, unless a quest is owed an answer.
     private static float AppealOfLeaving(Choice choice) =>

@@ -43,7 +43,7 @@ public sealed class SensiblePlayer : IPlayer
         else
             LiveYear();
         if (!Situation.IsTitle)
-            _hands.SeeThrough(nameof(GameDialogue.NextYear2));
+            _hands.SeeThrough(nameof(YearDialogue.NextYear2));
     }
 
     /// <summary>A saved life goes on where it was left; only a new one is created.</summary>

@@ -22,15 +22,14 @@ public sealed class SaveTests
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
         // Every reference here names a row that is not there, which the repair after a load would mend: this is the file's
         // round trip alone.
-        var repair = DB.Repair;
-        DB.Repair = null;
+        DB.Repair = () => null;
         try
         {
             DB.Load();
         }
         finally
         {
-            DB.Repair = repair;
+            DB.Repair = SaveRepair.Mend;
         }
 
         Assert.Equal((45, 564), (blankRows.Count, number));

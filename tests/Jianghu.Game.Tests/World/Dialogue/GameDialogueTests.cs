@@ -188,7 +188,7 @@ public sealed class GameDialogueTests
     public void SectsHaveConditions(string sect, Sex sex, int chivalry, bool mayJoin)
     {
         (_hero.f_sex, _hero.f_xiayi) = (sex, chivalry);
-        Dialogue.choseMenPai(sect);
+        new SectDialogue().choseMenPai(sect);
         Assert.Equal(mayJoin, Variables["canjiaru"].Bool);
         Assert.Equal(mayJoin, !Variables["menpaifujia"].Text.StartsWith("[em6]"));
     }
@@ -198,7 +198,7 @@ public sealed class GameDialogueTests
     {
         (_hero.f_xiayi, _hero.f_xingdongli) = (-50, 5);
         Variables["chengfa"] = 3;
-        Dialogue.MianBi();
+        new SectDialogue().MianBi();
         Assert.Equal((10, 2), (_hero.f_xiayi, _hero.f_xingdongli));
     }
 

@@ -1,9 +1,17 @@
 namespace Jianghu.Game;
 
-// Choosing a sect, what it hands a disciple, and its penance (mianbi, facing the wall).
-public sealed partial class GameDialogue
+/// <summary>
+/// The handlers through which scripts choose a sect, hand a disciple what the sect gives, and set its penance (mianbi,
+/// facing the wall). The program hands them to the conversation as it starts.
+/// </summary>
+public sealed class SectDialogue
 {
-    public static void MianBiConfirm() => Live.MianBi();
+    private static M_ZhuJue Protagonist => M_ZhuJue.Current;
+
+    private static TalkVariables Variables => GameDialogue.Variables;
+
+    /// <summary>Facing the wall without the offer that would have remitted it.</summary>
+    public static void MianBiConfirm() => new SectDialogue().MianBi();
 
     /// <summary>Tells the script whether the sect that the player is looking at would have them.</summary>
     public void choseMenPai(string menpai)
@@ -16,7 +24,7 @@ public sealed partial class GameDialogue
 
     public void SelectMenPai(string menpai)
     {
-        Runner.Stop();
+        GameDialogue.Stop();
         ZhuJue.SelectMenPai(menpai.ToEnum<MenPai>());
     }
 
@@ -40,7 +48,7 @@ public sealed partial class GameDialogue
 
     public void CheckMianBi()
     {
-        Runner.Stop();
+        GameDialogue.Stop();
         ZhuJue.CheckMianBi();
     }
 
@@ -50,18 +58,18 @@ public sealed partial class GameDialogue
         Protagonist.f_xiayi += Penance.XiaYiPerPoint * penance;
         Protagonist.f_xingdongli -= penance;
         GameResult.Show($"行动力 -{penance}", ResultType.BAD);
-        RefreshHeroDisplays();
-        Runner.Stop();
+        GameDialogue.RefreshHeroDisplays();
+        GameDialogue.Stop();
         ZhuJue.NextYearDialogue(YearEndStep.Mission);
     }
 
     public void MianBiAds()
     {
         Ads.SetCurrentAds(AdsType.面壁);
-        PlayAds();
+        Ads.play();
     }
 
-    private partial void AddSectHandlers(TalkHandlers handlers)
+    internal void AddHandlers(TalkHandlers handlers)
     {
         handlers.Add(choseMenPai);
         handlers.Add(SelectMenPai);

@@ -1,25 +1,28 @@
 namespace Jianghu.Game;
 
-// The handlers that move the year and the life along, and those that only pass a choice to whoever asked for it.
-public sealed partial class GameDialogue
+/// <summary>
+/// The handlers through which scripts move the year and the life along, and those that only pass a choice to whoever asked
+/// for it. They stand beside the rules that they call; the program hands them to the conversation as it starts.
+/// </summary>
+public sealed class YearDialogue
 {
     private const int YearsBetweenAgeReports = 10;
 
     public void GameOverEnd()
     {
-        Runner.Stop();
+        GameDialogue.Stop();
         GameWindow.ShowGameOverWindow();
     }
 
     public void NewGameEnd()
     {
-        Runner.Stop();
+        GameDialogue.Stop();
         GameWindow.ShowGameOverWindow(isNewGame: true);
     }
 
     public void ToNextYear()
     {
-        Runner.Stop();
+        GameDialogue.Stop();
         ZhuJue.ToNextYear();
     }
 
@@ -32,8 +35,8 @@ public sealed partial class GameDialogue
     public void MenPaiRenWuEnd()
     {
         DB.Save();
-        RefreshHeroDisplays();
-        if (Protagonist.f_old % YearsBetweenAgeReports == 0)
+        GameDialogue.RefreshHeroDisplays();
+        if (M_ZhuJue.Current.f_old % YearsBetweenAgeReports == 0)
             DS.setEvent(DS_Event.suishu);
     }
 
@@ -44,7 +47,7 @@ public sealed partial class GameDialogue
         SE.DanYao.Play();
         StartQuestion.End();
         DB.Save();
-        RefreshHeroDisplays();
+        GameDialogue.RefreshHeroDisplays();
     }
 
     public void SelectChengHao(int index) => MuBiaoOption.SelectChengHao(index);
@@ -55,7 +58,7 @@ public sealed partial class GameDialogue
 
     public void NoAds() => Ads.noPlay();
 
-    private partial void AddYearHandlers(TalkHandlers handlers)
+    internal void AddHandlers(TalkHandlers handlers)
     {
         handlers.Add(GameOverEnd);
         handlers.Add(NewGameEnd);
