@@ -51,7 +51,8 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
             ArgumentList =
             {
                 "publish", ContentFolder.PathOf("..", "src", "Jianghu.Desktop"), "-c", "Release", "-r", platform.Runtime,
-                "--self-contained", "-p:PublishReadyToRun=true", "-o", folder, "-v", "quiet", "-nologo",
+                "--self-contained", "-p:PublishReadyToRun=true", $"-p:PublishSingleFile={platform.SingleFile}", "-o", folder,
+                "-v", "quiet", "-nologo",
             },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -83,9 +84,11 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
             File.WriteAllText(Path.Combine(folder, platform.Top, "Contents", "Info.plist"), InfoList);
     }
 
-    // Symbol files are no use to a player, nor are the comments that a developer's editor reads beside each library.
+    // Symbol files are no use to a player, nor are the runtime's debugging helpers, nor the comments that a developer's
+    // editor reads beside each library.
     private static bool IsShipped(string file) =>
         Path.GetExtension(file) is not (".pdb" or ".dbg")
+        && !Platform.IsDebuggingHelper(file)
         && !(Path.GetExtension(file) == ".xml" && File.Exists(Path.ChangeExtension(file, ".dll")));
 
     private static void Copy(string from, string to)

@@ -66,19 +66,34 @@ public sealed class PackageTests(Packages packages) : IClassFixture<Packages>, I
             ("osx-arm64", "Mach-O arm64 signed"),
             ("osx-x64", "Mach-O x64 signed"),
         ];
+        var folders = new Dictionary<string, string>();
         foreach (var (runtime, program) in expected)
         {
             var platform = Platform.Named(runtime);
-            var folder = Unpack(runtime);
+            var folder = folders[runtime] = Unpack(runtime);
             Assert.Equal(program, Binary.Read(Path.Combine(folder, platform.ProgramFolder, platform.Program))?.ToString());
             Assert.Empty(PackageCheck.Run(folder, platform, packages.BakedFiles));
-            if (runtime != "win-x64")
-                continue;
-            File.WriteAllBytes(Path.Combine(folder, platform.ProgramFolder, "libSkiaSharp.pdb"), []);
-            File.Delete(Path.Combine(folder, platform.ProgramFolder, "SDL3.dll"));
-            File.WriteAllBytes(Path.Combine(folder, platform.ProgramFolder, "Jianghu.Game.xml"), []);
-            Assert.Equal(3, PackageCheck.Run(folder, platform, packages.BakedFiles).Count);
         }
+
+        var windows = Platform.Named("win-x64");
+        var beside = Path.Combine(folders["win-x64"], windows.ProgramFolder);
+        File.WriteAllBytes(Path.Combine(beside, "libSkiaSharp.pdb"), []);
+        File.Delete(Path.Combine(beside, "SDL3.dll"));
+        File.WriteAllBytes(Path.Combine(beside, "mscordaccore.dll"), []);
+        Assert.Collection(
+            PackageCheck.Run(folders["win-x64"], windows, packages.BakedFiles),
+            finding => Assert.Contains("SDL3.dll is missing", finding),
+            finding => Assert.Contains("the runtime inside the program is missing", finding),
+            finding => Assert.Contains("libSkiaSharp.pdb: a symbol file", finding),
+            finding => Assert.Contains("mscordaccore.dll: a debugging helper", finding));
+        var intel = Platform.Named("osx-x64");
+        beside = Path.Combine(folders["osx-x64"], intel.ProgramFolder);
+        File.WriteAllBytes(Path.Combine(beside, "libmscordbi.dylib"), []);
+        File.WriteAllBytes(Path.Combine(beside, "Jianghu.Game.xml"), []);
+        Assert.Collection(
+            PackageCheck.Run(folders["osx-x64"], intel, packages.BakedFiles),
+            finding => Assert.Contains("libmscordbi.dylib: a debugging helper", finding),
+            finding => Assert.Contains("Jianghu.Game.xml: a library's comments", finding));
 
         // The zip must keep the program runnable, or macOS will not open the application.
         var mac = Platform.Named("osx-arm64");
