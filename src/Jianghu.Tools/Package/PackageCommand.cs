@@ -44,6 +44,8 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
         return problems;
     }
 
+    // A single file would otherwise have the runtime's libraries compiled again, with the game, into one image some 20 MB
+    // larger than the precompiled ones that they come with.
     private static string? Publish(Platform platform, string folder)
     {
         var start = new ProcessStartInfo("dotnet")
@@ -51,8 +53,8 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
             ArgumentList =
             {
                 "publish", ContentFolder.PathOf("..", "src", "Jianghu.Desktop"), "-c", "Release", "-r", platform.Runtime,
-                "--self-contained", "-p:PublishReadyToRun=true", $"-p:PublishSingleFile={platform.SingleFile}", "-o", folder,
-                "-v", "quiet", "-nologo",
+                "--self-contained", "-p:PublishReadyToRun=true", $"-p:PublishSingleFile={platform.SingleFile}",
+                "-p:PublishReadyToRunComposite=false", "-o", folder, "-v", "quiet", "-nologo",
             },
             RedirectStandardOutput = true,
             RedirectStandardError = true,

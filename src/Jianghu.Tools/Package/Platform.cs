@@ -30,10 +30,10 @@ public sealed record Platform(string Runtime, string Format, string Architecture
     public string Suffix => Format == "PE" ? ".exe" : "";
 
     /// <summary>
-    /// Whether the program carries the runtime and the game's code inside it, so that started alone, as Explorer starts a
-    /// program double-clicked inside a zip, it can still say what is missing. A macOS application is always moved whole.
+    /// Whether the program carries the runtime and the game's code inside it, so that started alone it can still say what
+    /// is missing. Only on Linux: Wine cannot start such a program for Windows, and a macOS application is moved whole.
     /// </summary>
-    public bool SingleFile => !IsMac;
+    public bool SingleFile => Format == "ELF";
 
     public string Archive => $"{ProgramName}-{Runtime}{(Format == "ELF" ? ".tar.gz" : ".zip")}";
 
@@ -43,7 +43,7 @@ public sealed record Platform(string Runtime, string Format, string Architecture
     /// </summary>
     public IEnumerable<string> NativeLibraries => Format switch
     {
-        "PE" => ["libSkiaSharp.dll", "libHarfBuzzSharp.dll", "SDL3.dll"],
+        "PE" => ["coreclr.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "SDL3.dll"],
         "ELF" => ["libSkiaSharp.so", "libHarfBuzzSharp.so", "libSDL3.so"],
         _ => ["libcoreclr.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libSDL3.dylib"],
     };
