@@ -131,6 +131,7 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
           <key>CFBundleVersion</key><string>1</string>
           <key>CFBundleShortVersionString</key><string>1.0</string>
           <key>LSApplicationCategoryType</key><string>public.app-category.role-playing-games</string>
+          <key>LSMinimumSystemVersion</key><string>14.0</string>
           <key>NSHighResolutionCapable</key><true/>
         </dict>
         </plist>
