@@ -16,6 +16,8 @@ internal sealed class LogFile(string folder)
         {
             if (new FileInfo(FullPath) is { Exists: true, Length: > LargestBytes } large)
                 large.MoveTo(Path.ChangeExtension(FullPath, ".old.txt"), overwrite: true);
+            // A game that cannot start logs why before anything else has made the folder.
+            Directory.CreateDirectory(folder);
             File.AppendAllText(FullPath, entry);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -46,6 +46,9 @@ internal static class Program
 
     private static int Play(bool devMode)
     {
+        // Before anything calls into them, or a missing one would end the program in a crash.
+        if (NativeLibraries.LoadAll() is { } unloaded)
+            return StartFailure.Show(unloaded);
         // The rows and the scripts are read while the window opens.
         var rows = Task.Run(() => Tables.GameTables.Shipped.Findings);
         var scripts = Task.Run(() => Conversations.Library.Findings);

@@ -4,11 +4,14 @@ namespace Jianghu.Desktop;
 internal sealed record Settings(string DataFolder, int? Seed, bool DevMode, string PrivacyUrl, string AgreementUrl)
 {
     public static Settings Read(bool devMode) => new(
-        Path.GetFullPath(Variable("JIANGHU_DATA") ?? DefaultFolder()),
+        ReadDataFolder(),
         Variable("JIANGHU_SEED") is { } seed ? ParseSeed(seed) : null,
         devMode,
         Variable("JIANGHU_PRIVACY_URL") ?? "",
         Variable("JIANGHU_AGREEMENT_URL") ?? "");
+
+    /// <summary>The folder for saves, settings and the log, which a failure to start is logged in too.</summary>
+    public static string ReadDataFolder() => Path.GetFullPath(Variable("JIANGHU_DATA") ?? DefaultFolder());
 
     private static string? Variable(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;

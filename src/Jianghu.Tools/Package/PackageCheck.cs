@@ -2,7 +2,7 @@ namespace Jianghu.Tools;
 
 /// <summary>
 /// Whether an unpacked package holds what its system needs: the program and the native libraries in that system's format
-/// and for its processor, the content, every baked file, and no symbol files or libraries' comments.
+/// and for its processor, the content, every baked file, and no symbol files, debugging helpers or libraries' comments.
 /// </summary>
 public static class PackageCheck
 {
@@ -21,6 +21,11 @@ public static class PackageCheck
             var file = Path.Combine(program, library);
             Expect(library, File.Exists(file) && Binary.Read(file) is { } read && Fits(read));
         }
+        if (platform.SingleFile)
+            Expect("the runtime inside the program", Directory.GetFiles(program).Select(Path.GetFileName)
+                .Order(StringComparer.Ordinal)
+                .SequenceEqual(platform.NativeLibraries.Append(platform.Program).Order(StringComparer.Ordinal)),
+                "nothing beside the program but its native libraries");
         var art = Path.Combine(resources, "content", "art");
         Expect("content", Directory.Exists(Path.Combine(resources, "content", "tables"))
             && Directory.Exists(art) && Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).Any());
@@ -30,6 +35,9 @@ public static class PackageCheck
         findings.AddRange(files
             .Where(file => Path.GetExtension(file) is ".pdb" or ".dbg")
             .Select(file => $"{Path.GetRelativePath(folder, file)}: a symbol file"));
+        findings.AddRange(files
+            .Where(Platform.IsDebuggingHelper)
+            .Select(file => $"{Path.GetRelativePath(folder, file)}: a debugging helper, which no player uses"));
         findings.AddRange(files
             .Where(file => Path.GetExtension(file) == ".xml" && File.Exists(Path.ChangeExtension(file, ".dll")))
             .Select(file => $"{Path.GetRelativePath(folder, file)}: a library's comments for developers"));

@@ -44,6 +44,8 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
         return problems;
     }
 
+    // A single file would otherwise have the runtime's libraries compiled again, with the game, into one image some 20 MB
+    // larger than the precompiled ones that they come with.
     private static string? Publish(Platform platform, string folder)
     {
         var start = new ProcessStartInfo("dotnet")
@@ -51,7 +53,8 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
             ArgumentList =
             {
                 "publish", ContentFolder.PathOf("..", "src", "Jianghu.Desktop"), "-c", "Release", "-r", platform.Runtime,
-                "--self-contained", "-p:PublishReadyToRun=true", "-o", folder, "-v", "quiet", "-nologo",
+                "--self-contained", "-p:PublishReadyToRun=true", $"-p:PublishSingleFile={platform.SingleFile}",
+                "-p:PublishReadyToRunComposite=false", "-o", folder, "-v", "quiet", "-nologo",
             },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -83,9 +86,11 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
             File.WriteAllText(Path.Combine(folder, platform.Top, "Contents", "Info.plist"), InfoList);
     }
 
-    // Symbol files are no use to a player, nor are the comments that a developer's editor reads beside each library.
+    // Symbol files are no use to a player, nor are the runtime's debugging helpers, nor the comments that a developer's
+    // editor reads beside each library.
     private static bool IsShipped(string file) =>
         Path.GetExtension(file) is not (".pdb" or ".dbg")
+        && !Platform.IsDebuggingHelper(file)
         && !(Path.GetExtension(file) == ".xml" && File.Exists(Path.ChangeExtension(file, ".dll")));
 
     private static void Copy(string from, string to)
@@ -126,6 +131,7 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
           <key>CFBundleVersion</key><string>1</string>
           <key>CFBundleShortVersionString</key><string>1.0</string>
           <key>LSApplicationCategoryType</key><string>public.app-category.role-playing-games</string>
+          <key>LSMinimumSystemVersion</key><string>14.0</string>
           <key>NSHighResolutionCapable</key><true/>
         </dict>
         </plist>

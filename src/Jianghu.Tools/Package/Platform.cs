@@ -29,15 +29,29 @@ public sealed record Platform(string Runtime, string Format, string Architecture
     /// <summary>What the file name of a program ends in.</summary>
     public string Suffix => Format == "PE" ? ".exe" : "";
 
+    /// <summary>
+    /// Whether the program carries the runtime and the game's code inside it, so that started alone it can still say what
+    /// is missing. Only on Linux: Wine cannot start such a program for Windows, and a macOS application is moved whole.
+    /// </summary>
+    public bool SingleFile => Format == "ELF";
+
     public string Archive => $"{ProgramName}-{Runtime}{(Format == "ELF" ? ".tar.gz" : ".zip")}";
 
-    /// <summary>The runtime and the native libraries that the game loads, as each system names them.</summary>
+    /// <summary>
+    /// The native libraries that the game loads, as each system names them, and the runtime where it is not inside the
+    /// program.
+    /// </summary>
     public IEnumerable<string> NativeLibraries => Format switch
     {
         "PE" => ["coreclr.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "SDL3.dll"],
-        "ELF" => ["libcoreclr.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libSDL3.so"],
+        "ELF" => ["libSkiaSharp.so", "libHarfBuzzSharp.so", "libSDL3.so"],
         _ => ["libcoreclr.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libSDL3.dylib"],
     };
+
+    /// <summary>The runtime's helpers for debuggers and crash dumps, which the game does not need to run.</summary>
+    public static bool IsDebuggingHelper(string file) => Path.GetFileNameWithoutExtension(file) is var name
+        && (name == "createdump" || name.Contains("mscordaccore") || name.Contains("mscordbi")
+            || name.StartsWith("Microsoft.DiaSymReader.Native"));
 
     public static Platform Named(string runtime) => All.FirstOrDefault(platform => platform.Runtime == runtime)
         ?? throw new ArgumentException(

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 
@@ -56,6 +57,35 @@ public sealed class PackageTests(Packages packages) : IClassFixture<Packages>, I
         Assert.Equal(baked, Directory.GetFiles(Path.Combine(folder, Platform.ProgramName, "baked")));
     }
 
+    [LinuxFact]
+    public void WithoutALibraryOrAloneTheProgramSaysInPlainWordsThatTheFolderIsIncomplete()
+    {
+        var folder = Path.Combine(Unpack("linux-x64"), Platform.ProgramName);
+        File.Delete(Path.Combine(folder, "libSDL3.so"));
+        var alone = Directory.CreateTempSubdirectory("jianghu-alone-").FullName;
+        _unpacked.Add(alone);
+        File.Copy(Path.Combine(folder, Platform.ProgramName), Path.Combine(alone, Platform.ProgramName));
+
+        foreach (var beside in new[] { folder, alone })
+        {
+            var data = Path.Combine(alone, "data");
+            var start = new ProcessStartInfo(Path.Combine(beside, Platform.ProgramName)) { RedirectStandardError = true };
+            start.Environment["JIANGHU_DATA"] = data;
+            start.Environment["DISPLAY"] = null;
+            using var game = Process.Start(start)!;
+            var told = game.StandardError.ReadToEnd();
+            game.WaitForExit();
+
+            Assert.Equal(1, game.ExitCode);
+            foreach (var said in new[] { told, File.ReadAllText(Path.Combine(data, "log.txt")) })
+            {
+                Assert.Contains("游戏的文件不全，少了 libSDL3.so", said);
+                Assert.Contains("unpack the whole archive", said);
+            }
+            Assert.DoesNotContain("   at ", told);
+        }
+    }
+
     [Fact]
     public void TheWindowsAndMacPackagesHoldWhatTheirSystemsNeed()
     {
@@ -66,19 +96,32 @@ public sealed class PackageTests(Packages packages) : IClassFixture<Packages>, I
             ("osx-arm64", "Mach-O arm64 signed"),
             ("osx-x64", "Mach-O x64 signed"),
         ];
+        var folders = new Dictionary<string, string>();
         foreach (var (runtime, program) in expected)
         {
             var platform = Platform.Named(runtime);
-            var folder = Unpack(runtime);
+            var folder = folders[runtime] = Unpack(runtime);
             Assert.Equal(program, Binary.Read(Path.Combine(folder, platform.ProgramFolder, platform.Program))?.ToString());
             Assert.Empty(PackageCheck.Run(folder, platform, packages.BakedFiles));
-            if (runtime != "win-x64")
-                continue;
-            File.WriteAllBytes(Path.Combine(folder, platform.ProgramFolder, "libSkiaSharp.pdb"), []);
-            File.Delete(Path.Combine(folder, platform.ProgramFolder, "SDL3.dll"));
-            File.WriteAllBytes(Path.Combine(folder, platform.ProgramFolder, "Jianghu.Game.xml"), []);
-            Assert.Equal(3, PackageCheck.Run(folder, platform, packages.BakedFiles).Count);
         }
+
+        var windows = Platform.Named("win-x64");
+        var beside = Path.Combine(folders["win-x64"], windows.ProgramFolder);
+        File.WriteAllBytes(Path.Combine(beside, "libSkiaSharp.pdb"), []);
+        File.Delete(Path.Combine(beside, "SDL3.dll"));
+        File.WriteAllBytes(Path.Combine(beside, "mscordaccore.dll"), []);
+        File.WriteAllBytes(Path.Combine(beside, "Jianghu.Game.xml"), []);
+        Assert.Collection(
+            PackageCheck.Run(folders["win-x64"], windows, packages.BakedFiles),
+            finding => Assert.Contains("SDL3.dll is missing", finding),
+            finding => Assert.Contains("libSkiaSharp.pdb: a symbol file", finding),
+            finding => Assert.Contains("mscordaccore.dll: a debugging helper", finding),
+            finding => Assert.Contains("Jianghu.Game.xml: a library's comments", finding));
+        var linux = Platform.Named("linux-x64");
+        var unpacked = Unpack("linux-x64");
+        File.WriteAllBytes(Path.Combine(unpacked, linux.ProgramFolder, "Jianghu.Game.dll"), []);
+        var finding = Assert.Single(PackageCheck.Run(unpacked, linux, packages.BakedFiles));
+        Assert.Contains("the runtime inside the program is missing", finding);
 
         // The zip must keep the program runnable, or macOS will not open the application.
         var mac = Platform.Named("osx-arm64");
