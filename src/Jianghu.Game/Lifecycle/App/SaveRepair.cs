@@ -34,9 +34,13 @@ public static class SaveRepair
     /// <summary>Mends the rows, and returns what the player is to be told, if anything was lost.</summary>
     public static string? Mend() => Run() is { Count: > 0 } lost ? Notice(lost) : null;
 
-    /// <summary>Mends the rows, and returns the shown names of what the protagonist has lost.</summary>
+    /// <summary>
+    /// Mends the rows, and returns the shown names of what the protagonist has lost. Refuses a save that no play could have
+    /// left, by <see cref="InvalidDataException"/>, before it changes anything.
+    /// </summary>
     public static List<string> Run()
     {
+        SaveSense.Hold();
         var lost = new List<string>();
         var recount = new List<string>();
         MendPlaces();
