@@ -216,7 +216,8 @@ public static class SaveRepair
     private static bool Holds(M_RenWu quest)
     {
         var type = quest.f_questtype;
-        return (quest.f_faqijuese == Hero.Key || OrEmpty(quest.f_faqijuese, IsCastNpc))
+        // A quest ends before the people made for it go, so its giver is always there.
+        return (quest.f_faqijuese == Hero.Key || OrEmpty(quest.f_faqijuese, IsNpc))
             && (!TargetsAnNpc.Contains(type) || OrEmpty(quest.f_missiontarget, IsCastNpc))
             && (!SecondNpc.Contains(type) || OrEmpty(quest.f_strparam1, IsCastNpc))
             && (!TargetsAnItem.Contains(type) || OrEmpty(quest.f_missiontarget, IsItem))

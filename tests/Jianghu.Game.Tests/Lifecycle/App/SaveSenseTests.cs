@@ -56,6 +56,24 @@ public sealed class SaveSenseTests
         Assert.False(game.Shows(SaveReport.SaveFellBack));
     }
 
+    [Fact]
+    public void ATaskWhoseGiverIsGoneIsSetAsideAndThePlayerIsTold()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(Age, Sect);
+        GiveASectTask();
+        var task = M_RenWu.All.Single(row => row.f_missiontype == MissionType.门派任务);
+        task.f_faqijuese = ID.create().ToString();
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Null(M_RenWu.GetEntity(task.f_name));
+        Assert.True(game.Shows(SaveRepair.Notice([$"任务「{task.f_renwuname}」"])));
+    }
+
     private static void Inflict(M_ZhuJue hero, string damage)
     {
         switch (damage)
