@@ -54,7 +54,7 @@ internal sealed class SavesCommand : Command<SavesCommand.Settings>
         public int[] Ages { get; init; } = [12, 16, 30];
 
         [CommandOption("--damaged <COUNT>")]
-        [Description("Instead of writing them, load this many damaged copies of each, open the main screens on them and play a year.")]
+        [Description("Instead of writing them, load this many damaged copies of each, open the main screens and play a year.")]
         public int Damaged { get; init; }
     }
 }

@@ -7,7 +7,7 @@ namespace Jianghu.Game;
 /// </summary>
 public static class SaveSense
 {
-    /// <summary>Throws <see cref="InvalidDataException"/> at the first thing that no play of this game could have saved.</summary>
+    /// <summary>Throws <see cref="InvalidDataException"/> at the first thing that no play could have saved.</summary>
     public static void Hold()
     {
         var hero = M_ZhuJue.Current;
