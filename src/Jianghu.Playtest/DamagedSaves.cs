@@ -1,12 +1,18 @@
 namespace Jianghu.Playtest;
 
 /// <summary>
-/// Loads a save damaged at random under a valid checksum, as a faulty disk or an editing player might leave it, and opens
-/// the main screens on it. Whatever the loader accepts must then show without a fault.
+/// Loads a save damaged at random under a valid checksum, as a faulty disk or an editing player might leave it, opens the
+/// main screens on it and lets a sensible player live its year. Whatever the loader accepts must then show and play on
+/// without a fault, at an age within the life.
 /// </summary>
 public sealed class DamagedSaves
 {
     private static readonly string[] BagTabs = ["装备", "材料", "消耗品", "其他"];
+
+    /// <summary>Many times what a sensible player does in a year; more means that the year has no way out.</summary>
+    private const int MostActsInYear = 5_000;
+
+    private const int FramesShown = 4;
 
     private readonly byte[] _block;
 
@@ -19,6 +25,9 @@ public sealed class DamagedSaves
         new SafeFile(files, "save").Read(content => block = content);
         _block = block ?? throw new ArgumentException("The save cannot be read.", nameof(file));
     }
+
+    /// <summary>Whether a sensible player lives the year of each save that loads, after the screens have been opened.</summary>
+    public bool PlaysAYear { get; init; }
 
     /// <summary>Saves that the loader took, and did not fall back from.</summary>
     public int Accepted { get; private set; }
@@ -33,16 +42,20 @@ public sealed class DamagedSaves
         {
             try
             {
-                if (TryOne(_block, Damaged(new Random(number))))
+                if (TryOne(_block, Damaged(new Random(number)), number))
                     Accepted++;
             }
             catch (Exception fault)
             {
                 Accepted++;
-                Faults.Add($"save {number}: {fault.GetType().Name}: {fault.Message}");
+                Faults.Add($"save {number}: {fault.GetType().Name}: {fault.Message}\n{Where(fault)}");
             }
         }
     }
+
+    // The few innermost frames say where the game trusted the damage.
+    private static string Where(Exception fault) =>
+        string.Join('\n', (fault.StackTrace ?? "").Split('\n').Select(line => line.TrimEnd()).Take(FramesShown));
 
     private byte[] Damaged(Random dice)
     {
@@ -53,7 +66,7 @@ public sealed class DamagedSaves
     }
 
     // The sound block goes first, so that a refused one falls back to it and counts as not accepted.
-    private static bool TryOne(byte[] sound, byte[] damaged)
+    private bool TryOne(byte[] sound, byte[] damaged, int seed)
     {
         var files = new MemoryFiles();
         var game = new GameDriver(files: files);
@@ -68,7 +81,34 @@ public sealed class DamagedSaves
         if (GamePage.instance == null)
             return accepted;
         OpenMainScreens(game);
+        if (PlaysAYear)
+            PlayAYear(game, seed);
         return accepted;
+    }
+
+    private static void PlayAYear(GameDriver game, int seed)
+    {
+        var dice = new Dice(seed);
+        var player = new SensiblePlayer(game, dice, new Character(seed, dice));
+        var age = M_ZhuJue.Current.f_old;
+        CheckAge();
+        for (var acts = 0; !Situation.IsObituary && (M_ZhuJue.Current.f_old == age || !Situation.IsAtRest); acts++)
+        {
+            if (acts > MostActsInYear)
+                throw new PlaytestException($"The year at {age} has no way out: {game.Describe()}");
+            player.Act();
+        }
+        CheckAge();
+    }
+
+    // The protagonist is born at the start, and the last year is the one in which the years run out; an injury may
+    // have taken the lifespan below the age, but never by more than the injuries in force take.
+    private static void CheckAge()
+    {
+        var hero = M_ZhuJue.Current;
+        var taken = M_ShangBing.All.Where(injury => injury.f_type == ShangBingType.内伤).Sum(injury => -(long)injury.f_value2);
+        if (hero.f_old < Ages.Start || hero.f_old > hero.f_maxold + taken)
+            throw new PlaytestException($"The protagonist is {hero.f_old}, in a life of {hero.f_maxold} years.");
     }
 
     private static void OpenMainScreens(GameDriver game)

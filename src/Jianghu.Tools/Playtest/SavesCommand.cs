@@ -28,7 +28,7 @@ internal sealed class SavesCommand : Command<SavesCommand.Settings>
         var faults = 0;
         foreach (var (age, file) in saves)
         {
-            var sweep = new DamagedSaves(file);
+            var sweep = new DamagedSaves(file) { PlaysAYear = true };
             sweep.Run(count, seed: 0);
             Console.WriteLine($"At {age}: {count} damaged saves, {sweep.Accepted} accepted, {sweep.Faults.Count} faults.");
             sweep.Faults.ForEach(Console.Error.WriteLine);
@@ -54,7 +54,7 @@ internal sealed class SavesCommand : Command<SavesCommand.Settings>
         public int[] Ages { get; init; } = [12, 16, 30];
 
         [CommandOption("--damaged <COUNT>")]
-        [Description("Instead of writing them, load this many damaged copies of each and open the main screens on them.")]
+        [Description("Instead of writing them, load this many damaged copies of each, open the main screens and play a year.")]
         public int Damaged { get; init; }
     }
 }

@@ -3,6 +3,9 @@ namespace Jianghu.Game;
 // A row remembers the two amounts that it has put on the protagonist, so that they can be taken off exactly.
 public static partial class ShangBing
 {
+    /// <summary>The most years of life that one internal injury takes.</summary>
+    public const int MostYearsTaken = 5;
+
     /// <summary>Draws the penalties of the injury's degree, in place of those it had.</summary>
     public static void RandomYingXiang(M_ShangBing shangBing)
     {
@@ -10,7 +13,7 @@ public static partial class ShangBing
         {
             (ShangBingType.内伤, ShangBingChengDu.轻伤) => (Penalty(10, 25), 0),
             (ShangBingType.内伤, ShangBingChengDu.重伤) => (Penalty(40, 65), Penalty(1, 2)),
-            (ShangBingType.内伤, ShangBingChengDu.致命伤) => (Penalty(75, 100), Penalty(3, 5)),
+            (ShangBingType.内伤, ShangBingChengDu.致命伤) => (Penalty(75, 100), Penalty(3, MostYearsTaken)),
             (ShangBingType.外伤, ShangBingChengDu.轻伤) => (Penalty(10, 25), 0),
             (ShangBingType.外伤, ShangBingChengDu.重伤) => (Penalty(50, 75), Penalty(10, 25)),
             (ShangBingType.外伤, ShangBingChengDu.致命伤) => (Penalty(100, 150), Penalty(30, 50)),

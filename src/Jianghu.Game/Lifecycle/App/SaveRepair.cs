@@ -9,6 +9,8 @@ public static class SaveRepair
 {
     private const int NamesShown = 6;
 
+    private const string ShopSuffix = "_shop";
+
     // Which quests name which rows at some step, besides the giver that any quest may have.
     private static readonly QuestType[] TargetsAnNpc =
     [
@@ -34,15 +36,20 @@ public static class SaveRepair
     /// <summary>Mends the rows, and returns what the player is to be told, if anything was lost.</summary>
     public static string? Mend() => Run() is { Count: > 0 } lost ? Notice(lost) : null;
 
-    /// <summary>Mends the rows, and returns the shown names of what the protagonist has lost.</summary>
+    /// <summary>
+    /// Mends the rows, and returns the shown names of what the protagonist has lost. Refuses a save that no play could have
+    /// left, by <see cref="InvalidDataException"/>, before it changes anything.
+    /// </summary>
     public static List<string> Run()
     {
+        SaveSense.Hold();
         var lost = new List<string>();
         var recount = new List<string>();
         MendPlaces();
         SetAsideGoods(lost, recount);
         MendArtLevels();
         SetAsideArts(lost, recount);
+        MendArtCopies(recount);
         // Only once all is mended, since a count reads every art and every piece that its owner still has.
         CountPower(recount);
         SetAsideQuests(lost);
@@ -102,8 +109,21 @@ public static class SaveRepair
         return row.AsShipped() is { } shipped && holds(column(shipped)) ? column(shipped) : "";
     }
 
+    // A shop's shelves are named after its keeper.
+    private static bool IsOwner(string key) =>
+        key == Hero.Key || IsNpc(key.EndsWith(ShopSuffix, StringComparison.Ordinal) ? key[..^ShopSuffix.Length] : key);
+
     private static void SetAsideGoods(List<string> lost, List<string> recount)
     {
+        // A content row keeps its owner, such as the starter gear that waits for a sect; whatever play has handed somebody
+        // who is gone can be seen by nobody.
+        foreach (var row in M_XingNang.FindEntities(row => !IsOwner(row.f_juesename)))
+        {
+            if (row.AsShipped() is { } shipped)
+                row.f_juesename = shipped.f_juesename;
+            else
+                row.Delete();
+        }
         foreach (var piece in M_XingNang.FindEntities(row => !IsItem(row.f_daojuname)))
         {
             TakeOff(piece, recount);
@@ -157,6 +177,21 @@ public static class SaveRepair
         }
     }
 
+    // A known art copies its kind and its chains from the catalogue, which tells a move from an inner art.
+    private static void MendArtCopies(List<string> recount)
+    {
+        foreach (var known in M_JSWugong.All)
+        {
+            var art = known.Art();
+            if ((known.f_wugongtype, known.f_liansuo_mp, known.f_liansuo_fg1, known.f_liansuo_fg2)
+                == (art.f_type, art.f_liansuo_mp, art.f_liansuo_fg1, art.f_liansuo_fg2))
+                continue;
+            (known.f_wugongtype, known.f_liansuo_mp) = (art.f_type, art.f_liansuo_mp);
+            (known.f_liansuo_fg1, known.f_liansuo_fg2) = (art.f_liansuo_fg1, art.f_liansuo_fg2);
+            recount.Add(known.f_juesename);
+        }
+    }
+
     private static void CountPower(List<string> owners)
     {
         foreach (var owner in owners.Distinct())
@@ -181,7 +216,8 @@ public static class SaveRepair
     private static bool Holds(M_RenWu quest)
     {
         var type = quest.f_questtype;
-        return (quest.f_faqijuese == Hero.Key || OrEmpty(quest.f_faqijuese, IsCastNpc))
+        // A quest ends before the people made for it go, so its giver is always there.
+        return (quest.f_faqijuese == Hero.Key || OrEmpty(quest.f_faqijuese, IsNpc))
             && (!TargetsAnNpc.Contains(type) || OrEmpty(quest.f_missiontarget, IsCastNpc))
             && (!SecondNpc.Contains(type) || OrEmpty(quest.f_strparam1, IsCastNpc))
             && (!TargetsAnItem.Contains(type) || OrEmpty(quest.f_missiontarget, IsItem))

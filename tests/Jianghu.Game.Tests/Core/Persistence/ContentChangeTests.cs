@@ -128,6 +128,55 @@ public sealed class ContentChangeTests
         Assert.Empty(sweep.Faults);
     }
 
+    [Theory]
+    [MemberData(nameof(EarlierSaves))]
+    public void EverySaveThatLoadsDespiteDamagePlaysAYearAtAnAgeWithinTheLife(string name)
+    {
+        var sweep = new DamagedSaves(File.ReadAllBytes(Path.Combine(SavesFolder, name))) { PlaysAYear = true };
+        sweep.Run(count: 150, seed: 5000);
+        Assert.True(sweep.Accepted > 0);
+        Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
+    }
+
+    [Fact]
+    public void AKnownArtTakesBackTheKindThatItsCatalogueGivesIt()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 16);
+        var inner = M_GWuGong.All.First(art => art.f_type == BingQiType.内功
+            && KnownArts.Of(Hero.Key).All(known => known.f_wugongname != art.f_name));
+        var damaged = KnownArts.Add(Hero.Key, inner, lv: 1);
+        damaged.f_wugongtype = BingQiType.剑;
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        var known = M_JSWugong.Get(damaged.f_name);
+
+        Assert.Equal(BingQiType.内功, known.f_wugongtype);
+        Assert.False(new WuGong(known).hasZhaoShi);
+    }
+
+    [Fact]
+    public void GoodsOfSomebodyWhoIsGoneAreSetAsideAndAContentRowTakesBackItsOwner()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 20);
+        var starter = M_XingNang.All.First(row => row.Id.IsShipped && M_Npc.GetEntity(row.f_juesename) == null);
+        var owner = starter.f_juesename;
+        var stocked = Bag.Of(Hero.Key).First(row => row.f_zhuangbeiid <= 0);
+        stocked.f_juesename = "无人_shop";
+        starter.f_juesename = "无人";
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Null(M_XingNang.GetEntity(stocked.f_name));
+        Assert.Equal(owner, M_XingNang.Get(starter.f_name).f_juesename);
+    }
+
     private GameDriver StartFrom(string name)
     {
         var game = new GameDriver(files: _files);

@@ -1,0 +1,131 @@
+namespace Jianghu.Game.Tests;
+
+/// <summary>A save that passes its checksum and names only what the content has may still hold what no play leaves.</summary>
+public sealed class SaveSenseTests
+{
+    private const int Age = 25;
+    private const MenPai Sect = MenPai.武当派;
+
+    private readonly MemoryFiles _files = new();
+
+    /// <summary>Damage that a byte or two can do to the rows of a grown disciple's save.</summary>
+    public static TheoryData<string> Damage =>
+    [
+        "the hero's row as shipped beside the sect's task", "a rank without a sect", "a sect at eleven",
+        "the oldest age", "a negative age", "a lifespan below the age", "an injury that gives years", "money below zero",
+        "negative action points", "an empty stack",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ASaveThatNoPlayCouldLeaveIsRefusedForItsPreviousVersion(string damage)
+    {
+        var game = new GameDriver(files: _files);
+        var hero = game.GrowUp(Age, Sect, DiWei.入室弟子);
+        GiveASectTask();
+        DB.Save();
+        Inflict(hero, damage);
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((Age, Sect, DiWei.入室弟子), (M_ZhuJue.Current.f_old, M_ZhuJue.Current.f_menpai, M_ZhuJue.Current.f_diwei));
+        Assert.True(game.Shows(SaveReport.SaveFellBack));
+    }
+
+    [Fact]
+    public void WhatTheRulesAllowIsKept()
+    {
+        var game = new GameDriver(files: _files);
+        var hero = game.GrowUp(Age, Sect);
+        // A lost contest of the sect costs contribution that the loser may not have, and an internal injury may take the
+        // lifespan below the age, for the year to end the life.
+        hero.f_gongxian = -50;
+        var injury = Injure(ShangBingType.内伤, years: ShangBing.MostYearsTaken);
+        hero.f_maxold = Age + 1 - ShangBing.MostYearsTaken;
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((Age, -50), (M_ZhuJue.Current.f_old, M_ZhuJue.Current.f_gongxian));
+        Assert.NotNull(M_ShangBing.GetEntity(injury));
+        Assert.False(game.Shows(SaveReport.SaveFellBack));
+    }
+
+    [Fact]
+    public void ATaskWhoseGiverIsGoneIsSetAsideAndThePlayerIsTold()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(Age, Sect);
+        GiveASectTask();
+        var task = M_RenWu.All.Single(row => row.f_missiontype == MissionType.门派任务);
+        task.f_faqijuese = ID.create().ToString();
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Null(M_RenWu.GetEntity(task.f_name));
+        Assert.True(game.Shows(SaveRepair.Notice([$"任务「{task.f_renwuname}」"])));
+    }
+
+    private static void Inflict(M_ZhuJue hero, string damage)
+    {
+        switch (damage)
+        {
+            case "the hero's row as shipped beside the sect's task":
+                (hero.f_old, hero.f_menpai, hero.f_diwei, hero.f_gongxian) = (Ages.Start, MenPai.江湖, DiWei.记名弟子, 0);
+                break;
+            case "a rank without a sect":
+                hero.f_menpai = MenPai.江湖;
+                break;
+            case "a sect at eleven":
+                hero.f_old = Ages.Start + 1;
+                break;
+            case "the oldest age":
+                hero.f_old = int.MaxValue;
+                break;
+            case "a negative age":
+                hero.f_old = -Age;
+                break;
+            case "a lifespan below the age":
+                hero.f_maxold = Age - 1;
+                break;
+            case "an injury that gives years":
+                Injure(ShangBingType.内伤, years: -3);
+                break;
+            case "money below zero":
+                hero.f_gold = -1;
+                break;
+            case "negative action points":
+                hero.f_xingdongli = -1;
+                break;
+            case "an empty stack":
+                Bag.Give(M_GItem.All.First(item => item.f_type == ItemType.草药).f_name).f_qty = 0;
+                break;
+            default:
+                throw new ArgumentException($"No such damage: {damage}", nameof(damage));
+        }
+    }
+
+    private static void GiveASectTask()
+    {
+        var task = M_RenWu.NewEntity();
+        (task.f_name, task.f_renwuname) = (ID.create().ToString(), "打杂");
+        (task.f_missiontype, task.f_questtype, task.f_faqijuese) = (MissionType.门派任务, QuestType.门派_打杂, Npcs.SectManager.f_name);
+        task.f_valid = true;
+    }
+
+    private static string Injure(ShangBingType type, int years)
+    {
+        var injury = M_ShangBing.NewEntity();
+        (injury.f_name, injury.f_mingcheng, injury.f_type) = (ID.create().ToString(), "胸背内伤", type);
+        (injury.f_buwei, injury.f_chengdu, injury.f_value2) = (ShangBingBuWei.胸背, ShangBingChengDu.致命伤, -years);
+        return injury.f_name;
+    }
+}
