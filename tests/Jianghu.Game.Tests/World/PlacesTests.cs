@@ -33,6 +33,28 @@ public sealed class PlacesTests : Traveller
     }
 
     [Fact]
+    public void TheGreeterIsSpokenToBeforeThoseAfterThemStandInTheRow()
+    {
+        var chore = M_Npc.All.First(npc => npc.f_type == JueSeType.挑水);
+        (chore.f_area, chore.f_isescape) = (AreaKeys.Smithy, false);
+        List<string>? standing = null;
+        void Count(bool isShowing) =>
+            standing ??= isShowing ? [.. Game.All<DiQuNPC>().Select(button => button.Npc.f_name)] : null;
+        GameDialogue.Showing += Count;
+        try
+        {
+            GamePage.ShowDiQu(DiDian.姑苏);
+            Game.Click("铸剑谷");
+        }
+        finally
+        {
+            GameDialogue.Showing -= Count;
+        }
+        Assert.Equal([chore.f_name], standing);
+        Assert.Equal(3, Game.All<DiQuNPC>().Count);
+    }
+
+    [Fact]
     public void AJumpToALockedAreaOpensNothingAndIsForgotten()
     {
         M_Area.Get(AreaKeys.Smithy).f_islock = true;
