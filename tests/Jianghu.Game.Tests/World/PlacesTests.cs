@@ -55,6 +55,25 @@ public sealed class PlacesTests : Traveller
     }
 
     [Fact]
+    public void ANameIsShownInTheVeryColourOfItsKind()
+    {
+        (JueSeType Kind, SKColor Colour)[] kinds =
+        [
+            (JueSeType.野怪, new(213, 68, 65)), (JueSeType.任务互动红, new(213, 68, 65)), (JueSeType.龙套, new(180, 180, 180)),
+            (JueSeType.宝箱, new(237, 222, 105)), (JueSeType.打扫, new(53, 166, 240)), (JueSeType.挖矿, new(53, 166, 240)),
+            (JueSeType.教头, new(255, 187, 11)), (JueSeType.任务NPC橙, new(255, 187, 11)), (JueSeType.普通, SKColors.White),
+        ];
+        var npc = M_Npc.All.First(npc => npc.f_type == JueSeType.普通);
+        foreach (var (kind, colour) in kinds)
+        {
+            npc.f_type = kind;
+            var button = new DiQuNPC(npc, DiQuNPC.FullWidth);
+            var name = button.Descendants().OfType<Label>().Single(label => label.Text == npc.FullName());
+            Assert.True(colour == name.Color, $"{kind} is drawn in {name.Color}, not {colour}.");
+        }
+    }
+
+    [Fact]
     public void AJumpToALockedAreaOpensNothingAndIsForgotten()
     {
         M_Area.Get(AreaKeys.Smithy).f_islock = true;
