@@ -141,6 +141,17 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void AnAuthoredBreakthroughAndExperienceAreSetAnew()
+    {
+        _files["M_Npc.csv"] = [Header + ",f_tupotype,f_exp", .. _files["M_Npc.csv"].Skip(1)];
+        _files["M_Npc.csv"][1] = Person("甲", "膂力,10,,体魄,7");
+
+        Generate();
+
+        Assert.Equal((ShuXingType.膂力, 12), (M_Npc.Get("甲").f_tupotype, M_Npc.Get("甲").f_exp));
+    }
+
+    [Fact]
     public void AFinalMeanThatLeavesNoGrowthIsReported()
     {
         _files["M_Npc.csv"] = [Header, Person("甲", "平均").Replace("450,650", "250,250")];
