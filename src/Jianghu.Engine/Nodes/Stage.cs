@@ -9,6 +9,7 @@ public sealed class Stage
     private readonly Node _sceneLayer = new Node().Filling();
     private readonly Queue<Node> _unstarted = [];
     private Func<Node>? _nextScene;
+    private SceneLoad? _load;
     private bool _isWatched;
 
     public Stage()
@@ -40,16 +41,32 @@ public sealed class Stage
     /// <summary>Screen pixels to one canvas unit, as of the frame being drawn.</summary>
     public float PixelScale { get; private set; } = 1;
 
-    public bool IsChangingScene => _nextScene != null;
+    /// <summary>Whether the scene is replaced as the next frame begins.</summary>
+    public bool IsChangingScene => _nextScene != null || _load is { IsReady: true, allowSceneActivation: true };
 
     /// <summary>How long to sleep if no input comes: 0 while something moves, infinite when nothing is due.</summary>
-    public float IdleSeconds => IsChangingScene || _unstarted.Count > 0 ? 0 : Clock.IdleSeconds;
+    public float IdleSeconds => IsChangingScene || _load is { IsReady: false } || _unstarted.Count > 0 ? 0 : Clock.IdleSeconds;
 
-    /// <summary>Replaces the scene at the start of the next frame, so the calling code finishes in the old one.</summary>
-    public void LoadScene(Func<Node> build) => _nextScene = build;
+    /// <summary>
+    /// Replaces the scene at the start of the next frame, so the calling code finishes in the old one. A scene that was
+    /// being readied is forgotten.
+    /// </summary>
+    public void LoadScene(Func<Node> build) => (_nextScene, _load) = (build, null);
+
+    /// <summary>Readies a scene, which replaces this one once its owner allows it. A load before it is forgotten.</summary>
+    public SceneLoad LoadSceneAsync(Func<Node> build) => _load = new SceneLoad(build);
 
     public void Advance(float seconds)
     {
+        if (_load is { IsReady: true, allowSceneActivation: true } load)
+        {
+            (_load, load.isDone) = (null, true);
+            _nextScene = load.Build;
+        }
+        else
+        {
+            _load?.IsReady = true;
+        }
         if (_nextScene is { } build)
         {
             _nextScene = null;

@@ -116,8 +116,8 @@ internal sealed class BattleShots : IShots
     {
         var game = SampleHeroes.Seasoned(age: 24);
         SampleFights.SetUp(rank: 0.5f, own: 1, foes: 1);
+        // The fight's scene is ready a frame later, so the indicator is shot as it is put up.
         LoadScene.Load(Scene.BattleScene, hasAds: false);
-        game.Wait(0.15f);
         album.Add("battle-loading", game);
     }
 }

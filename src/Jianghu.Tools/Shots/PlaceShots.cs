@@ -25,6 +25,16 @@ internal sealed class PlaceShots : IShots
         game.Settle();
         album.Add("region-crowded", game);
 
+        // One of each colour that a name may take, on its plate. No chest stands in the world until a quest hides one.
+        M_Npc.FindEntities(npc => npc.f_area == AreaKeys.LuoYangOutskirts).ForEach(npc => npc.f_area = "");
+        foreach (var kind in new[] { JueSeType.野怪, JueSeType.龙套, JueSeType.挖矿, JueSeType.商人, JueSeType.普通, JueSeType.教头 })
+            M_Npc.All.First(npc => npc.f_type == kind && npc.f_area != "").f_area = AreaKeys.LuoYangOutskirts;
+        var chest = M_Npc.All.First(npc => npc.f_type == JueSeType.龙套 && npc.f_area != AreaKeys.LuoYangOutskirts);
+        (chest.f_type, chest.f_area) = (JueSeType.宝箱, AreaKeys.LuoYangOutskirts);
+        GamePage.ShowDiQuByInfo(new DiQuInfo(DiDian.洛阳, AreaKeys.LuoYangOutskirts, ""));
+        game.Settle();
+        album.Add("region-names", game);
+
         GamePage.ShowDaDiTu();
         game.Settle();
         album.Add("map", game);

@@ -2,10 +2,15 @@ namespace Jianghu.Game.Tests;
 
 public sealed class ArtsPageTests
 {
-    private readonly GameDriver _game = new();
+    private readonly Ears _ears = new();
+    private readonly GameDriver _game;
     private readonly M_ZhuJue _hero;
 
-    public ArtsPageTests() => _hero = Dojo.Ready(_game.EnterLife(age: 25));
+    public ArtsPageTests()
+    {
+        _game = new(audio: _ears);
+        _hero = Dojo.Ready(_game.EnterLife(age: 25));
+    }
 
     [Fact]
     public void AnArtIsLearntAndTrainedAsFarAsItsManualGoes()
@@ -46,6 +51,22 @@ public sealed class ArtsPageTests
         _game.Restart();
         DB.Load();
         Assert.Equal((needed - 1, 1), (KnownArts.Of(Hero.Key).Count, Bag.Count(Hero.Key, ItemKeys.ForgettingPill)));
+    }
+
+    [Fact]
+    public void TheChainWindowSoundsAsItSwitchesOnItsFirstChainAndOnceForEachChainChosen()
+    {
+        Dojo.LearnTags(string.Join(' ', Enumerable.Repeat("武当派", ChainRule.Levels(LianSuo_MP.武当派)[0].f_qty)));
+        int Presses() => _ears.Heard.Count(key => key == GameSE.KeyOf(SE.Button));
+        Click("武功");
+
+        _ears.Heard.Clear();
+        Click("连锁详情");
+        Assert.Equal(2, Presses());
+
+        _ears.Heard.Clear();
+        _game.Click(GameWindow.Current!.Descendants().OfType<LianSuo>().First());
+        Assert.Equal(1, Presses());
     }
 
     [Fact]

@@ -37,14 +37,18 @@ public sealed class GeneratorTests
     }
 
     [Fact]
-    public void OldPowerRowsAreReplacedWhateverTheirPower()
+    public void OldPowerRowsOfTheMeasuredAreReplacedWholeAndOnlyThoseOfNoPowerOutliveTheRebuild()
     {
         Generate();
         M_NpcGongLi.Get("甲3").f_gongli = 0;
+        M_Npc.Add(new() { f_name = "戊", f_type = JueSeType.龙套, f_area = "ly_cj" });
+        M_NpcGongLi.Add(new() { f_name = "戊1", f_juesename = "戊", f_lv = 1, f_gongli = 800 });
+        M_NpcGongLi.Add(new() { f_name = "戊2", f_juesename = "戊", f_lv = 2, f_gongli = 0 });
 
         new NPCGongLiTest().Run();
 
-        Assert.Equal(80, M_NpcGongLi.CountEntities);
+        Assert.Equal(["戊2"], M_NpcGongLi.FindEntities(row => row.f_juesename == "戊").Select(row => row.f_name));
+        Assert.Equal(81, M_NpcGongLi.CountEntities);
     }
 
     [Theory]
@@ -134,6 +138,17 @@ public sealed class GeneratorTests
         Generate();
 
         Assert.Equal((lv, exp), (M_Npc.Get("甲").f_lv, M_Npc.Get("甲").f_exp));
+    }
+
+    [Fact]
+    public void AnAuthoredBreakthroughAndExperienceAreSetAnew()
+    {
+        _files["M_Npc.csv"] = [Header + ",f_tupotype,f_exp", .. _files["M_Npc.csv"].Skip(1)];
+        _files["M_Npc.csv"][1] = Person("甲", "膂力,10,,体魄,7");
+
+        Generate();
+
+        Assert.Equal((ShuXingType.膂力, 12), (M_Npc.Get("甲").f_tupotype, M_Npc.Get("甲").f_exp));
     }
 
     [Fact]

@@ -96,7 +96,10 @@ public sealed class PeopleTests : Traveller
         Game.Click(TutorTargets.Portrait);
         Game.Click(TutorTargets.Companions);
 
-        foreach (var (intimacy, quarters) in new[] { (300, "444"), (175, "430"), (130, "400"), (-100, "000") })
+        // A remainder between two quarters leaves its heart as it was.
+        (int, string)[] steps =
+            [(300, "444"), (175, "430"), (130, "430"), (250, "442"), (260, "442"), (-100, "000"), (30, "000")];
+        foreach (var (intimacy, quarters) in steps)
         {
             Friend.f_qinmidu = intimacy;
             Game.Settle();

@@ -33,6 +33,47 @@ public sealed class PlacesTests : Traveller
     }
 
     [Fact]
+    public void TheGreeterIsSpokenToBeforeThoseAfterThemStandInTheRow()
+    {
+        var chore = M_Npc.All.First(npc => npc.f_type == JueSeType.挑水);
+        (chore.f_area, chore.f_isescape) = (AreaKeys.Smithy, false);
+        List<string>? standing = null;
+        void Count(bool isShowing) =>
+            standing ??= isShowing ? [.. Game.All<DiQuNPC>().Select(button => button.Npc.f_name)] : null;
+        GameDialogue.Showing += Count;
+        try
+        {
+            GamePage.ShowDiQu(DiDian.姑苏);
+            Game.Click("铸剑谷");
+        }
+        finally
+        {
+            GameDialogue.Showing -= Count;
+        }
+        Assert.Equal([chore.f_name], standing);
+        Assert.Equal(3, Game.All<DiQuNPC>().Count);
+    }
+
+    [Fact]
+    public void ANameIsShownInTheVeryColourOfItsKind()
+    {
+        (JueSeType Kind, SKColor Colour)[] kinds =
+        [
+            (JueSeType.野怪, new(213, 68, 65)), (JueSeType.任务互动红, new(213, 68, 65)), (JueSeType.龙套, new(180, 180, 180)),
+            (JueSeType.宝箱, new(237, 222, 105)), (JueSeType.打扫, new(53, 166, 240)), (JueSeType.挖矿, new(53, 166, 240)),
+            (JueSeType.教头, new(255, 187, 11)), (JueSeType.任务NPC橙, new(255, 187, 11)), (JueSeType.普通, SKColors.White),
+        ];
+        var npc = M_Npc.All.First(npc => npc.f_type == JueSeType.普通);
+        foreach (var (kind, colour) in kinds)
+        {
+            npc.f_type = kind;
+            var button = new DiQuNPC(npc, DiQuNPC.FullWidth);
+            var name = button.Descendants().OfType<Label>().Single(label => label.Text == npc.FullName());
+            Assert.True(colour == name.Color, $"{kind} is drawn in {name.Color}, not {colour}.");
+        }
+    }
+
+    [Fact]
     public void AJumpToALockedAreaOpensNothingAndIsForgotten()
     {
         M_Area.Get(AreaKeys.Smithy).f_islock = true;

@@ -1,12 +1,18 @@
 namespace Jianghu.Game;
 
-/// <summary>Leaves the main scene for a fight, behind a loading indicator and sometimes after the pedlar's offer.</summary>
+/// <summary>
+/// Leaves the main scene for a fight, behind a loading indicator and sometimes after the pedlar's offer. Once a frame it
+/// looks at how far the fight's scene has come, and lets it in as soon as it is ready.
+/// </summary>
 public sealed class LoadScene : Box
 {
     private const int OfferPercent = 20;
-    private const float LoadSeconds = 0.2f;
 
-    public LoadScene() : base(Palette.Ink.Faded(0))
+    private SceneLoad? _async;
+
+    static LoadScene() => ProcessState.OnReset(() => isLoading = false);
+
+    public LoadScene() : base(Palette.Ink.Faded(0.85f))
     {
         Modal = true;
         Visible = false;
@@ -15,7 +21,11 @@ public sealed class LoadScene : Box
 
     public static LoadScene? instance { get; private set; }
 
-    public static bool isLoading => instance?.Visible == true;
+    /// <summary>From an accepted load until its scene is ready: the one guard that keeps loads one at a time.</summary>
+    public static bool isLoading { get; private set; }
+
+    /// <summary>How far the load had come when last looked at: 1 once its scene was ready.</summary>
+    public float progressValue { get; private set; }
 
     public static void Load(Scene scene, bool hasAds = true)
     {
@@ -29,9 +39,11 @@ public sealed class LoadScene : Box
         var loading = instance ?? throw new InvalidOperationException("Only the main scene has a loader.");
         if (scene == Scene.BattleScene && ScenesParam.battleParams is { } setUp)
             Scenes.Stage.Prepare(BattleLayer.SlowPictures(setUp));
+        isLoading = true;
         loading.Visible = true;
-        loading.Tween(LoadSeconds, progress => loading.Color = Palette.Ink.Faded(progress * 0.85f))
-            .Then(() => Scenes.Load(scene));
+        loading._async = Scenes.LoadAsync(scene);
+        loading.Ticks = true;
+        loading.Follow();
     }
 
     public static bool ShowAds(Scene scene) =>
@@ -41,7 +53,28 @@ public sealed class LoadScene : Box
         && ScenesParam.battleParams is { isTutor: false, isMaxZhenQi: false, isReBattle: false }
         && Rng.Percent(OfferPercent);
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        isLoading = false;
+    }
 
     protected override void OnDestroyed() => instance = null;
+
+    protected override void OnUpdate(float seconds) => Follow();
+
+    private void Follow()
+    {
+        if (_async is not { isDone: false } load)
+        {
+            Ticks = false;
+            return;
+        }
+        progressValue = load.progress < SceneLoad.ReadyProgress ? load.progress : 1;
+        if (progressValue >= SceneLoad.ReadyProgress)
+        {
+            load.allowSceneActivation = true;
+            isLoading = false;
+        }
+    }
 }

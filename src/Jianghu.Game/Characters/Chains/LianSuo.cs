@@ -19,7 +19,25 @@ public sealed class LianSuo : Tile
             Ui.Line($"{chain.ShownCount}/{level.NextQty}", 40, isExceeded ? SKColors.Red : Palette.Ink)));
     }
 
+    private Action? _action;
+
     public static Picture Icon(string icon, float side) => new Picture(icon).Sized(side, side);
+
+    /// <summary>Makes the entry a toggle of the chain window, which sounds as it is switched on, not as it is pressed.</summary>
+    public void setToggleAction(Action action)
+    {
+        _action = action;
+        Silent = true;
+    }
+
+    /// <summary>Switched on, by a click or by the window as it opens: sounds, and shows the chain.</summary>
+    public void showLianSuoDetail(bool isOn)
+    {
+        if (!isOn)
+            return;
+        SE.Button.Play();
+        _action?.Invoke();
+    }
 
     private static int[] PipWidths(LianSuoType type) => type switch
     {

@@ -14,8 +14,12 @@ public sealed class LianSuoWindow : Window
     protected override void OnStart()
     {
         var chains = ChainStanding.Of(KnownArts.Of(Hero.Key));
-        var toggles = new ToggleGroup(index => showLiansuoInfo(chains[index]));
-        _entries.Show(chains.Select((chain, index) => toggles.Add(new LianSuo(chain), index)));
+        var entries = chains.ConvertAll(chain => new LianSuo(chain));
+        foreach (var (entry, chain) in entries.Zip(chains))
+            entry.setToggleAction(() => showLiansuoInfo(chain));
+        var toggles = new ToggleGroup(index => entries[index].showLianSuoDetail(true));
+        _entries.Show(entries.Select(toggles.Add));
+        // Switching the first on is what fills the panel, and it sounds as a click would.
         if (chains.Count > 0)
             toggles.Select(0);
     }

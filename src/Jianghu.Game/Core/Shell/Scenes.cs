@@ -18,6 +18,9 @@ public static class Scenes
     /// <summary>Changes the scene on the next frame, without the indicator and the offer of <c>LoadScene</c>.</summary>
     public static void Load(Scene scene) => Stage.LoadScene(BuilderOf(scene));
 
+    /// <summary>Readies the scene behind this one; it changes places once the load is allowed to.</summary>
+    public static SceneLoad LoadAsync(Scene scene) => Stage.LoadSceneAsync(BuilderOf(scene));
+
     private static Func<Node> BuilderOf(Scene scene) =>
         Builders.GetValueOrDefault(scene) ?? throw new InvalidOperationException($"Nobody has said how to build the {scene}.");
 }

@@ -50,14 +50,22 @@ public sealed partial class GameTutor : Node
         tutor.TurnTo(0);
     }
 
+    /// <summary>Where the page on show stands in its tutorial, or the last one before a skip; 0 once one has ended.</summary>
+    public static int PageIndex => instance?._index ?? 0;
+
     public static void Next()
     {
         if (instance is not { _currentTutor: { } pages } tutor)
             return;
         if (tutor._index + 1 < pages.Length)
+        {
             tutor.TurnTo(tutor._index + 1);
-        else
-            Skip();
+            return;
+        }
+        // Run to its end, a tutorial starts from its first page again; a skipped one is only put away.
+        tutor.removeAllChildren();
+        (tutor._currentTutor, tutor._index) = (null, 0);
+        FollowUp(tutor._listen);
     }
 
     /// <summary>Ends the tutorial at once. What was waiting for its end still follows.</summary>

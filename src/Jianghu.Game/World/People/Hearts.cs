@@ -13,13 +13,36 @@ public sealed class Hearts : Node
         SKPath.ParseSvgPathData(
             "M30 56C12 42 3 32 3 20 3 11 10 5 17 5c6 0 10 3 13 9 3-6 7-9 13-9 7 0 14 6 14 15 0 12-9 22-27 36Z");
 
+    private readonly int[] _quarters = new int[Count];
+
     public Hearts() => this.Sized(Count * Pitch, Side);
 
-    public int Intimacy { get; set => SetLook(ref field, value); }
+    /// <summary>
+    /// The hearts below the level are full. The heart at the level shows the quarters that the remainder names, 25, 50 or
+    /// 75; a remainder between two quarters leaves it as it was. Those beyond it are emptied, should the intimacy fall.
+    /// </summary>
+    public int Intimacy
+    {
+        get;
+        set
+        {
+            var full = (int)Math.Floor(value / (float)PerHeart);
+            var remainder = value - (full * PerHeart);
+            for (var heart = 0; heart < Count; heart++)
+            {
+                if (heart < full)
+                    _quarters[heart] = PerHeart / PerQuarter;
+                else if (heart > full || remainder == 0)
+                    _quarters[heart] = 0;
+                else if (remainder % PerQuarter == 0)
+                    _quarters[heart] = remainder / PerQuarter;
+            }
+            SetLook(ref field, value);
+        }
+    }
 
-    /// <summary>How many quarters of that heart are filled. An odd remainder fills none.</summary>
-    public int Quarters(int heart) =>
-        Math.Clamp(Intimacy - (heart * PerHeart), 0, PerHeart) is var share && share % PerQuarter == 0 ? share / PerQuarter : 0;
+    /// <summary>How many quarters of that heart are filled.</summary>
+    public int Quarters(int heart) => _quarters[heart];
 
     protected override void OnDraw(SKCanvas canvas)
     {

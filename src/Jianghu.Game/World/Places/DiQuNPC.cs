@@ -10,15 +10,20 @@ public sealed class DiQuNPC : ButtonEvent
     private static readonly SKColor Treasure = new(237, 222, 105);
     private static readonly SKColor Work = new(53, 166, 240);
 
+    // A name keeps the colour that its kind of person is known by, so the plate under it is deeper than ink, lit or not:
+    // on plain ink the red of a foe would barely read.
+    private static readonly SKColor Plate = Palette.Ink.Mixed(SKColors.Black, 0.5f);
+    private static readonly SKColor LitPlate = Palette.Mountain.Mixed(SKColors.Black, 0.5f);
+
     private readonly Label nameLabel;
     private readonly FaceView touXiangNode;
-    private readonly Box _plate = new(Palette.Ink, 8) { Border = Palette.Gold };
+    private readonly Box _plate = new(Plate, 8) { Border = Palette.Gold };
 
     public DiQuNPC(M_Npc npc, float width)
     {
         Npc = npc;
         Clicked = talk;
-        (nameLabel, touXiangNode) = Build(npc.FullName(), npc.FaceKey(), Palette.OnInk(ColourOf(npc.f_type)), width);
+        (nameLabel, touXiangNode) = Build(npc.FullName(), npc.FaceKey(), ColourOf(npc.f_type), width);
     }
 
     private (Label Name, FaceView Face) Build(string name, string face, SKColor colour, float width)
@@ -66,7 +71,7 @@ public sealed class DiQuNPC : ButtonEvent
     {
         base.OnStateChanged();
         var isLit = State is ButtonState.Hovered or ButtonState.Pressed;
-        (touXiangNode.Ring, _plate.Color) = isLit ? (Palette.Cinnabar, Palette.Mountain) : (Palette.Ink, Palette.Ink);
+        (touXiangNode.Ring, _plate.Color) = isLit ? (Palette.Cinnabar, LitPlate) : (Palette.Ink, Plate);
     }
 
     private static SKColor ColourOf(JueSeType type) => type switch

@@ -23,12 +23,13 @@ public sealed partial class DiQuPage
     private static float RoomForEachOf(int people) =>
         Math.Min(DiQuNPC.FullWidth, ((Stage.Width - Margins.Total.X) / Math.Max(1, people)) - PeopleGap);
 
-    private void ShowPeople(List<DiQuNPC> buttons)
+    private void ClearPeople()
     {
-        npcNode.Refill(buttons);
+        npcNode.DestroyChildren();
         _note.Text = "四下无人，只有风声。";
-        FollowPeople();
     }
+
+    private DiQuNPC AddPerson(DiQuNPC button) => npcNode.Add(button);
 
     private void FollowPeople()
     {

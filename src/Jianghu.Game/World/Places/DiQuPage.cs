@@ -64,8 +64,15 @@ public sealed partial class DiQuPage : Page
         var target = Locals.Greeter(quyu, locals, _info?.npc);
         _info = null;
 
-        var buttons = locals.ConvertAll(npc => new DiQuNPC(npc, RoomForEachOf(locals.Count)));
-        ShowPeople(buttons);
-        buttons.Find(button => button.Npc.f_name == target)?.talk();
+        // Whoever comes forward speaks as soon as they stand in the row, and those after them stand as the talk leaves them:
+        // each button is made only as it is reached.
+        ClearPeople();
+        foreach (var button in locals.Select(npc => new DiQuNPC(npc, RoomForEachOf(locals.Count))))
+        {
+            AddPerson(button);
+            if (button.Npc.f_name == target)
+                button.talk();
+        }
+        FollowPeople();
     }
 }

@@ -12,11 +12,11 @@ public sealed class TuPo : Generator
     public override void Run()
     {
         var bag = new TokenBag<ShuXingType>((ShuXingType.膂力, 1), (ShuXingType.身法, 1), (ShuXingType.根骨, 6), (ShuXingType.体魄, 13));
+        // Both follow from the growth and the level, so whatever stood there before is set anew.
         Each(OrdinaryNpcs(), npc =>
         {
-            if (npc.f_tupotype == default)
-                npc.f_tupotype = Favoured(npc.f_changzhangtype) ?? bag.Draw();
-            if (npc.f_lv > 0 && npc.f_exp == 0)
+            npc.f_tupotype = Favoured(npc.f_changzhangtype) ?? bag.Draw();
+            if (npc.f_lv > 0)
                 npc.f_exp = ExtensionMethods.GetDuiYouExp(Math.Min(npc.f_lv, GrowthPlan.FinalLevel) - 1);
         });
     }

@@ -107,16 +107,4 @@ public sealed class DealingSoundTests : Traveller
         action();
         return [.. _ears.Heard.SelectMany(key => Enum.GetValues<SE>().Where(se => GameSE.KeyOf(se) == key))];
     }
-
-    /// <summary>Writes down every sound, by key.</summary>
-    private sealed class Ears : IAudioOutput
-    {
-        public List<string> Heard { get; } = [];
-
-        public void PlayMusic(string key) => Heard.Add(key);
-
-        public void StopMusic() => Heard.Add("stop");
-
-        public void PlayEffect(string key) => Heard.Add(key);
-    }
 }

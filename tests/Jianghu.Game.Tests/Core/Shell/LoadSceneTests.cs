@@ -30,6 +30,21 @@ public sealed class LoadSceneTests
     }
 
     [Fact]
+    public void TheFightComesInOnTheFrameAfterItsSceneIsReadyWhichEndsTheLoading()
+    {
+        LoadScene.Load(Scene.BattleScene, hasAds: false);
+        var loader = LoadScene.instance!;
+        Assert.Equal((true, 0f), (LoadScene.isLoading, loader.progressValue));
+
+        _game.Step();
+        Assert.Equal((false, 1f), (LoadScene.isLoading, loader.progressValue));
+        Assert.IsType<MainScene>(_game.Stage.Scene);
+
+        _game.Step();
+        Assert.IsType<BattleLayer>(_game.Stage.Scene);
+    }
+
+    [Fact]
     public void OneFightInFiveIsOfferedInnerPowerUnlessItMustNotWaitNeedsNoneOrTheViewsAreSpent()
     {
         Assert.InRange(Offers(), Tries / 5 * 0.7, Tries / 5 * 1.3);

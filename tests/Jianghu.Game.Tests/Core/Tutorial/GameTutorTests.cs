@@ -16,6 +16,7 @@ public sealed class GameTutorTests
             game.BeginTutorial(tutorial, sect);
             Assert.Empty(game.FollowTutorial());
             Assert.IsType<MainScene>(game.Stage.Scene);
+            Assert.Equal(0, GameTutor.PageIndex);
         }
     }
 
