@@ -90,6 +90,7 @@ public sealed class MainStoryTests : QuestPlay
     public void ALostLastStandGoesFromTheBoardIntoTheDarkAndTheObituary()
     {
         Reach(1);
+        var fame = M_ZhuJue.Current.f_mingsheng = 50;
         Game.TalkThrough("今日没空");
         var driver = new FightDriver(Game);
         driver.Enter();
@@ -108,10 +109,11 @@ public sealed class MainStoryTests : QuestPlay
                 AssertDark(frames);
             lines.UnionWith(Game.Texts());
         }
-        Assert.Contains("败给了" + M_Npc.Get(NpcKeys.Pursuer).FullName(), lines);
+        Assert.DoesNotContain("败给了" + M_Npc.Get(NpcKeys.Pursuer).FullName(), lines);
+        Assert.True(M_ZhuJue.Current.f_mingsheng < fame, "What the lost fight costs is still paid.");
         Assert.Empty(Game.Warnings);
 
-        // Until the obituary has come, all is dark but for the words of the defeat.
+        // Until the obituary has come, all is dark.
         void AssertDark(int frame)
         {
             if (GameWindow.Current is not GameOverWindow)
