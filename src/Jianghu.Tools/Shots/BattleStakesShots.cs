@@ -25,7 +25,7 @@ internal sealed class BattleStakesShots : IShots
         album.Add("stakes-lost", game);
         game.Click(BattleResult.EndOfLifeCaption);
         game.WaitUntil(() => GameWindow.Current is GameOverWindow);
-        game.Wait(1.5f);
+        game.Wait(0.5f);
         album.Add("stakes-dark", game);
         game.WaitUntil(() => game.CanClick(GameOverWindow.CloseCaption));
         game.Wait(1);

@@ -22,7 +22,7 @@ public sealed class HomePageTests
     // The empty arts page and a click on the shut bag say the same as the bag's own mark; once it is open, the page sends there.
     [Theory]
     [InlineData(12, MenPai.江湖, "还不会一招半式。等十四岁有了行囊，得了秘笈便可翻开来读。", "行囊要到十四岁才交到你手里。")]
-    [InlineData(13, MenPai.五毒教, "还不会一招半式。等明年有了行囊，得了秘笈便可翻开来读。", "行囊要到明年才交到你手里。")]
+    [InlineData(13, MenPai.五毒教, "还不会一招半式。等明年有了行囊，得了秘笈便可翻开来读。", "行囊已交到你手里，明年才打得开。")]
     [InlineData(14, MenPai.五毒教, "还不会一招半式。得了秘笈，到行囊里翻开来读。", null)]
     public void WhatSpeaksOfTheBagSaysWhetherAndWhenItIsOpen(int age, MenPai sect, string emptyArts, string? answer)
     {

@@ -23,6 +23,21 @@ public sealed class MainScreenTests
         Assert.Equal(12, hero.f_old);
     }
 
+    // The way back stands where it stands on every page; a second click on it, once home, must not turn the year.
+    [Fact]
+    public void ClickingBackTwiceLeavesTheYearAlone()
+    {
+        var hero = _game.EnterLife(age: 20);
+        GamePage.ShowWuGong();
+        _game.Settle();
+
+        _game.DoubleClick(_game.FindControl("返回")!, frames: 12);
+        _game.Wait(3);
+
+        Assert.Equal(20, hero.f_old);
+        Assert.IsType<ZhuJue>(GamePage.Current);
+    }
+
     // A year is saved as it ends. Fourteen is saved as it begins too, since no mission follows that would save it.
     [Theory]
     [InlineData(11, 11)]

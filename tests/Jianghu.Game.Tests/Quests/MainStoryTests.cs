@@ -86,10 +86,35 @@ public sealed class MainStoryTests : QuestPlay
         Assert.Equal(mustBeWon, warned);
     }
 
+    // The warning says that a loss not fought again ends the life: the offer of an expert is that other try, and only one.
+    [Fact]
+    public void ALostLastStandEndsTheLifeUnlessItIsFoughtAgain()
+    {
+        Reach(1);
+        var expert = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_gongli > 1000)[0];
+        M_ZhuJue.Current.f_gongli = (int)(expert.f_gongli * 0.8f);
+        Game.TalkThrough("今日没空");
+        var driver = new FightDriver(Game);
+        driver.Enter();
+        Assert.True(Game.Shows(Stakes.Warning));
+        driver.Fight.End(won: false);
+        Assert.True(Game.Shows(Stakes.VerdictBeforeAnotherTry) && Game.CanClick(BattleResult.ExpertCaption));
+
+        Game.Click(BattleResult.ExpertCaption);
+        Game.WaitUntil(() => FightDriver.InFight && driver.Fight.duiyou.Count > 0);
+        Game.Wait(5);
+        driver.Fight.End(won: false);
+        Assert.True(Game.Shows(Stakes.Verdict) && !Game.CanClick(BattleResult.ExpertCaption));
+
+        Game.Click(BattleResult.EndOfLifeCaption);
+        Game.WaitUntil(() => GameWindow.Current is GameOverWindow);
+    }
+
     [Fact]
     public void ALostLastStandGoesFromTheBoardIntoTheDarkAndTheObituary()
     {
         Reach(1);
+        var fame = M_ZhuJue.Current.f_mingsheng = 50;
         Game.TalkThrough("今日没空");
         var driver = new FightDriver(Game);
         driver.Enter();
@@ -108,10 +133,11 @@ public sealed class MainStoryTests : QuestPlay
                 AssertDark(frames);
             lines.UnionWith(Game.Texts());
         }
-        Assert.Contains("败给了" + M_Npc.Get(NpcKeys.Pursuer).FullName(), lines);
+        Assert.DoesNotContain("败给了" + M_Npc.Get(NpcKeys.Pursuer).FullName(), lines);
+        Assert.True(M_ZhuJue.Current.f_mingsheng < fame, "What the lost fight costs is still paid.");
         Assert.Empty(Game.Warnings);
 
-        // Until the obituary has come, all is dark but for the words of the defeat.
+        // Until the obituary has come, all is dark.
         void AssertDark(int frame)
         {
             if (GameWindow.Current is not GameOverWindow)

@@ -24,7 +24,7 @@ public sealed partial class BattleResult : Box
         if (won && info.type is BattleType.袭击 or BattleType.野怪)
             info.npc.f_isescape = true;
         ads_button.Visible = !won && !ScenesParam.battleParams!.isReBattle && FightOffers.HasGaoShou();
-        (_verdict.Text, Visible) = (verdict, true);
+        (_verdict.Text, Visible) = (endsLife && ads_button.Visible ? Stakes.VerdictBeforeAnotherTry : verdict, true);
         _endsLife = endsLife;
         _leave.Text = endsLife ? EndOfLifeCaption : LeaveCaption;
         Stamp(won);

@@ -41,7 +41,7 @@ public sealed partial class ZhuJue
         var healthTitle = new Row(48) { Justify = Align.Stretch }.With(new Heading("身体"), button_adsdanyao);
         var health = new Card(14) { Color = paper }.With(healthTitle, shenti);
         var ways = new Row(26).With(
-            ShutUntil(button_xingnang, BagOpens, () => $"行囊要到{BagOpens()}才交到你手里。"),
+            ShutUntil(button_xingnang, BagOpens, BagIsShutBecause),
             Slip("武功", showWuGong),
             Slip("活动", showHuoDong).Named(TutorTargets.Activities),
             ShutUntil(button_menpai, "十五岁", "门派里的事，要到十五岁才轮得到你。"),

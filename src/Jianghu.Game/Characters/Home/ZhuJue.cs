@@ -25,6 +25,12 @@ public sealed partial class ZhuJue : Page
     /// <summary>The bag is handed out as a sect is joined, at the end of a year, and is the hero's from the next.</summary>
     public static string BagOpens() => M_ZhuJue.Current.f_menpai == MenPai.江湖 ? "十四岁" : "明年";
 
+    // Once the sect's tutorial has handed the bag over, the slip shuts again until the year turns: it is the hero's, but
+    // not yet to be opened.
+    private static string BagIsShutBecause() => M_ZhuJue.Current.f_menpai == MenPai.江湖
+        ? $"行囊要到{BagOpens()}才交到你手里。"
+        : "行囊已交到你手里，明年才打得开。";
+
     public void updateInfo()
     {
         var hero = M_ZhuJue.Current;

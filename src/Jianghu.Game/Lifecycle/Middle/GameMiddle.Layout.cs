@@ -8,6 +8,11 @@ public sealed partial class GameMiddle
     private const float RailRight = -48;
     private const float RailTop = 200;
     private const float RailPitch = 132;
+    private const float BackBottom = -48;
+    private const float BackSize = 112;
+
+    // The seal stands clear above the place of the way back, so that a second click on 返回 lands on nothing once home.
+    private const float SealBottom = BackBottom - BackSize - 40;
 
     private static readonly SKColor Dimmed = SKColors.Black.WithAlpha(100);
 
@@ -29,8 +34,8 @@ public sealed partial class GameMiddle
             OnRail(new InkButton("图鉴", GamePage.ShowTuJian, ButtonLook.Round), 2),
             OnRail(new InkButton("设置", () => GameOption.instance?.ShowOption(), ButtonLook.Round), 3),
             new InkButton("下一年", ZhuJue.NextYear, ButtonLook.Seal) { Name = TutorTargets.NextYear, Label = { FontSize = 58 } }
-                .Sized(260, 260).At(Anchor.BottomRight, -56, -56)),
-        BackButton.At(Anchor.BottomRight, RailRight, -48),
+                .Sized(260, 260).At(Anchor.BottomRight, -56, SealBottom)),
+        BackButton.Sized(BackSize, BackSize).At(Anchor.BottomRight, RailRight, BackBottom),
         Drawer(),
         OnRail(JiYaoButtonImage.With(RedPoint, new Watcher(JiYaoAlert)), 0),
     ];
