@@ -36,6 +36,15 @@ public static class PackageCheck
         if (platform.IsMac)
             Expect("Info.plist", File.Exists(Path.Combine(folder, platform.Top, "Contents", "Info.plist")));
         ExpectIcon(platform, program, resources, findings);
+        // Apple's processors run no code whose signature does not hold, a library's no more than the program's.
+        if (platform.IsMac && platform.Architecture == "arm64")
+        {
+            findings.AddRange(files
+                .Where(CodeSignature.IsMachO)
+                .Select(file => (file, Problem: CodeSignature.Problem(file)))
+                .Where(found => found.Problem != null)
+                .Select(found => $"{Path.GetRelativePath(folder, found.file)}: {found.Problem}"));
+        }
         return findings;
 
         bool Fits(Binary binary) => binary.Format == platform.Format && binary.Architectures.Contains(platform.Architecture);
