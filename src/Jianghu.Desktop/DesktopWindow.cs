@@ -67,6 +67,9 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     public void Close() => _isClosing = true;
 
+    /// <summary>Once the content has been read, since the icon is drawn from it.</summary>
+    public void ShowIcon() => WindowIcon.Show(_window);
+
     public void Dispose()
     {
         _screen.Dispose();

@@ -11,6 +11,9 @@ public static class Fonts
     private const int Probe = '武';
     private const float MeasuringSize = 100;
 
+    /// <summary>Characters that any Chinese text is full of, several of them in their simplified forms only.</summary>
+    private const string Common = "的一是了我不人在有这个上们来到时大为国说年着就那要也得里后会家可下过天去能对江湖岁记侠门派师";
+
     /// <summary>
     /// The game's own face first, then the faces that each system ships, brush faces before the rest. A face that is
     /// missing costs nothing, and where none is found the system is asked for any face that has Chinese.
@@ -60,9 +63,15 @@ public static class Fonts
         return Glyphs[(character.Value, bold)] = new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
     }
 
-    private static SKTypeface? FindFace(string styleName, SKFontStyle style)
+    /// <summary>
+    /// The first of the families that has Chinese; else the face that the system matches to a Chinese character; else,
+    /// since a system may match none (Wine's knows only the faces that Windows ships), whichever installed face has the
+    /// most of the common characters.
+    /// </summary>
+    public static SKTypeface? FindFace(
+        IEnumerable<string> families, string styleName, SKFontStyle style, Func<SKFontStyle, SKTypeface?> matchChinese)
     {
-        foreach (var family in Families)
+        foreach (var family in families)
         {
             using var styles = SKFontManager.Default.GetFontStyles(family);
             // By name first: WenKai's light cut also calls itself regular, and wins a match by weight.
@@ -71,6 +80,25 @@ public static class Fonts
             if (face != null && Font(face, MeasuringSize).ContainsGlyph(Probe))
                 return face;
         }
-        return SKFontManager.Default.MatchCharacter(null, style, ["zh-Hans"], Probe);
+        return matchChinese(style) ?? MostChinese(style);
+    }
+
+    private static SKTypeface? FindFace(string styleName, SKFontStyle style) =>
+        FindFace(Families, styleName, style, wanted => SKFontManager.Default.MatchCharacter(null, wanted, ["zh-Hans"], Probe));
+
+    private static SKTypeface? MostChinese(SKFontStyle style)
+    {
+        List<(SKTypeface Face, int Covered)> found = [];
+        foreach (var family in SKFontManager.Default.FontFamilies.Distinct())
+        {
+            using var styles = SKFontManager.Default.GetFontStyles(family);
+            if (styles.Count == 0 || styles.CreateTypeface(style) is not { } face)
+                continue;
+            using var font = new SKFont(face);
+            found.Add((face, font.ContainsGlyph(Probe) ? Common.Count(character => font.ContainsGlyph(character)) : 0));
+        }
+        var best = found.Where(entry => entry.Covered > 0).OrderByDescending(entry => entry.Covered).FirstOrDefault().Face;
+        found.Where(entry => entry.Face != best).ToList().ForEach(entry => entry.Face.Dispose());
+        return best;
     }
 }

@@ -43,6 +43,16 @@ public static class PackageCheck
             .Select(file => $"{Path.GetRelativePath(folder, file)}: a library's comments for developers"));
         if (platform.IsMac)
             Expect("Info.plist", File.Exists(Path.Combine(folder, platform.Top, "Contents", "Info.plist")));
+        ExpectIcon(platform, program, resources, findings);
+        // Apple's processors run no code whose signature does not hold, a library's no more than the program's.
+        if (platform.IsMac && platform.Architecture == "arm64")
+        {
+            findings.AddRange(files
+                .Where(CodeSignature.IsMachO)
+                .Select(file => (file, Problem: CodeSignature.Problem(file)))
+                .Where(found => found.Problem != null)
+                .Select(found => $"{Path.GetRelativePath(folder, found.file)}: {found.Problem}"));
+        }
         return findings;
 
         bool Fits(Binary binary) => binary.Format == platform.Format && binary.Architectures.Contains(platform.Architecture);
@@ -52,5 +62,27 @@ public static class PackageCheck
             if (!holds)
                 findings.Add($"{platform.Runtime}: {what} is missing or wrong{(detail == null ? "" : $" (wanted: {detail})")}.");
         }
+    }
+
+    /// <summary>The game's seal where each system looks: in the Windows program, the bundle, beside the Linux program.</summary>
+    private static void ExpectIcon(Platform platform, string program, string resources, List<string> findings)
+    {
+        var windows = Path.Combine(program, platform.Program);
+        var holds = platform.Format switch
+        {
+            "PE" => File.Exists(windows) && WindowsIcon.IsIn(windows),
+            "ELF" => StartsWith(Path.Combine(resources, GameIcon.LinuxFile), "\x89PNG")
+                && Says(Path.Combine(resources, GameIcon.DesktopEntryFile), $"Icon={Platform.ProgramName}\n"),
+            _ => StartsWith(Path.Combine(resources, GameIcon.MacFile), "icns")
+                && Says(Path.Combine(resources, "..", "Info.plist"), $"<string>{GameIcon.MacFile}</string>"),
+        };
+        if (!holds)
+            findings.Add($"{platform.Runtime}: the icon is missing or wrong.");
+
+        static bool StartsWith(string file, string start) =>
+            File.Exists(file)
+            && File.ReadAllBytes(file).Take(start.Length).SequenceEqual(start.Select(character => (byte)character));
+
+        static bool Says(string file, string text) => File.Exists(file) && File.ReadAllText(file).Contains(text);
     }
 }

@@ -59,6 +59,13 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // A Windows program carries its icon inside it, so the build is handed the icon file; it stays beside the package.
+        if (platform.Format == "PE")
+        {
+            var icon = Path.Combine(Directory.CreateDirectory(Path.GetDirectoryName(folder)!).FullName, GameIcon.WindowsFile);
+            File.WriteAllBytes(icon, GameIcon.Ico());
+            start.ArgumentList.Add($"-p:GameIcon={icon}");
+        }
         using var publish = Process.Start(start)!;
         var said = publish.StandardError.ReadToEndAsync();
         var output = publish.StandardOutput.ReadToEnd();
@@ -84,6 +91,7 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
         baked.ForEach(file => File.Copy(file, Path.Combine(bakedFolder, Path.GetFileName(file))));
         if (platform.IsMac)
             File.WriteAllText(Path.Combine(folder, platform.Top, "Contents", "Info.plist"), InfoList);
+        GameIcon.Lay(platform, folder);
     }
 
     // Symbol files are no use to a player, nor are the runtime's debugging helpers, nor the comments that a developer's
@@ -127,6 +135,7 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
           <key>CFBundleDisplayName</key><string>{GameApp.Name}</string>
           <key>CFBundleIdentifier</key><string>game.jianghusuishiji</string>
           <key>CFBundleExecutable</key><string>{Platform.ProgramName}</string>
+          <key>CFBundleIconFile</key><string>{GameIcon.MacFile}</string>
           <key>CFBundlePackageType</key><string>APPL</string>
           <key>CFBundleVersion</key><string>1</string>
           <key>CFBundleShortVersionString</key><string>1.0</string>

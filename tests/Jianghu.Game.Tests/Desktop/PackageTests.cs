@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
@@ -128,6 +129,31 @@ public sealed class PackageTests(Packages packages) : IClassFixture<Packages>, I
         using var zip = packages.OpenZip(mac);
         var entry = zip.GetEntry($"{mac.ProgramFolder}/{mac.Program}")!;
         Assert.True(((UnixFileMode)(entry.ExternalAttributes >> 16)).HasFlag(UnixFileMode.UserExecute));
+    }
+
+    // Apple's processors kill a program at launch whose library is unsigned, or whose code is not what its signature says.
+    [Fact]
+    public void TheCheckRefusesAnArmBundleWithALibraryWhoseSignatureDoesNotHold()
+    {
+        var mac = Platform.Named("osx-arm64");
+        var folder = Unpack(mac.Runtime);
+        var program = Path.Combine(folder, mac.ProgramFolder);
+        Assert.Empty(PackageCheck.Run(folder, mac, packages.BakedFiles));
+
+        // As a build leaves a library before it is signed: a header for Apple's processors, and no signature.
+        var unsigned = new byte[64];
+        BinaryPrimitives.WriteUInt32LittleEndian(unsigned, 0xFEEDFACF);
+        BinaryPrimitives.WriteUInt32LittleEndian(unsigned.AsSpan(4), 0x0100000C);
+        File.WriteAllBytes(Path.Combine(program, "libunsigned.dylib"), unsigned);
+        // A signed library with one byte of its code changed since.
+        var changed = File.ReadAllBytes(Path.Combine(program, "libSDL3.dylib"));
+        changed[changed.Length / 4] ^= 1;
+        File.WriteAllBytes(Path.Combine(program, "libchanged.dylib"), changed);
+
+        Assert.Collection(
+            PackageCheck.Run(folder, mac, packages.BakedFiles).Order(),
+            finding => Assert.Matches($"^{mac.ProgramFolder}/libchanged.dylib: page [0-9]+ differs from its signature$", finding),
+            finding => Assert.Equal($"{mac.ProgramFolder}/libunsigned.dylib: unsigned", finding));
     }
 
     public void Dispose() => _unpacked.ForEach(folder => Directory.Delete(folder, recursive: true));

@@ -102,6 +102,21 @@ internal sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// The icon that the program's window hands the window manager: its width, its height, then a number a pixel (alpha,
+    /// red, green and blue, a byte each); empty if it has none.
+    /// </summary>
+    public uint[] WindowIcon()
+    {
+        var search = Start("xdotool", "search", "--onlyvisible", "--maxdepth", "1", "--class", "");
+        var window = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+        var xprop = Start("xprop", "-len", $"{1 << 24}", "-id", window, "-notype", "32c", "_NET_WM_ICON");
+        var said = xprop.StandardOutput.ReadToEnd();
+        return said.Contains('=')
+            ? [.. said[(said.IndexOf('=') + 1)..].Split(',', StringSplitOptions.TrimEntries).Select(uint.Parse)]
+            : [];
+    }
+
     public void Send(params string[] xdotoolArguments)
     {
         var xdotool = Start("xdotool", xdotoolArguments);

@@ -49,6 +49,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheWindowShowsTheGamesSeal()
+    {
+        _window.StartGame(Seed);
+        _window.WaitToLookLike(new GameDriver(Seed));
+
+        var icon = _window.WindowIcon();
+
+        using var drawn = Pictures.Find(PictureKeys.Icon)!.Render(new SKSizeI(256, 256));
+        using var seal = SKBitmap.FromImage(drawn);
+        Assert.Equal([256, 256], icon.Take(2));
+        var unlike = Enumerable.Range(0, 256 * 256)
+            .Count(i => !Near(icon[2 + i], seal.GetPixel(i % 256, i / 256)));
+        Assert.True(unlike < 100, $"{unlike} pixels of the window's icon are not the seal's.");
+
+        static bool Near(uint shown, SKColor drawn) =>
+            Math.Abs((int)(shown >> 24) - drawn.Alpha) <= 2
+            && (drawn.Alpha < 128 || Math.Abs((int)((shown >> 16) & 255) - drawn.Red) <= 2);
+    }
+
+    [LinuxFact]
     public void TheSoundDeviceIsClosedWhileAllIsQuietAndOpenedForASound()
     {
         var twin = new GameDriver(Seed);

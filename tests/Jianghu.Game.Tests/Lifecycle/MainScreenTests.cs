@@ -121,7 +121,6 @@ public sealed class MainScreenTests
 
         _game.Click("纪要");
         _game.Wait(0.3f);
-        _game.Press(Key.Escape);
 
         Assert.Equal(
             [["赴会", "期限：3年"], ["寻笛", "期限：无"], []],
@@ -131,6 +130,26 @@ public sealed class MainScreenTests
         Assert.True(GameMiddle.isShowingJiYao());
         _game.Wait(0.3f);
         Assert.True(_game.CanClick("下一年"));
+    }
+
+    // Esc closes the drawer as it closes a window, and only the drawer: the page under it stays.
+    [Fact]
+    public void EscClosesTheDrawerAndNothingElse()
+    {
+        _game.EnterLife(age: 25);
+        _game.Click(TutorTargets.Bag);
+        var page = GamePage.Current;
+        _game.Click("纪要");
+        _game.Wait(0.3f);
+
+        _game.Press(Key.Escape);
+        _game.Wait(0.3f);
+
+        Assert.False(GameMiddle.isShowingJiYao());
+        Assert.Same(page, GamePage.Current);
+        Assert.True(_game.CanClick("纪要"));
+        _game.Press(Key.Escape);
+        Assert.NotSame(page, GamePage.Current);
     }
 
     [Fact]

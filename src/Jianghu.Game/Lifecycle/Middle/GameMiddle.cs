@@ -132,5 +132,7 @@ public sealed partial class GameMiddle : Node
         isShowing = JiYaoNode.Visible = JiYaoButtonImage.IsOn = isOpen;
         JiYaoButtonImage.Text = isOpen ? OpenCaption : ClosedCaption;
         JiYaoButtonImage.Name = isOpen ? TutorTargets.JournalClose : TutorTargets.Journal;
+        // The drawer is modal, so Esc never reaches the way back under it: its own button takes the key instead.
+        JiYaoButtonImage.Hotkey = isOpen ? Key.Escape : Key.None;
     }
 }
