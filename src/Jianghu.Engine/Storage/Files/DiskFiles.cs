@@ -74,6 +74,8 @@ public sealed class DiskFiles : IFiles, IDisposable
         FolderSync.Flush(_folder);
     });
 
+    public void Delete(string name) => Attempt(() => File.Delete(PathOf(name)));
+
     public void Dispose() => _lock?.Dispose();
 
     private static void Attempt(Action action)
