@@ -61,6 +61,9 @@ internal static class Program
             Notice.Show(window, problem.Message);
             return 1;
         }
+        var log = new LogFile(settings.DataFolder);
+        // Why the data folder could not be held belongs in the log as much as what happens later.
+        Host.Current = new Host { WriteLog = log.Write };
         using var files = DiskFiles.TryOpen(settings.DataFolder);
         if (files == null)
         {
@@ -68,7 +71,6 @@ internal static class Program
             return 1;
         }
         using var audio = new AudioDevice();
-        var log = new LogFile(settings.DataFolder);
         Host.Current = new Host
         {
             Random = settings.Seed is { } seed ? new Random(seed) : new Random(),

@@ -98,6 +98,19 @@ public sealed class SafeFileTests
     }
 
     [Fact]
+    public void AFolderWhoseLockCannotBeOpenedIsRefusedAsIfAnotherProgramHeldIt()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        folder.CreateSubdirectory(DiskFiles.LockName);
+        var said = new List<string>();
+        Host.Current = new() { WriteLog = (_, line) => said.Add(line) };
+
+        Assert.Null(DiskFiles.TryOpen(folder.FullName));
+        Assert.Contains(said, line => line.Contains("lock cannot be taken"));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void AFolderIsSyncedWhereTheSystemAllowsAndAFailureIsAnIOException()
     {
         var folder = Directory.CreateTempSubdirectory();
