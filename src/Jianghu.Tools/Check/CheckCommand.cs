@@ -25,6 +25,7 @@ public sealed class CheckCommand : Command
             GameTables.Database.Reset(rows);
             return check.Run();
         });
-        return [.. rows.Findings, .. checks.Where(finding => finding.Line == 0 || !misread.Contains((finding.File, finding.Line)))];
+        var unshifted = checks.Where(finding => finding.Line == 0 || !misread.Contains((finding.File, finding.Line)));
+        return [.. rows.Findings, .. unshifted];
     }
 }
