@@ -46,9 +46,8 @@ internal static class Program
 
     private static int Play(bool devMode)
     {
-        // The rows and the scripts are read while the window opens.
-        var rows = Task.Run(() => Tables.GameTables.Shipped.Findings);
-        var scripts = Task.Run(() => Conversations.Library.Findings);
+        // The rows and the scripts are read, and proved whole, while the window opens.
+        var shipped = Task.Run(ShippedFiles.Check);
         using var window = new DesktopWindow(GameApp.Name);
         Settings settings;
         try
@@ -82,11 +81,15 @@ internal static class Program
             AgreementUrl = settings.AgreementUrl,
             DevMode = settings.DevMode,
         };
+        // A life played on rows that were only half read would be saved that way.
+        if (shipped.Result is { } incomplete)
+        {
+            Log.Error($"The files that ship with the game are not whole:\n{incomplete.Details}");
+            Notice.Show(window, incomplete.Message);
+            return 1;
+        }
         try
         {
-            // A life played on rows that were only half read would be saved that way.
-            if (rows.Result.Concat(scripts.Result).ToList() is [_, ..] findings)
-                throw new InvalidDataException($"The content cannot be read:\n{string.Join('\n', findings)}");
             window.Run(GameApp.Start());
             return 0;
         }
