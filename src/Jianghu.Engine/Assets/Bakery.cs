@@ -49,12 +49,13 @@ public static class Bakery
     public static byte[] Get(ReadOnlySpan<byte> source, string kind, Func<byte[]> bake)
     {
         var file = PathOf(Folder, source, kind);
-        Used.TryAdd(file, true);
+        var isFirstUse = Used.TryAdd(file, true);
         if (!ContentFolder.IsPackaged)
             return Get(Folder, source, kind, bake);
         if (Read(file) is { } shipped)
             return shipped;
-        Log.Warning($"The package lacks the baked file {file}, so it is made afresh each time it is needed.");
+        if (isFirstUse)
+            Log.Warning($"The package lacks the baked file {file}, so it is made afresh each time it is needed.");
         return bake();
     }
 

@@ -95,6 +95,7 @@ public sealed class WindowTests : IDisposable
     public void AFailureIsLoggedInTheDataFolderAndThePlayerToldWhereAndWhetherTheSaveIsSafe()
     {
         var save = Path.Combine(_window.DataFolder, "1234567890123456789");
+        // The files are whole, as far as the start can prove, but the hero's row is not there when the title needs it.
         var program = _window.ProgramBeside(new Dictionary<string, string?> { ["M_ZhuJue.csv"] = "f_name\n" });
         foreach (var saved in new[] { false, true })
         {
