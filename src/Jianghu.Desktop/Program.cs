@@ -49,9 +49,8 @@ internal static class Program
         // Before anything calls into them, or a missing one would end the program in a crash.
         if (NativeLibraries.LoadAll() is { } unloaded)
             return StartFailure.Show(unloaded);
-        // The rows and the scripts are read while the window opens.
-        var rows = Task.Run(() => Tables.GameTables.Shipped.Findings);
-        var scripts = Task.Run(() => Conversations.Library.Findings);
+        // The rows and the scripts are read, and proved whole, while the window opens.
+        var shipped = Task.Run(ShippedFiles.Check);
         using var window = new DesktopWindow(GameApp.Name);
         Settings settings;
         try
@@ -64,6 +63,9 @@ internal static class Program
             Notice.Show(window, problem.Message);
             return 1;
         }
+        var log = new LogFile(settings.DataFolder);
+        // Why the data folder could not be held belongs in the log as much as what happens later.
+        Host.Current = new Host { WriteLog = log.Write };
         using var files = DiskFiles.TryOpen(settings.DataFolder);
         if (files == null)
         {
@@ -71,7 +73,6 @@ internal static class Program
             return 1;
         }
         using var audio = new AudioDevice();
-        var log = new LogFile(settings.DataFolder);
         Host.Current = new Host
         {
             Random = settings.Seed is { } seed ? new Random(seed) : new Random(),
@@ -83,11 +84,15 @@ internal static class Program
             AgreementUrl = settings.AgreementUrl,
             DevMode = settings.DevMode,
         };
+        // A life played on rows that were only half read would be saved that way.
+        if (shipped.Result is { } incomplete)
+        {
+            Log.Error($"The files that ship with the game are not whole:\n{incomplete.Details}");
+            Notice.Show(window, incomplete.Message);
+            return 1;
+        }
         try
         {
-            // A life played on rows that were only half read would be saved that way.
-            if (rows.Result.Concat(scripts.Result).ToList() is [_, ..] findings)
-                throw new InvalidDataException($"The content cannot be read:\n{string.Join('\n', findings)}");
             window.ShowIcon();
             window.Run(GameApp.Start());
             return 0;

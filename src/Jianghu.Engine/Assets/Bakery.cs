@@ -9,12 +9,18 @@ namespace Jianghu.Engine;
 /// </summary>
 public static class Bakery
 {
-    /// <summary>A package ships its baked files beside its content; a developer's are made under artifacts.</summary>
-    private static readonly string Folder = Path.GetFullPath(Directory.Exists(ContentFolder.PathOf("..", "baked"))
+    /// <summary>
+    /// A package ships its baked files beside its content, and keeps nothing there that it makes, since a program's folder
+    /// is no place to write; a developer's are made under artifacts.
+    /// </summary>
+    public static string Folder { get; } = Path.GetFullPath(ContentFolder.IsPackaged
         ? ContentFolder.PathOf("..", "baked")
         : ContentFolder.PathOf("..", "artifacts", "baked"));
 
     private static readonly ConcurrentDictionary<string, bool> Used = [];
+
+    /// <summary>Whether this is a package whose baked files are gone, which it would have to make again and again.</summary>
+    public static bool IsMissing => ContentFolder.IsPackaged && !ContentFolder.IsFilled(Folder);
 
     /// <summary>Every file of the game's baked folder that this process has read or made, by its full path.</summary>
     public static IEnumerable<string> UsedFiles => Used.Keys.Order(StringComparer.Ordinal);
@@ -42,8 +48,15 @@ public static class Bakery
 
     public static byte[] Get(ReadOnlySpan<byte> source, string kind, Func<byte[]> bake)
     {
-        Used.TryAdd(PathOf(Folder, source, kind), true);
-        return Get(Folder, source, kind, bake);
+        var file = PathOf(Folder, source, kind);
+        var isFirstUse = Used.TryAdd(file, true);
+        if (!ContentFolder.IsPackaged)
+            return Get(Folder, source, kind, bake);
+        if (Read(file) is { } shipped)
+            return shipped;
+        if (isFirstUse)
+            Log.Warning($"The package lacks the baked file {file}, so it is made afresh each time it is needed.");
+        return bake();
     }
 
     /// <summary>The same, kept in the given folder.</summary>

@@ -4,11 +4,25 @@ namespace Jianghu.Engine;
 public static class ContentFolder
 {
     private static readonly Lazy<string> Found = new(Find);
+    private static readonly Lazy<bool> Packaged = new(() =>
+        Path.GetFullPath(Root) is var root && (root == Beside("content") || root == Beside("..", "Resources", "content")));
 
     public static string Root => Found.Value;
 
+    /// <summary>
+    /// Whether the content stands beside the program, as a package lays it out, rather than in the tree of sources above
+    /// a developer's build. What a package lacks must never be made beside the program.
+    /// </summary>
+    public static bool IsPackaged => Packaged.Value;
+
     /// <summary>A fixed sub-folder or file. Never pass a value that came from a save.</summary>
     public static string PathOf(params string[] names) => Path.Combine([Root, .. names]);
+
+    /// <summary>Whether a fixed sub-folder is there and holds something.</summary>
+    public static bool HasFilled(params string[] names) => IsFilled(PathOf(names));
+
+    /// <summary>Whether a folder is there and holds something.</summary>
+    public static bool IsFilled(string folder) => Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any();
 
     /// <summary>The lines of one fixed file.</summary>
     public static string[] ReadLines(params string[] names) => File.ReadAllLines(PathOf(names));
@@ -23,6 +37,8 @@ public static class ContentFolder
     public static Dictionary<string, string> FilesByKey(string folder, string pattern) =>
         Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories).ToDictionary(
             file => Path.ChangeExtension(Path.GetRelativePath(PathOf(folder), file), null).Replace('\\', '/').Normalize());
+
+    private static string Beside(params string[] names) => Path.GetFullPath(Path.Combine([AppContext.BaseDirectory, .. names]));
 
     private static string Find()
     {

@@ -25,6 +25,32 @@ public sealed class DataFolder : IDisposable
 
     public bool IsOnDisk => _disk != null;
 
+    /// <summary>
+    /// A folder whose lock is a folder of that name must be refused, as a second copy of the game is: else both would
+    /// write, and the last one would win unseen.
+    /// </summary>
+    public static void ExpectRefusalOfUnlockable()
+    {
+        var folder = Directory.CreateTempSubdirectory("jianghu-playtest-");
+        folder.CreateSubdirectory(DiskFiles.LockName);
+        var host = Host.Current;
+        var said = new List<string>();
+        Host.Current = new Host { WriteLog = (_, line) => said.Add(line) };
+        try
+        {
+            using var opened = DiskFiles.TryOpen(folder.FullName);
+            if (opened != null)
+                throw new PlaytestException($"{folder}, whose lock is a folder, was opened: two copies could both write.");
+            if (said.Count == 0)
+                throw new PlaytestException($"{folder}, whose lock is a folder, was refused without a word in the log.");
+        }
+        finally
+        {
+            Host.Current = host;
+            folder.Delete(recursive: true);
+        }
+    }
+
     public void Dispose()
     {
         _disk?.Dispose();

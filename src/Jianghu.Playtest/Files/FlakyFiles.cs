@@ -32,6 +32,9 @@ public sealed class FlakyFiles(IFiles disk) : IFiles
 
     public void Replace(string name, string target, string keepAs) => Step(() => disk.Replace(name, target, keepAs));
 
+    /// <summary>Always works: a full disk lets a file be removed, which is how it gets room again.</summary>
+    public void Delete(string name) => disk.Delete(name);
+
     private void Step(Action step)
     {
         HasJustFailed = FailingSteps > 0;

@@ -82,6 +82,8 @@ public sealed class Life
 
     private void Live()
     {
+        if (_folder.IsOnDisk)
+            DataFolder.ExpectRefusalOfUnlockable();
         for (var life = 0; life < _plan.PastLives; life++)
         {
             Play(Sensible, until: () => Situation.IsObituary);

@@ -64,6 +64,20 @@ public sealed class SafeFileTests
         Assert.All(damaged, bytes => Assert.Contains(bytes, _files.Names.Select(_files.Read)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWriteThatFailsOnAFullDiskLeavesNothingBehind(int earlierWrites)
+    {
+        for (var i = 0; i < earlierWrites; i++)
+            Write(_files, "old");
+        var before = _files.Names.Select(name => (name, _files.Read(name))).ToList();
+
+        Assert.Throws<IOException>(() => Write(new FailingFiles(_files, steps: 1, isFull: true), "a new state"));
+
+        Assert.Equal(before, _files.Names.Select(name => (name, _files.Read(name))));
+    }
+
     [Fact]
     public void AFolderOnDiskKeepsBothVersionsAndAdmitsOneProgramAtATime()
     {
@@ -80,6 +94,19 @@ public sealed class SafeFileTests
             files.Write("save", []);
             Assert.Equal((ReadOutcome.Previous, "old"), Read(files));
         }
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AFolderWhoseLockCannotBeOpenedIsRefusedAsIfAnotherProgramHeldIt()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        folder.CreateSubdirectory(DiskFiles.LockName);
+        var said = new List<string>();
+        Host.Current = new() { WriteLog = (_, line) => said.Add(line) };
+
+        Assert.Null(DiskFiles.TryOpen(folder.FullName));
+        Assert.Contains(said, line => line.Contains("lock cannot be taken"));
         folder.Delete(recursive: true);
     }
 
@@ -103,8 +130,11 @@ public sealed class SafeFileTests
         return (new SafeFile(files, "save").Read(bytes => text = Encoding.UTF8.GetString(bytes)), text);
     }
 
-    /// <summary>Stops after so many steps, where a write takes two and a replacement may be caught half done.</summary>
-    private sealed class FailingFiles(MemoryFiles files, int steps) : IFiles
+    /// <summary>
+    /// Stops after so many steps, where a write takes two and a replacement may be caught half done. When the power is cut
+    /// nothing more can be done; when the disk is full, a file can still be removed.
+    /// </summary>
+    private sealed class FailingFiles(MemoryFiles files, int steps, bool isFull = false) : IFiles
     {
         public int StepsLeft { get; set; } = steps;
 
@@ -128,6 +158,14 @@ public sealed class SafeFileTests
         {
             Move(target, keepAs);
             Move(name, target);
+        }
+
+        public void Delete(string name)
+        {
+            if (isFull)
+                files.Delete(name);
+            else
+                Step(() => files.Delete(name));
         }
 
         private void Step(Action step)

@@ -20,6 +20,7 @@ internal sealed class RealWindow : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("jianghu-window-");
     private readonly List<Process> _processes = [];
     private readonly string _display = "";
+    private int _programs;
 
     public RealWindow()
     {
@@ -51,13 +52,15 @@ internal sealed class RealWindow : IDisposable
     public Process StartProgram(string program, int seed) => StartPlaying(StartInfo(program), $"{seed}");
 
     /// <summary>
-    /// The program beside content of its own, which holds the given table file and nothing else. The program and its list
-    /// of dependencies are copied, because the host would follow a link back to the real content; the rest are links.
+    /// The program beside content and baked files of its own, as a package lays them out: links to the real ones, but for
+    /// the table files given here (a null text takes the file away), and without the folders left out ("content",
+    /// "content/talk", "baked"). The program and its list of dependencies are copied, because the host would follow a link
+    /// back to the real content; the rest are links.
     /// </summary>
-    public string ProgramWithTable(string file, string text)
+    public string ProgramBeside(IReadOnlyDictionary<string, string?> tables, params string[] leftOut)
     {
         var program = typeof(Desktop.DesktopWindow).Assembly.Location;
-        var folder = Directory.CreateDirectory(Path.Combine(_folder.FullName, "program")).FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(_folder.FullName, $"program{_programs++}")).FullName;
         foreach (var path in Directory.GetFiles(Path.GetDirectoryName(program)!))
         {
             var copy = Path.Combine(folder, Path.GetFileName(path));
@@ -66,9 +69,27 @@ internal sealed class RealWindow : IDisposable
             else
                 File.CreateSymbolicLink(copy, path);
         }
-        var tables = Directory.CreateDirectory(Path.Combine(folder, "content", "tables")).FullName;
-        Directory.CreateDirectory(Path.Combine(folder, "content", "talk"));
-        File.WriteAllText(Path.Combine(tables, file), text);
+        if (!leftOut.Contains("baked"))
+            Directory.CreateSymbolicLink(Path.Combine(folder, "baked"), Bakery.Folder);
+        if (leftOut.Contains("content"))
+            return Path.Combine(folder, Path.GetFileName(program));
+        Directory.CreateDirectory(Path.Combine(folder, "content"));
+        foreach (var real in Directory.GetDirectories(ContentFolder.Root).Where(real => Path.GetFileName(real) != "tables"))
+        {
+            if (!leftOut.Contains("content/" + Path.GetFileName(real)))
+                Directory.CreateSymbolicLink(Path.Combine(folder, "content", Path.GetFileName(real)), real);
+        }
+        var ownTables = Directory.CreateDirectory(Path.Combine(folder, "content", "tables")).FullName;
+        foreach (var real in Directory.GetFiles(ContentFolder.PathOf("tables"), "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(ContentFolder.PathOf("tables"), real);
+            var own = Path.Combine(ownTables, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(own)!);
+            if (!tables.TryGetValue(name, out var text))
+                File.CreateSymbolicLink(own, real);
+            else if (text != null)
+                File.WriteAllText(own, text);
+        }
         return Path.Combine(folder, Path.GetFileName(program));
     }
 

@@ -115,7 +115,8 @@ public sealed class WindowTests : IDisposable
     public void AFailureIsLoggedInTheDataFolderAndThePlayerToldWhereAndWhetherTheSaveIsSafe()
     {
         var save = Path.Combine(_window.DataFolder, "1234567890123456789");
-        var program = _window.ProgramWithTable("M_Xing.csv", "f_name,f_xingshi\n");
+        // The files are whole, as far as the start can prove, but the hero's row is not there when the title needs it.
+        var program = _window.ProgramBeside(new Dictionary<string, string?> { ["M_ZhuJue.csv"] = "f_name\n" });
         foreach (var saved in new[] { false, true })
         {
             Directory.CreateDirectory(_window.DataFolder);
@@ -130,10 +131,38 @@ public sealed class WindowTests : IDisposable
 
             Assert.Contains("游戏出了差错", told);
             Assert.Equal(saved, told.Contains("存档没有受损"));
-            Assert.Contains("M_Xing.csv:1", File.ReadAllText(log));
+            Assert.Contains("Exception", File.ReadAllText(log));
             Assert.Equal(1, game.ExitCode);
         }
         Assert.Equal([1, 2, 3], File.ReadAllBytes(save));
+    }
+
+    [LinuxFact]
+    public void AFileMissingOrCutShortIsNamedAndThePlayerToldToUnpackAgainWithoutWritingBesideTheProgram()
+    {
+        var items = File.ReadAllLines(ContentFolder.PathOf("tables", "M_GItem.csv"));
+        var firstHalf = string.Join('\n', items[..(items.Length / 2)]);
+        (string Program, string Named)[] cases =
+        [
+            (_window.ProgramBeside(new Dictionary<string, string?> { ["M_GItem.csv"] = firstHalf[..^20] }),
+                "content/tables/M_GItem.csv"),
+            (_window.ProgramBeside(new Dictionary<string, string?>(), "content"), "content 文件夹"),
+            (_window.ProgramBeside(new Dictionary<string, string?>(), "baked"), "baked 文件夹"),
+        ];
+        foreach (var (program, named) in cases)
+        {
+            var game = _window.StartGame(Seed, program: program);
+
+            var told = RealWindow.ReadErrorsUntil(game, "解压");
+            _window.Send("key", "Return");
+            game.WaitForExit();
+
+            Assert.Contains($"游戏的文件不全：{named} 缺了或坏了。", told);
+            Assert.Contains("not whole", File.ReadAllText(Path.Combine(_window.DataFolder, "log.txt")));
+            Assert.Equal(1, game.ExitCode);
+            Assert.Empty(Directory.GetDirectories(Path.GetDirectoryName(program)!).Select(Path.GetFileName)
+                .Except(["content", "baked"]));
+        }
     }
 
     public void Dispose() => _window.Dispose();

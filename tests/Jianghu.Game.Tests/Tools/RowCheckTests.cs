@@ -45,6 +45,21 @@ public sealed class RowCheckTests
     }
 
     [Fact]
+    public void ARowWithACellMissingInTheMiddleIsReportedOnceAndCheckedNoFurther()
+    {
+        var files = GameTables.ReadFiles();
+        var lines = files["M_GWuGong.csv"];
+        var fist = Array.FindIndex(lines, line => line.StartsWith("罗汉拳,罗汉拳,拳,", StringComparison.Ordinal));
+        lines[fist] = lines[fist].Replace("罗汉拳,罗汉拳,拳,", "罗汉拳,罗汉拳,", StringComparison.Ordinal);
+
+        var findings = CheckCommand.Run(GameTables.Parse(files));
+
+        var finding = Assert.Single(findings);
+        Assert.Equal(("content/tables/M_GWuGong.csv", fist + 1), (finding.File, finding.Line));
+        Assert.Contains("is one missing?", finding.Message);
+    }
+
+    [Fact]
     public void NoCheckStumblesOverATableThatIsEmpty()
     {
         var checks = typeof(RowCheck).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RowCheck)))

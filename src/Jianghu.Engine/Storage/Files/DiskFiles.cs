@@ -3,7 +3,8 @@ namespace Jianghu.Engine;
 /// <summary>A data folder on disk, held by one running program at a time.</summary>
 public sealed class DiskFiles : IFiles, IDisposable
 {
-    private const string LockName = "lock";
+    /// <summary>The file that the running program holds.</summary>
+    public const string LockName = "lock";
 
     private readonly string _folder;
     private FileStream? _lock;
@@ -20,7 +21,12 @@ public sealed class DiskFiles : IFiles, IDisposable
         }
     }
 
-    /// <summary>Null when another program holds the folder. One that cannot be written opens, and its writes fail.</summary>
+    /// <summary>
+    /// Null when the folder cannot be held: another program holds it, or its lock is there and cannot be opened (a folder of
+    /// that name, no rights), which would let two programs write and the last one win unseen. A folder where no lock can be
+    /// made cannot be written at all: it opens, and its writes fail. Where the file system cannot lock, the folder opens and
+    /// the log says so.
+    /// </summary>
     public static DiskFiles? TryOpen(string folder)
     {
         var files = new DiskFiles(folder);
@@ -34,9 +40,25 @@ public sealed class DiskFiles : IFiles, IDisposable
         {
             return null;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && Path.Exists(lockPath))
+        {
+            Log.Warning($"The data folder is not opened, since its lock cannot be taken: {error.Message}");
+            return null;
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The data folder cannot be locked: {error.Message}");
+            Log.Warning($"The data folder cannot be locked, nor written: {error.Message}");
+            return files;
+        }
+        switch (FileLock.Take(files._lock, out var lockError))
+        {
+            case FileLock.Outcome.HeldElsewhere:
+                files.Dispose();
+                return null;
+            case FileLock.Outcome.Unsupported:
+                Log.Warning($"The file system of {files._folder} cannot lock files (error {lockError}), so nothing keeps a "
+                    + "second copy of the game from writing to it too.");
+                break;
         }
         return files;
     }
@@ -73,6 +95,8 @@ public sealed class DiskFiles : IFiles, IDisposable
         File.Replace(PathOf(name), PathOf(target), PathOf(keepAs));
         FolderSync.Flush(_folder);
     });
+
+    public void Delete(string name) => Attempt(() => File.Delete(PathOf(name)));
 
     public void Dispose() => _lock?.Dispose();
 

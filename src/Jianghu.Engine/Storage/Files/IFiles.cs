@@ -24,4 +24,7 @@ public interface IFiles
     /// the new names have reached the device.
     /// </summary>
     void Replace(string name, string target, string keepAs);
+
+    /// <summary>Removes a file, if it is there.</summary>
+    void Delete(string name);
 }

@@ -28,6 +28,8 @@ public sealed class MemoryFiles : IFiles
         Move(name, target);
     }
 
+    public void Delete(string name) => _files.Remove(name);
+
     private Entry Find(string name) => _files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name);
 
     private sealed record Entry(byte[] Bytes, long WrittenAt);

@@ -30,11 +30,20 @@ public sealed class SafeFile(IFiles files, string name)
     public void Write(byte[] content)
     {
         SetAsideUnreadable();
-        files.Write(_draft, Envelope.Seal(content));
-        if (files.Exists(name))
-            files.Replace(_draft, name, _previous);
-        else
-            files.Move(_draft, name);
+        try
+        {
+            files.Write(_draft, Envelope.Seal(content));
+            if (files.Exists(name))
+                files.Replace(_draft, name, _previous);
+            else
+                files.Move(_draft, name);
+        }
+        catch (IOException failure)
+        {
+            // The draft is never read, and on a full disk it would keep the disk full: not even the log could be written.
+            Discard(failure);
+            throw;
+        }
     }
 
     /// <param name="load">Takes the content; refuses it, having changed nothing, by <see cref="InvalidDataException"/>.</param>
@@ -72,6 +81,18 @@ public sealed class SafeFile(IFiles files, string name)
             Log.Warning($"{files.PathOf(version)} cannot be read: {error.Message}");
             _unreadable.Add(version);
             return false;
+        }
+    }
+
+    private void Discard(IOException failure)
+    {
+        try
+        {
+            files.Delete(_draft);
+        }
+        catch (IOException removal)
+        {
+            throw new IOException($"{failure.Message} Nor can {files.PathOf(_draft)} be removed: {removal.Message}", failure);
         }
     }
 

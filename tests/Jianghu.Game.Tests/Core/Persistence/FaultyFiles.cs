@@ -36,6 +36,8 @@ internal sealed class FaultyFiles(MemoryFiles disk) : IFiles
         Move(name, target);
     }
 
+    public void Delete(string name) => Step(() => Disk.Delete(name));
+
     private void Step(Action step)
     {
         if (StepsLeft <= 0)
