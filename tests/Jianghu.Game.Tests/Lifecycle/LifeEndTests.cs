@@ -47,6 +47,39 @@ public sealed class LifeEndTests
     }
 
     [Fact]
+    public void AWriteHeldAsTheObituaryOpensLeavesTheLifeEndedAndCountedOnce()
+    {
+        for (var (steps, held) = (0, true); held; steps++)
+        {
+            var files = new FaultyFiles(new MemoryFiles());
+            var game = new GameDriver(files: files);
+            var hero = game.GrowUp(age: 40);
+            DB.SaveKV(DBKey.JingMaiPoint, EarlierPoints);
+            hero.f_maxold = 41;
+            game.TurnYear();
+            var earned = LifeSummary.ZhenYuan(hero.f_gongli);
+            files.StepsBeforeHeld = steps;
+            Assert.Equal([TalkTitles.GameOver], game.TalkThrough());
+            held = files.StepsBeforeHeld == null;
+            files.StepsBeforeHeld = null;
+
+            game.Restart();
+            game.Click(StartLayer.StartCaption);
+            game.Wait(8);
+            var where = $"The step after {steps} was held.";
+            Assert.True(Situation.IsObituary, where);
+            Assert.True(game.Shows("享年41岁"), where);
+            Assert.True(game.Shows($"化作 {earned} 点真元"), where);
+            Assert.Equal(EarlierPoints + earned, DB.LoadKVToInt(DBKey.JingMaiPoint));
+
+            game.Click(GameOverWindow.CloseCaption);
+            game.Restart();
+            game.Click(StartLayer.StartCaption);
+            Assert.Equal((true, EarlierPoints + earned), (Ages.IsNewLife, DB.LoadKVToInt(DBKey.JingMaiPoint)));
+        }
+    }
+
+    [Fact]
     public void OnAFullDiskTheNextLifeBeginsAndTheLastDoesNotComeBack()
     {
         var files = new FaultyFiles(new MemoryFiles());

@@ -14,7 +14,7 @@ public sealed class WatchmanTests
         ["-1 action points"] = () => M_ZhuJue.Current.f_xingdongli = -1,
         ["without a sect"] = () => M_ZhuJue.Current.f_menpai = MenPai.江湖,
         ["stopped before the missions"] = () => M_ZhuJue.Current.f_old = Ages.Missions,
-        ["outside the obituary"] = () => DB.AddJingMaiPoint(SavedLife.Record.f_name, 5),
+        ["outside the obituary"] = () => DB.AddJingMaiPoint(SavedLife.Record, 5),
         ["holds no gift for it"] = () => DB.SaveKV(DBKey.CDKEY, [M_GCdKey.All[0].f_name]),
     };
 

@@ -61,6 +61,7 @@ public static partial class DB
         if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
         {
             DebugMessage("Data loaded from " + FilePath);
+            SavedLife.FinishCounted();
             GiftCodes.MarkSaved();
             return;
         }
