@@ -34,6 +34,21 @@ public sealed class WatchmanTests
     }
 
     [Fact]
+    public void ACodeThatPaysASecondLifeIsNoticed()
+    {
+        var game = new GameDriver();
+        game.GrowUp(Ages.Disciple);
+        var code = M_GCdKey.All[0].f_name;
+        SavedLife.Record.f_cdkeys = [code];
+        DB.Save();
+        _ = new Watchman(game);
+
+        SavedLife.Begin().f_cdkeys = [code];
+
+        Assert.Contains("and then the life", Assert.Throws<PlaytestException>(() => game.Press(Key.Tab)).Message);
+    }
+
+    [Fact]
     public void TheYearIsNotJudgedWhileAnAdvertisementPlaysBeneathANotice()
     {
         var game = new GameDriver();
