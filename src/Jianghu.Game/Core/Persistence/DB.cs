@@ -57,11 +57,12 @@ public static partial class DB
         }
         var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
         var outcome = Data.ReadSave(LoadBlock);
-        SaveReport.Tell(Data.StoreOutcome, SaveReport.StoreFellBack, SaveReport.StoreLost);
+        if (Data.StoreNotice is { } notice)
+            SaveReport.Tell(notice);
         SaveReport.Tell(outcome, SaveReport.SaveFellBack, SaveReport.SaveLost);
         if (outcome == ReadOutcome.Missing && hadSave)
             SaveReport.Tell(SaveReport.SaveGone);
-        Data.StoreOutcome = ReadOutcome.Current;
+        Data.StoreNotice = null;
         if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
         {
             DebugMessage("Data loaded from " + FilePath);
@@ -115,6 +116,7 @@ public static partial class DB
 
     private static bool Write(DBKey key)
     {
+        Legacy.Keep();
         var written = Data.TryWrite(key, GameTables.Database.Save());
         if (written)
             DebugMessage("Data saved to " + Data.FileOf(key).Path);
