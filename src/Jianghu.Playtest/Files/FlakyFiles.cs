@@ -42,7 +42,7 @@ public sealed class FlakyFiles(IFiles disk) : IFiles
     public void Lose(string name)
     {
         if (disk.Exists(name))
-            disk.Move(name, Enumerable.InfiniteSequence(1, 1).Select(number => $"lost {number} {name}").First(to => !disk.Exists(to)));
+            disk.Move(name, Enumerable.InfiniteSequence(1, 1).Select(n => $"lost {n} {name}").First(to => !disk.Exists(to)));
     }
 
     private void Step(Action step)

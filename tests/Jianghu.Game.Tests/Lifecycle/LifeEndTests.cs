@@ -10,12 +10,7 @@ public sealed class LifeEndTests
     {
         for (var (steps, cutShort) = (0, true); cutShort; steps++)
         {
-            var files = new FaultyFiles(new MemoryFiles());
-            var game = new GameDriver(files: files);
-            var hero = game.GrowUp(age: 40);
-            DB.SaveKV(DBKey.JingMaiPoint, EarlierPoints);
-            hero.f_maxold = 41;
-            game.TurnYear();
+            var (files, game, _) = InTheLastYear();
             files.StepsLeft = steps;
             Assert.Equal([TalkTitles.GameOver], game.TalkThrough());
             cutShort = files.StepsLeft == 0;
@@ -51,12 +46,7 @@ public sealed class LifeEndTests
     {
         for (var (steps, held) = (0, true); held; steps++)
         {
-            var files = new FaultyFiles(new MemoryFiles());
-            var game = new GameDriver(files: files);
-            var hero = game.GrowUp(age: 40);
-            DB.SaveKV(DBKey.JingMaiPoint, EarlierPoints);
-            hero.f_maxold = 41;
-            game.TurnYear();
+            var (files, game, hero) = InTheLastYear();
             var earned = LifeSummary.ZhenYuan(hero.f_gongli);
             files.StepsBeforeHeld = steps;
             Assert.Equal([TalkTitles.GameOver], game.TalkThrough());
@@ -111,5 +101,17 @@ public sealed class LifeEndTests
 
         Assert.True(Situation.IsObituary);
         Assert.Equal(1, DB.LoadKVToInt(DBKey.JingMaiPoint));
+    }
+
+    /// <summary>A protagonist with points from earlier lives, just turned 41, the end of the span, which is being told.</summary>
+    private static (FaultyFiles Files, GameDriver Game, M_ZhuJue Hero) InTheLastYear()
+    {
+        var files = new FaultyFiles(new MemoryFiles());
+        var game = new GameDriver(files: files);
+        var hero = game.GrowUp(age: 40);
+        DB.SaveKV(DBKey.JingMaiPoint, EarlierPoints);
+        hero.f_maxold = 41;
+        game.TurnYear();
+        return (files, game, hero);
     }
 }

@@ -42,7 +42,7 @@ public static class SavedLife
 
     /// <summary>
     /// After a load: a life whose meridian points the store has counted is over, even when the save of its end failed and
-    /// the rows hold it alive some time before. It is given back the end that the store kept with the grant.
+    /// the rows hold it alive some time before. It is given back the end that the store kept with the grant, and its age.
     /// </summary>
     internal static void FinishCounted()
     {
@@ -53,6 +53,8 @@ public static class SavedLife
             && name == life.f_name && int.TryParse(old, out var age) && age > 0 && int.TryParse(power, out var gongli)
             ? (age, gongli, detail)
             : (hero.f_old, hero.f_gongli, "");
+        // Whoever reads the rows of a life at its obituary finds it at the age it ended.
+        hero.f_old = life.f_old;
         DB.Save();
     }
 }
