@@ -1,8 +1,8 @@
 namespace Jianghu.Playtest;
 
 /// <summary>
-/// A data folder whose writes fail for a spell, as a full disk does until something else is deleted, and then work again.
-/// Reads always work.
+/// A data folder whose writes fail for a spell, as a full disk does until something else is deleted, and then work again;
+/// or whose one write fails at a chosen moment, as when another program holds the file. Reads always work.
 /// </summary>
 public sealed class FlakyFiles(IFiles disk) : IFiles
 {
@@ -17,6 +17,12 @@ public sealed class FlakyFiles(IFiles disk) : IFiles
 
     /// <summary>Whether the latest step failed.</summary>
     public bool HasJustFailed { get; private set; }
+
+    /// <summary>
+    /// A moment at which the next step fails, as when another program holds the file for a moment; asked at every step, and
+    /// forgotten once it has struck.
+    /// </summary>
+    public Func<bool>? HeldWhen { get; set; }
 
     public IReadOnlyList<string> Names => disk.Names;
 
@@ -35,12 +41,22 @@ public sealed class FlakyFiles(IFiles disk) : IFiles
     /// <summary>Always works: a full disk lets a file be removed, which is how it gets room again.</summary>
     public void Delete(string name) => disk.Delete(name);
 
+    /// <summary>Takes a file away, as a player or a cleaning tool may; it never fails.</summary>
+    public void Lose(string name)
+    {
+        if (disk.Exists(name))
+            disk.Move(name, Enumerable.InfiniteSequence(1, 1).Select(n => $"lost {n} {name}").First(to => !disk.Exists(to)));
+    }
+
     private void Step(Action step)
     {
-        HasJustFailed = FailingSteps > 0;
+        var isHeld = HeldWhen?.Invoke() == true;
+        if (isHeld)
+            HeldWhen = null;
+        HasJustFailed = FailingSteps > 0 || isHeld;
         if (HasJustFailed)
         {
-            FailingSteps--;
+            FailingSteps -= isHeld ? 0 : 1;
             Failures++;
             throw new IOException(Failure);
         }

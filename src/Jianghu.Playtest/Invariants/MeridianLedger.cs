@@ -20,7 +20,7 @@ public sealed class MeridianLedger
         var (points, life) = _held[^1];
         if (now == (points, life))
             yield break;
-        var grant = SavedLife.IsOver ? LifeSummary.ZhenYuan(M_ZhuJue.Current.f_gongli) : 0;
+        var grant = M_Life.FindEntity() is { f_old: > 0 } end ? LifeSummary.ZhenYuan(end.f_gongli) : 0;
         if (!Situation.IsObituary || !SavedLife.IsOver || now.Life != M_Life.FindEntity()?.f_name)
             yield return $"The meridian points went from {points} to {now.Points} outside the obituary of the life.";
         else if (_held.Exists(held => held.Life == now.Life))

@@ -2,7 +2,9 @@ namespace Jianghu.Playtest;
 
 /// <summary>
 /// What befalls a player's machine: the program is quit at a random moment, at the obituary or right after a write has
-/// failed, and the disk fills up for a while. Whatever the game has written must come through it whole and only once.
+/// failed; the disk fills up for a while; a write is held by another program just as the obituary opens, on the meridian
+/// page or in the options where a gift code is redeemed; and the store is lost beside a save. Whatever the game has written
+/// must come through it whole and only once.
 /// </summary>
 internal sealed class Mishaps
 {
@@ -12,11 +14,21 @@ internal sealed class Mishaps
     // In percent of the times that it can happen.
     private const double RestartAfterFailureChance = 30;
     private const double RestartAtObituaryChance = 50;
+    private const double HeldWriteChance = 50;
+    private const double LostStoreChance = 20;
 
     /// <summary>Enough to see a finished life come back; any more would only be the same.</summary>
     private const int MostObituaryRestarts = 3;
 
     private const int LongestFullDisk = 8;
+
+    /// <summary>Where a write held for a moment has done harm: each a moment of one write that must not be lost.</summary>
+    private static readonly Func<bool>[] HeldMoments =
+    [
+        () => Situation.IsObituary,
+        () => JiangMaiPage.instance != null,
+        () => GameOption.instance is { Visible: true },
+    ];
 
     private readonly GameDriver _game;
     private readonly Dice _dice;
@@ -24,6 +36,8 @@ internal sealed class Mishaps
     private readonly double _restartChance;
     private int _failuresSeen;
     private int _obituaryRestarts;
+    private bool _hasJustRestarted;
+    private bool _hasLostStore;
 
     /// <param name="restartChance">In percent of the player's moves, which may be a click or a whole year.</param>
     public Mishaps(GameDriver game, Dice dice, FlakyFiles files, double restartChance)
@@ -34,13 +48,21 @@ internal sealed class Mishaps
             if (dice.Percent(FullDiskChance))
                 files.FailingSteps += dice.Next(1, LongestFullDisk + 1);
         };
+        game.Restarted += () => _hasJustRestarted = true;
+        HoldAWrite();
     }
 
     /// <summary>After a move: maybe the program is quit. True when it was started again.</summary>
     public bool Strike()
     {
+        if (_files.HeldWhen == null)
+            HoldAWrite();
         var hasFailed = _files.Failures > _failuresSeen;
         _failuresSeen = _files.Failures;
+        var hasJustRestarted = _hasJustRestarted;
+        _hasJustRestarted = false;
+        if (hasJustRestarted && LosesStore())
+            return true;
         var restarts = (hasFailed && _dice.Percent(RestartAfterFailureChance)) || _dice.Percent(_restartChance)
             || QuitsAtObituary();
         if (restarts)
@@ -48,11 +70,38 @@ internal sealed class Mishaps
         return restarts;
     }
 
+    private void HoldAWrite()
+    {
+        if (_dice.Percent(HeldWriteChance))
+            _files.HeldWhen = _dice.Pick(HeldMoments);
+    }
+
     private bool QuitsAtObituary()
     {
         if (!Situation.IsObituary || _obituaryRestarts == MostObituaryRestarts || !_dice.Percent(RestartAtObituaryChance))
             return false;
         _obituaryRestarts++;
+        return true;
+    }
+
+    /// <summary>
+    /// At the title of a program just started, the store on the disk is the one that the program holds. Lost beside a save
+    /// of a life that goes on, it must come back with the meridian points that it held, from the save. True when the program
+    /// was started again.
+    /// </summary>
+    private bool LosesStore()
+    {
+        var held = (Points: DB.LoadKVToInt(DBKey.JingMaiPoint), Life: DB.LoadKVToString(DBKey.JingMaiLife));
+        if (_hasLostStore || !Situation.IsTitle || held.Points == 0 || !_dice.Percent(LostStoreChance)
+            || GameTables.Database.RowsIn<M_Life>(DB.SavedRows()) is not [{ f_old: 0 }])
+            return false;
+        _hasLostStore = true;
+        _files.Lose("store");
+        _files.Lose("store.old");
+        _game.Restart();
+        var back = (Points: DB.LoadKVToInt(DBKey.JingMaiPoint), Life: DB.LoadKVToString(DBKey.JingMaiLife));
+        if (back != held)
+            throw new PlaytestException($"The store was lost beside a save, and its meridian points {held} came back as {back}.");
         return true;
     }
 }

@@ -10,12 +10,7 @@ public sealed class LifeEndTests
     {
         for (var (steps, cutShort) = (0, true); cutShort; steps++)
         {
-            var files = new FaultyFiles(new MemoryFiles());
-            var game = new GameDriver(files: files);
-            var hero = game.GrowUp(age: 40);
-            DB.SaveKV(DBKey.JingMaiPoint, EarlierPoints);
-            hero.f_maxold = 41;
-            game.TurnYear();
+            var (files, game, _) = InTheLastYear();
             files.StepsLeft = steps;
             Assert.Equal([TalkTitles.GameOver], game.TalkThrough());
             cutShort = files.StepsLeft == 0;
@@ -39,6 +34,34 @@ public sealed class LifeEndTests
             }
 
             game.Wait(8);
+            game.Click(GameOverWindow.CloseCaption);
+            game.Restart();
+            game.Click(StartLayer.StartCaption);
+            Assert.Equal((true, EarlierPoints + earned), (Ages.IsNewLife, DB.LoadKVToInt(DBKey.JingMaiPoint)));
+        }
+    }
+
+    [Fact]
+    public void AWriteHeldAsTheObituaryOpensLeavesTheLifeEndedAndCountedOnce()
+    {
+        for (var (steps, held) = (0, true); held; steps++)
+        {
+            var (files, game, hero) = InTheLastYear();
+            var earned = LifeSummary.ZhenYuan(hero.f_gongli);
+            files.StepsBeforeHeld = steps;
+            Assert.Equal([TalkTitles.GameOver], game.TalkThrough());
+            held = files.StepsBeforeHeld == null;
+            files.StepsBeforeHeld = null;
+
+            game.Restart();
+            game.Click(StartLayer.StartCaption);
+            game.Wait(8);
+            var where = $"The step after {steps} was held.";
+            Assert.True(Situation.IsObituary, where);
+            Assert.True(game.Shows("享年41岁"), where);
+            Assert.True(game.Shows($"化作 {earned} 点真元"), where);
+            Assert.Equal(EarlierPoints + earned, DB.LoadKVToInt(DBKey.JingMaiPoint));
+
             game.Click(GameOverWindow.CloseCaption);
             game.Restart();
             game.Click(StartLayer.StartCaption);
@@ -78,5 +101,17 @@ public sealed class LifeEndTests
 
         Assert.True(Situation.IsObituary);
         Assert.Equal(1, DB.LoadKVToInt(DBKey.JingMaiPoint));
+    }
+
+    /// <summary>A protagonist with points from earlier lives, just turned 41, the end of the span, which is being told.</summary>
+    private static (FaultyFiles Files, GameDriver Game, M_ZhuJue Hero) InTheLastYear()
+    {
+        var files = new FaultyFiles(new MemoryFiles());
+        var game = new GameDriver(files: files);
+        var hero = game.GrowUp(age: 40);
+        DB.SaveKV(DBKey.JingMaiPoint, EarlierPoints);
+        hero.f_maxold = 41;
+        game.TurnYear();
+        return (files, game, hero);
     }
 }

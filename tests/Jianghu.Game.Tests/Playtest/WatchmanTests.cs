@@ -14,7 +14,7 @@ public sealed class WatchmanTests
         ["-1 action points"] = () => M_ZhuJue.Current.f_xingdongli = -1,
         ["without a sect"] = () => M_ZhuJue.Current.f_menpai = MenPai.江湖,
         ["stopped before the missions"] = () => M_ZhuJue.Current.f_old = Ages.Missions,
-        ["outside the obituary"] = () => DB.AddJingMaiPoint(SavedLife.Record.f_name, 5),
+        ["outside the obituary"] = () => DB.AddJingMaiPoint(SavedLife.Record, 5),
         ["holds no gift for it"] = () => DB.SaveKV(DBKey.CDKEY, [M_GCdKey.All[0].f_name]),
     };
 
@@ -31,6 +31,21 @@ public sealed class WatchmanTests
         Faults[complaint]();
 
         Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => game.Press(Key.Tab)).Message);
+    }
+
+    [Fact]
+    public void ACodeThatPaysASecondLifeIsNoticed()
+    {
+        var game = new GameDriver();
+        game.GrowUp(Ages.Disciple);
+        var code = M_GCdKey.All[0].f_name;
+        SavedLife.Record.f_cdkeys = [code];
+        DB.Save();
+        _ = new Watchman(game);
+
+        SavedLife.Begin().f_cdkeys = [code];
+
+        Assert.Contains("and then the life", Assert.Throws<PlaytestException>(() => game.Press(Key.Tab)).Message);
     }
 
     [Fact]

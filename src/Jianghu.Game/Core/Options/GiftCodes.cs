@@ -23,15 +23,15 @@ public static class GiftCodes
             return true;
         }
         Grant(gift);
-        // The gift and the code are saved together first: a crash before the store has the code too is mended as the
-        // save is next loaded, and a crash before the save leaves the code unused.
+        // The gift and the code are saved together first, and the store learns of the code after any save that holds them:
+        // a crash before the store has the code too is mended as the save is next loaded, and a crash before the save
+        // leaves the code unused. A life that ends marks its codes with its meridian points, whatever was saved.
         SavedLife.Record.f_cdkeys = [.. SavedLife.Record.f_cdkeys, code];
-        if (DB.Save())
-            MarkSaved();
+        DB.Save();
         return true;
     }
 
-    /// <summary>Marks as used in every later life the codes whose gifts are in the save.</summary>
+    /// <summary>Marks as used for ever the codes whose gifts are in the save that has just been read or written.</summary>
     public static void MarkSaved()
     {
         var used = DB.LoadKVToList(DBKey.CDKEY);

@@ -22,15 +22,21 @@ public static partial class DB
     public static bool LoadKVToBool(DBKey key) => !bool.TryParse(LoadKVToString(key), out var value) || value;
 
     /// <summary>
-    /// Adds a finished life's meridian points to the running total unless they are in it already. The total and the life
-    /// that it last counted are written in one step, so no crash can count a life twice or lose its points.
+    /// Adds a finished life's meridian points to the running total unless they are in it already. The total, the life that
+    /// it last counted with the end of that life, and the gift codes that the life used are written in one step: no crash
+    /// can count a life twice or lose its points, and a life whose points are counted is over on every later start, though
+    /// the save of its end failed.
     /// </summary>
-    public static void AddJingMaiPoint(string life, int points)
+    public static void AddJingMaiPoint(M_Life life, int points)
     {
-        if (LoadKVToString(DBKey.JingMaiLife) == life)
+        if (LoadKVToString(DBKey.JingMaiLife) == life.f_name)
             return;
         var total = LoadKVToInt(DBKey.JingMaiPoint) + points;
-        Data.Set((DBKey.JingMaiPoint, [total.ToString()]), (DBKey.JingMaiLife, [life]));
+        Data.Set(
+            (DBKey.JingMaiPoint, [total.ToString()]),
+            (DBKey.JingMaiLife, [life.f_name]),
+            (DBKey.LifeEnd, [life.f_name, life.f_old.ToString(), life.f_gongli.ToString(), life.f_detail]),
+            (DBKey.CDKEY, LoadKVToList(DBKey.CDKEY).Union(life.f_cdkeys)));
     }
 
     /// <summary>Counts one more today, and returns today's count.</summary>

@@ -18,10 +18,15 @@ public static partial class DB
 
     private static PlayerData Data => _data?.Files == Host.Current.Files ? _data : _data = new(Host.Current.Files);
 
-    /// <summary>False when the save could not be written; the player has been told.</summary>
+    /// <summary>
+    /// False when the save could not be written; the player has been told. Once it is written, the store learns of the gift
+    /// codes whose gifts it holds, though the redemption's own save failed.
+    /// </summary>
     public static bool Save()
     {
         _isFileBehind = !Write(DBKey.SavePath);
+        if (!_isFileBehind)
+            GiftCodes.MarkSaved();
         return !_isFileBehind;
     }
 
@@ -51,20 +56,21 @@ public static partial class DB
         // alive, years back. The rows are the save, and they are written again.
         if (_isFileBehind)
         {
-            if (Save())
-                GiftCodes.MarkSaved();
+            Save();
             return;
         }
         var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
         var outcome = Data.ReadSave(LoadBlock);
-        SaveReport.Tell(Data.StoreOutcome, SaveReport.StoreFellBack, SaveReport.StoreLost);
+        if (Data.StoreNotice is { } notice)
+            SaveReport.Tell(notice);
         SaveReport.Tell(outcome, SaveReport.SaveFellBack, SaveReport.SaveLost);
         if (outcome == ReadOutcome.Missing && hadSave)
             SaveReport.Tell(SaveReport.SaveGone);
-        Data.StoreOutcome = ReadOutcome.Current;
+        Data.StoreNotice = null;
         if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
         {
             DebugMessage("Data loaded from " + FilePath);
+            SavedLife.FinishCounted();
             GiftCodes.MarkSaved();
             return;
         }
@@ -114,6 +120,7 @@ public static partial class DB
 
     private static bool Write(DBKey key)
     {
+        Legacy.Keep();
         var written = Data.TryWrite(key, GameTables.Database.Save());
         if (written)
             DebugMessage("Data saved to " + Data.FileOf(key).Path);

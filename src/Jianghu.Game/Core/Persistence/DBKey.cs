@@ -37,4 +37,10 @@ public enum DBKey
 
     /// <summary>The life record whose meridian points <see cref="JingMaiPoint"/> was the last to count.</summary>
     JingMaiLife = 31,
+
+    /// <summary>
+    /// The end of the life that <see cref="JingMaiLife"/> names: its age, power and obituary. Written with the grant, so that
+    /// a save which missed the end is given it back.
+    /// </summary>
+    LifeEnd = 32,
 }

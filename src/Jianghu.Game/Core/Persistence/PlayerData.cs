@@ -13,12 +13,20 @@ internal sealed class PlayerData
         Files = files;
         _store = new(new SafeFile(files, StoreName));
         StoreOutcome = _store.Load();
+        StoreNotice = StoreOutcome switch
+        {
+            ReadOutcome.Previous => SaveReport.StoreFellBack,
+            ReadOutcome.Lost or ReadOutcome.Missing => Rebuild(),
+            _ => null,
+        };
     }
 
     public IFiles Files { get; }
 
-    /// <summary>The store is read before there is a screen to report on, so its outcome waits here.</summary>
-    public ReadOutcome StoreOutcome { get; set; }
+    public ReadOutcome StoreOutcome { get; }
+
+    /// <summary>The store is read before there is a screen to report on, so what the player is to be told waits here.</summary>
+    public string? StoreNotice { get; set; }
 
     /// <summary>Whether the store names a save, which then should be there.</summary>
     public bool KnowsSave => NameUnder(DBKey.SavePath) != null;
@@ -99,6 +107,21 @@ internal sealed class PlayerData
             _store.Flush();
             file.Write(content);
         });
+    }
+
+    /// <summary>
+    /// A store that is lost is rebuilt from the newest save, before anything reads it. A store that was never written beside
+    /// no save is a new installation, of which there is nothing to say.
+    /// </summary>
+    private string? Rebuild()
+    {
+        var rebuilt = false;
+        var save = ReadSave(rows => rebuilt = Legacy.GiveBack(this, rows));
+        var isSaveRead = save is ReadOutcome.Current or ReadOutcome.Previous;
+        return rebuilt ? SaveReport.StoreRebuilt
+            : StoreOutcome == ReadOutcome.Lost ? SaveReport.StoreLost
+            : isSaveRead ? SaveReport.StoreGone
+            : null;
     }
 
     // Anything but decimal digits could point out of the folder.

@@ -21,15 +21,40 @@ public static class SavedLife
 
     /// <summary>
     /// Writes down the end and saves the rows as they are at it, before anything is granted: from here on a restart finds
-    /// this end, not the year before it or the fight that caused it.
+    /// this end, not the year before it or the fight that caused it. Returns the end, which an obituary read again shows.
     /// </summary>
-    public static void End(M_ZhuJue hero, string obituary)
+    public static M_Life End(M_ZhuJue hero, string obituary)
     {
-        if (IsOver)
-            return;
         var life = Record;
-        life.f_old = hero.f_old;
-        life.f_detail = obituary;
+        var wasOver = IsOver;
+        if (!wasOver)
+            life.f_old = hero.f_old;
+        // The record of an earlier version, or one given back by the store without its words, lacks them; the rows that
+        // it ended with are those of the hero.
+        if (life.f_detail == "")
+            life.f_detail = obituary;
+        if (life.f_gongli == 0)
+            life.f_gongli = hero.f_gongli;
+        if (!wasOver)
+            DB.Save();
+        return life;
+    }
+
+    /// <summary>
+    /// After a load: a life whose meridian points the store has counted is over, even when the save of its end failed and
+    /// the rows hold it alive some time before. It is given back the end that the store kept with the grant, and its age.
+    /// </summary>
+    internal static void FinishCounted()
+    {
+        if (M_Life.FindEntity() is not { f_old: 0 } life || life.f_name != DB.LoadKVToString(DBKey.JingMaiLife))
+            return;
+        var hero = M_ZhuJue.Current;
+        (life.f_old, life.f_gongli, life.f_detail) = DB.LoadKVToList(DBKey.LifeEnd) is [var name, var old, var power, var detail]
+            && name == life.f_name && int.TryParse(old, out var age) && age > 0 && int.TryParse(power, out var gongli)
+            ? (age, gongli, detail)
+            : (hero.f_old, hero.f_gongli, "");
+        // Whoever reads the rows of a life at its obituary finds it at the age it ended.
+        hero.f_old = life.f_old;
         DB.Save();
     }
 }

@@ -34,18 +34,19 @@ public sealed partial class GameOverWindow : Node
     protected override void OnStart()
     {
         var hero = M_ZhuJue.Current;
-        var rating = LifeSummary.Rating(hero.f_gongli);
-        var zhenyuan = LifeSummary.ZhenYuan(hero.f_gongli);
+        // The end is saved first: a restart from here on comes back to this window, which then grants nothing again. The
+        // window shows the end as it was written, which a save that missed it has been given back.
+        var end = SavedLife.End(hero, LifeSummary.Obituary(hero));
+        var rating = LifeSummary.Rating(end.f_gongli);
+        var zhenyuan = LifeSummary.ZhenYuan(end.f_gongli);
         nameLabel.Text = hero.FullName();
-        detailLabel.Text = LifeSummary.Obituary(hero);
+        detailLabel.Text = end.f_detail;
         pointText.Text = LifeSummary.RatingText(rating);
-        _legacy.Text = $"功力 {hero.f_gongli}，化作 {zhenyuan} 点真元，留与来世。";
+        _legacy.Text = $"功力 {end.f_gongli}，化作 {zhenyuan} 点真元，留与来世。";
         foreach (var (index, star) in Stars.Index())
             star.Width = StarWidth * LifeSummary.StarFill(rating, index);
 
-        // The end is saved first: a restart from here on comes back to this window, which then grants nothing again.
-        SavedLife.End(hero, LifeSummary.Obituary(hero));
-        DB.AddJingMaiPoint(SavedLife.Record.f_name, zhenyuan);
+        DB.AddJingMaiPoint(end, zhenyuan);
         ScenesParam.startInfo = new(zhenyuan) { isNewGame = _isNewGame };
         CloseEyes();
         DS.setEvent(DS_Event.siwang);

@@ -51,6 +51,32 @@ public sealed class GameOptionTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACodeRedeemedOnAFullDiskIsUsedInTheNextLife(bool fullUntilTheEnd)
+    {
+        var files = new FaultyFiles(new MemoryFiles());
+        _game = new GameDriver(files: files);
+        _game.EnterLife(Ages.Disciple);
+        DB.Save();
+        files.Room = files.Disk.Names.Sum(name => files.Disk.Read(name).Length);
+        Redeem(Ages.Disciple, Code);
+        Assert.Equal(["获得了1贯500文", "获得了「洗髓丹」×2"], GameResult.Lines);
+        if (!fullUntilTheEnd)
+            files.Room = long.MaxValue;
+        DB.Save();
+
+        GameWindow.ShowGameOverWindow(isNewGame: true);
+        _game.Wait(8);
+        _game.Click(GameOverWindow.CloseCaption);
+        files.Room = long.MaxValue;
+        Redeem(Ages.Disciple, Code);
+
+        Assert.Equal(["兑换码已使用"], GameResult.Lines);
+        Assert.Equal(0, Bag.Count(Hero.Key, ItemKeys.ForgettingPill));
+    }
+
     [Fact]
     public void SwitchesAreKeptAndDeveloperControlsAreNotShown()
     {

@@ -118,6 +118,21 @@ public sealed class ContentChangeTests
         Assert.Empty(game.Warnings);
     }
 
+    [Fact]
+    public void AnEarlierSaveWhoseStoreIsGoneLoadsAndThePlayerIsToldWhatIsNotKnown()
+    {
+        var game = new GameDriver(files: _files);
+        _ = DB.FilePath;
+        _files.Write(DB.LoadKVToString(DBKey.SavePath), File.ReadAllBytes(Path.Combine(SavesFolder, "age30.save")));
+        _files.Move("store", "lost store");
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((30, true), (M_ZhuJue.Current.f_old, game.Shows(SaveReport.StoreGone)));
+    }
+
     [Theory]
     [MemberData(nameof(EarlierSaves))]
     public void EverySaveThatLoadsDespiteDamageOpensTheMainScreens(string name)

@@ -1,6 +1,9 @@
 namespace Jianghu.Game.Tests;
 
-/// <summary>A data folder in memory that fails as a disk can: the power is cut after so many steps, or it is full.</summary>
+/// <summary>
+/// A data folder in memory that fails as a disk can: the power is cut after so many steps, it is full, or one step fails
+/// because another program holds the file for a moment.
+/// </summary>
 internal sealed class FaultyFiles(MemoryFiles disk) : IFiles
 {
     /// <summary>What is on the disk, to start the program again on.</summary>
@@ -11,6 +14,9 @@ internal sealed class FaultyFiles(MemoryFiles disk) : IFiles
 
     /// <summary>The bytes that the folder can hold; a write that would need more fails.</summary>
     public long Room { get; set; } = long.MaxValue;
+
+    /// <summary>How many steps go through before one fails, and the rest go through again; none when null.</summary>
+    public int? StepsBeforeHeld { get; set; }
 
     public IReadOnlyList<string> Names => Disk.Names;
 
@@ -43,6 +49,11 @@ internal sealed class FaultyFiles(MemoryFiles disk) : IFiles
         if (StepsLeft <= 0)
             throw new IOException("The power is cut.");
         StepsLeft--;
+        if (StepsBeforeHeld-- == 0)
+        {
+            StepsBeforeHeld = null;
+            throw new IOException("The file is held by another program.");
+        }
         step();
     }
 }

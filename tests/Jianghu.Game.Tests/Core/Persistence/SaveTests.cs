@@ -16,8 +16,9 @@ public sealed class SaveTests
             columns.ForEach(column => column.SetValue(row, SampleOf(column.PropertyType, ++number)));
             row.GetType().GetMethod("Duplicate")!.Invoke(row, null);
         }
-        var before = EveryCell();
+        // The save copies the store into its rows as it writes them.
         DB.Save();
+        var before = EveryCell();
 
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
         // Every reference here names a row that is not there, which the repair after a load would mend: this is the file's
@@ -32,7 +33,7 @@ public sealed class SaveTests
             DB.Repair = SaveRepair.Mend;
         }
 
-        Assert.Equal((45, 564), (blankRows.Count, number));
+        Assert.Equal((46, 569), (blankRows.Count, number));
         Assert.Equal(before, EveryCell());
     }
 
@@ -112,7 +113,41 @@ public sealed class SaveTests
         game.Settle();
 
         Assert.Equal((gold, save), (M_ZhuJue.Current.f_gold, DB.FilePath));
-        Assert.Equal((true, gold == 111), (game.Shows(SaveReport.StoreLost), game.Shows(SaveReport.SaveFellBack)));
+        Assert.Equal((true, gold == 111), (game.Shows(SaveReport.StoreRebuilt), game.Shows(SaveReport.SaveFellBack)));
+    }
+
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("damaged")]
+    public void AStoreLostBesideASaveIsRebuiltFromItAndThePlayerIsToldOnce(string trouble)
+    {
+        const int Points = 84_256;
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 29);
+        DB.SaveKV(DBKey.JingMaiPoint, Points);
+        DB.SaveKV(DBKey.JingMaiLife, "7");
+        DB.SaveKV(DBKey.CDKEY, ["甲码"]);
+        SavedLife.Record.f_cdkeys = ["乙码"];
+        DB.Save();
+        foreach (var name in new[] { "store", "store.old" })
+        {
+            if (trouble == "gone")
+                _files.Move(name, "lost " + name);
+            else
+                _files.Write(name, []);
+        }
+
+        game.Restart();
+        Assert.Equal((Points, "7"), (DB.LoadKVToInt(DBKey.JingMaiPoint), DB.LoadKVToString(DBKey.JingMaiLife)));
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((29, "甲码 乙码"), (M_ZhuJue.Current.f_old, string.Join(" ", DB.LoadKVToList(DBKey.CDKEY))));
+        Assert.Equal([SaveReport.StoreRebuilt], game.Texts().Where(text => text.StartsWith("设置与真元")));
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+        Assert.Equal((Points, false), (DB.LoadKVToInt(DBKey.JingMaiPoint), game.Shows(SaveReport.StoreRebuilt)));
     }
 
     [Fact]

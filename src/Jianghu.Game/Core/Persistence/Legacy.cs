@@ -1,0 +1,36 @@
+namespace Jianghu.Game;
+
+/// <summary>
+/// The copy in the rows (<see cref="M_Legacy"/>) of what the store holds that the player earned: the meridian points, the
+/// life that they last counted, and the used gift codes. Every file of rows carries it, so a store that is lost beside a
+/// save is rebuilt from the save.
+/// </summary>
+internal static class Legacy
+{
+    /// <summary>Copies the store into the rows, just before they are written.</summary>
+    public static void Keep()
+    {
+        var copy = M_Legacy.FindEntity() ?? M_Legacy.Add(new() { f_name = nameof(Legacy) });
+        copy.f_jingmaipoint = DB.LoadKVToInt(DBKey.JingMaiPoint);
+        copy.f_jingmailife = DB.LoadKVToString(DBKey.JingMaiLife);
+        copy.f_cdkeys = DB.LoadKVToList(DBKey.CDKEY);
+    }
+
+    /// <summary>
+    /// Puts into a store that was lost what the rows of a save kept of it. False when they kept nothing, as a save of an
+    /// earlier version does.
+    /// </summary>
+    public static bool GiveBack(PlayerData store, byte[] rows)
+    {
+        if (GameTables.Database.RowsIn<M_Legacy>(rows) is not [var copy, ..])
+            return false;
+        var entries = new List<(DBKey, IEnumerable<string>)>();
+        // A grant is at least a point, and that there are points at all sends a new life to the meridians.
+        if (copy.f_jingmaipoint > 0)
+            entries.AddRange([(DBKey.JingMaiPoint, [copy.f_jingmaipoint.ToString()]), (DBKey.JingMaiLife, [copy.f_jingmailife])]);
+        if (copy.f_cdkeys.Count > 0)
+            entries.Add((DBKey.CDKEY, copy.f_cdkeys));
+        store.Set([.. entries]);
+        return true;
+    }
+}
