@@ -85,7 +85,7 @@ internal static class Program
             // A life played on rows that were only half read would be saved that way.
             if (rows.Result.Concat(scripts.Result).ToList() is [_, ..] findings)
                 throw new InvalidDataException($"The content cannot be read:\n{string.Join('\n', findings)}");
-            window.Run(GameApp.Start());
+            window.Run(GameApp.Start(), GameApp.Closing);
             return 0;
         }
         catch (Exception error)

@@ -147,7 +147,7 @@ public sealed class MainStoryTests : QuestPlay
     [InlineData(2, "WWW")]
     [InlineData(3, "WW")]
     [InlineData(4, "WWW")]
-    public void AChapterWonIsKeptByAProgramQuitInTheTalksThatFollowItsEnd(int chapter, string fights)
+    public void AChapterWonIsKeptByAWindowClosedInTheTalksThatFollowItsEnd(int chapter, string fights)
     {
         Reach(chapter);
         FightThrough(fights);
@@ -161,7 +161,8 @@ public sealed class MainStoryTests : QuestPlay
         }
         Assert.True(GameDialogue.isShowing(), "The year should go on in a talk of its own.");
 
-        Game.Restart();
+        // Closed in the middle of a talk, the game is not saved as it closes.
+        Assert.True(Game.Close());
         Game.Click(StartLayer.StartCaption);
         Assert.Equal(DueAges[chapter - 1], Me.f_old);
         AssertEnded(chapter);
