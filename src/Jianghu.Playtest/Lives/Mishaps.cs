@@ -2,7 +2,8 @@ namespace Jianghu.Playtest;
 
 /// <summary>
 /// What befalls a player's machine: the program is quit at a random moment, at the obituary or right after a write has
-/// failed, and the disk fills up for a while. Whatever the game has written must come through it whole and only once.
+/// failed, the window is closed at rest, and the disk fills up for a while. Whatever the game has written must come
+/// through it whole and only once, and a window closed at rest must find the game as it left it.
 /// </summary>
 internal sealed class Mishaps
 {
@@ -25,6 +26,9 @@ internal sealed class Mishaps
     private int _failuresSeen;
     private int _obituaryRestarts;
 
+    /// <summary>Times that the window was closed at rest, and the program started again.</summary>
+    public int ClosesAtRest { get; private set; }
+
     /// <param name="restartChance">In percent of the player's moves, which may be a click or a whole year.</param>
     public Mishaps(GameDriver game, Dice dice, FlakyFiles files, double restartChance)
     {
@@ -36,7 +40,7 @@ internal sealed class Mishaps
         };
     }
 
-    /// <summary>After a move: maybe the program is quit. True when it was started again.</summary>
+    /// <summary>After a move: maybe the program is quit, or its window closed. True when it was started again.</summary>
     public bool Strike()
     {
         var hasFailed = _files.Failures > _failuresSeen;
@@ -45,7 +49,21 @@ internal sealed class Mishaps
             || QuitsAtObituary();
         if (restarts)
             _game.Restart();
-        return restarts;
+        return restarts || CloseAtRest();
+    }
+
+    /// <summary>The close saves the game at rest, unless the write fails; the game may then keep the window open.</summary>
+    private bool CloseAtRest()
+    {
+        if (!Situation.IsAtRest || !_dice.Percent(_restartChance))
+            return false;
+        var (rows, failures) = (GameTables.Database.Save(), _files.Failures);
+        if (!_game.Close())
+            return false;
+        if (_files.Failures == failures && !DB.SavedRows().AsSpan().SequenceEqual(rows))
+            throw new PlaytestException("The window was closed at rest, and what the save holds is not what was left.");
+        ClosesAtRest++;
+        return true;
     }
 
     private bool QuitsAtObituary()
