@@ -17,9 +17,17 @@ internal sealed record Settings(string DataFolder, int? Seed, bool DevMode, stri
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "JianghuSuishiji");
 
-    private static int ParseSeed(string text) =>
-        int.TryParse(text, out var seed)
-            ? seed
-            : throw new StartException(
-                $"JIANGHU_SEED 须是整数，而不是“{text}”。JIANGHU_SEED must be a whole number, not \"{text}\".");
+    /// <summary>Of a bad value, as much as the message shows: a long one would push the card off the window.</summary>
+    private const int LongestShown = 24;
+
+    private static int ParseSeed(string text)
+    {
+        if (int.TryParse(text, out var seed))
+            return seed;
+        var shown = text.Length <= LongestShown ? text
+            // Not between the halves of a character that takes two.
+            : text[..(char.IsHighSurrogate(text[LongestShown - 1]) ? LongestShown - 1 : LongestShown)] + "…";
+        throw new StartException(
+            $"JIANGHU_SEED 须是整数，而不是“{shown}”。JIANGHU_SEED must be a whole number, not \"{shown}\".");
+    }
 }

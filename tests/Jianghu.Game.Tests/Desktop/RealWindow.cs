@@ -123,6 +123,15 @@ internal sealed class RealWindow : IDisposable
             Assert.True(waited.Elapsed < Patience, $"The window never showed: {twin.Describe()}");
     }
 
+    /// <summary>How many pixels of the screen are near enough to the colour.</summary>
+    public int PixelsOf(SKColor colour)
+    {
+        var (dump, pixels) = Dump();
+        return Enumerable.Range(0, Width * Height).Count(i =>
+            Math.Abs(dump[pixels + (i * 4)] - colour.Blue) + Math.Abs(dump[pixels + (i * 4) + 1] - colour.Green)
+                + Math.Abs(dump[pixels + (i * 4) + 2] - colour.Red) < 30);
+    }
+
     /// <summary>Whether the program has a thread that feeds a sound device, by the name that SDL gives it.</summary>
     public static bool FeedsSound(Process program) =>
         Directory.GetDirectories($"/proc/{program.Id}/task")
@@ -172,13 +181,19 @@ internal sealed class RealWindow : IDisposable
 
     private bool LooksLike(byte[] expected, int rows)
     {
-        // The screen's memory is an XWD file: a header, twelve bytes a palette entry, then the pixels.
-        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        var pixels = BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
+        var (dump, pixels) = Dump();
         var unlike = Enumerable.Range(0, Width * rows)
             .Count(i => Math.Abs(dump[pixels + (i * 4) + 1] - expected[(i * 4) + 1]) > 40);
         // The screen's memory also holds the cursor, which covers up to this many pixels. A wrong name differs by more.
         return unlike < 200;
+    }
+
+    /// <summary>The screen's memory, and where its pixels begin: four bytes each, blue first.</summary>
+    private (byte[] Dump, int Pixels) Dump()
+    {
+        // The screen's memory is an XWD file: a header, twelve bytes a palette entry, then the pixels.
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        return (dump, BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76))));
     }
 
     private ProcessStartInfo StartInfo(string program, params string[] arguments) => new(program, arguments)

@@ -82,13 +82,18 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void ABadSeedIsShownInTheWindowUntilThePlayerQuits()
     {
-        var game = _window.StartGame(Seed, seedText: "七");
+        foreach (var seed in new[] { "七", new string('七', 3000) })
+        {
+            var game = _window.StartGame(Seed, seedText: seed);
 
-        Assert.Contains("JIANGHU_SEED", RealWindow.ReadErrorsUntil(game, "JIANGHU_SEED"));
-        Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "It quit without showing the window.");
-        _window.Send("key", "Return");
-        game.WaitForExit();
-        Assert.Equal(1, game.ExitCode);
+            Assert.Contains("JIANGHU_SEED", RealWindow.ReadErrorsUntil(game, "JIANGHU_SEED"));
+            Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "It quit without showing the window.");
+            // However long the text, the button to quit by is on the screen.
+            RealWindow.WaitUntil(() => _window.PixelsOf(Palette.Cinnabar) > 20_000, "the button to quit by showed");
+            _window.Send("key", "Return");
+            game.WaitForExit();
+            Assert.Equal(1, game.ExitCode);
+        }
     }
 
     [LinuxFact]
