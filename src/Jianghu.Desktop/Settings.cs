@@ -13,9 +13,16 @@ internal sealed record Settings(string DataFolder, int? Seed, bool DevMode, stri
     private static string? Variable(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
-    private static string DefaultFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "JianghuSuishiji");
+    private static string DefaultFolder()
+    {
+        // A relative home names no place, only one under whatever folder the game was started from; the system's folders are
+        // then found as without a home, from the user's account.
+        if (!OperatingSystem.IsWindows() && Variable("HOME") is { } home && !Path.IsPathRooted(home))
+            Environment.SetEnvironmentVariable("HOME", null);
+        var data = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.Combine(data, "JianghuSuishiji");
+    }
 
     /// <summary>Of a bad value, as much as the message shows: a long one would push the card off the window.</summary>
     private const int LongestShown = 24;
