@@ -33,13 +33,15 @@ internal sealed class RealWindow : IDisposable
     /// <param name="withSound">A sound device that plays nothing, but wants feeding as a real one does.</param>
     public Process StartGame(
         int seed, bool withDisplay = true, bool withFonts = true, bool withSound = false, string? program = null,
-        string? seedText = null)
+        string? seedText = null, bool devMode = false)
     {
         var start = StartInfo("dotnet", program ?? typeof(Desktop.DesktopWindow).Assembly.Location);
         start.ArgumentList.Insert(0, "exec");
         // The copy beside the tests finds its native libraries through the tests' own list of dependencies.
         start.ArgumentList.Insert(1, "--depsfile");
         start.ArgumentList.Insert(2, DependenciesBeside(Path.GetDirectoryName(start.ArgumentList[^1])!));
+        if (devMode)
+            start.ArgumentList.Add("--dev");
         start.Environment["DISPLAY"] = withDisplay ? _display : null;
         start.Environment["SDL_AUDIO_DRIVER"] = withSound ? "dummy" : null;
         if (!withFonts)
@@ -100,6 +102,15 @@ internal sealed class RealWindow : IDisposable
             if (windows is [_, _, ..])
                 Send("windowfocus", windows[^1], "key", "Return");
         }
+    }
+
+    /// <summary>Asks the program's window to close, as the desktop's close button does: the window may say no.</summary>
+    public void CloseWindow(Process program)
+    {
+        var search = Start("xdotool", "search", "--onlyvisible", "--pid", $"{program.Id}");
+        var window = ulong.Parse(search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+        search.WaitForExit();
+        X11.AskToClose(_display, window);
     }
 
     public void Send(params string[] xdotoolArguments)

@@ -49,6 +49,39 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheDesktopsCloseSavesWhatWasDoneAtRest()
+    {
+        var files = new MemoryFiles();
+        var twin = new GameDriver(Seed, files, devMode: true);
+        twin.GrowUp(25).f_xingdongli = 0;
+        DB.Save();
+        Directory.CreateDirectory(_window.DataFolder);
+        foreach (var name in files.Names)
+            File.WriteAllBytes(Path.Combine(_window.DataFolder, name), files.Read(name));
+        twin.Restart();
+        var game = _window.StartGame(Seed, devMode: true);
+        _window.WaitToLookLike(twin);
+
+        // A developer's control fills the action points, and saves nothing: only the close can keep them.
+        foreach (var control in new[] { StartLayer.StartCaption, "设置", "补满行动力" })
+        {
+            _window.Click(twin.FindControl(control)!.StageBounds.Centre());
+            twin.Click(control);
+            twin.Wait(2);
+            _window.WaitToLookLike(twin, TopBarRows);
+        }
+        Assert.True(Rest.Holds);
+        _window.CloseWindow(game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The window did not close.");
+        Assert.Equal(0, game.ExitCode);
+
+        using var disk = DiskFiles.TryOpen(_window.DataFolder)!;
+        var after = new GameDriver(Seed, disk);
+        after.Click(StartLayer.StartCaption);
+        Assert.Equal(M_ZhuJue.Current.f_maxxingdongli, M_ZhuJue.Current.f_xingdongli);
+    }
+
+    [LinuxFact]
     public void TheSoundDeviceIsClosedWhileAllIsQuietAndOpenedForASound()
     {
         var twin = new GameDriver(Seed);
