@@ -39,10 +39,11 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     /// <summary>Shows the stage until the window is closed.</summary>
-    public void Run(Stage stage)
+    /// <param name="mayClose">Asked as the player closes the window; false keeps it open.</param>
+    public void Run(Stage stage, Func<bool>? mayClose = null)
     {
         _isClosing = false;
-        using var input = new WindowInput(_window, _screen, stage, Close);
+        using var input = new WindowInput(_window, _screen, stage, () => _isClosing = mayClose?.Invoke() ?? true);
         var (advancedAt, drawnAt) = (Now, double.NegativeInfinity);
         while (!_isClosing)
         {

@@ -94,7 +94,7 @@ internal static class Program
         try
         {
             window.ShowIcon();
-            window.Run(GameApp.Start());
+            window.Run(GameApp.Start(), GameApp.Closing);
             return 0;
         }
         catch (Exception error)

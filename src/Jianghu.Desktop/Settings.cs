@@ -16,13 +16,28 @@ internal sealed record Settings(string DataFolder, int? Seed, bool DevMode, stri
     private static string? Variable(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
-    private static string DefaultFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "JianghuSuishiji");
+    private static string DefaultFolder()
+    {
+        // A relative home names no place, only one under whatever folder the game was started from; the system's folders are
+        // then found as without a home, from the user's account.
+        if (!OperatingSystem.IsWindows() && Variable("HOME") is { } home && !Path.IsPathRooted(home))
+            Environment.SetEnvironmentVariable("HOME", null);
+        var data = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.Combine(data, "JianghuSuishiji");
+    }
 
-    private static int ParseSeed(string text) =>
-        int.TryParse(text, out var seed)
-            ? seed
-            : throw new StartException(
-                $"JIANGHU_SEED 须是整数，而不是“{text}”。JIANGHU_SEED must be a whole number, not \"{text}\".");
+    /// <summary>Of a bad value, as much as the message shows: a long one would push the card off the window.</summary>
+    private const int LongestShown = 24;
+
+    private static int ParseSeed(string text)
+    {
+        if (int.TryParse(text, out var seed))
+            return seed;
+        var shown = text.Length <= LongestShown ? text
+            // Not between the halves of a character that takes two.
+            : text[..(char.IsHighSurrogate(text[LongestShown - 1]) ? LongestShown - 1 : LongestShown)] + "…";
+        throw new StartException(
+            $"JIANGHU_SEED 须是整数，而不是“{shown}”。JIANGHU_SEED must be a whole number, not \"{shown}\".");
+    }
 }

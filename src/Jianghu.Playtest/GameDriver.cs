@@ -55,6 +55,22 @@ public sealed partial class GameDriver
         Restarted?.Invoke();
     }
 
+    /// <summary>
+    /// Closes the window as the desktop does, and starts the program again on the same files if it closed. False when the
+    /// game kept the window open, as it does once when the save of the close fails.
+    /// </summary>
+    public bool Close()
+    {
+        Remember("close the window");
+        if (GameApp.Closing())
+        {
+            Restart();
+            return true;
+        }
+        Settle();
+        return false;
+    }
+
     /// <summary>Runs one frame.</summary>
     public void Step(float seconds = Clock.FixedStep)
     {

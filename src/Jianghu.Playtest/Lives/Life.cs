@@ -59,6 +59,7 @@ public sealed class Life
         finally
         {
             life._record.FailedWrites = life._folder.Files.Failures;
+            life._record.ClosesAtRest = life._mishaps.ClosesAtRest;
             life._record.GiftCodesUsed = DB.LoadKVToList(DBKey.CDKEY).Count;
             life._folder.Dispose();
         }

@@ -41,6 +41,9 @@ public sealed record LifeRecord(int Seed)
     /// <summary>Of those, the ones at an obituary.</summary>
     public int ObituaryRestarts { get; set; }
 
+    /// <summary>Of those, the ones after the window was closed at rest.</summary>
+    public int ClosesAtRest { get; set; }
+
     /// <summary>Writes and renames that the data folder was made to fail.</summary>
     public int FailedWrites { get; set; }
 

@@ -2,9 +2,10 @@ namespace Jianghu.Playtest;
 
 /// <summary>
 /// What befalls a player's machine: the program is quit at a random moment, at the obituary or right after a write has
-/// failed; the disk fills up for a while; a write is held by another program just as the obituary opens, on the meridian
-/// page or in the options where a gift code is redeemed; and the store is lost beside a save. Whatever the game has written
-/// must come through it whole and only once.
+/// failed, or its window is closed at rest; the disk fills up for a while; a write is held by another program just as the
+/// obituary opens, on the meridian page or in the options where a gift code is redeemed; and the store is lost beside a
+/// save. Whatever the game has written must come through it whole and only once, and a window closed at rest must find the
+/// game as it left it.
 /// </summary>
 internal sealed class Mishaps
 {
@@ -39,6 +40,9 @@ internal sealed class Mishaps
     private bool _hasJustRestarted;
     private bool _hasLostStore;
 
+    /// <summary>Times that the window was closed at rest, and the program started again.</summary>
+    public int ClosesAtRest { get; private set; }
+
     /// <param name="restartChance">In percent of the player's moves, which may be a click or a whole year.</param>
     public Mishaps(GameDriver game, Dice dice, FlakyFiles files, double restartChance)
     {
@@ -52,7 +56,7 @@ internal sealed class Mishaps
         HoldAWrite();
     }
 
-    /// <summary>After a move: maybe the program is quit. True when it was started again.</summary>
+    /// <summary>After a move: maybe the program is quit, or its window closed. True when it was started again.</summary>
     public bool Strike()
     {
         if (_files.HeldWhen == null)
@@ -67,7 +71,21 @@ internal sealed class Mishaps
             || QuitsAtObituary();
         if (restarts)
             _game.Restart();
-        return restarts;
+        return restarts || CloseAtRest();
+    }
+
+    /// <summary>The close saves the game at rest, unless the write fails; the game may then keep the window open.</summary>
+    private bool CloseAtRest()
+    {
+        if (!Situation.IsAtRest || !_dice.Percent(_restartChance))
+            return false;
+        var (rows, failures) = (DB.RowsOfNow(), _files.Failures);
+        if (!_game.Close())
+            return false;
+        if (_files.Failures == failures && !DB.SavedRows().AsSpan().SequenceEqual(rows))
+            throw new PlaytestException("The window was closed at rest, and what the save holds is not what was left.");
+        ClosesAtRest++;
+        return true;
     }
 
     private void HoldAWrite()

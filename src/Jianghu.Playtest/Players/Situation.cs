@@ -13,9 +13,6 @@ public static class Situation
     /// <summary>An advertisement is playing: what it pays for, and whatever the year does next, follows once it ends.</summary>
     public static bool IsWatchingAd => GameApp.Stage.Root.Descendants(visibleOnly: true).OfType<AdInterlude>().Any();
 
-    /// <summary>The main scene, with nothing under way that must be answered or waited for.</summary>
-    public static bool IsAtRest =>
-        GamePage.instance != null && !GameApp.Stage.IsChangingScene
-        && !IsAddressed && !YearTurn.IsWaiting && !JiangHuPage.IsTravelling
-        && !FightDriver.IsLaunched && !IsObituary;
+    /// <summary>The main scene, with nothing under way that must be answered or waited for: where a save is sound.</summary>
+    public static bool IsAtRest => Rest.Holds;
 }

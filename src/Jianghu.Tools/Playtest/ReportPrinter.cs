@@ -11,7 +11,8 @@ internal static class ReportPrinter
         Console.WriteLine($"{report.Lives} lives, {report.Failures.Count} failures, {report.MedianLifeSeconds} s a life.");
         var trials = report.Trials;
         Console.WriteLine($"{trials.LivesOnDisk} on the disk, {trials.LivesFromEarlierSaves} from earlier saves; "
-            + $"{trials.Restarts} restarts ({trials.ObituaryRestarts} at an obituary), {trials.FailedWrites} failed writes, "
+            + $"{trials.Restarts} restarts ({trials.ObituaryRestarts} at an obituary, "
+            + $"{trials.ClosesAtRest} by closing the window at rest), {trials.FailedWrites} failed writes, "
             + $"{trials.GiftCodesUsed} gift codes used.");
         Console.WriteLine($"{"lives",5}  {"chapters passed",-23}  power at {string.Join(", ", PlaytestReport.ChapterAges)}");
         PrintFigures("all", new(report.Lives, report.ChapterPassRate, report.MedianPowerAtAge));

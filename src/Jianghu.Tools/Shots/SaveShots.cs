@@ -14,5 +14,8 @@ internal sealed class SaveShots : IShots
         DB.Load();
         game.Settle();
         album.Add("save-damaged", game);
+        // The notice stays until it is dismissed, over whichever page the player goes to.
+        game.Click("行囊");
+        album.Add("save-damaged-bag", game);
     }
 }

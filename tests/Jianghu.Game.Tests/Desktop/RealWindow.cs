@@ -34,13 +34,15 @@ internal sealed class RealWindow : IDisposable
     /// <param name="withSound">A sound device that plays nothing, but wants feeding as a real one does.</param>
     public Process StartGame(
         int seed, bool withDisplay = true, bool withFonts = true, bool withSound = false, string? program = null,
-        string? seedText = null)
+        string? seedText = null, bool devMode = false)
     {
         var start = StartInfo("dotnet", program ?? typeof(Desktop.DesktopWindow).Assembly.Location);
         start.ArgumentList.Insert(0, "exec");
         // The copy beside the tests finds its native libraries through the tests' own list of dependencies.
         start.ArgumentList.Insert(1, "--depsfile");
         start.ArgumentList.Insert(2, DependenciesBeside(Path.GetDirectoryName(start.ArgumentList[^1])!));
+        if (devMode)
+            start.ArgumentList.Add("--dev");
         start.Environment["DISPLAY"] = withDisplay ? _display : null;
         start.Environment["SDL_AUDIO_DRIVER"] = withSound ? "dummy" : null;
         if (!withFonts)
@@ -138,6 +140,15 @@ internal sealed class RealWindow : IDisposable
             : [];
     }
 
+    /// <summary>Asks the program's window to close, as the desktop's close button does: the window may say no.</summary>
+    public void CloseWindow(Process program)
+    {
+        var search = Start("xdotool", "search", "--onlyvisible", "--pid", $"{program.Id}");
+        var window = ulong.Parse(search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+        search.WaitForExit();
+        X11.AskToClose(_display, window);
+    }
+
     public void Send(params string[] xdotoolArguments)
     {
         var xdotool = Start("xdotool", xdotoolArguments);
@@ -157,6 +168,15 @@ internal sealed class RealWindow : IDisposable
         using var expected = SKBitmap.FromImage(image).Copy(SKColorType.Bgra8888);
         for (var waited = Stopwatch.StartNew(); !LooksLike(expected.Bytes, rows); Thread.Sleep(100))
             Assert.True(waited.Elapsed < Patience, $"The window never showed: {twin.Describe()}");
+    }
+
+    /// <summary>How many pixels of the screen are near enough to the colour.</summary>
+    public int PixelsOf(SKColor colour)
+    {
+        var (dump, pixels) = Dump();
+        return Enumerable.Range(0, Width * Height).Count(i =>
+            Math.Abs(dump[pixels + (i * 4)] - colour.Blue) + Math.Abs(dump[pixels + (i * 4) + 1] - colour.Green)
+                + Math.Abs(dump[pixels + (i * 4) + 2] - colour.Red) < 30);
     }
 
     /// <summary>Whether the program has a thread that feeds a sound device, by the name that SDL gives it.</summary>
@@ -208,13 +228,19 @@ internal sealed class RealWindow : IDisposable
 
     private bool LooksLike(byte[] expected, int rows)
     {
-        // The screen's memory is an XWD file: a header, twelve bytes a palette entry, then the pixels.
-        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        var pixels = BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
+        var (dump, pixels) = Dump();
         var unlike = Enumerable.Range(0, Width * rows)
             .Count(i => Math.Abs(dump[pixels + (i * 4) + 1] - expected[(i * 4) + 1]) > 40);
         // The screen's memory also holds the cursor, which covers up to this many pixels. A wrong name differs by more.
         return unlike < 200;
+    }
+
+    /// <summary>The screen's memory, and where its pixels begin: four bytes each, blue first.</summary>
+    private (byte[] Dump, int Pixels) Dump()
+    {
+        // The screen's memory is an XWD file: a header, twelve bytes a palette entry, then the pixels.
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        return (dump, BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76))));
     }
 
     private ProcessStartInfo StartInfo(string program, params string[] arguments) => new(program, arguments)

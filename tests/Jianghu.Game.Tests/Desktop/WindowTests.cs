@@ -69,6 +69,39 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheDesktopsCloseSavesWhatWasDoneAtRest()
+    {
+        var files = new MemoryFiles();
+        var twin = new GameDriver(Seed, files, devMode: true);
+        twin.GrowUp(25).f_xingdongli = 0;
+        DB.Save();
+        Directory.CreateDirectory(_window.DataFolder);
+        foreach (var name in files.Names)
+            File.WriteAllBytes(Path.Combine(_window.DataFolder, name), files.Read(name));
+        twin.Restart();
+        var game = _window.StartGame(Seed, devMode: true);
+        _window.WaitToLookLike(twin);
+
+        // A developer's control fills the action points, and saves nothing: only the close can keep them.
+        foreach (var control in new[] { StartLayer.StartCaption, "设置", "补满行动力" })
+        {
+            _window.Click(twin.FindControl(control)!.StageBounds.Centre());
+            twin.Click(control);
+            twin.Wait(2);
+            _window.WaitToLookLike(twin, TopBarRows);
+        }
+        Assert.True(Rest.Holds);
+        _window.CloseWindow(game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The window did not close.");
+        Assert.Equal(0, game.ExitCode);
+
+        using var disk = DiskFiles.TryOpen(_window.DataFolder)!;
+        var after = new GameDriver(Seed, disk);
+        after.Click(StartLayer.StartCaption);
+        Assert.Equal(M_ZhuJue.Current.f_maxxingdongli, M_ZhuJue.Current.f_xingdongli);
+    }
+
+    [LinuxFact]
     public void TheSoundDeviceIsClosedWhileAllIsQuietAndOpenedForASound()
     {
         var twin = new GameDriver(Seed);
@@ -102,13 +135,18 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void ABadSeedIsShownInTheWindowUntilThePlayerQuits()
     {
-        var game = _window.StartGame(Seed, seedText: "七");
+        foreach (var seed in new[] { "七", new string('七', 3000) })
+        {
+            var game = _window.StartGame(Seed, seedText: seed);
 
-        Assert.Contains("JIANGHU_SEED", RealWindow.ReadErrorsUntil(game, "JIANGHU_SEED"));
-        Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "It quit without showing the window.");
-        _window.Send("key", "Return");
-        game.WaitForExit();
-        Assert.Equal(1, game.ExitCode);
+            Assert.Contains("JIANGHU_SEED", RealWindow.ReadErrorsUntil(game, "JIANGHU_SEED"));
+            Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "It quit without showing the window.");
+            // However long the text, the button to quit by is on the screen.
+            RealWindow.WaitUntil(() => _window.PixelsOf(Palette.Cinnabar) > 20_000, "the button to quit by showed");
+            _window.Send("key", "Return");
+            game.WaitForExit();
+            Assert.Equal(1, game.ExitCode);
+        }
     }
 
     [LinuxFact]

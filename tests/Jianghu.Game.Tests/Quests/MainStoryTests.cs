@@ -168,6 +168,32 @@ public sealed class MainStoryTests : QuestPlay
         AssertEnded(chapter);
     }
 
+    [Theory]
+    [InlineData(1, "WWW")]
+    [InlineData(2, "WWW")]
+    [InlineData(3, "WW")]
+    [InlineData(4, "WWW")]
+    public void AChapterWonIsKeptByAWindowClosedInTheTalksThatFollowItsEnd(int chapter, string fights)
+    {
+        Reach(chapter);
+        FightThrough(fights);
+        var title = $"ZhuXian{chapter}";
+        while (GameDialogue.isShowing() && Game.Talk.Title == title)
+        {
+            if (Game.Talk.Menu.Count > 0)
+                Game.Choose(Game.Talk.Menu[0]);
+            else
+                Game.Click(TalkPanel.ContinueName);
+        }
+        Assert.True(GameDialogue.isShowing(), "The year should go on in a talk of its own.");
+
+        // Closed in the middle of a talk, the game is not saved as it closes.
+        Assert.True(Game.Close());
+        Game.Click(StartLayer.StartCaption);
+        Assert.Equal(DueAges[chapter - 1], Me.f_old);
+        AssertEnded(chapter);
+    }
+
     [Fact]
     public void TheChaptersFallDueAtTheAgesThatTheJournalPromises()
     {

@@ -7,7 +7,11 @@ public static partial class DB
     private static bool _backUpFailed;
     private static bool _isFileBehind;
 
-    static DB() => ProcessState.OnReset(() => (_data, _backUpFailed, _isFileBehind, DebugOn) = (null, false, false, false));
+    /// <summary>The rows that the save file holds, as far as this run has read or written it.</summary>
+    private static byte[]? _fileRows;
+
+    static DB() => ProcessState.OnReset(() =>
+        (_data, _backUpFailed, _isFileBehind, _fileRows, DebugOn) = (null, false, false, null, false));
 
     /// <summary>Logs every file operation.</summary>
     public static bool DebugOn { get; set; }
@@ -16,18 +20,27 @@ public static partial class DB
 
     public static string BackUpPath => Data.FileOf(DBKey.BackUpPath).Path;
 
-    private static PlayerData Data => _data?.Files == Host.Current.Files ? _data : _data = new(Host.Current.Files);
+    private static PlayerData Data
+    {
+        get
+        {
+            if (_data?.Files != Host.Current.Files)
+                (_data, _fileRows) = (new(Host.Current.Files), null);
+            return _data;
+        }
+    }
 
     /// <summary>
     /// False when the save could not be written; the player has been told. Once it is written, the store learns of the gift
     /// codes whose gifts it holds, though the redemption's own save failed.
     /// </summary>
-    public static bool Save()
+    public static bool Save() => Save(RowsOfNow());
+
+    /// <summary>Saves unless the file holds the rows as they are already: for a save that may come often.</summary>
+    public static bool SaveChanges()
     {
-        _isFileBehind = !Write(DBKey.SavePath);
-        if (!_isFileBehind)
-            GiftCodes.MarkSaved();
-        return !_isFileBehind;
+        var rows = RowsOfNow();
+        return (_fileRows != null && rows.AsSpan().SequenceEqual(_fileRows)) || Save(rows);
     }
 
     /// <summary>
@@ -60,7 +73,11 @@ public static partial class DB
             return;
         }
         var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
-        var outcome = Data.ReadSave(LoadBlock);
+        var outcome = Data.ReadSave(block =>
+        {
+            LoadBlock(block);
+            _fileRows = block;
+        });
         if (Data.StoreNotice is { } notice)
             SaveReport.Tell(notice);
         SaveReport.Tell(outcome, SaveReport.SaveFellBack, SaveReport.SaveLost);
@@ -80,7 +97,7 @@ public static partial class DB
 
     public static void BackUp()
     {
-        _backUpFailed = !Write(DBKey.BackUpPath);
+        _backUpFailed = !Write(DBKey.BackUpPath, RowsOfNow());
         GameTables.Database.ForgetDeleted();
     }
 
@@ -118,10 +135,28 @@ public static partial class DB
             Log.Info("SaveLoadManager: " + text);
     }
 
-    private static bool Write(DBKey key)
+    private static bool Save(byte[] rows)
+    {
+        _isFileBehind = !Write(DBKey.SavePath, rows);
+        _fileRows = _isFileBehind ? null : rows;
+        if (!_isFileBehind)
+            GiftCodes.MarkSaved();
+        return !_isFileBehind;
+    }
+
+    /// <summary>
+    /// The rows as a save would write them now. Every file of rows carries a copy of what the store holds that the player
+    /// earned, which this brings up to date.
+    /// </summary>
+    public static byte[] RowsOfNow()
     {
         Legacy.Keep();
-        var written = Data.TryWrite(key, GameTables.Database.Save());
+        return GameTables.Database.Save();
+    }
+
+    private static bool Write(DBKey key, byte[] rows)
+    {
+        var written = Data.TryWrite(key, rows);
         if (written)
             DebugMessage("Data saved to " + Data.FileOf(key).Path);
         return written;

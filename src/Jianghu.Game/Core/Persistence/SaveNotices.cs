@@ -10,6 +10,9 @@ public sealed class SaveNotices : Node, ISaveBoard
 {
     private const float SecondsOfGoodNews = 6;
 
+    /// <summary>Just under the top bar's lower edge.</summary>
+    private const float StripTop = 150;
+
     private readonly List<string> _lines = [];
     private readonly Node _strip = new Node().Filling();
     private readonly Node _corner = new Node { IgnoresPointer = true }.Filling();
@@ -44,11 +47,18 @@ public sealed class SaveNotices : Node, ISaveBoard
     private static Node Line(string text) =>
         new Box(Palette.Cinnabar, 6).Padded(new(20, 2)).At(Anchor.BottomLeft, 40, 0).With(Ui.Small(text, Palette.Card));
 
+    // In the band between the top bar and the page, which no page has a control in, so that it may stay up while play goes
+    // on; the lines stand side by side to keep to the band's one line.
     private Box Strip() =>
-        new Box(Palette.Cinnabar, 10) { Border = Palette.Ink, Solid = true }.Padded(new(40, 20)).At(Anchor.Top, 0, 170).With(
-            new Row(40).With(
-                new Column(4).With(_lines.Select(line => new Label(line, 36, Palette.Card))),
-                new InkButton("知道了", Dismiss)));
+        new Box(Palette.Cinnabar, 8) { Border = Palette.Ink, Solid = true }.Padded(new(28, 1)).At(Anchor.Top, 0, StripTop)
+            .With(new Row(28).With(_lines.Select(line => Ui.Small(line, Palette.Card))).With(DismissButton()));
+
+    private InkButton DismissButton()
+    {
+        var button = new InkButton("知道了", Dismiss) { MinWidth = 120, MinHeight = 36 };
+        button.Label.FontSize = Ui.SmallSize;
+        return button;
+    }
 
     private void Dismiss()
     {

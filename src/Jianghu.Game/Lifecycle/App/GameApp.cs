@@ -8,11 +8,17 @@ public static class GameApp
 {
     public const string Name = "江湖岁时记";
 
+    private static bool _closeRefused;
+
     static GameApp()
     {
         NativeHeap.ReturnLargeBlocks();
         Label.EmphasisColor = Palette.Emphasis;
-        ProcessState.OnReset(() => Stage.Root.removeAllChildren());
+        ProcessState.OnReset(() =>
+        {
+            Stage.Root.removeAllChildren();
+            _closeRefused = false;
+        });
         Connect();
     }
 
@@ -36,6 +42,18 @@ public static class GameApp
         Scenes.Load(Scene.StartScene);
         Stage.Advance(0);
         return Stage;
+    }
+
+    /// <summary>
+    /// The window is about to close, and returns whether it may. At <see cref="Rest"/> the game is saved first. A save that
+    /// fails keeps the window open once, with the notice that says so; a second close in a row closes all the same.
+    /// </summary>
+    public static bool Closing()
+    {
+        if (!Rest.Holds || DB.SaveChanges())
+            return true;
+        _closeRefused = !_closeRefused;
+        return !_closeRefused;
     }
 
     // Every call that must go up a room is made through what is registered here, once a process.
@@ -79,5 +97,6 @@ public static class GameApp
         new Ads(),
         new GameResult(),
         new SaveNotices(),
+        new Rest(),
     ];
 }

@@ -58,16 +58,24 @@ public abstract class Chapter(int number) : QuestBase
 
     protected virtual void Close() => End();
 
-    protected void Open(QuestInfo request, string title, int years, string detail) => Open(request, new()
+    /// <summary>
+    /// Enters the chapter in the task log, and saves. A chapter opens as the one before it ends, in the talk that goes on
+    /// into the rest of the year, so the chapter just won is saved with it: a player who quits there keeps it.
+    /// </summary>
+    protected void Open(QuestInfo request, string title, int years, string detail)
     {
-        f_missiontype = MissionType.主线任务,
-        f_renwuname = title,
-        f_qixian = years,
-        f_detail = detail,
-        f_missiontarget = $"主线{number}开始",
-        f_rewardtype = RewardType.物品,
-        f_rewardvalue = 1,
-    });
+        Open(request, new()
+        {
+            f_missiontype = MissionType.主线任务,
+            f_renwuname = title,
+            f_qixian = years,
+            f_detail = detail,
+            f_missiontarget = $"主线{number}开始",
+            f_rewardtype = RewardType.物品,
+            f_rewardvalue = 1,
+        });
+        DB.Save();
+    }
 
     /// <summary>The first scene, whatever step an earlier year left the row at.</summary>
     protected void Begin(M_Npc speaker, QuestDialogueInfo info) => Speak(speaker, FirstStep, info);

@@ -32,10 +32,13 @@ public sealed class QZ_Four() : Chapter(4)
         _ => null,
     };
 
+    // The last chapter opens none after it, so it saves its own end. The store first: should the program stop between the
+    // two, the chapter is played again and marks the story cleared again, where the other way round the mark would be lost.
     protected override void Close()
     {
         End();
         DB.SaveKV(DBKey.IsClear, true);
+        DB.Save();
     }
 
     private void Summon(QuestDialogueInfo info)

@@ -21,7 +21,6 @@ public sealed class QZ_One() : Chapter(1)
     {
         Open(questInfo, "参加少年英雄大会", years: 10, $"{Red("20岁")}时参加少年英雄大会。推荐功力{Red("500")}。");
         DS.setEvent(DS_Event.xinrensheng);
-        DB.Save();
     }
 
     protected override Action? ResponseTo(string cue, bool won, QuestDialogueInfo info) => cue switch

@@ -84,6 +84,36 @@ public sealed class SaveTests
         Assert.False(game.Shows(notice));
     }
 
+    [Fact]
+    public void ANoticeThatStaysUntilDismissedCoversNoControlOfAnyPage()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 25);
+        DB.Save();
+        DB.Save();
+        _files.Write(DB.FilePath, []);
+        _files.Write("store", []);
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        var strip = game.FindControl("知道了")!.Ancestors().OfType<Box>().Last().StageBounds;
+
+        Action[] pages =
+        [
+            GamePage.ShowZhuJue, GamePage.ShowXingNang, GamePage.ShowWuGong, GamePage.ShowDaDiTu, GamePage.ShowDuiYou,
+            () => GamePage.ShowDiQu(M_ZhuJue.Current.f_menpai.Home()), () => GamePage.ShowHuoDong(HuoDongType.活动),
+            GamePage.ShowTuJian, GamePage.ShowMuBiao, GamePage.ShowJiYao,
+        ];
+        foreach (var show in pages)
+        {
+            show();
+            game.Settle();
+            var covered = game.All<Node>().Where(node => node.Clicked != null && node.IsShown)
+                .Where(node => !node.Ancestors().OfType<SaveNotices>().Any() && node.StageBounds.IntersectsWith(strip));
+            Assert.Empty(covered.Select(node => $"{node.Ancestors().OfType<Page>().First().GetType().Name}: {node.Name}"));
+        }
+        Assert.True(game.Shows(SaveReport.SaveFellBack) && game.Shows(SaveReport.StoreLost));
+    }
+
     [Theory]
     [InlineData("", 222)]
     [InlineData("save damaged", 111)]
