@@ -21,11 +21,14 @@ public static class PackageCheck
             var file = Path.Combine(program, library);
             Expect(library, File.Exists(file) && Binary.Read(file) is { } read && Fits(read));
         }
+        // The Linux folder holds the icon and its desktop entry beside the program too; they are no part of the runtime.
+        string[] besideProgram = platform.Format == "ELF" ? [GameIcon.LinuxFile, GameIcon.DesktopEntryFile] : [];
         if (platform.SingleFile)
             Expect("the runtime inside the program", Directory.GetFiles(program).Select(Path.GetFileName)
                 .Order(StringComparer.Ordinal)
-                .SequenceEqual(platform.NativeLibraries.Append(platform.Program).Order(StringComparer.Ordinal)),
-                "nothing beside the program but its native libraries");
+                .SequenceEqual(platform.NativeLibraries.Append(platform.Program).Concat(besideProgram)
+                    .Order(StringComparer.Ordinal)),
+                "nothing beside the program but its native libraries, and the icon with its desktop entry");
         var art = Path.Combine(resources, "content", "art");
         Expect("content", Directory.Exists(Path.Combine(resources, "content", "tables"))
             && Directory.Exists(art) && Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).Any());
