@@ -68,5 +68,6 @@ public sealed class BlockRows
 
     internal BlockRows(Dictionary<Table, List<TableRow>> changed) => _changed = changed;
 
-    internal IReadOnlyList<TableRow> Of(Table table) => _changed.GetValueOrDefault(table) ?? table.Shipped;
+    internal IReadOnlyList<TableRow> Of(Table table) =>
+        _changed.TryGetValue(table, out var rows) ? rows : table.Shipped;
 }

@@ -11,16 +11,16 @@ internal static partial class SaveBlock
         public void Write()
         {
             // Shipped rows are only ever deleted and play's rows only appended, so both lists are walked in step.
-            var rows = table.Rows;
+            var rows = table.RowSpan;
             var next = 0;
             foreach (var original in table.Shipped)
             {
-                if (next < rows.Count && rows[next].Id == original.Id)
+                if (next < rows.Length && rows[next].Id == original.Id)
                     WriteIfChanged(rows[next++], original);
                 else
                     BeginShipped(Change.Deleted, original);
             }
-            for (; next < rows.Count; next++)
+            for (; next < rows.Length; next++)
             {
                 if (rows[next] is not { IsTransient: false } added)
                     continue;

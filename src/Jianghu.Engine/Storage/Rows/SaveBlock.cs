@@ -62,7 +62,7 @@ internal static partial class SaveBlock
         }
     }
 
-    /// <summary>A writer whose buffer is kept: the game saves many times a year, and the buffer need not grow each time.</summary>
+    /// <summary>A writer whose buffer is kept: the game saves many times a year, and need not grow a buffer each time.</summary>
     private sealed class KeptWriter
     {
         private readonly MemoryStream _stream = new();

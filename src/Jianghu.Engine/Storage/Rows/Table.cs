@@ -10,6 +10,7 @@ public abstract class Table
     private int[]? _differences;
     private ILookup<string, TableRow>? _shippedByKey;
     private int[]? _shippedOccurrences;
+    private Dictionary<string, TableColumn>? _columnsByName;
 
     private protected Table(TableRow blank)
     {
@@ -24,11 +25,14 @@ public abstract class Table
 
     public abstract IReadOnlyList<TableRow> Rows { get; }
 
+    /// <summary>The rows for a walk over all of them, which a save makes some thousand times a life.</summary>
+    internal abstract ReadOnlySpan<TableRow> RowSpan { get; }
+
     /// <summary>Holds every column's default.</summary>
     internal TableRow Blank { get; }
 
     /// <summary>The untouched originals that a save is measured against.</summary>
-    internal IReadOnlyList<TableRow> Shipped { get; private set; } = [];
+    internal TableRow[] Shipped { get; private set; } = [];
 
     /// <summary>The shipped rows of each key, by which a save names them.</summary>
     internal ILookup<string, TableRow> ShippedByKey => _shippedByKey ??= Shipped.ToLookup(row => row.f_name);
@@ -36,7 +40,8 @@ public abstract class Table
     /// <summary>For each shipped row, how many before it have the same key.</summary>
     internal int[] ShippedOccurrences => _shippedOccurrences ??= CountOccurrences();
 
-    public TableColumn? FindColumn(string name) => Columns.FirstOrDefault(column => column.Name == name);
+    public TableColumn? FindColumn(string name) =>
+        (_columnsByName ??= Columns.ToDictionary(column => column.Name)).GetValueOrDefault(name);
 
     /// <summary>A row's cell as text, or "" while it holds what it was shipped or created with.</summary>
     public string ChangedCell(TableRow row, TableColumn column)
@@ -55,12 +60,13 @@ public abstract class Table
 
     internal List<string> Differences(IReadOnlyList<TableRow> others)
     {
-        if (others.Count != Rows.Count)
-            return [$"{Name} has {Rows.Count} rows against {others.Count}."];
+        var rows = RowSpan;
+        if (others.Count != rows.Length)
+            return [$"{Name} has {rows.Length} rows against {others.Count}."];
         var found = new List<string>();
-        for (var i = 0; i < Rows.Count; i++)
+        for (var i = 0; i < rows.Length; i++)
         {
-            var (one, other) = (Rows[i], others[i]);
+            var (one, other) = (rows[i], others[i]);
             foreach (var number in Differences(one, other))
             {
                 // Lists are compared by reference above.
@@ -76,7 +82,7 @@ public abstract class Table
     {
         foreach (var row in Rows)
             row.IsDeleted = true;
-        (Shipped, _shippedByKey, _shippedOccurrences) = (shipped, null, null);
+        (Shipped, _shippedByKey, _shippedOccurrences) = ([.. shipped], null, null);
         _nextId = RowId.FirstOfPlay;
         ForgetDeleted();
         SetRows(CopyShipped());
@@ -112,7 +118,7 @@ public abstract class Table
 
     private int[] CountOccurrences()
     {
-        var seen = new Dictionary<string, int>(Shipped.Count);
+        var seen = new Dictionary<string, int>(Shipped.Length);
         return [.. Shipped.Select(row => seen[row.f_name] = seen.GetValueOrDefault(row.f_name, -1) + 1)];
     }
 
