@@ -100,13 +100,14 @@ public sealed class Watchman
         _inputsToAudit = InputsBetweenAudits;
         Demand(BonusLedger.Discrepancies());
         Demand(RowLedger.Discrepancies());
-        var save = GameTables.Database.Save();
+        // Read once, and held against the rows both before and after the repair.
+        var save = GameTables.Database.Read(GameTables.Database.Save());
         Demand(GameTables.Database.Differences(save).Select(line => $"A save would not load back equal: {line}"));
         AuditRepair(save);
     }
 
     /// <summary>The content is as it was, so the repair that follows a load must find nothing to mend in a save of now.</summary>
-    private static void AuditRepair(byte[] save)
+    private static void AuditRepair(BlockRows save)
     {
         var lost = SaveRepair.Run();
         Demand(lost.Select(thing => $"A save of now would lose {thing} as it loads."));

@@ -53,6 +53,40 @@ public sealed class RowTests
     }
 
     [Fact]
+    public void NeitherALookIntoABlockNorALoadChangesTheShippedRows()
+    {
+        Guest.Get("b").f_coins = 20;
+        var first = Guest.Get("a");
+        var block = _database.Save();
+        Assert.Empty(_database.Differences(block));
+
+        // Without a handle, the loaded row is the one that play changes next.
+        first.Delete();
+        _database.ForgetDeleted();
+        _database.Load(block);
+        Guest.Get("a").f_coins = 10;
+
+        _database.Load([]);
+        Assert.Equal("a:1 b:2 a:3", Guest.Listing);
+    }
+
+    [Fact]
+    public void EachSaveWritesTheRowsAsTheyAreThenACopyIncluded()
+    {
+        var first = Guest.Get("a");
+        first.f_coins = 10;
+        _database.Save();
+        var copy = first.Duplicate();
+        _database.Save();
+        first.f_coins = 11;
+        var block = _database.Save();
+
+        (first.f_coins, copy.f_coins) = (12, 13);
+        _database.Load(block);
+        Assert.Equal("a:11 b:2 a:3 a:10", Guest.Listing);
+    }
+
+    [Fact]
     public void ASaveLoadsAfterColumnsRowsAndTextsHaveChanged()
     {
         Guest.GetEntity(2).f_coins = 30;

@@ -29,23 +29,25 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     {
         var saved = block.Length == 0 ? [] : SaveBlock.Read(block, Tables);
         foreach (var table in Tables)
-            table.Become(saved.GetValueOrDefault(table) ?? table.CopyShipped());
+            table.Become(saved.GetValueOrDefault(table) ?? [.. table.Shipped]);
     }
 
     /// <summary>What loading the block would change, a line for each row. Nothing is loaded.</summary>
-    public IEnumerable<string> Differences(byte[] block)
-    {
-        var saved = SaveBlock.Read(block, Tables);
-        return Tables.SelectMany(table => table.Differences(saved.GetValueOrDefault(table) ?? table.Shipped));
-    }
+    /// <exception cref="InvalidDataException">The block cannot be read.</exception>
+    public IEnumerable<string> Differences(byte[] block) => Differences(Read(block));
+
+    /// <summary>What loading the rows read from a block would change now, a line for each row.</summary>
+    public IEnumerable<string> Differences(BlockRows saved) => Tables.SelectMany(table => table.Differences(saved.Of(table)));
+
+    /// <summary>The rows as the block leaves them, read once to be held against the tables as often as need be.</summary>
+    /// <exception cref="InvalidDataException">The block cannot be read.</exception>
+    public BlockRows Read(byte[] block) => new(SaveBlock.Read(block, Tables));
 
     /// <summary>The rows of one table as the block leaves them, for a look into a save without loading it.</summary>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
     public IReadOnlyList<T> RowsIn<T>(byte[] block) where T : Row<T>, new()
     {
-        var table = Table<T>.Instance;
-        var rows = SaveBlock.Read(block, Tables).GetValueOrDefault(table) ?? table.Shipped;
-        return [.. rows.Where(row => !row.IsDeleted).Cast<T>()];
+        return [.. Read(block).Of(Table<T>.Instance).Where(row => !row.IsDeleted).Cast<T>()];
     }
 
     /// <summary>Lets go of the rows deleted so far, once no block that holds them will be loaded.</summary>
@@ -57,4 +59,15 @@ public sealed class Database(IEnumerable<Type> rowClasses)
 
     private static Table TableOf(Type rowClass) =>
         (Table)typeof(Table<>).MakeGenericType(rowClass).GetProperty(nameof(Table<>.Instance))!.GetValue(null)!;
+}
+
+/// <summary>The rows of every table as a block leaves them; a table that the block leaves alone holds its shipped rows.</summary>
+public sealed class BlockRows
+{
+    private readonly Dictionary<Table, List<TableRow>> _changed;
+
+    internal BlockRows(Dictionary<Table, List<TableRow>> changed) => _changed = changed;
+
+    internal IReadOnlyList<TableRow> Of(Table table) =>
+        _changed.TryGetValue(table, out var rows) ? rows : table.Shipped;
 }

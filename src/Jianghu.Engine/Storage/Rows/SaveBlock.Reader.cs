@@ -2,22 +2,24 @@ namespace Jianghu.Engine;
 
 internal static partial class SaveBlock
 {
-    /// <summary>Applies one table's changes to a copy of its shipped rows, reading past whatever no longer exists.</summary>
+    /// <summary>
+    /// Applies one table's changes over its shipped rows, reading past whatever no longer exists. Most rows are as shipped,
+    /// so the list holds the originals themselves, and a row is copied only when the block changes it.
+    /// </summary>
     private sealed class TableReader(BinaryReader reader, Table? table)
     {
         private readonly List<(TableColumn? TableColumn, CellCodec Codec)> _columns = [];
-        private readonly List<TableRow> _rows = table?.CopyShipped() ?? [];
+        private readonly List<TableRow> _rows = table == null ? [] : [.. table.Shipped];
 
         public List<TableRow> Read()
         {
             ReadHeading();
-            var shipped = _rows.ToLookup(row => row.f_name);
             while ((Change)reader.ReadByte() is not Change.End and var change)
             {
                 if (change == Change.Added)
                     ReadCells(Add(new(reader.Read7BitEncodedInt64())));
                 else
-                    Apply(change, shipped[reader.ReadString()].ElementAtOrDefault(reader.Read7BitEncodedInt()));
+                    Apply(change, Copy(reader.ReadString(), reader.Read7BitEncodedInt()));
             }
             _rows.RemoveAll(row => row.IsDeleted);
             return _rows;
@@ -42,6 +44,17 @@ internal static partial class SaveBlock
                 row?.IsDeleted = true;
             else
                 throw new InvalidDataException($"Unknown change {change}.");
+        }
+
+        /// <summary>
+        /// The row that stands for the shipped one of this key and occurrence, copied the first time that it is changed.
+        /// </summary>
+        private TableRow? Copy(string key, int occurrence)
+        {
+            if (table?.ShippedByKey[key].ElementAtOrDefault(occurrence) is not { } original)
+                return null;
+            var at = (int)original.Id.Value;
+            return ReferenceEquals(_rows[at], original) ? _rows[at] = original.Clone() : _rows[at];
         }
 
         private TableRow? Add(RowId id)

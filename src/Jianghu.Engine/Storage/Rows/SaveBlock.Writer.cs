@@ -6,26 +6,27 @@ internal static partial class SaveBlock
     private sealed class TableWriter(BinaryWriter writer, Table table)
     {
         private readonly TableColumn[] _columns = [.. table.Columns];
-        private int[]? _occurrences;
         private bool _begun;
 
         public void Write()
         {
             // Shipped rows are only ever deleted and play's rows only appended, so both lists are walked in step.
-            var rows = table.Rows;
+            var rows = table.RowSpan;
             var next = 0;
             foreach (var original in table.Shipped)
             {
-                if (next < rows.Count && rows[next].Id == original.Id)
+                if (next < rows.Length && rows[next].Id == original.Id)
                     WriteIfChanged(rows[next++], original);
                 else
                     BeginShipped(Change.Deleted, original);
             }
-            foreach (var added in rows.Skip(next).Where(row => !row.IsTransient))
+            for (; next < rows.Length; next++)
             {
+                if (rows[next] is not { IsTransient: false } added)
+                    continue;
                 Begin(Change.Added);
                 writer.Write7BitEncodedInt64(added.Id.Value);
-                WriteCells(added, table.Differences(added, table.Blank));
+                WriteCells(added, table.Blank);
             }
             if (_begun)
                 writer.Write((byte)Change.End);
@@ -33,35 +34,41 @@ internal static partial class SaveBlock
 
         private void WriteIfChanged(TableRow row, TableRow original)
         {
-            var changed = table.Differences(row, original);
-            if (changed.IsEmpty)
+            if (table.Differences(row, original).IsEmpty)
                 return;
             BeginShipped(Change.Changed, original);
-            WriteCells(row, changed);
+            WriteCells(row, original);
         }
 
-        private void WriteCells(TableRow row, ReadOnlySpan<int> numbers)
+        /// <summary>
+        /// The cells in which the row differs from the one that it is measured against. A row that has not changed since
+        /// the last save gives the same bytes, which it keeps: most saves change a few rows of the many that differ.
+        /// </summary>
+        private void WriteCells(TableRow row, TableRow measure)
         {
+            if (row.Written is not { } written || written.Id != row.Id || !table.Differences(row, written.Values).IsEmpty)
+                row.Written = written = new(row.Id, row.Clone(), Cells(row, table.Differences(row, measure)));
+            writer.Write(written.Bytes);
+        }
+
+        private byte[] Cells(TableRow row, ReadOnlySpan<int> numbers)
+        {
+            var kept = CellWriter ??= new();
+            var cells = kept.Begin();
             foreach (var number in numbers)
             {
-                writer.Write7BitEncodedInt(number + 1);
-                _columns[number].Write(writer, row);
+                cells.Write7BitEncodedInt(number + 1);
+                _columns[number].Write(cells, row);
             }
-            writer.Write7BitEncodedInt(0);
+            cells.Write7BitEncodedInt(0);
+            return kept.Bytes();
         }
 
         private void BeginShipped(Change change, TableRow original)
         {
             Begin(change);
             writer.Write(original.f_name);
-            writer.Write7BitEncodedInt((_occurrences ??= CountOccurrences())[original.Id.Value]);
-        }
-
-        /// <summary>For each shipped row, how many before it have the same key.</summary>
-        private int[] CountOccurrences()
-        {
-            var seen = new Dictionary<string, int>(table.Shipped.Count);
-            return [.. table.Shipped.Select(row => seen[row.f_name] = seen.GetValueOrDefault(row.f_name, -1) + 1)];
+            writer.Write7BitEncodedInt(table.ShippedOccurrences[original.Id.Value]);
         }
 
         private void Begin(Change change)
@@ -84,3 +91,6 @@ internal static partial class SaveBlock
         }
     }
 }
+
+/// <summary>A row's cells as the last save wrote them, and the values that they were written from.</summary>
+internal sealed record WrittenCells(RowId Id, TableRow Values, byte[] Bytes);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Jianghu.Engine;
 
 /// <summary>
@@ -14,17 +16,27 @@ internal static partial class SaveBlock
 {
     private const int Version = 1;
 
+    /// <summary>What a <see cref="BinaryWriter"/> uses by itself.</summary>
+    private static readonly UTF8Encoding Texts = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private enum Change : byte { End = 0, Deleted = 1, Changed = 2, Added = 3 }
+
+    [field: ThreadStatic]
+    private static KeptWriter? BlockWriter { get; set; }
+
+    /// <summary>Where one row's cells are written, to be kept with the row.</summary>
+    [field: ThreadStatic]
+    private static KeptWriter? CellWriter { get; set; }
 
     public static byte[] Write(IEnumerable<Table> tables)
     {
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
+        var kept = BlockWriter ??= new();
+        var writer = kept.Begin();
         writer.Write(Version);
         foreach (var table in tables)
             new TableWriter(writer, table).Write();
         writer.Write("");
-        return stream.ToArray();
+        return kept.Bytes();
     }
 
     public static Dictionary<Table, List<TableRow>> Read(byte[] block, IReadOnlyList<Table> tables)
@@ -47,6 +59,28 @@ internal static partial class SaveBlock
         catch (Exception error) when (error is IOException or FormatException)
         {
             throw new InvalidDataException("The save is cut short or garbled.", error);
+        }
+    }
+
+    /// <summary>A writer whose buffer is kept: the game saves many times a year, and need not grow a buffer each time.</summary>
+    private sealed class KeptWriter
+    {
+        private readonly MemoryStream _stream = new();
+        private readonly BinaryWriter _writer;
+
+        public KeptWriter() => _writer = new(_stream, Texts);
+
+        /// <summary>Empties the buffer.</summary>
+        public BinaryWriter Begin()
+        {
+            _stream.SetLength(0);
+            return _writer;
+        }
+
+        public byte[] Bytes()
+        {
+            _writer.Flush();
+            return _stream.ToArray();
         }
     }
 }

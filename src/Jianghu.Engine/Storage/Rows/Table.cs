@@ -8,6 +8,9 @@ public abstract class Table
     private long _nextId = RowId.FirstOfPlay;
     private FindDifferences? _compare;
     private int[]? _differences;
+    private ILookup<string, TableRow>? _shippedByKey;
+    private int[]? _shippedOccurrences;
+    private Dictionary<string, TableColumn>? _columnsByName;
 
     private protected Table(TableRow blank)
     {
@@ -22,13 +25,23 @@ public abstract class Table
 
     public abstract IReadOnlyList<TableRow> Rows { get; }
 
+    /// <summary>The rows for a walk over all of them, which a save makes some thousand times a life.</summary>
+    internal abstract ReadOnlySpan<TableRow> RowSpan { get; }
+
     /// <summary>Holds every column's default.</summary>
     internal TableRow Blank { get; }
 
     /// <summary>The untouched originals that a save is measured against.</summary>
-    internal IReadOnlyList<TableRow> Shipped { get; private set; } = [];
+    internal TableRow[] Shipped { get; private set; } = [];
 
-    public TableColumn? FindColumn(string name) => Columns.FirstOrDefault(column => column.Name == name);
+    /// <summary>The shipped rows of each key, by which a save names them.</summary>
+    internal ILookup<string, TableRow> ShippedByKey => _shippedByKey ??= Shipped.ToLookup(row => row.f_name);
+
+    /// <summary>For each shipped row, how many before it have the same key.</summary>
+    internal int[] ShippedOccurrences => _shippedOccurrences ??= CountOccurrences();
+
+    public TableColumn? FindColumn(string name) =>
+        (_columnsByName ??= Columns.ToDictionary(column => column.Name)).GetValueOrDefault(name);
 
     /// <summary>A row's cell as text, or "" while it holds what it was shipped or created with.</summary>
     public string ChangedCell(TableRow row, TableColumn column)
@@ -45,25 +58,40 @@ public abstract class Table
         return _differences.AsSpan(0, _compare(one, other, _differences));
     }
 
-    internal IEnumerable<string> Differences(IReadOnlyList<TableRow> others) => others.Count != Rows.Count
-        ? [$"{Name} has {Rows.Count} rows against {others.Count}."]
-        : Rows.Zip(others).SelectMany(pair => Differences(pair.First, pair.Second).ToArray()
-            .Select(number => Columns[number])
-            .Where(column => column.Format(pair.First) != column.Format(pair.Second)) // Lists are compared by reference above.
-            .Select(column => $"{Name} \"{pair.First.f_name}\" differs in {column.Name}."));
+    internal List<string> Differences(IReadOnlyList<TableRow> others)
+    {
+        var rows = RowSpan;
+        if (others.Count != rows.Length)
+            return [$"{Name} has {rows.Length} rows against {others.Count}."];
+        var found = new List<string>();
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var (one, other) = (rows[i], others[i]);
+            foreach (var number in Differences(one, other))
+            {
+                // Lists are compared by reference above.
+                if (Columns[number].Format(one) != Columns[number].Format(other))
+                    found.Add($"{Name} \"{one.f_name}\" differs in {Columns[number].Name}.");
+            }
+        }
+        return found;
+    }
 
     /// <summary>Starts over from these rows. Every earlier handle reads as deleted.</summary>
     internal void Reset(IReadOnlyList<TableRow> shipped)
     {
         foreach (var row in Rows)
             row.IsDeleted = true;
-        Shipped = shipped;
+        (Shipped, _shippedByKey, _shippedOccurrences) = ([.. shipped], null, null);
         _nextId = RowId.FirstOfPlay;
         ForgetDeleted();
         SetRows(CopyShipped());
     }
 
-    /// <summary>Takes on these rows, pouring each into the handle that already has its id.</summary>
+    /// <summary>
+    /// Takes on these rows, pouring each into the handle that already has its id. A shipped original among them is copied
+    /// when no handle has its id, so that the originals are never changed.
+    /// </summary>
     internal void Become(List<TableRow> rows)
     {
         var handles = Rows.Concat(_deleted).ToDictionary(row => row.Id.Value);
@@ -73,6 +101,8 @@ public abstract class Table
         {
             if (handles.TryGetValue(rows[i].Id.Value, out var handle))
                 rows[i] = Revive(handle, rows[i]);
+            else if (rows[i].Id.IsShipped && ReferenceEquals(rows[i], ShippedRow(rows[i].Id)))
+                rows[i] = rows[i].Clone();
         }
         if (rows.Count > 0)
             _nextId = Math.Max(_nextId, rows[^1].Id.Value + 1);
@@ -85,6 +115,12 @@ public abstract class Table
     internal List<TableRow> CopyShipped() => [.. Shipped.Select(row => row.Clone())];
 
     internal void ForgetDeleted() => _deleted.Clear();
+
+    private int[] CountOccurrences()
+    {
+        var seen = new Dictionary<string, int>(Shipped.Length);
+        return [.. Shipped.Select(row => seen[row.f_name] = seen.GetValueOrDefault(row.f_name, -1) + 1)];
+    }
 
     private protected RowId NextId() => new(_nextId++);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Jianghu.Engine;
@@ -12,6 +13,17 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
     public List<T> List { get; } = [];
 
     public override IReadOnlyList<TableRow> Rows => List;
+
+    // Rows of a class are rows, as an array of them is an array of rows.
+    internal override ReadOnlySpan<TableRow> RowSpan
+    {
+        get
+        {
+            var rows = CollectionsMarshal.AsSpan(List);
+            ref var first = ref Unsafe.As<T, TableRow>(ref MemoryMarshal.GetReference(rows));
+            return MemoryMarshal.CreateReadOnlySpan(ref first, rows.Length);
+        }
+    }
 
     public override IReadOnlyList<TableColumn> Columns => field ??= TableColumn.AllOf<T>();
 

@@ -26,6 +26,9 @@ public abstract class TableRow
     /// <summary>Where a shipped row is written.</summary>
     internal (string File, int Line)? Source { get; set; }
 
+    /// <summary>What the last save wrote of this row; a copy starts without.</summary>
+    internal WrittenCells? Written { get; set; }
+
     /// <summary>For a row added in play whose keeper is not saved either: no block holds it, so any load drops it.</summary>
     public void LeaveOutOfSaves() => IsTransient = true;
 
@@ -34,7 +37,12 @@ public abstract class TableRow
 
     public override string ToString() => $"{GetType().Name} \"{f_name}\"";
 
-    internal TableRow Clone() => (TableRow)MemberwiseClone();
+    internal TableRow Clone()
+    {
+        var copy = (TableRow)MemberwiseClone();
+        copy.Written = null;
+        return copy;
+    }
 
     private protected abstract void KeyChanged();
 }
