@@ -111,7 +111,7 @@ public sealed class SaveTests
                 .Where(node => !node.Ancestors().OfType<SaveNotices>().Any() && node.StageBounds.IntersectsWith(strip));
             Assert.Empty(covered.Select(node => $"{node.Ancestors().OfType<Page>().First().GetType().Name}: {node.Name}"));
         }
-        Assert.True(game.Shows(SaveReport.SaveFellBack) && game.Shows(SaveReport.StoreLost));
+        Assert.True(game.Shows(SaveReport.SaveFellBack) && game.Shows(SaveReport.StoreRebuilt));
     }
 
     [Theory]
