@@ -41,7 +41,8 @@ internal sealed class FaceShots : IShots
     private static IEnumerable<string> KeysUnder(string folder) =>
         Pictures.Keys.Where(key => key.StartsWith(folder, StringComparison.Ordinal)).Select(key => key[folder.Length..]);
 
-    private static Grid Sheet(IEnumerable<Node> cells, int columns = Columns) => new Grid(columns, gap: 4, rowGap: 12).With(cells);
+    private static Grid Sheet(IEnumerable<Node> cells, int columns = Columns) =>
+        new Grid(columns, gap: 4, rowGap: 12).With(cells);
 
     /// <summary>Everyone whose face shows their years: the story's cast, who grow old along with the protagonist.</summary>
     private static IEnumerable<FaceLine> StoryCast() =>

@@ -123,7 +123,7 @@ public sealed class PortraitTests
         var face = FaceBook.Shipped.Find(key, protagonistAge)!;
 
         Assert.Equal(Sex.男, face.Sex);
-        Assert.NotEqual(PortraitCatalogue.NoBeard, face[FaceLayer.Beard] is "" ? PortraitCatalogue.NoBeard : face[FaceLayer.Beard]);
+        Assert.DoesNotContain(face[FaceLayer.Beard], new[] { "", PortraitCatalogue.NoBeard });
         Assert.DoesNotContain(face.NameOf(FaceLayer.BackHair), LooseLongHair);
     }
 

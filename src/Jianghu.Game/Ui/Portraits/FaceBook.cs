@@ -3,7 +3,7 @@ namespace Jianghu.Game;
 /// <summary>One line of the face book: how someone looks once the protagonist is <paramref name="FromAge"/> years old.</summary>
 public sealed record FaceLine(string Key, int FromAge, Portrait Portrait, int Line)
 {
-    /// <summary>The protagonist's age in the year this person was born (below 0 for an elder); null for an ageless face.</summary>
+    /// <summary>The protagonist's age in the year this person was born (below 0 for an elder); null if ageless.</summary>
     public int? Born { get; init; }
 
     /// <summary>The face when the protagonist is that old: someone with a year of birth shows their years.</summary>

@@ -51,8 +51,8 @@ public static class HeroLooks
     public static Portrait ShowAge(Portrait face, int age)
     {
         var grey = Math.Max(face.Hair.Green, GreyAt(age));
-        var lines = Wrinkles.IndexOf(face.NameOf(FaceLayer.Wrinkles)) is var own and >= 0 && own > Wrinkles.IndexOf(WrinklesAt(age))
-            ? face[FaceLayer.Wrinkles] : WrinklesAt(age);
+        var own = Wrinkles.IndexOf(face.NameOf(FaceLayer.Wrinkles));
+        var lines = own > Wrinkles.IndexOf(WrinklesAt(age)) ? face[FaceLayer.Wrinkles] : WrinklesAt(age);
         return face.IsChild ? face : (face with { Hair = Portrait.Grey(grey) }).With(FaceLayer.Wrinkles, lines);
     }
 

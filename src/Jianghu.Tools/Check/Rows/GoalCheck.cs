@@ -1,6 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>Each chain of goals can be followed to its end, and the titles that it pays never run out, for a man or a woman.</summary>
+/// <summary>Each chain of goals can be followed to its end, and the titles that it pays never run out, for either sex.</summary>
 public sealed class GoalCheck : RowCheck
 {
     protected override void Check()

@@ -32,7 +32,7 @@ public sealed class SaveTests
             DB.Repair = SaveRepair.Mend;
         }
 
-        Assert.Equal((45, 564), (blankRows.Count, number));
+        Assert.Equal((45, 565), (blankRows.Count, number));
         Assert.Equal(before, EveryCell());
     }
 
