@@ -9,5 +9,8 @@ public sealed class M_ChengHao : Row<M_ChengHao>
     public ShuXingType f_shuxingtype { get; set; }
     public int f_value { get; set; }
 
+    // The title calls its wearer a man (推磨郎, 撞门汉, 入定僧), so it is never drawn for a woman.
+    public bool f_menonly { get; set; }
+
     public bool f_isget { get; set; }
 }

@@ -8,6 +8,18 @@ internal sealed class CharacterShots : IShots
         Tour(album, "empty", age: 11, MenPai.江湖, () => { });
         Tour(album, "typical", age: 26, MenPai.武当派, SampleHeroes.MidLife);
         Tour(album, "overfull", age: 62, MenPai.日月神教, SampleHeroes.HasEverything);
+        WomansTitles(album);
+    }
+
+    /// <summary>A woman who has won every junior title that she can: none of them calls her a man.</summary>
+    private static void WomansTitles(Album album)
+    {
+        var game = SampleHeroes.Seasoned(30, MenPai.古墓派);
+        foreach (var title in Titles.Unwon(ChengHaoRare.初级))
+            Titles.Grant(title);
+        GameWindow.ShowChengHaoWindow();
+        game.Settle();
+        album.Add("character-titles-woman", game);
     }
 
     private static void ClickFirst<T>(GameDriver game) where T : Node

@@ -9,6 +9,9 @@ internal sealed class FaceShots : IShots
 
     private static readonly int[] Ages = [10, 14, 39, 42, 46, 50, 53, 56, 59, 62, 69, 70];
 
+    // The protagonist's age on joining a sect, and in each chapter of the story.
+    private static readonly int[] StoryAges = [13, 20, 30, 40, 55];
+
     public void Take(Album album)
     {
         var game = new GameDriver();
@@ -28,6 +31,7 @@ internal sealed class FaceShots : IShots
         var keys = KeysUnder(Faces.PictureRoot).Concat(FaceBook.Shipped.Lines.Select(line => line.Key).Distinct());
         album.Add("faces-round", new Grid(columns: 24, gap: 4).With(keys.Select(key => new FaceView(key, 100))));
         album.Add("faces-ageing", Sheet(Enum.GetValues<Sex>().SelectMany(Ageing)));
+        album.Add("faces-story", Sheet(StoryCast().SelectMany(StoryAgeing), columns: StoryAges.Length * 2));
 
         game.Stage.LoadScene(() => new HeadLayer().Filling());
         game.Settle();
@@ -37,7 +41,17 @@ internal sealed class FaceShots : IShots
     private static IEnumerable<string> KeysUnder(string folder) =>
         Pictures.Keys.Where(key => key.StartsWith(folder, StringComparison.Ordinal)).Select(key => key[folder.Length..]);
 
-    private static Grid Sheet(IEnumerable<Node> cells) => new Grid(Columns, gap: 4, rowGap: 12).With(cells);
+    private static Grid Sheet(IEnumerable<Node> cells, int columns = Columns) =>
+        new Grid(columns, gap: 4, rowGap: 12).With(cells);
+
+    /// <summary>Everyone whose face shows their years: the story's cast, who grow old along with the protagonist.</summary>
+    private static IEnumerable<FaceLine> StoryCast() =>
+        FaceBook.Shipped.Lines.Where(line => line.Born != null).DistinctBy(line => line.Key);
+
+    // A chapter before the person is grown leaves its cell empty, so that each row keeps to the chapters.
+    private static IEnumerable<Node> StoryAgeing(FaceLine person) => StoryAges.Select(age => age - person.Born < 16
+        ? new Node()
+        : Bust($"{person.Key} {age - person.Born}岁", FaceBook.Shipped.Find(person.Key, age)!));
 
     private static Portrait Model(Sex sex, int age = 20) => HeroLooks.BareHead(sex, age)
         .With(FaceLayer.Clothes, PortraitCatalogue.Newcomer(sex)[FaceLayer.Clothes])

@@ -117,7 +117,7 @@ public static class SampleHeroes
 
     private static void Win(IEnumerable<M_ChengHao> titles)
     {
-        foreach (var title in titles)
+        foreach (var title in titles.Where(title => Titles.Fits(title, M_ZhuJue.Current.f_sex)))
             Titles.Grant(title);
     }
 }

@@ -19,7 +19,7 @@ public sealed class BonusSumTests
         [
             () => Gear.Equip(Rng.Pick(pieces)),
             () => Gear.Unequip(Rng.Pick(pieces)),
-            () => Titles.Grant(Rng.Pick(M_ChengHao.All)),
+            () => Titles.Grant(Rng.Pick(M_ChengHao.FindEntities(title => Titles.Fits(title, M_ZhuJue.Current.f_sex)))),
             () => ItemUse.Use(Rng.Pick(pills)),
             () => ShangBing.GetShangBing(notEvent: false),
             () => ShangBing.AddShangBing(),

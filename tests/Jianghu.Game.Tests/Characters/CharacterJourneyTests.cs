@@ -36,7 +36,7 @@ public sealed class CharacterJourneyTests : Traveller
         Assert.Contains(chain.f_desc, GameDriver.CaptionsOf(GameWindow.Current!));
         Game.Click(Window.CloseCaption);
 
-        var title = M_ChengHao.All.First(row => row.f_value > 0);
+        var title = M_ChengHao.All.First(row => row is { f_value: > 0, f_menonly: false });
         Titles.Grant(title);
         Me.f_chenghao = "";
         Game.Click(TutorTargets.Portrait);

@@ -29,23 +29,55 @@ public sealed class TitleEventTests
         grade.FindAll(title => TitleKeys.Lightness.Contains(title.f_name)).ForEach(title => title.f_isget = true);
         Assert.True(Events.比试轻功.GetPetcent() > 0);
 
-        GameEvent.Start(Events.比试轻功);
-        while (GameDialogue.Variables["step"].Int != 1)
-            Send("走大路");
-        var prize = M_ChengHao.Get(GameDialogue.Variables["chenghao"].Text);
-        Send(Episode.End);
+        var prize = RaceWon();
 
         Assert.Equal((ChengHaoRare.中级, ShuXingType.身法, true), (prize.f_rare, prize.f_shuxingtype, prize.f_isget));
         grade.ForEach(title => title.f_isget = true);
         Assert.Equal([0, 0, 0], new[] { Events.挑战, Events.擂台, Events.比试轻功 }.Select(kind => kind.GetPetcent()));
     }
 
-    private static ChengHaoRare Stake(Events kind)
+    [Fact]
+    public void AWomanIsNeverStakedOfferedOrGrantedAMansTitle()
+    {
+        (Me.f_sex, Me.f_dengji) = (Sex.女, Dengji.江湖大侠);
+        var grade = M_ChengHao.FindEntities(title => title.f_rare == ChengHaoRare.中级);
+        var left = grade.First(title => title is { f_menonly: false, f_shuxingtype: ShuXingType.身法 });
+        grade.FindAll(title => !title.f_menonly && title != left).ForEach(title => title.f_isget = true);
+
+        Assert.Equal([left], Goals.DrawTitles(ChengHaoRare.中级));
+        Assert.Equal([left.f_name, left.f_name], new[] { Events.挑战, Events.擂台 }.Select(kind => StakeOf(kind).f_name));
+        Assert.Equal(left.f_name, RaceWon().f_name);
+
+        Assert.Empty(Goals.DrawTitles(ChengHaoRare.中级));
+        Assert.Equal([0, 0, 0], new[] { Events.挑战, Events.擂台, Events.比试轻功 }.Select(kind => kind.GetPetcent()));
+        var mans = grade.First(title => title.f_menonly);
+        Assert.Throws<InvalidOperationException>(() => Titles.Grant(mans));
+        Assert.Equal((left.f_name, false), (Me.f_chenghao, mans.f_isget));
+
+        // The men's titles are still there for a man.
+        Me.f_sex = Sex.男;
+        Assert.All(Goals.DrawTitles(ChengHaoRare.中级), title => Assert.True(title.f_menonly));
+        Assert.True(Events.挑战.GetPetcent() > 0);
+    }
+
+    private static ChengHaoRare Stake(Events kind) => StakeOf(kind).f_rare;
+
+    private static M_ChengHao StakeOf(Events kind)
     {
         GameEvent.Start(kind);
         var title = M_ChengHao.Get(GameDialogue.Variables["chenghao"].Text);
         Send(Episode.End);
-        return title.f_rare;
+        return title;
+    }
+
+    private static M_ChengHao RaceWon()
+    {
+        GameEvent.Start(Events.比试轻功);
+        while (GameDialogue.Variables["step"].Int != 1)
+            Send("走大路");
+        var prize = M_ChengHao.Get(GameDialogue.Variables["chenghao"].Text);
+        Send(Episode.End);
+        return prize;
     }
 
     private static void Send(string message) => GameDialogue.SetVariables(GameEvent.ReceiveMsg(new(message)));

@@ -94,4 +94,39 @@ public sealed class PortraitTests
         Assert.Equal(["hz_01", "hz_09"], ((int[])[39, 40]).Select(age => book.Find("甲", age)!.NameOf(FaceLayer.Beard)));
         Assert.Equal([4, 5], book.Faults.Select(fault => fault.Line));
     }
+
+    [Fact]
+    public void SomeoneWithAYearOfBirthShowsTheirYearsOverWhatTheLineChose()
+    {
+        var book = new FaceBook(
+            ["Key,From,Born,Sex,Grey,Wrinkles", "甲,,-19,男,25,", "乙,,-16,男,235,wen_gulao", "丙,,,男,25,", "丁,,老,男,25,"]);
+
+        // 甲 is 32 when the protagonist joins a sect, and 57 twenty-five years on.
+        Assert.Equal((25, ""), Looks(book.Find("甲", 13)!));
+        Assert.Equal((186, "wen_lao"), Looks(book.Find("甲", 38)!));
+        // White before his time and deeply lined, 乙 stays so; the years only ever add.
+        Assert.Equal((235, "wen_gulao"), Looks(book.Find("乙", 20)!));
+        Assert.Equal((255, "wen_gulao"), Looks(book.Find("乙", 55)!));
+        Assert.Equal((25, ""), Looks(book.Find("丙", 55)!));
+        Assert.Equal([5], book.Faults.Select(fault => fault.Line));
+
+        static (int, string) Looks(Portrait face) => (face.Hair.Green, face.NameOf(FaceLayer.Wrinkles));
+    }
+
+    [Theory]
+    [InlineData("晏迟", 40)]
+    [InlineData("晏迟", 55)]
+    [InlineData("郭教头", 20)]
+    [InlineData("孟怀仁", 20)]
+    public void AnOldManOfTheStoryHasABeardAndHairTiedUp(string key, int protagonistAge)
+    {
+        var face = FaceBook.Shipped.Find(key, protagonistAge)!;
+
+        Assert.Equal(Sex.男, face.Sex);
+        Assert.DoesNotContain(face[FaceLayer.Beard], new[] { "", PortraitCatalogue.NoBeard });
+        Assert.DoesNotContain(face.NameOf(FaceLayer.BackHair), LooseLongHair);
+    }
+
+    /// <summary>A man's back hair that falls loose to the shoulders, as no old man of the story wears it.</summary>
+    private static readonly string[] LooseLongHair = ["ha_02", "ha_04", "ha_09"];
 }

@@ -1,7 +1,14 @@
 namespace Jianghu.Game;
 
 /// <summary>One line of the face book: how someone looks once the protagonist is <paramref name="FromAge"/> years old.</summary>
-public sealed record FaceLine(string Key, int FromAge, Portrait Portrait, int Line);
+public sealed record FaceLine(string Key, int FromAge, Portrait Portrait, int Line)
+{
+    /// <summary>The protagonist's age in the year this person was born (below 0 for an elder); null if ageless.</summary>
+    public int? Born { get; init; }
+
+    /// <summary>The face when the protagonist is that old: someone with a year of birth shows their years.</summary>
+    public Portrait At(int protagonistAge) => Born is { } born ? HeroLooks.ShowAge(Portrait, protagonistAge - born) : Portrait;
+}
 
 /// <summary>The composed face of every NPC, by <c>f_touxiang</c>.</summary>
 public sealed class FaceBook
@@ -48,20 +55,21 @@ public sealed class FaceBook
 
     /// <summary>The story's cast grows old along with the protagonist, so the latest line that has begun holds.</summary>
     public Portrait? Find(string key, int protagonistAge) =>
-        _lines.Where(line => line.Key == key && line.FromAge <= protagonistAge).MaxBy(line => line.FromAge)?.Portrait;
+        _lines.Where(line => line.Key == key && line.FromAge <= protagonistAge).MaxBy(line => line.FromAge)?.At(protagonistAge);
 
     private void Read(Dictionary<string, string> row, int line)
     {
-        var fromAge = 0;
+        var (fromAge, born) = (0, 0);
         if (!Enum.TryParse<Sex>(Cell("Sex"), out var sex) || !byte.TryParse(Cell("Grey"), out var grey)
-            || !Skins.TryGetValue(Cell("Skin"), out var skin) || (Cell("From") != "" && !int.TryParse(Cell("From"), out fromAge)))
+            || !Skins.TryGetValue(Cell("Skin"), out var skin) || (Cell("From") != "" && !int.TryParse(Cell("From"), out fromAge))
+            || (Cell("Born") != "" && !int.TryParse(Cell("Born"), out born)))
         {
-            _faults.Add(new Finding(FileName, line, "Sex, Grey, Skin or From cannot be read."));
+            _faults.Add(new Finding(FileName, line, "Sex, Grey, Skin, From or Born cannot be read."));
             return;
         }
         var portrait = Enum.GetValues<FaceLayer>().Where(layer => Cell($"{layer}") != "").Aggregate(
             new Portrait(sex) { Hair = Portrait.Grey(grey), Skin = skin }, (face, layer) => face.With(layer, Cell($"{layer}")));
-        _lines.Add(new FaceLine(Cell("Key"), fromAge, portrait, line));
+        _lines.Add(new FaceLine(Cell("Key"), fromAge, portrait, line) { Born = Cell("Born") == "" ? null : born });
 
         string Cell(string column) => row.GetValueOrDefault(column, "");
     }

@@ -41,20 +41,37 @@ public static class HeroLooks
     }
 
     /// <summary>Black until 40, white by 69, and gone altogether at 70.</summary>
-    public static SKColor HairColour(int old) => old switch
+    public static SKColor HairColour(int old) => old < 70 ? Portrait.Grey(GreyAt(old)) : SKColors.White.WithAlpha(0);
+
+    /// <summary>
+    /// Someone of the story at their own age: hair at least as grey, and lines at least as deep, as the years bring. What a
+    /// face line chose beyond that (hair white before its time, lines of grief) stays; hair does not go at 70 as the
+    /// protagonist's does, for a face that the player knows must still be known.
+    /// </summary>
+    public static Portrait ShowAge(Portrait face, int age)
     {
-        < 40 => Portrait.Grey(25),
-        < 50 => Portrait.Grey(25 + (7 * (old - 40))),
-        < 60 => Portrait.Grey(95 + (13 * (old - 50))),
-        < 70 => Portrait.Grey(225 + (3 * (old - 60))),
-        _ => SKColors.White.WithAlpha(0),
+        var grey = Math.Max(face.Hair.Green, GreyAt(age));
+        var own = Wrinkles.IndexOf(face.NameOf(FaceLayer.Wrinkles));
+        var lines = own > Wrinkles.IndexOf(WrinklesAt(age)) ? face[FaceLayer.Wrinkles] : WrinklesAt(age);
+        return face.IsChild ? face : (face with { Hair = Portrait.Grey(grey) }).With(FaceLayer.Wrinkles, lines);
+    }
+
+    private static readonly string[] Wrinkles = ["", "wen_zhong", "wen_lao", "wen_gulao"];
+
+    private static int GreyAt(int old) => old switch
+    {
+        < 40 => 25,
+        < 50 => 25 + (7 * (old - 40)),
+        < 60 => 95 + (13 * (old - 50)),
+        < 70 => 225 + (3 * (old - 60)),
+        _ => 255,
     };
 
     private static string WrinklesAt(int age) => age switch
     {
-        < 42 => "",
-        < 53 => "wen_zhong",
-        < 62 => "wen_lao",
-        _ => "wen_gulao",
+        < 42 => Wrinkles[0],
+        < 53 => Wrinkles[1],
+        < 62 => Wrinkles[2],
+        _ => Wrinkles[3],
     };
 }

@@ -1,6 +1,6 @@
 namespace Jianghu.Tools;
 
-/// <summary>Each chain of goals can be followed to its end, and the titles that it pays never run out.</summary>
+/// <summary>Each chain of goals can be followed to its end, and the titles that it pays never run out, for either sex.</summary>
 public sealed class GoalCheck : RowCheck
 {
     protected override void Check()
@@ -17,12 +17,15 @@ public sealed class GoalCheck : RowCheck
         Each(M_MuBiao.All, goal => ParamsOf(goal.f_type).Contains(goal.f_param), "f_param names nothing that this kind counts");
         Each(M_ChengHao.All, title => title.f_name != TitleKeys.Supreme || title.f_value == 0,
             "with a bonus, goals and events would hand out the tower's title");
-        foreach (var (grade, attribute) in Pairs(Enum.GetValues<ChengHaoRare>(), Attributes.All))
+        Each(M_ChengHao.All, title => !title.f_menonly || title.f_name != TitleKeys.Supreme,
+            "the tower grants its title to whoever climbs it, a woman too, so it cannot be a man's");
+        foreach (var (grade, attribute, sex) in Pairs(Enum.GetValues<ChengHaoRare>(), Attributes.All)
+            .SelectMany(_ => Enum.GetValues<Sex>(), (pair, sex) => (pair.Item1, pair.Item2, sex)))
         {
             var paid = M_MuBiao.All.Count(
                 goal => goal.f_MuBiaoRewardType == MuBiaoRewardType.称号 && goal.f_rewardvalue == (int)grade);
-            Need<M_ChengHao>($"{grade} titles of {attribute} (more than goals can use up)",
-                title => title.f_rare == grade && title.f_shuxingtype == attribute
+            Need<M_ChengHao>($"{grade} titles of {attribute} for a {sex}子 (more than goals can use up)",
+                title => title.f_rare == grade && title.f_shuxingtype == attribute && Titles.Fits(title, sex)
                     && title is { f_value: > 0, f_isget: false }, paid + 1);
         }
     }
