@@ -121,7 +121,8 @@ public sealed class SaveSenseTests
                 // As when the save's name of the column is garbled, and every quest takes the kind that is numbered 0.
                 var wish = M_RenWu.NewEntity();
                 (wish.f_name, wish.f_renwuname, wish.f_valid) = (ID.create().ToString(), "心愿", true);
-                (wish.f_missiontype, wish.f_questtype, wish.f_faqijuese) = (MissionType.情缘任务, QuestType.门派_打杂, Npcs.SectManager.f_name);
+                (wish.f_missiontype, wish.f_questtype) = (MissionType.情缘任务, QuestType.门派_打杂);
+                wish.f_faqijuese = Npcs.SectManager.f_name;
                 break;
             case "a chore at a spot of no chore":
                 M_RenWu.All.Single(task => task.f_questtype == QuestType.门派_打杂).f_missiontarget = Npcs.SectManager.f_name;
