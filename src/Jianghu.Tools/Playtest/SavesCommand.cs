@@ -12,7 +12,7 @@ internal sealed class SavesCommand : Command<SavesCommand.Settings>
     {
         var saves = SaveMaker.Make(settings.Seed, settings.Ages).ToList();
         if (settings.Damaged > 0)
-            return Sweep(saves, settings.Damaged);
+            return Sweep(saves, settings.Damaged, settings.First);
         Directory.CreateDirectory(settings.Into);
         foreach (var (age, file) in saves)
         {
@@ -23,13 +23,13 @@ internal sealed class SavesCommand : Command<SavesCommand.Settings>
         return 0;
     }
 
-    private static int Sweep(List<(int Age, byte[] File)> saves, int count)
+    private static int Sweep(List<(int Age, byte[] File)> saves, int count, int first)
     {
         var faults = 0;
         foreach (var (age, file) in saves)
         {
             var sweep = new DamagedSaves(file) { PlaysAYear = true };
-            sweep.Run(count, seed: 0);
+            sweep.Run(count, seed: first);
             Console.WriteLine($"At {age}: {count} damaged saves, {sweep.Accepted} accepted, {sweep.Faults.Count} faults.");
             sweep.Faults.ForEach(Console.Error.WriteLine);
             faults += sweep.Faults.Count;
@@ -56,5 +56,10 @@ internal sealed class SavesCommand : Command<SavesCommand.Settings>
         [CommandOption("--damaged <COUNT>")]
         [Description("Instead of writing them, load this many damaged copies of each, open the main screens and play a year.")]
         public int Damaged { get; init; }
+
+        [CommandOption("--first <NUMBER>")]
+        [Description("The number of the first damaged save, so that one that faulted can be tried again alone.")]
+        [DefaultValue(0)]
+        public int First { get; init; }
     }
 }

@@ -14,6 +14,8 @@ public static class SaveSense
         HoldLife(hero);
         HoldSect(hero);
         HoldPurse(hero);
+        HoldGear(hero);
+        HoldQuests();
     }
 
     private static void Refuse(string why) => throw new InvalidDataException($"The save is damaged: {why}.");
@@ -33,6 +35,17 @@ public static class SaveSense
         var span = hero.f_maxold + taken;
         if (hero.f_old < Ages.Start || hero.f_old > span || span >= int.MaxValue)
             Refuse($"the protagonist is {hero.f_old} in a life of {hero.f_maxold} years, and injuries take {taken}");
+        if (span > LongestLife(hero))
+            Refuse($"the protagonist of {hero.f_old} has a life of {hero.f_maxold} years");
+    }
+
+    // Only pills lengthen a life. However rich the player, a year can bring no more of them than its action points can
+    // brew, and none can give more years than the catalogue's best; so a life that has lived few years cannot be long.
+    private static long LongestLife(M_ZhuJue hero)
+    {
+        var bestPill = M_GItem.All.Where(item => item.f_usetype == UseType.延长寿命).Max(item => (long?)(int)item.f_usevalue) ?? 0;
+        var years = (long)hero.f_old - Ages.Start + 1;
+        return (hero.AsShipped()?.f_maxold ?? 0) + years * Math.Max(0, hero.f_maxxingdongli) * bestPill;
     }
 
     // A sect is chosen in the last year at home and never left; its rank and its missions come with it.
@@ -49,6 +62,30 @@ public static class SaveSense
             Refuse($"the protagonist of no sect has the sect's task {task.f_renwuname}");
     }
 
+    // Each kind of quest is entered in the task log under its own kind of mission, and a chore is done at a spot of
+    // chores; a quest that reads another kind's row finds nothing that it knows.
+    private static void HoldQuests()
+    {
+        foreach (var quest in M_RenWu.FindEntities(row => !row.f_isfinish))
+        {
+            if (MissionOf(quest.f_questtype) != quest.f_missiontype)
+                Refuse($"the {quest.f_missiontype} {quest.f_renwuname} is of the kind {quest.f_questtype}");
+            if (quest.f_questtype == QuestType.门派_打杂 && M_Npc.GetEntity(quest.f_missiontarget) is { } spot
+                && !QM_DaZa.IsChoreSpot(spot))
+                Refuse($"the chore {quest.f_renwuname} is to be done at {spot.f_name}, a {spot.f_type}");
+        }
+    }
+
+    private static MissionType MissionOf(QuestType kind) => kind switch
+    {
+        < QuestType.运镖 => MissionType.门派任务,
+        < QuestType.情缘_求物 => MissionType.委托任务,
+        < QuestType.主线_1 => MissionType.情缘任务,
+        < QuestType.伤病 => MissionType.主线任务,
+        QuestType.伤病 => MissionType.伤病,
+        _ => MissionType.掌门任务,
+    };
+
     private static bool IsSectTask(M_RenWu task) => task.f_missiontype is MissionType.门派任务 or MissionType.掌门任务;
 
     // Every cost is weighed before it is paid, and a stack that is used up is taken out of the bag.
@@ -58,5 +95,23 @@ public static class SaveSense
             Refuse($"the protagonist has {hero.f_gold} 文 and {hero.f_xingdongli} of {hero.f_maxxingdongli} action points");
         if (M_XingNang.FindEntity(row => row.f_juesename == Hero.Key && row.f_qty < 1) is { } stack)
             Refuse($"the bag holds {stack.f_qty} of {stack.f_daojuname}");
+    }
+
+    // A piece is marked as worn exactly while the protagonist's slot of its kind names it: the bag hides a worn piece
+    // from its tabs, so one that no slot names could be neither seen nor taken off.
+    private static void HoldGear(M_ZhuJue hero)
+    {
+        var worn = M_XingNang.FindEntities(row => row.f_iseuipped);
+        foreach (var piece in worn)
+        {
+            var slot = piece.f_type == ItemType.防具 ? hero.f_fangjuid : hero.f_wuqiid;
+            if (piece.f_juesename != Hero.Key || !piece.f_type.isZhuangBei() || piece.f_zhuangbeiid != slot)
+                Refuse($"{piece.f_juesename}'s {piece.f_daojuname} {piece.f_zhuangbeiid} is worn in the slot of {slot}");
+        }
+        foreach (var slot in new[] { hero.f_wuqiid, hero.f_fangjuid }.Where(slot => slot > 0))
+        {
+            if (!worn.Exists(piece => piece.f_zhuangbeiid == slot))
+                Refuse($"the protagonist wears {slot}, which is no piece of the bag");
+        }
     }
 }

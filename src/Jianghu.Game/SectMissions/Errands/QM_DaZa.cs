@@ -15,6 +15,9 @@ public sealed class QM_DaZa : SectMission
         new(JueSeType.砍柴, "的柴不够用了，去那里把", "2堆", "木头砍成木柴吧。", "木头砍成木柴吧。"),
     ];
 
+    /// <summary>Whether the NPC stands for a spot at which a chore is done.</summary>
+    public static bool IsChoreSpot(M_Npc npc) => Chores.Any(chore => chore.Spot == npc.f_type);
+
     protected override int Contribution => MissionPay.Chores;
 
     protected override ItemRare DrawPrizeGrade() => ItemRare.一阶;

@@ -13,7 +13,9 @@ public sealed class SaveSenseTests
     [
         "the hero's row as shipped beside the sect's task", "a rank without a sect", "a sect at eleven",
         "the oldest age", "a negative age", "a lifespan below the age", "an injury that gives years", "money below zero",
-        "negative action points", "an empty stack",
+        "negative action points", "an empty stack", "a worn piece that its slot does not name",
+        "a slot that names no piece", "a wish read as a chore", "a chore at a spot of no chore",
+        "a lifespan past what pills can give",
     ];
 
     [Theory]
@@ -23,6 +25,7 @@ public sealed class SaveSenseTests
         var game = new GameDriver(files: _files);
         var hero = game.GrowUp(Age, Sect, DiWei.入室弟子);
         GiveASectTask();
+        WearASword();
         DB.Save();
         Inflict(hero, damage);
         DB.Save();
@@ -108,6 +111,25 @@ public sealed class SaveSenseTests
             case "an empty stack":
                 Bag.Give(M_GItem.All.First(item => item.f_type == ItemType.草药).f_name).f_qty = 0;
                 break;
+            case "a worn piece that its slot does not name":
+                Gear.Weapon!.f_zhuangbeiid++;
+                break;
+            case "a slot that names no piece":
+                hero.f_fangjuid = ID.create();
+                break;
+            case "a wish read as a chore":
+                // As when the save's name of the column is garbled, and every quest takes the kind that is numbered 0.
+                var wish = M_RenWu.NewEntity();
+                (wish.f_name, wish.f_renwuname, wish.f_valid) = (ID.create().ToString(), "心愿", true);
+                (wish.f_missiontype, wish.f_questtype) = (MissionType.情缘任务, QuestType.门派_打杂);
+                wish.f_faqijuese = Npcs.SectManager.f_name;
+                break;
+            case "a chore at a spot of no chore":
+                M_RenWu.All.Single(task => task.f_questtype == QuestType.门派_打杂).f_missiontarget = Npcs.SectManager.f_name;
+                break;
+            case "a lifespan past what pills can give":
+                hero.f_maxold = 1 << 24;
+                break;
             default:
                 throw new ArgumentException($"No such damage: {damage}", nameof(damage));
         }
@@ -119,6 +141,13 @@ public sealed class SaveSenseTests
         (task.f_name, task.f_renwuname) = (ID.create().ToString(), "打杂");
         (task.f_missiontype, task.f_questtype, task.f_faqijuese) = (MissionType.门派任务, QuestType.门派_打杂, Npcs.SectManager.f_name);
         task.f_valid = true;
+    }
+
+    private static void WearASword()
+    {
+        var sword = M_GItem.All.First(item => item.f_type == ItemType.剑).CreateXingNang(Hero.Key, 1);
+        sword.f_zhuangbeiid = ID.create();
+        Gear.Equip(sword);
     }
 
     private static string Injure(ShangBingType type, int years)
