@@ -45,7 +45,8 @@ public sealed class BattleBoardTests
         _foe.f_area = area;
         GameBattle.Event_1v1(_foe, "");
 
-        Assert.Equal((ground, BattlePlace.In(DiDian.洛阳, ground)), (ScenesParam.battleParams!.backGround, ScenesParam.battleParams.place));
+        var setUp = ScenesParam.battleParams!;
+        Assert.Equal((ground, BattlePlace.In(DiDian.洛阳, ground)), (setUp.backGround, setUp.place));
     }
 
 }
