@@ -24,14 +24,31 @@ public sealed class BattleBoardTests
         _foe.f_area = area;
         GameBattle.QieCuo(_foe);
         var setUp = ScenesParam.battleParams!;
-        Assert.Equal((ground, new BattlePlace(region, sect)), (setUp.backGround, setUp.place));
+        Assert.Equal((ground, BattlePlace.In(region, ground), sect), (setUp.backGround, setUp.place, setUp.place!.Sect));
 
         new FightDriver(_game).Enter();
         var board = _game.The<BattleBoard>();
         Assert.Equal(backdrop, board.Paintings[0]);
-        Assert.Contains(BattleBoard.RegionPainting(setUp.place!), board.Paintings);
+        Assert.Contains(setUp.place!.Painting, board.Paintings);
         Assert.Equal(couplet != "", board.Descendants(visibleOnly: true).OfType<Label>().Any(label => label.Text == couplet));
     }
+
+    // On a region's page the fight is where the protagonist stands, whoever the foe is and wherever the foe lives.
+    [Theory]
+    [InlineData("hs_sjt", BattleBackGround.野外)]
+    [InlineData("", BattleBackGround.野外)]
+    [InlineData("ly_lsm", BattleBackGround.室内)]
+    public void AFightOnARegionsPageStandsInThatRegion(string area, BattleBackGround ground)
+    {
+        GamePage.ShowDiQuByInfo(new DiQuInfo(DiDian.洛阳, "ly_ttj", ""));
+        _game.Settle();
+        _foe.f_area = area;
+        GameBattle.Event_1v1(_foe, "");
+
+        var setUp = ScenesParam.battleParams!;
+        Assert.Equal((ground, BattlePlace.In(DiDian.洛阳, ground)), (setUp.backGround, setUp.place));
+    }
+
 }
 
 public sealed class CopyFaceTests
@@ -67,5 +84,24 @@ public sealed class CopyFaceTests
         Assert.Equal(("daoju/shu", ""), (own[FaceLayer.Prop], copied[FaceLayer.Prop]));
         Assert.Equal(PortraitCatalogue.SectClothes(chief.f_sex, MenPai.六扇门, chief.f_diwei), copied[FaceLayer.Clothes]);
         Assert.Equal(copied, Faces.Get(chief.FaceKey()).Portrait);
+    }
+}
+
+public sealed class SceneBoardTests
+{
+    private readonly GameDriver _game = new();
+
+    // The scene that an event has set is where its fight is, over any page and any region.
+    [Fact]
+    public void AFightStartedInAConversationStandsInItsScene()
+    {
+        _game.LiveEventfully(MenPai.武当派, power: 6000, chivalry: 40);
+        GamePage.ShowDiQuByInfo(new DiQuInfo(DiDian.姑苏, "gs_fq", ""));
+        GameEvent.TestEvent(Events.疯子);
+        _game.ReadOn();
+        _game.Click("上前制住");
+        new FightDriver(_game).Enter();
+
+        Assert.Equal("Scenery/market", _game.The<BattleBoard>().Paintings[^1]);
     }
 }

@@ -41,8 +41,7 @@ public sealed class BattleSceneTests
         Assert.True(Fight.AwaitsPlayer);
 
         _game.Click(BattleLayer.UndoCaption);
-        _driver.Aim(new(0, 300));
-        Assert.True(Fight.AwaitsPlayer);
+        Assert.True(Fight.AwaitsPlayer && _game.Shows("拖动自己的棋子走位"), "The undo did not open the turn again.");
 
         _driver.DragPiece(start + new Vector2(0, 60));
         _driver.Aim(start + new Vector2(-200, 60));
@@ -51,18 +50,36 @@ public sealed class BattleSceneTests
         Assert.Equal((start + new Vector2(0, 60), 180f), (Fight.zhujue.pos, Math.Abs(Fight.zhujue.rotaion)));
     }
 
-    [Fact]
-    public void AClickOnALitFoeStrikesIt()
+    // The move drawn chosen as the turn opens is the one that strikes, whether or not it was clicked on the bar first.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickOnALitFoeStrikesItWithTheMoveDrawnChosen(bool choosesFirst)
     {
         OpenTurn();
         var foe = _game.The<BattleContent>().getQiZi(Fight.duishou[0]);
         foe.Spot = foe.JueSe.pos = Fight.zhujue.pos + new Vector2(0, 130);
-        _game.Click(foe);
-        Assert.True(Fight.AwaitsPlayer);
+        _game.The<BattleLayer>().zhuJueAction();
+        var basic = Fight.zhujue.zhaoshi[0];
+        Assert.True(_game.All<ZhaoShiButton>().Single(button => button.zhaoShi == basic).IsOn);
+        if (choosesFirst)
+            _driver.Choose(basic);
 
-        _driver.Choose(Fight.zhujue.zhaoshi[0]);
+        Assert.True(foe.shine, "The foe in the reach of the move drawn chosen is not lit.");
         _game.Click(foe);
+        Assert.False(Fight.AwaitsPlayer, "The click on the lit foe was not taken.");
         _game.WaitUntil(() => foe.JueSe.hp < foe.JueSe.maxhp, atMostSeconds: 1);
+    }
+
+    [Fact]
+    public void AnAimDraggedOnTheGroundAsTheTurnOpensRestsWithTheMoveDrawnChosen()
+    {
+        OpenTurn();
+        var start = Fight.zhujue.pos;
+        _driver.Aim(start + new Vector2(-300, 0));
+        Assert.False(Fight.AwaitsPlayer, "The aim dragged before any move was clicked was not taken.");
+        _game.Wait(0.4f);
+        Assert.Equal(start, Fight.zhujue.pos);
     }
 
     [Theory]

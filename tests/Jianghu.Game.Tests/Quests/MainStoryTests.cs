@@ -110,6 +110,29 @@ public sealed class MainStoryTests : QuestPlay
         Game.WaitUntil(() => GameWindow.Current is GameOverWindow);
     }
 
+    // Each fight stands where its scene is, and so does its line-up, rather than at the hero's home or the foe's.
+    [Theory]
+    [InlineData(1, "ferry stage stage")]
+    [InlineData(2, "granary granary granary")]
+    [InlineData(3, "vault vault")]
+    [InlineData(4, "pass-day pass-night pass-torches")]
+    public void EveryFightOfAChapterStandsInItsScene(int chapter, string scenes)
+    {
+        Reach(chapter);
+        var boards = new List<string>();
+        foreach (var scene in scenes.Split(' '))
+        {
+            Game.TalkThrough("今日没空");
+            if (GameWindow.Current is ChuZhanWindow lineUp)
+                Assert.Equal("Scenery/" + scene, lineUp.PlacePainting);
+            var driver = new FightDriver(Game);
+            driver.Enter();
+            boards.Add(Game.The<BattleBoard>().Paintings[^1]["Scenery/".Length..]);
+            driver.Finish(won: true);
+        }
+        Assert.Equal(scenes, string.Join(' ', boards));
+    }
+
     [Fact]
     public void ALostLastStandGoesFromTheBoardIntoTheDarkAndTheObituary()
     {

@@ -1,7 +1,7 @@
 namespace Jianghu.Game;
 
 // The player's turn: drag the piece to a place, drag anywhere to aim, let go to confirm. A click on a foe in reach turns the
-// aim to it, and a click on a lit foe strikes.
+// aim to it, and a click on a lit foe strikes; until another is clicked, with the move drawn chosen as the turn opens.
 public sealed partial class BattleContent
 {
     private enum PlanStep { None, Open, Placing, Armed, Aiming }
@@ -89,6 +89,8 @@ public sealed partial class BattleContent
     {
         if (MainPiece.Covers(point))
             zhuJueBeginDrag();
+        else
+            ArmFirstMove();
         onGroundBeganDrag();
     }
 
@@ -107,6 +109,7 @@ public sealed partial class BattleContent
 
     private void Tap(QiZi foe)
     {
+        ArmFirstMove();
         if (!canDragAttackArea)
             return;
 
@@ -144,12 +147,23 @@ public sealed partial class BattleContent
         ShowFirstMove(_zhuJueFade.Spot);
     }
 
+    // The first move is drawn chosen from the opening of the turn, and the foes that it would strike are lit, so a click
+    // or an aim strikes with it as a drop of the piece would have chosen it.
     private void ShowFirstMove(Vector2 place)
     {
         if (_firstMove is not { } move)
             return;
         attackArea.Preview(move, place, MainPiece.Facing);
         _reach.Show(move, place);
+        FindReach(move, place);
+        countZhuJueAttackArea(_fight.Covered(_fight.zhujue, move, place, MainPiece.Facing));
+    }
+
+    // Before anything is dragged, the move drawn chosen is the one that the player strikes with.
+    private void ArmFirstMove()
+    {
+        if (_step == PlanStep.Open)
+            _dropped();
     }
 
     private void zhuJueEndDrag()

@@ -40,11 +40,26 @@ public sealed class ChuZhanWindow : Window
             new Row { Justify = Align.Centre }.With(new InkButton(StartCaption, ChuZhan, ButtonLook.Seal)));
     }
 
+    /// <summary>The painting of the place that the fight stands in, which the line-up stands over; null for none.</summary>
+    public string? PlacePainting { get; private set; }
+
     public void init(ScenesParam.BattleInfo info)
     {
+        StandOver(ScenesParam.battleParams?.place);
         _opponents.Text = $"对阵{info.npc.FullName()}，至多可带两位同伴";
         _stakes.Visible = GameBattle.LossEndsLife(info);
         ShowChoice();
+    }
+
+    // The line-up is called where the fight is, not over the page that the player left for it.
+    private void StandOver(BattlePlace? place)
+    {
+        if (place is null || PlacePainting is not null)
+            return;
+        PlacePainting = place.Painting;
+        Add(Ui.Backdrop(place.Painting));
+        Add(new Box(Palette.Shade).Filling());
+        Body.BringToFront();
     }
 
     private void SelectDuiYou(int i)

@@ -106,12 +106,22 @@ public static partial class GameBattle
     private static ScenesParam.BattleParams SetUp(JueSe zhuJue, JueSe[] allies, JueSe[] foes, M_Npc at)
     {
         var ground = AreaOf(at) is { } area ? area.f_groundtype : BattleBackGround.野外;
-        return new(zhuJue, allies, foes, ground) { place = BattlePlace.In(RegionOf(at), ground) };
+        return new(zhuJue, allies, foes, ground) { place = PlaceOf(at, ground) };
+    }
+
+    /// <summary>
+    /// Where a fight against <paramref name="at"/> stands: the scene that the story or the event shows as it starts the
+    /// fight; else the area, or the region, whose page the protagonist is on; else where the foe lives, or whoever is
+    /// being talked to; and for someone who belongs nowhere, met away from every region, the protagonist's home.
+    /// </summary>
+    public static BattlePlace PlaceOf(M_Npc at, BattleBackGround ground)
+    {
+        if (Talk.Scenery is { Length: > 0 } scenery)
+            return new(scenery);
+        var region = GamePage.Screen.RegionOnShow is { } here ? here.Area?.f_didian ?? here.Region
+            : (AreaOf(at) ?? (Talk.Npc is { } talking ? AreaOf(talking) : null))?.f_didian ?? M_ZhuJue.Current.f_menpai.Home();
+        return BattlePlace.In(region, ground);
     }
 
     private static M_Area? AreaOf(M_Npc npc) => npc.f_area != "" ? M_Area.GetEntity(npc.f_area) : null;
-
-    // Someone who belongs nowhere, such as an event's stranger, is met where the protagonist was talking, or at home.
-    private static DiDian RegionOf(M_Npc npc) =>
-        (AreaOf(npc) ?? (Talk.Npc is { } talking ? AreaOf(talking) : null))?.f_didian ?? M_ZhuJue.Current.f_menpai.Home();
 }

@@ -1,8 +1,8 @@
 namespace Jianghu.Game;
 
 /// <summary>
-/// The painting under a fight. Each ground has one base painting, and the place dresses it: out of doors the region's own
-/// painting lies under a pale ground, and a hall looks out on the region through its screen and, in a sect's home, hangs
+/// The painting under a fight. Each ground has one base painting, and the place dresses it: out of doors the place's own
+/// painting lies under a pale ground, and a hall looks out on the place through its screen and, in a sect's home, hangs
 /// the sect's couplets on its pillars. The layers are laid together once into one opaque bitmap.
 /// </summary>
 public sealed class BattleBoard : Node
@@ -32,11 +32,8 @@ public sealed class BattleBoard : Node
 
     /// <summary>The pictures that it is laid from, from the bottom up.</summary>
     public IReadOnlyList<string> Paintings => _place is null ? [BattleLayer.GroundKey(_ground)]
-        : _ground == BattleBackGround.室内 ? [BattleLayer.GroundKey(_ground), RegionPainting(_place)]
-        : [RegionPainting(_place)];
-
-    /// <summary>The region's painting, as the map shows it.</summary>
-    public static string RegionPainting(BattlePlace place) => Backdrops.Region(place.Region);
+        : _ground == BattleBackGround.室内 ? [BattleLayer.GroundKey(_ground), _place.Painting]
+        : [_place.Painting];
 
     protected override bool IsOpaque => true;
 

@@ -1,13 +1,14 @@
 namespace Jianghu.Game;
 
 /// <summary>
-/// Where a fight is: the region, and for a hall the sect that lives there. It dresses the board and nothing else; the
-/// rules know only the ground.
+/// Where a fight is: the painting of the place, and for a hall the sect that lives there. It dresses the board and the
+/// line-up and nothing else; the rules know only the ground.
 /// </summary>
-public sealed record BattlePlace(DiDian Region, MenPai? Sect = null)
+public sealed record BattlePlace(string Painting, MenPai? Sect = null)
 {
+    /// <summary>In a region, out of doors or in one of its halls.</summary>
     public static BattlePlace In(DiDian region, BattleBackGround ground) =>
-        new(region, ground == BattleBackGround.室内 ? SectAt(region) : null);
+        new(Backdrops.Region(region), ground == BattleBackGround.室内 ? SectAt(region) : null);
 
     /// <summary>The sect whose home the region is, if any.</summary>
     public static MenPai? SectAt(DiDian region) =>

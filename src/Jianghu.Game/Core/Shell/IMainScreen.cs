@@ -20,6 +20,9 @@ public interface IMainScreen
     /// <summary>Opens the region at an area, with an NPC to talk to there.</summary>
     void OpenRegion(DiQuInfo place);
 
+    /// <summary>The region whose page is on show, and the area open on it; null while another page is.</summary>
+    (DiDian Region, M_Area? Area)? RegionOnShow { get; }
+
     /// <summary>Forgets the area last chosen on a region's page, so that the next visit opens at the usual one.</summary>
     void ForgetRegionArea();
 

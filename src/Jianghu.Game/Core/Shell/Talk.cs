@@ -15,6 +15,9 @@ public interface ITalk
     /// <summary>The NPC last shown in the main scene, for whom the conversation's handlers act.</summary>
     M_Npc? Npc { get; }
 
+    /// <summary>The painting that the conversation's script has set behind it; empty when none is.</summary>
+    string Scenery { get; }
+
     /// <summary>Starts the conversation that the request names, with its variables, as spoken to the NPC.</summary>
     void Start(M_Npc? npc, QuestDialogueInfo info);
 }
@@ -35,6 +38,9 @@ public static class Talk
 
     /// <inheritdoc cref="ITalk.Npc"/>
     public static M_Npc? Npc => Holder.Npc;
+
+    /// <inheritdoc cref="ITalk.Scenery"/>
+    public static string Scenery => Holder.Scenery;
 
     public static void Start(M_Npc? npc, QuestDialogueInfo info) => Holder.Start(npc, info);
 }

@@ -19,6 +19,8 @@ public sealed class MainScreen : IMainScreen
 
     public void OpenRegion(DiQuInfo place) => DiQuPage.Init(place);
 
+    public (DiDian Region, M_Area? Area)? RegionOnShow => GamePage.Current is DiQuPage page ? page.OnShow : null;
+
     public void ForgetRegionArea() => DiQuPage.Reset();
 
     public Page Activities() => new HuoDongPage();

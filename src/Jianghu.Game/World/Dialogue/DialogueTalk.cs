@@ -12,6 +12,8 @@ public sealed partial class GameDialogue
 
         public M_Npc? Npc => GameDialogue.Npc;
 
+        public string Scenery => instance is { Runner: { IsActive: true } runner } ? runner.Scenery : "";
+
         public void Start(M_Npc? npc, QuestDialogueInfo info) => StartConversation(npc, info);
     }
 }

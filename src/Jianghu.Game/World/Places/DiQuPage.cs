@@ -13,6 +13,13 @@ public sealed partial class DiQuPage : Page
 
     public static DiQuPage? instance { get; private set; }
 
+    private DiDian? _region;
+
+    /// <summary>The region on show and its open area, where whatever happens on this page happens.</summary>
+    public (DiDian Region, M_Area? Area)? OnShow => _region is { } region
+        ? (region, _lastQuyu is { } open && M_Area.GetEntity(open) is { } area && area.f_didian == region ? area : null)
+        : null;
+
     public static void Init(DiDian diDian) => instance?.init(diDian);
 
     public static void Init(DiQuInfo info)
@@ -37,6 +44,7 @@ public sealed partial class DiQuPage : Page
     {
         if (_lastQuyu != null && M_Area.GetEntity(_lastQuyu)?.f_didian != diDian)
             _lastQuyu = null;
+        _region = diDian;
         Title.Text = diDian.ToString();
         diquNode.removeAllChildren();
         if (PlaceLayout.Of(diDian) is { } layout)
