@@ -21,11 +21,14 @@ public static class PackageCheck
             var file = Path.Combine(program, library);
             Expect(library, File.Exists(file) && Binary.Read(file) is { } read && Fits(read));
         }
+        // The single file is Linux's, whose desktop finds the icon beside the program.
         if (platform.SingleFile)
             Expect("the runtime inside the program", Directory.GetFiles(program).Select(Path.GetFileName)
                 .Order(StringComparer.Ordinal)
-                .SequenceEqual(platform.NativeLibraries.Append(platform.Program).Order(StringComparer.Ordinal)),
-                "nothing beside the program but its native libraries");
+                .SequenceEqual(platform.NativeLibraries
+                    .Concat([platform.Program, GameIcon.LinuxFile, GameIcon.DesktopEntryFile])
+                    .Order(StringComparer.Ordinal)),
+                "nothing beside the program but its native libraries and its icon");
         var art = Path.Combine(resources, "content", "art");
         Expect("content", Directory.Exists(Path.Combine(resources, "content", "tables"))
             && Directory.Exists(art) && Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).Any());
