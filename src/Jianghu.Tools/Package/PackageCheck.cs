@@ -2,7 +2,8 @@ namespace Jianghu.Tools;
 
 /// <summary>
 /// Whether an unpacked package holds what its system needs: the program and the native libraries in that system's format
-/// and for its processor, the content, every baked file, and no symbol files, debugging helpers or libraries' comments.
+/// and for its processor, on Windows the launcher that starts it, the content, every baked file, and no symbol files,
+/// debugging helpers or libraries' comments.
 /// </summary>
 public static class PackageCheck
 {
@@ -16,6 +17,8 @@ public static class PackageCheck
             && binary.Windowed == (platform.Format == "PE")
             && (binary.Signed || platform.Architecture != "arm64"),
             "a windowed program for Windows; a signed one for Apple's processors");
+        if (platform.HasLauncher)
+            ExpectLauncher(folder, platform, findings);
         foreach (var library in platform.NativeLibraries)
         {
             var file = Path.Combine(program, library);
@@ -64,6 +67,31 @@ public static class PackageCheck
         {
             if (!holds)
                 findings.Add($"{platform.Runtime}: {what} is missing or wrong{(detail == null ? "" : $" (wanted: {detail})")}.");
+        }
+    }
+
+    /// <summary>
+    /// What a Windows player sees on unpacking: the launcher, a windowed program of the system's own with the game's icon,
+    /// and the folder of the game beside it, and nothing else to choose from.
+    /// </summary>
+    private static void ExpectLauncher(string folder, Platform platform, List<string> findings)
+    {
+        var top = Path.Combine(folder, platform.Top);
+        var launcher = Path.Combine(top, platform.Program);
+        if (!File.Exists(launcher) || Binary.Read(launcher) is not { Format: "PE", Windowed: true } binary
+            || !binary.Architectures.Contains(platform.Architecture) || !WindowsIcon.IsIn(launcher))
+        {
+            findings.Add($"{platform.Runtime}: the launcher {platform.Program} is missing or wrong"
+                + " (wanted: a windowed program with the icon).");
+        }
+        var beside = Directory.EnumerateFileSystemEntries(top).Select(Path.GetFileName)
+            .Except([platform.Program, Platform.GameFolder])
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        if (beside.Count > 0)
+        {
+            findings.Add($"{platform.Runtime}: beside the launcher only {Platform.GameFolder} belongs,"
+                + $" not {string.Join(", ", beside)}.");
         }
     }
 
