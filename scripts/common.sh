@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The typeface, and what Skia and SDL load at run time.
 game_packages=(fonts-lxgw-wenkai libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+# The cross compiler that builds the program which a Windows player opens, for the packages.
+launcher_packages=(gcc-mingw-w64-x86-64-win32 binutils-mingw-w64-x86-64)
 
 require_dotnet() {
     if ! command -v dotnet >/dev/null || ! dotnet --list-sdks | grep -q '^1[0-9]\.'; then

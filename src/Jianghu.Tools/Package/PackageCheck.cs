@@ -2,7 +2,8 @@ namespace Jianghu.Tools;
 
 /// <summary>
 /// Whether an unpacked package holds what its system needs: the program and the native libraries in that system's format
-/// and for its processor, the content, every baked file, and no symbol files, debugging helpers or libraries' comments.
+/// and for its processor, on Windows the launcher that starts it, the content, every baked file, and no symbol files,
+/// debugging helpers or libraries' comments.
 /// </summary>
 public static class PackageCheck
 {
@@ -16,19 +17,21 @@ public static class PackageCheck
             && binary.Windowed == (platform.Format == "PE")
             && (binary.Signed || platform.Architecture != "arm64"),
             "a windowed program for Windows; a signed one for Apple's processors");
+        if (platform.HasLauncher)
+            ExpectLauncher(folder, platform, findings);
         foreach (var library in platform.NativeLibraries)
         {
             var file = Path.Combine(program, library);
             Expect(library, File.Exists(file) && Binary.Read(file) is { } read && Fits(read));
         }
-        // The Linux folder holds the icon and its desktop entry beside the program too; they are no part of the runtime.
-        string[] besideProgram = platform.Format == "ELF" ? [GameIcon.LinuxFile, GameIcon.DesktopEntryFile] : [];
+        // The single file is Linux's, whose desktop finds the icon beside the program.
         if (platform.SingleFile)
             Expect("the runtime inside the program", Directory.GetFiles(program).Select(Path.GetFileName)
                 .Order(StringComparer.Ordinal)
-                .SequenceEqual(platform.NativeLibraries.Append(platform.Program).Concat(besideProgram)
+                .SequenceEqual(platform.NativeLibraries
+                    .Concat([platform.Program, GameIcon.LinuxFile, GameIcon.DesktopEntryFile])
                     .Order(StringComparer.Ordinal)),
-                "nothing beside the program but its native libraries, and the icon with its desktop entry");
+                "nothing beside the program but its native libraries and its icon");
         var art = Path.Combine(resources, "content", "art");
         Expect("content", Directory.Exists(Path.Combine(resources, "content", "tables"))
             && Directory.Exists(art) && Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).Any());
@@ -64,6 +67,31 @@ public static class PackageCheck
         {
             if (!holds)
                 findings.Add($"{platform.Runtime}: {what} is missing or wrong{(detail == null ? "" : $" (wanted: {detail})")}.");
+        }
+    }
+
+    /// <summary>
+    /// What a Windows player sees on unpacking: the launcher, a windowed program of the system's own with the game's icon,
+    /// and the folder of the game beside it, and nothing else to choose from.
+    /// </summary>
+    private static void ExpectLauncher(string folder, Platform platform, List<string> findings)
+    {
+        var top = Path.Combine(folder, platform.Top);
+        var launcher = Path.Combine(top, platform.Program);
+        if (!File.Exists(launcher) || Binary.Read(launcher) is not { Format: "PE", Windowed: true } binary
+            || !binary.Architectures.Contains(platform.Architecture) || !WindowsIcon.IsIn(launcher))
+        {
+            findings.Add($"{platform.Runtime}: the launcher {platform.Program} is missing or wrong"
+                + " (wanted: a windowed program with the icon).");
+        }
+        var beside = Directory.EnumerateFileSystemEntries(top).Select(Path.GetFileName)
+            .Except([platform.Program, Platform.GameFolder])
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        if (beside.Count > 0)
+        {
+            findings.Add($"{platform.Runtime}: beside the launcher only {Platform.GameFolder} belongs,"
+                + $" not {string.Join(", ", beside)}.");
         }
     }
 

@@ -36,6 +36,9 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
             if (Publish(platform, Path.Combine(folder, "publish")) is { } failure)
                 return [failure];
             Lay(platform, folder, baked);
+            var launcher = Path.Combine(folder, platform.Top, platform.Program);
+            if (platform.HasLauncher && Launcher.Build(platform, launcher, Path.Combine(folder, GameIcon.WindowsFile)) is { } why)
+                return [why];
             problems.AddRange(PackageCheck.Run(folder, platform, baked.Count));
             var archive = Path.Combine(output, platform.Archive);
             MakeArchive(platform, folder, archive);
@@ -56,8 +59,6 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
                 "--self-contained", "-p:PublishReadyToRun=true", $"-p:PublishSingleFile={platform.SingleFile}",
                 "-p:PublishReadyToRunComposite=false", "-o", folder, "-v", "quiet", "-nologo",
             },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
         };
         // A Windows program carries its icon inside it, so the build is handed the icon file; it stays beside the package.
         if (platform.Format == "PE")
@@ -66,11 +67,18 @@ public sealed class PackageCommand : Command<PackageCommand.Settings>
             File.WriteAllBytes(icon, GameIcon.Ico());
             start.ArgumentList.Add($"-p:GameIcon={icon}");
         }
-        using var publish = Process.Start(start)!;
-        var said = publish.StandardError.ReadToEndAsync();
-        var output = publish.StandardOutput.ReadToEnd();
-        publish.WaitForExit();
-        return publish.ExitCode == 0 ? null : $"{output}{said.Result}\n{platform.Runtime}: the build failed.";
+        return Run(start) is { } said ? $"{said}\n{platform.Runtime}: the build failed." : null;
+    }
+
+    /// <summary>Runs a step of the build to its end: null if it succeeded, else all that it said.</summary>
+    internal static string? Run(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        using var process = Process.Start(start)!;
+        var said = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? null : $"{output}{said.Result}";
     }
 
     /// <summary>Puts the published program, the content and the baked art where the game looks for them.</summary>

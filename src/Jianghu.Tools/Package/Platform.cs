@@ -19,10 +19,20 @@ public sealed record Platform(string Runtime, string Format, string Architecture
     public string Top => IsMac ? $"{ProgramName}.app" : ProgramName;
 
     /// <summary>Where the program and its libraries are, from the top.</summary>
-    public string ProgramFolder => IsMac ? Path.Combine(Top, "Contents", "MacOS") : Top;
+    public string ProgramFolder =>
+        IsMac ? Path.Combine(Top, "Contents", "MacOS") : HasLauncher ? Path.Combine(Top, GameFolder) : Top;
 
     /// <summary>Where the content and the baked art are, from the top.</summary>
-    public string ResourceFolder => IsMac ? Path.Combine(Top, "Contents", "Resources") : Top;
+    public string ResourceFolder => IsMac ? Path.Combine(Top, "Contents", "Resources") : ProgramFolder;
+
+    /// <summary>
+    /// Whether what a player opens is a small native program at the top that starts the game in <see cref="GameFolder"/>,
+    /// or says, copied out alone, that the whole folder must be unpacked. Only on Windows: see <see cref="SingleFile"/>.
+    /// </summary>
+    public bool HasLauncher => Format == "PE";
+
+    /// <summary>The folder beside the launcher that holds the game, its runtime and its files.</summary>
+    public const string GameFolder = "game";
 
     public string Program => ProgramName + Suffix;
 
@@ -31,7 +41,8 @@ public sealed record Platform(string Runtime, string Format, string Architecture
 
     /// <summary>
     /// Whether the program carries the runtime and the game's code inside it, so that started alone it can still say what
-    /// is missing. Only on Linux: Wine cannot start such a program for Windows, and a macOS application is moved whole.
+    /// is missing. Only on Linux: Wine cannot start such a program for Windows, which has a launcher instead, and a macOS
+    /// application is moved whole.
     /// </summary>
     public bool SingleFile => Format == "ELF";
 

@@ -106,14 +106,21 @@ public sealed class PackageTests(Packages packages) : IClassFixture<Packages>, I
             Assert.Empty(PackageCheck.Run(folder, platform, packages.BakedFiles));
         }
 
+        // What a Windows player opens needs nothing beside it; the game and all that it needs are in the folder below.
         var windows = Platform.Named("win-x64");
+        var top = Path.Combine(folders["win-x64"], windows.Top);
+        Assert.Equal("PE x64 windowed", Binary.Read(Path.Combine(top, windows.Program))?.ToString());
+
         var beside = Path.Combine(folders["win-x64"], windows.ProgramFolder);
         File.WriteAllBytes(Path.Combine(beside, "libSkiaSharp.pdb"), []);
-        File.Delete(Path.Combine(beside, "SDL3.dll"));
+        File.Move(Path.Combine(beside, "SDL3.dll"), Path.Combine(top, "SDL3.dll"));
+        File.Delete(Path.Combine(top, windows.Program));
         File.WriteAllBytes(Path.Combine(beside, "mscordaccore.dll"), []);
         File.WriteAllBytes(Path.Combine(beside, "Jianghu.Game.xml"), []);
         Assert.Collection(
             PackageCheck.Run(folders["win-x64"], windows, packages.BakedFiles),
+            finding => Assert.Contains("the launcher JianghuSuishiji.exe is missing", finding),
+            finding => Assert.Contains("beside the launcher only game belongs, not SDL3.dll", finding),
             finding => Assert.Contains("SDL3.dll is missing", finding),
             finding => Assert.Contains("libSkiaSharp.pdb: a symbol file", finding),
             finding => Assert.Contains("mscordaccore.dll: a debugging helper", finding),
