@@ -269,7 +269,7 @@ public sealed class MainStoryTests : QuestPlay
         }
     }
 
-    /// <summary>Reads on, by the first answer, while a painting shows, which no popup may cover; returns the lines read.</summary>
+    /// <summary>Reads on, by the first answer, while a painting shows; returns the clicks.</summary>
     private int SeePaintingOut()
     {
         var read = 0;
