@@ -217,6 +217,35 @@ public sealed class MainStoryTests : QuestPlay
         AssertEnded(chapter);
     }
 
+    /// <summary>The fight's gains would rise over the painting's subject, so they wait for the painting to give way.</summary>
+    [Fact]
+    public void WhatAFightEarnedIsToldOnceTheChaptersPaintingHasGivenWay()
+    {
+        Reach(1);
+        FightThrough("W");
+        var won = Assert.Single(GameResult.Lines, line => line.StartsWith("战胜了", StringComparison.Ordinal));
+        Assert.True(SeePaintingOut() > 1, "The scene after the fight should have lines to read.");
+        Assert.Contains(won, GameResult.Lines);
+
+        Game.Step();
+        Assert.Contains(won, ShownPopup());
+        Game.Wait(1);
+        Assert.Contains(won, ShownPopup());
+    }
+
+    /// <summary>The gear given in the scene after the last fight joins that fight's gains: neither goes untold.</summary>
+    [Fact]
+    public void WhatAChapterGivesInItsSceneIsToldWithTheFightBeforeIt()
+    {
+        Reach(1);
+        FightThrough("WWW");
+        SeePaintingOut();
+        Game.Step();
+        Assert.Equal(
+            [$"战胜了{M_Npc.Get(NpcKeys.FinalRival).FullName()}", "获得了 「黑铁甲」"],
+            ShownPopup().Where(line => line.StartsWith("战胜了", StringComparison.Ordinal) || line.StartsWith("获得了")));
+    }
+
     [Fact]
     public void TheChaptersFallDueAtTheAgesThatTheJournalPromises()
     {
@@ -262,6 +291,26 @@ public sealed class MainStoryTests : QuestPlay
                 Assert.NotEmpty(Game.Talk.Scenery);
         }
     }
+
+    /// <summary>Reads on, by the first answer, while a painting shows; returns the clicks.</summary>
+    private int SeePaintingOut()
+    {
+        var read = 0;
+        for (; GameDialogue.isShowing() && Game.Talk.Scenery != ""; read++)
+        {
+            Assert.True(read < 100, "The chapter's scene never ends.");
+            Game.Wait(1);
+            Assert.Empty(ShownPopup());
+            if (Game.Talk.Menu.Count > 0)
+                Game.Choose(Game.Talk.Menu[0]);
+            else
+                Game.Click(TalkPanel.ContinueName);
+        }
+        return read;
+    }
+
+    private static List<string> ShownPopup() =>
+        [.. GameResult.instance!.Descendants(visibleOnly: true).OfType<Label>().Select(label => label.PlainText)];
 
     private List<string> Play(string fights, string choice = "")
     {

@@ -3,7 +3,10 @@ namespace Jianghu.Game;
 /// <summary>Whether a line of the results popup tells of a gain, a loss or neither, which sets its colour.</summary>
 public enum ResultType { GOOD, BAD, NORMAL }
 
-/// <summary>The popup that tells what an action came to. It rises, fades by itself, and never takes a click.</summary>
+/// <summary>
+/// The popup that tells what an action came to. It rises, fades by itself, and never takes a click. Behind a painting it
+/// would hide the scene's subject, so there it waits, whole, until the painting has given way.
+/// </summary>
 public sealed class GameResult : Node
 {
     private const float FullCount = 1.8f;
@@ -30,6 +33,7 @@ public sealed class GameResult : Node
     private readonly Leaf _back = new() { MinWidth = 520, Cached = true };
     private float _count;
     private bool _isInTalk;
+    private bool _isHeld;
 
     public GameResult()
     {
@@ -55,13 +59,16 @@ public sealed class GameResult : Node
     /// <summary>The lines of the latest popup, also after it has faded.</summary>
     public static IEnumerable<string> Lines => instance?._lines.Select(line => line.Text) ?? [];
 
-    /// <summary>Starts a new popup in place of any other.</summary>
+    /// <summary>Starts a new popup in place of any other, but for one held back: that is still untold, so it grows.</summary>
     public static void Begin()
     {
         if (instance is not { } popup)
             return;
-        popup._lines.Clear();
-        popup._back.removeAllChildren();
+        if (!popup._isHeld)
+        {
+            popup._lines.Clear();
+            popup._back.removeAllChildren();
+        }
         popup._count = FullCount;
         popup._isInTalk = false;
         popup.Ticks = true;
@@ -101,7 +108,8 @@ public sealed class GameResult : Node
             return;
         }
         Pose();
-        _count -= 0.01f;
+        if (!_isHeld)
+            _count -= 0.01f;
     }
 
     private static Label LineOf(string text, ResultType type)
@@ -126,7 +134,13 @@ public sealed class GameResult : Node
 
     private void Pose()
     {
-        _back.Visible = _count > 0 && _lines.Count > 0;
+        // Held, it starts afresh once the painting has gone, even if it had shown for a moment before the painting came.
+        _isHeld = _count > 0 && _lines.Count > 0 && Talk.IsPainted;
+        if (_isHeld)
+            _count = FullCount;
+        _back.Visible = _count > 0 && _lines.Count > 0 && !_isHeld;
+        if (_isHeld)
+            return;
 
         // It stays aside once a talk has met it, or it would jump back as the talk ends.
         _isInTalk |= Talk.IsShowing && !GameWindow.isShowing();

@@ -9,6 +9,9 @@ public interface ITalk
     /// <summary>Whether a conversation is on show.</summary>
     bool IsShowing { get; }
 
+    /// <summary>Whether a painting stands behind the conversation on show, which nothing should float over.</summary>
+    bool IsPainted { get; }
+
     /// <summary>Where the menu begins, across the screen; whatever floats over a conversation keeps left of it.</summary>
     float MenuLeft { get; }
 
@@ -33,6 +36,9 @@ public static class Talk
     }
 
     public static bool IsShowing => Holder.IsShowing;
+
+    /// <inheritdoc cref="ITalk.IsPainted"/>
+    public static bool IsPainted => Holder.IsPainted;
 
     public static float MenuLeft => Holder.MenuLeft;
 
