@@ -10,10 +10,6 @@ public sealed class CrowdedBoardTests
     {
         _game.EnterLife(age: 20);
         _driver = new(_game);
-        SampleFights.SetUp(rank: 0.5f, own: 3, foes: 5);
-        Scenes.Load(Scene.BattleScene);
-        _game.Settle();
-        _driver.WaitForTurn();
     }
 
     private Fight Fight => _driver.Fight;
@@ -27,6 +23,7 @@ public sealed class CrowdedBoardTests
     [InlineData(BattleJueSe.ReadyGauge / 2, 1f)]
     public void TheOrderOfTurnsKeepsEveryHeadReadable(float gauge, float apart)
     {
+        Open();
         foreach (var (index, fighter) in Fight.Everyone.Index())
         {
             fighter.jindu = gauge + (index * apart);
@@ -51,5 +48,33 @@ public sealed class CrowdedBoardTests
             .OrderByDescending(fighter => fighter.jindu).ThenBy(fighter => fighter.ID).First();
         Assert.Equal(next.ID, heads[^2].ID);
         Assert.All(heads, head => Assert.True(_game.The<Timeline>().StageBounds.Contains(head.StageBounds)));
+    }
+
+    [Fact]
+    public void EveryMoveIsInSightWhenTheHeroCarriesTheMost()
+    {
+        Open(SampleFights.CarryTheMost);
+
+        var buttons = _game.All<ZhaoShiButton>().Where(button => button.zhaoShi is not null).ToList();
+        Assert.Equal(1 + M_ZhuJue.Current.f_maxwugongqty, buttons.Count);
+        var bar = _game.The<BattleSkills>().StageBounds;
+        var areas = buttons.ConvertAll(button => button.StageBounds);
+        Assert.All(areas, area => Assert.True(bar.Contains(area), $"A move at {area} lies outside the bar {bar}."));
+        Assert.All(areas, area => Assert.Single(areas, area.Inset(2).IntersectsWith));
+        Assert.All(areas, area => Assert.InRange(area.Width, 100, 160));
+        foreach (var button in buttons.Where(button => button.Enabled))
+            Assert.True(_game.CanClick(button), $"{button.zhaoShi!.name} cannot be clicked.");
+        _game.Click(buttons.Last(button => button.Enabled));
+    }
+
+    /// <summary>Three against five, the protagonist's side first.</summary>
+    private void Open(Action<JueSe>? furnish = null)
+    {
+        SampleFights.SetUp(rank: 0.5f, own: 3, foes: 5);
+        furnish?.Invoke(ScenesParam.battleParams!.zhuJue);
+        ScenesParam.battleParams!.isMaxZhenQi = true;
+        Scenes.Load(Scene.BattleScene);
+        _game.Settle();
+        _driver.WaitForTurn();
     }
 }
