@@ -28,6 +28,19 @@ public sealed class Elbowroom(SKRect limits)
         return place;
     }
 
+    /// <summary>The free place nearest to the wanted one and no further than <paramref name="reach"/>, if there is one.</summary>
+    public Vector2? Nearest(Vector2 wanted, Vector2 size, float reach)
+    {
+        foreach (var shift in Shifts)
+        {
+            if (shift.LengthSquared() > reach * reach)
+                return null;
+            if (IsFree(wanted + shift, size))
+                return wanted + shift;
+        }
+        return null;
+    }
+
     public bool IsFree(Vector2 centre, Vector2 size)
     {
         var area = Around(centre, size);
