@@ -113,6 +113,57 @@ public sealed class CrowdedBoardTests
         }
     }
 
+    // The tag stands out along the aim, where a foe just beside the area, or his plate, could be under it.
+    [Fact]
+    public void TheRestTagCoversNoOtherPieceNorPlate()
+    {
+        Open();
+        var me = Fight.zhujue;
+        var others = Fight.Everyone.Where(fighter => fighter != me).ToList();
+        foreach (var (index, other) in others.Index())
+            Stand(other, new(-400 + (index * 130), 400));
+        _driver.Choose(me.zhaoshi[0]);
+        var (input, ground) = (_game.Stage.Input, BoardPlane.OnStage(new(560, 0)));
+        input.Move(ground);
+        input.Down(ground);
+
+        var covered = 0;
+        foreach (var aim in (Vector2[])[new(0, -300), new(-300, 0), new(300, 0), new(0, 300)])
+        {
+            input.Move(BoardPlane.OnStage(me.pos + aim));
+            _game.Step();
+            var tag = RestTag()!;
+            foreach (var side in (float[])[-1, 1])
+            {
+                // Beside where the tag stood, just off the line of the aim.
+                var spot = BoardPlane.OnBoard(tag.StageBounds.Centre())
+                    + (new Vector2(-aim.Y, aim.X) / aim.Length() * side * (tag.StageBounds.Width / 2));
+                Stand(others[0], spot);
+                input.Move(BoardPlane.OnStage(me.pos + aim) + new Vector2(side, 0));
+                _game.Step();
+                if (RestTag() is not { } moved)
+                    continue;
+                covered++;
+                var piece = Piece(others[0]);
+                Assert.False(moved.StageBounds.IntersectsWith(piece.StageBounds.Inset(4)), $"Aimed at {aim}, the tag covers a foe.");
+                Assert.False(moved.StageBounds.IntersectsWith(piece.hp_node.StageBounds.Inset(4)),
+                    $"Aimed at {aim}, the tag covers a foe's plate.");
+            }
+        }
+        Assert.True(covered >= 4, "Too few foes stood where the tag would have been.");
+        input.Move(BoardPlane.OnStage(CancelZone.Centre));
+        input.Up(BoardPlane.OnStage(CancelZone.Centre));
+
+        Label? RestTag() => _game.All<Label>().SingleOrDefault(label => label.PlainText == BattleContent.RestTagCaption);
+    }
+
+    private void Stand(BattleJueSe fighter, Vector2 at)
+    {
+        fighter.pos = at;
+        Layer.jueSeMove(fighter, new(at, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.01f);
+        _game.Wait(0.5f);
+    }
+
     /// <summary>Three against five, the protagonist's side first.</summary>
     private void Open(Action<JueSe>? furnish = null)
     {
