@@ -3,7 +3,7 @@ namespace Jianghu.Tools;
 /// <summary>Three against five, the protagonist with every move that he can carry: at the start and in a crowded turn.</summary>
 internal sealed class CrowdedFightShots : IShots
 {
-    private const int Turns = 4;
+    private const int Turns = 1;
 
     public void Take(Album album)
     {
@@ -29,7 +29,7 @@ internal sealed class CrowdedFightShots : IShots
         album.Add("crowded-turn", game);
         driver.Perform(driver.Plan());
         game.WaitUntil(() => game.All<Label>().Exists(label => label is { Outline: not null, Bold: true, FontSize: > 50 }));
-        game.Wait(0.3f);
+        game.Wait(0.7f);
         album.AddAsItIs("crowded-struck", game);
     }
 }
