@@ -99,7 +99,8 @@ public sealed class CrowdedBoardTests
             Assert.True(Vector2.Distance(plate.Centre(), piece.StageBounds.Centre()) <= Beside,
                 $"The plate of {fighter.ID} lies far from its piece.");
             Assert.All(pieces.Values.Where(other => other != piece), other => Assert.False(
-                plate.Inset(2).IntersectsWith(other.StageBounds.Inset(2)), $"The plate of {fighter.ID} covers {other.JueSe.ID}."));
+                plate.Inset(2).IntersectsWith(other.StageBounds.Inset(2)),
+                $"The plate of {fighter.ID} covers {other.JueSe.ID}."));
         }
 
         // One blow that reaches three of the foes.
@@ -109,7 +110,7 @@ public sealed class CrowdedBoardTests
             Layer.buffOnRouding(fighter, new(DamageType.Normal, 1234));
             var number = _game.The<FloatingNumbers>().Children[^1];
             Assert.True(Vector2.Distance(number.StageBounds.Centre(), piece.StageBounds.Centre()) <= Beside,
-                $"The number of {fighter.ID} starts far from its piece: {number.StageBounds} {piece.StageBounds}");
+                $"The number of {fighter.ID} starts far from its piece.");
         }
     }
 
@@ -145,7 +146,8 @@ public sealed class CrowdedBoardTests
                     continue;
                 covered++;
                 var piece = Piece(others[0]);
-                Assert.False(moved.StageBounds.IntersectsWith(piece.StageBounds.Inset(4)), $"Aimed at {aim}, the tag covers a foe.");
+                Assert.False(moved.StageBounds.IntersectsWith(piece.StageBounds.Inset(4)),
+                    $"Aimed at {aim}, the tag covers a foe.");
                 Assert.False(moved.StageBounds.IntersectsWith(piece.hp_node.StageBounds.Inset(4)),
                     $"Aimed at {aim}, the tag covers a foe's plate.");
             }

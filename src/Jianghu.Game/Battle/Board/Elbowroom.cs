@@ -9,12 +9,7 @@ public sealed class Elbowroom(SKRect limits)
     private const int MostSteps = 19;
 
     // Nearest first, so the first free place is the best.
-    private static readonly Vector2[] Shifts =
-    [
-        .. Enumerable.Range(-MostSteps, (2 * MostSteps) + 1)
-            .SelectMany(_ => Enumerable.Range(-MostSteps, (2 * MostSteps) + 1), (x, y) => new Vector2(x, y) * Step)
-            .OrderBy(shift => shift.LengthSquared()),
-    ];
+    private static readonly Vector2[] Shifts = Board.NearestFirst(Step, MostSteps);
 
     private readonly List<SKRect> _taken = [];
 

@@ -56,11 +56,14 @@ public static class Board
     private const int MostNudges = 24;
 
     // Nearest first. Within the band of a row there is always room for five pieces this far apart.
-    private static readonly Vector2[] StartNudges =
+    private static readonly Vector2[] StartNudges = NearestFirst(NudgeStep, MostNudges);
+
+    /// <summary>The shifts of a square grid, up to so many steps each way, the shortest first.</summary>
+    public static Vector2[] NearestFirst(float step, int steps) =>
     [
-        .. Enumerable.Range(-MostNudges, (2 * MostNudges) + 1)
-            .SelectMany(_ => Enumerable.Range(-MostNudges, (2 * MostNudges) + 1), (x, y) => new Vector2(x, y) * NudgeStep)
-            .OrderBy(nudge => nudge.LengthSquared()),
+        .. Enumerable.Range(-steps, (2 * steps) + 1)
+            .SelectMany(_ => Enumerable.Range(-steps, (2 * steps) + 1), (x, y) => new Vector2(x, y) * step)
+            .OrderBy(shift => shift.LengthSquared()),
     ];
 
     private static bool IsClear(Vector2 point, List<Vector2> taken) =>
