@@ -110,18 +110,8 @@ public sealed class FightDriver(GameDriver game)
     /// <summary>Drags the aim to a point of the board and lets go.</summary>
     public void Aim(Vector2 at) => DragOnBoard(OpenGround, -OpenGround, at);
 
-    /// <summary>Pages the skill bar to the move and clicks it.</summary>
-    public void Choose(ZhaoShi move)
-    {
-        var button = game.All<ZhaoShiButton>().Single(slot => slot.zhaoShi == move);
-        while (!game.CanClick(button))
-        {
-            var liesLeft = button.StageBounds.MidX < game.The<BattleSkills>().StageBounds.MidX;
-            game.Click(liesLeft ? BattleSkills.PreviousCaption : BattleSkills.NextCaption);
-            game.Wait(0.1f);
-        }
-        game.Click(button);
-    }
+    /// <summary>Clicks the move on the skill bar, where every move is in sight.</summary>
+    public void Choose(ZhaoShi move) => game.Click(game.All<ZhaoShiButton>().Single(slot => slot.zhaoShi == move));
 
     private void DragOnBoard(params Vector2[] path) => game.Drag([.. path.Select(BoardPlane.OnStage)]);
 }

@@ -176,6 +176,27 @@ public sealed class FightTests
         }
     }
 
+    // A nudge away from a neighbour draws nothing more, so that every seeded fight draws the same count of numbers.
+    [Fact]
+    public void NoTwoPiecesStartOnOneSpotAndNoneDrawsAgainForIt()
+    {
+        var draws = new HashSet<int>();
+        for (var seed = 0; seed < 400; seed++)
+        {
+            var counted = new CountedRandom(seed);
+            Host.Current.Random = counted;
+            var everyone = Start(allies: 2, foes: 5).Everyone;
+            draws.Add(counted.Draws);
+            foreach (var (index, piece) in everyone.Index())
+            {
+                Assert.All(everyone.Skip(index + 1), other => Assert.True(
+                    Vector2.Distance(piece.pos, other.pos) >= Board.StartApart, $"Seed {seed}: {piece.pos} and {other.pos}"));
+                Assert.InRange(MathF.Abs(piece.pos.X), 0, Board.PlayerLimit - Board.PieceRadius);
+            }
+        }
+        Assert.Single(draws);
+    }
+
     private Fight Start(int allies = 0, int foes = 1, bool isTutor = false)
     {
         static JueSe[] Several(int count) => [.. Enumerable.Range(0, count).Select(_ => Duel.Swordsman())];
@@ -191,5 +212,22 @@ public sealed class FightTests
         public void jueSeAction(BattleJueSe jueSe) => Turns.Add(jueSe.ID);
 
         public void showResult(bool won) => Results.Add(won);
+    }
+
+    private sealed class CountedRandom(int seed) : Random(seed)
+    {
+        public int Draws { get; private set; }
+
+        public override int Next(int minValue, int maxValue)
+        {
+            Draws++;
+            return base.Next(minValue, maxValue);
+        }
+
+        public override float NextSingle()
+        {
+            Draws++;
+            return base.NextSingle();
+        }
     }
 }

@@ -268,7 +268,19 @@ public sealed partial class BattleContent
         (_prompt.Text, _prompt.Visible) = (prompt, step != PlanStep.None && !warns);
         (_warning.Text, _warning.Visible) = (prompt, warns);
         _restTag.Visible = warns;
-        _restTag.Position = BoardPlane.Flip(RestTagPlace);
+        _restTag.Position = BoardPlane.Flip(ClearOfPieces(RestTagPlace, _restTag.Measure(new(float.PositiveInfinity))));
+    }
+
+    /// <summary>The nearest place to the wanted one where the tag covers no piece, not the ghost, and no plate.</summary>
+    private Vector2 ClearOfPieces(Vector2 wanted, Vector2 size)
+    {
+        var room = new Elbowroom(TagLimits);
+        foreach (var piece in _qiZis.Where(piece => !piece.HasFallen))
+            room.Reserve(piece.Shown, new(QiZi.Diameter));
+        room.Reserve(_zhuJueFade.Spot, new(QiZi.Diameter));
+        foreach (var (centre, plate) in Plates())
+            room.Reserve(centre, plate);
+        return room.Claim(wanted, size);
     }
 
     // Out along the aim, in the middle of the area that it says nobody stands in, but never over the ghost.

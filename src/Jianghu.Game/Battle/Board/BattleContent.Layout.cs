@@ -4,6 +4,9 @@ public sealed partial class BattleContent
 {
     public const string RestTagCaption = "够不着人，松手即调息";
 
+    // The board as it is shown, less a margin.
+    private static readonly SKRect TagLimits = new(-680, -520, 680, 520);
+
     private static readonly SKColor Own = TouXiangKuang.ColorOf(BattleJueSeType.ZhuJue);
 
     private readonly AttackArea attackArea = new();

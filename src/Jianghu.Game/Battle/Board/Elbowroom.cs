@@ -9,12 +9,7 @@ public sealed class Elbowroom(SKRect limits)
     private const int MostSteps = 19;
 
     // Nearest first, so the first free place is the best.
-    private static readonly Vector2[] Shifts =
-    [
-        .. Enumerable.Range(-MostSteps, (2 * MostSteps) + 1)
-            .SelectMany(_ => Enumerable.Range(-MostSteps, (2 * MostSteps) + 1), (x, y) => new Vector2(x, y) * Step)
-            .OrderBy(shift => shift.LengthSquared()),
-    ];
+    private static readonly Vector2[] Shifts = Board.NearestFirst(Step, MostSteps);
 
     private readonly List<SKRect> _taken = [];
 
@@ -26,6 +21,19 @@ public sealed class Elbowroom(SKRect limits)
         var place = wanted + Array.Find(Shifts, shift => IsFree(wanted + shift, size));
         Reserve(place, size);
         return place;
+    }
+
+    /// <summary>The free place nearest to the wanted one and no further than <paramref name="reach"/>, if there is one.</summary>
+    public Vector2? Nearest(Vector2 wanted, Vector2 size, float reach)
+    {
+        foreach (var shift in Shifts)
+        {
+            if (shift.LengthSquared() > reach * reach)
+                return null;
+            if (IsFree(wanted + shift, size))
+                return wanted + shift;
+        }
+        return null;
     }
 
     public bool IsFree(Vector2 centre, Vector2 size)

@@ -6,6 +6,9 @@ public sealed class PlateLayer : BoardPlane
     private const float CrowdDistance = 170;
     private const float Gap = 6;
 
+    /// <summary>The furthest that a plate strays, so that it is still taken for its piece's.</summary>
+    private const float MostDrift = 110;
+
     // The face and the root of its arrow.
     private const float PieceRoom = QiZi.Diameter + 28;
 
@@ -36,6 +39,7 @@ public sealed class PlateLayer : BoardPlane
         }
 
         // The lowest first, since theirs are the places that lie open.
+        List<(Vector2 Centre, Vector2 Size)> plates = [];
         foreach (var piece in standing.OrderBy(piece => piece.Goal.Y))
         {
             var plate = piece.hp_node;
@@ -44,8 +48,26 @@ public sealed class PlateLayer : BoardPlane
             var size = plate.Footprint + new Vector2(Gap);
             var under = shown[piece] - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
             var isAdrift = !room.IsFree(under, size);
-            piece.MovePlate(room.Claim(isAdrift ? shown[piece] - Lean : under, size) - piece.Goal, isAdrift);
+            var place = isAdrift
+                ? room.Nearest(shown[piece] - Lean, size, MostDrift) ?? OverOwnPiece(piece, shown, plates, size)
+                    ?? room.Nearest(shown[piece] - Lean, size, float.MaxValue) ?? shown[piece] - Lean
+                : under;
+            room.Reserve(place, size);
+            plates.Add((place, size));
+            piece.MovePlate(place - piece.Goal, isAdrift);
         }
+    }
+
+    // Hemmed in, a plate would rather cover its own face than go astray. In a heap that has no such place, it goes further
+    // off, where its thread and the face on it say whose it is.
+    private static Vector2? OverOwnPiece(
+        QiZi piece, Dictionary<QiZi, Vector2> shown, List<(Vector2 Centre, Vector2 Size)> plates, Vector2 size)
+    {
+        var room = new Elbowroom(Limits);
+        foreach (var (other, at) in shown.Where(other => other.Key != piece))
+            room.Reserve(at, new(QiZi.Diameter));
+        plates.ForEach(plate => room.Reserve(plate.Centre, plate.Size));
+        return room.Nearest(shown[piece] - Lean, size, MostDrift);
     }
 
     /// <summary>The threads, to be drawn beneath the pieces.</summary>

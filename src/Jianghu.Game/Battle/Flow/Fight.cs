@@ -85,10 +85,11 @@ public sealed partial class Fight
     {
         List<int> own = [.. Enumerable.Range(0, Board.Columns)];
         List<int> foes = [.. own];
-        zhujue.pos = isTutor ? TutorOwnPlace : Board.randomQiZiPosition(own, Board.OwnRow);
+        List<Vector2> taken = [];
+        zhujue.pos = isTutor ? TutorOwnPlace : Board.randomQiZiPosition(own, Board.OwnRow, taken);
         foreach (var ally in duiyou)
-            ally.pos = Board.randomQiZiPosition(own, Board.OwnRow);
+            ally.pos = Board.randomQiZiPosition(own, Board.OwnRow, taken);
         foreach (var foe in duishou)
-            foe.pos = isTutor ? TutorFoePlace : Board.randomQiZiPosition(foes, Board.FoeRow);
+            foe.pos = isTutor ? TutorFoePlace : Board.randomQiZiPosition(foes, Board.FoeRow, taken);
     }
 }

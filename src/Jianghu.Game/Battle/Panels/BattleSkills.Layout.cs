@@ -2,27 +2,44 @@ namespace Jianghu.Game;
 
 public sealed partial class BattleSkills
 {
-    public const string PreviousCaption = "◀";
-    public const string NextCaption = "▶";
+    /// <summary>How far apart two rows of buttons lie, before the bar shrinks them.</summary>
+    private const float RowPitch = 250;
+
+    // As wide as the card holds, and as tall as it may grow between the order of turns and the undo button.
+    private const float StripWidth = 960;
+    private const float MostStripHeight = 410;
 
     private readonly Node zhaoshi_node = new Node().Filling();
-    private readonly InkButton button_pre = Pager(PreviousCaption).At(Anchor.Left, -26);
-    private readonly InkButton button_next = Pager(NextCaption).At(Anchor.Right, 26);
+    private int _columns;
 
-    private static InkButton Pager(string caption)
+    /// <summary>
+    /// Every move in sight: in one row, or in two when one row would shrink the buttons more, and smaller only as far as
+    /// the card needs.
+    /// </summary>
+    public static (int Columns, float Scale) Fit(int buttons)
     {
-        var button = new InkButton(caption).Sized(68, 150);
-        button.Label.Padding = 0;
-        return button;
+        var inOneRow = Math.Min(1, StripWidth / (buttons * Pitch));
+        var columns = (buttons + 1) / 2;
+        var inTwoRows = Math.Min(Math.Min(1, StripWidth / (columns * Pitch)), MostStripHeight / (2 * RowPitch));
+        return inTwoRows > inOneRow ? (columns, inTwoRows) : (buttons, inOneRow);
     }
 
     private void Layout()
     {
         (Name, Cached) = (TutorTargets.Moves, true);
-        (button_pre.Clicked, button_next.Clicked) = (previousZhaoShi, nextZhaoShi);
-        var mask = new Node { Clip = true }.Sized(Slots * Pitch, 250).At(Anchor.Centre).With(zhaoshi_node.With(_buttons));
+        (_columns, zhaoshi_node.Scale) = Fit(_buttons.Count);
+        var rows = (_buttons.Count + _columns - 1) / _columns;
+        var strip = new Node().Sized(_columns * Pitch * zhaoshi_node.Scale, rows * RowPitch * zhaoshi_node.Scale);
         this.With(
             new Row(24).With(new Heading("招式"), Ui.Small("右键或长按招式、棋子，可看底细")),
-            new Node().With(mask, button_pre, button_next));
+            strip.At(Anchor.Centre).With(zhaoshi_node.With(_buttons)));
+    }
+
+    /// <summary>Where the button in a slot stands, from the middle of the bar.</summary>
+    private Vector2 PlaceOf(int slot)
+    {
+        var rows = (_buttons.Count + _columns - 1) / _columns;
+        var (row, column) = Math.DivRem(slot, _columns);
+        return new((column - ((_columns - 1) / 2f)) * Pitch, (row - ((rows - 1) / 2f)) * RowPitch);
     }
 }

@@ -1,6 +1,6 @@
 namespace Jianghu.Game;
 
-/// <summary>The main combatant's moves as a bar of buttons, five at a time.</summary>
+/// <summary>The main combatant's moves as a bar of buttons, all of them at once.</summary>
 public sealed partial class BattleSkills : Card
 {
     public const int Slots = 5;
@@ -9,7 +9,6 @@ public sealed partial class BattleSkills : Card
     private readonly BattleJueSe _fighter;
     private readonly Action<ZhaoShi> _selected;
     private List<ZhaoShiButton> _buttons;
-    private int firstIndex;
 
     public BattleSkills(BattleJueSe fighter, Action<ZhaoShi> selected, Action<ZhaoShi> inspected)
     {
@@ -20,7 +19,6 @@ public sealed partial class BattleSkills : Card
             button.Clicked = () => selectZhaoShi(_buttons.IndexOf(button));
         Layout();
         sortButtons();
-        checkPreNext();
         startRound();
     }
 
@@ -54,23 +52,8 @@ public sealed partial class BattleSkills : Card
         var order = MoveOrder.For(_fighter);
         _buttons = [.. _buttons.OrderBy(button => button.zhaoShi is { } move ? order.IndexOf(move) : order.Count)];
         foreach (var (slot, button) in _buttons.Index())
-            button.updateButton(slot, button.zhaoShi is { } move && _fighter.canUse(move));
+            button.updateButton(PlaceOf(slot), button.zhaoShi is { } move && _fighter.canUse(move));
     }
 
     private void Light(ZhaoShiButton? chosen) => _buttons.ForEach(button => button.IsOn = button == chosen);
-
-    private void previousZhaoShi() => Slide(-1);
-
-    private void nextZhaoShi() => Slide(+1);
-
-    private void Slide(int slots)
-    {
-        firstIndex += slots;
-        zhaoshi_node.StopTweens();
-        zhaoshi_node.MoveTo(new(-Pitch * firstIndex, 0), 0.1f);
-        checkPreNext();
-    }
-
-    private void checkPreNext() =>
-        (button_pre.Visible, button_next.Visible) = (firstIndex > 0, firstIndex < _buttons.Count - Slots);
 }

@@ -34,11 +34,7 @@ public sealed class ZhaoShiButton : Tile
 
     public ZhaoShi? zhaoShi { get; }
 
-    public void updateButton(int slot, bool usable)
-    {
-        Position = new((slot - (BattleSkills.Slots / 2)) * BattleSkills.Pitch, 0);
-        Enabled = usable;
-    }
+    public void updateButton(Vector2 place, bool usable) => (Position, Enabled) = (place, usable);
 
     protected override void OnStateChanged()
     {

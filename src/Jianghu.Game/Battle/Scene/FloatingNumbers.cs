@@ -13,6 +13,9 @@ public sealed class FloatingNumbers(Func<IEnumerable<(Vector2 Centre, Vector2 Si
     private const float RiseSeconds = 1;
     private const float LifeSeconds = 1.2f;
 
+    /// <summary>The furthest that a number starts from its place, so that it is still taken for its piece's.</summary>
+    private const float MostStray = 100;
+
     // How much larger a number is as it appears, for a moment.
     private const float Pop = 1.2f;
 
@@ -30,19 +33,44 @@ public sealed class FloatingNumbers(Func<IEnumerable<(Vector2 Centre, Vector2 Si
             Bold = true, Wrap = false, LineHeight = 1, Outline = Palette.Ink, Cached = true, Padding = new(6, 0),
         });
         Stage!.UpdateLayout();
-        var room = new Elbowroom(Limits);
-        foreach (var other in Children.Where(other => other != number))
-            room.Reserve(Flip(other.Position), other.Size);
-
         // A number that starts under a plate would pass over it: the plate keeps clear the whole way a number rises to it.
-        foreach (var (centre, plate) in plates())
+        var standing = plates().ToList();
+        var (room, still) = (new Elbowroom(Limits), new Elbowroom(Limits));
+        foreach (var (centre, plate) in standing)
+        {
             room.Reserve(centre - new Vector2(0, Rise / 2), plate + new Vector2(0, Rise));
-        var start = room.Claim(piece + new Vector2(0, StartAbove), number.Size * Pop);
+            still.Reserve(centre, plate);
+        }
+        foreach (var other in Children.Where(other => other != number))
+        {
+            room.Reserve(Flip(other.Position), other.Size);
+            still.Reserve(Flip(other.Position), other.Size);
+        }
+
+        // Near its piece above all, for far off it is no one's: in a crowd it rises only as far as the plate above it.
+        var (wanted, footprint, rise) = (piece + new Vector2(0, StartAbove), number.Size * Pop, Rise);
+        var start = room.Nearest(wanted, footprint, MostStray) ?? Vector2.NaN;
+        if (float.IsNaN(start.X) && still.Nearest(wanted, footprint, MostStray) is { } near)
+            (start, rise) = (near, RoomAbove(near, footprint, standing));
+        if (float.IsNaN(start.X))
+            start = room.Claim(wanted, footprint);
 
         (number.Position, number.Scale) = (Flip(start), 0);
         number.ScaleTo(Pop, 0.05f).Then(() => number.ScaleTo(1, 0.2f));
-        number.MoveTo(Flip(start + new Vector2(0, Rise)), RiseSeconds, Ease.Linear)
+        number.MoveTo(Flip(start + new Vector2(0, rise)), RiseSeconds * rise / Rise, Ease.Linear)
             .Then(() => number.FadeTo(0, LifeSeconds - RiseSeconds).Then(number.Destroy));
+    }
+
+    private static float RoomAbove(Vector2 start, Vector2 size, List<(Vector2 Centre, Vector2 Size)> plates)
+    {
+        var (rise, top) = (Rise, start.Y + (size.Y / 2));
+        foreach (var (centre, plate) in plates)
+        {
+            var (bottom, across) = (centre.Y - (plate.Y / 2), MathF.Abs(centre.X - start.X) < (plate.X + size.X) / 2);
+            if (across && bottom >= top)
+                rise = MathF.Min(rise, bottom - top);
+        }
+        return rise;
     }
 
     private static string TextOf(AttackResult result) => (result.damageType, result.side) switch

@@ -1,0 +1,179 @@
+namespace Jianghu.Game.Tests;
+
+/// <summary>Three against five: everything on the board and its panels must still be read.</summary>
+public sealed class CrowdedBoardTests
+{
+    private readonly GameDriver _game = new();
+    private readonly FightDriver _driver;
+
+    public CrowdedBoardTests()
+    {
+        _game.EnterLife(age: 20);
+        _driver = new(_game);
+    }
+
+    private Fight Fight => _driver.Fight;
+
+    private BattleLayer Layer => _game.The<BattleLayer>();
+
+    /// <summary>How far from the centre of its piece a plate or a number may be and still be taken for its own.</summary>
+    private static float Beside => 1.6f * QiZi.Diameter;
+
+    // A little more than a plate between neighbours.
+    private const float Apart = 1.5f * QiZi.Diameter;
+
+    private QiZi Piece(BattleJueSe fighter) => _game.The<BattleContent>().getQiZi(fighter);
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(BattleJueSe.ReadyGauge, 0f)]
+    [InlineData(BattleJueSe.ReadyGauge - 20, 3f)]
+    [InlineData(BattleJueSe.ReadyGauge / 2, 1f)]
+    public void TheOrderOfTurnsKeepsEveryHeadReadable(float gauge, float apart)
+    {
+        Open();
+        foreach (var (index, fighter) in Fight.Everyone.Index())
+        {
+            fighter.jindu = gauge + (index * apart);
+            Layer.updateRound(fighter);
+        }
+        Layer.jueSeAction(Fight.zhujue);
+        _game.Settle();
+
+        var heads = _game.The<Timeline>().Descendants(visibleOnly: true).OfType<Head>()
+            .OrderBy(head => head.Position.X).ToList();
+        Assert.Equal(Fight.Everyone.Count, heads.Count);
+        foreach (var (left, right) in heads.Zip(heads.Skip(1)))
+        {
+            var touching = (left.Diameter + right.Diameter) / 2;
+            Assert.True(right.Position.X - left.Position.X >= touching * (1 - Timeline.Overlap) - 0.01f,
+                $"The heads of {left.ID} and {right.ID} lie on one another.");
+        }
+
+        // Whose turn it is: the acting head is on the red line, and the next to act stands next to it.
+        Assert.Equal(Fight.zhujue.ID, heads[^1].ID);
+        var next = Fight.Everyone.Where(fighter => fighter != Fight.zhujue)
+            .OrderByDescending(fighter => fighter.jindu).ThenBy(fighter => fighter.ID).First();
+        Assert.Equal(next.ID, heads[^2].ID);
+        Assert.All(heads, head => Assert.True(_game.The<Timeline>().StageBounds.Contains(head.StageBounds)));
+    }
+
+    [Fact]
+    public void EveryMoveIsInSightWhenTheHeroCarriesTheMost()
+    {
+        Open(SampleFights.CarryTheMost);
+
+        var buttons = _game.All<ZhaoShiButton>().Where(button => button.zhaoShi is not null).ToList();
+        Assert.Equal(1 + M_ZhuJue.Current.f_maxwugongqty, buttons.Count);
+        var bar = _game.The<BattleSkills>().StageBounds;
+        var areas = buttons.ConvertAll(button => button.StageBounds);
+        Assert.All(areas, area => Assert.True(bar.Contains(area), $"A move at {area} lies outside the bar {bar}."));
+        Assert.All(areas, area => Assert.Single(areas, area.Inset(2).IntersectsWith));
+        Assert.All(areas, area => Assert.InRange(area.Width, 100, 160));
+        foreach (var button in buttons.Where(button => button.Enabled))
+            Assert.True(_game.CanClick(button), $"{button.zhaoShi!.name} cannot be clicked.");
+        _game.Click(buttons.Last(button => button.Enabled));
+    }
+
+    // Close together in a corner, each laden with buffs: the plates and numbers have little room. (A heap on one spot, where
+    // a plate can only be read at the end of its thread, is the scene tests'.)
+    [Theory]
+    [InlineData(-380, 380)]
+    [InlineData(0, 0)]
+    public void EveryPlateAndNumberStaysBesideItsOwnPieceAndOffTheOthers(float x, float y)
+    {
+        Open();
+        foreach (var (index, fighter) in Fight.Everyone.Index())
+        {
+            fighter.pos = new Vector2(x, y) + (new Vector2(index % 3, -index / 3) * Apart);
+            Array.ForEach([BuffType.猛攻, BuffType.坚守, BuffType.寒气], kind => Duel.Give(fighter, kind, 1));
+            Layer.updateJueSeStatus(fighter);
+            Layer.jueSeMove(fighter, new(fighter.pos, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
+        }
+        _game.Wait(2);
+
+        var pieces = Fight.Everyone.ToDictionary(fighter => fighter, Piece);
+        foreach (var (fighter, piece) in pieces)
+        {
+            var plate = piece.hp_node.StageBounds;
+            Assert.True(Vector2.Distance(plate.Centre(), piece.StageBounds.Centre()) <= Beside,
+                $"The plate of {fighter.ID} lies far from its piece.");
+            Assert.All(pieces.Values.Where(other => other != piece), other => Assert.False(
+                plate.Inset(2).IntersectsWith(other.StageBounds.Inset(2)),
+                $"The plate of {fighter.ID} covers {other.JueSe.ID}."));
+        }
+
+        // One blow that reaches three of the foes.
+        foreach (var fighter in Fight.duishou.Take(3))
+        {
+            var piece = pieces[fighter];
+            Layer.buffOnRouding(fighter, new(DamageType.Normal, 1234));
+            var number = _game.The<FloatingNumbers>().Children[^1];
+            Assert.True(Vector2.Distance(number.StageBounds.Centre(), piece.StageBounds.Centre()) <= Beside,
+                $"The number of {fighter.ID} starts far from its piece.");
+        }
+    }
+
+    // The tag stands out along the aim, where a foe just beside the area, or his plate, could be under it.
+    [Fact]
+    public void TheRestTagCoversNoOtherPieceNorPlate()
+    {
+        Open();
+        var me = Fight.zhujue;
+        var others = Fight.Everyone.Where(fighter => fighter != me).ToList();
+        foreach (var (index, other) in others.Index())
+            Stand(other, new(-400 + (index * 130), 400));
+        _driver.Choose(me.zhaoshi[0]);
+        var (input, ground) = (_game.Stage.Input, BoardPlane.OnStage(new(560, 0)));
+        input.Move(ground);
+        input.Down(ground);
+
+        var covered = 0;
+        foreach (var aim in (Vector2[])[new(0, -300), new(-300, 0), new(300, 0), new(0, 300)])
+        {
+            input.Move(BoardPlane.OnStage(me.pos + aim));
+            _game.Step();
+            var tag = RestTag()!;
+            foreach (var side in (float[])[-1, 1])
+            {
+                // Beside where the tag stood, just off the line of the aim.
+                var spot = BoardPlane.OnBoard(tag.StageBounds.Centre())
+                    + (new Vector2(-aim.Y, aim.X) / aim.Length() * side * (tag.StageBounds.Width / 2));
+                Stand(others[0], spot);
+                input.Move(BoardPlane.OnStage(me.pos + aim) + new Vector2(side, 0));
+                _game.Step();
+                if (RestTag() is not { } moved)
+                    continue;
+                covered++;
+                var piece = Piece(others[0]);
+                Assert.False(moved.StageBounds.IntersectsWith(piece.StageBounds.Inset(4)),
+                    $"Aimed at {aim}, the tag covers a foe.");
+                Assert.False(moved.StageBounds.IntersectsWith(piece.hp_node.StageBounds.Inset(4)),
+                    $"Aimed at {aim}, the tag covers a foe's plate.");
+            }
+        }
+        Assert.True(covered >= 4, "Too few foes stood where the tag would have been.");
+        input.Move(BoardPlane.OnStage(CancelZone.Centre));
+        input.Up(BoardPlane.OnStage(CancelZone.Centre));
+
+        Label? RestTag() => _game.All<Label>().SingleOrDefault(label => label.PlainText == BattleContent.RestTagCaption);
+    }
+
+    private void Stand(BattleJueSe fighter, Vector2 at)
+    {
+        fighter.pos = at;
+        Layer.jueSeMove(fighter, new(at, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.01f);
+        _game.Wait(0.5f);
+    }
+
+    /// <summary>Three against five, the protagonist's side first.</summary>
+    private void Open(Action<JueSe>? furnish = null)
+    {
+        SampleFights.SetUp(rank: 0.5f, own: 3, foes: 5);
+        furnish?.Invoke(ScenesParam.battleParams!.zhuJue);
+        ScenesParam.battleParams!.isMaxZhenQi = true;
+        Scenes.Load(Scene.BattleScene);
+        _game.Settle();
+        _driver.WaitForTurn();
+    }
+}
