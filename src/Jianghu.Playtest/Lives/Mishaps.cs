@@ -104,14 +104,19 @@ internal sealed class Mishaps
 
     /// <summary>
     /// At the title of a program just started, the store on the disk is the one that the program holds. Lost beside a save
-    /// of a life that goes on, it must come back with the meridian points that it held, from the save. True when the program
-    /// was started again.
+    /// of a life that goes on, and that was written since the store last changed, it must come back with the meridian points
+    /// that it held, from the save. A store whose grant came after the save's last write (the obituary's save failed, the
+    /// grant did not) holds what no save does yet, until the obituary comes back and writes it: losing it then is a second
+    /// fault in the same moment, which no file of rows can mend. True when the program was started again.
     /// </summary>
     private bool LosesStore()
     {
         var held = (Points: DB.LoadKVToInt(DBKey.JingMaiPoint), Life: DB.LoadKVToString(DBKey.JingMaiLife));
+        var saved = DB.SavedRows();
         if (_hasLostStore || !Situation.IsTitle || held.Points == 0 || !_dice.Percent(LostStoreChance)
-            || GameTables.Database.RowsIn<M_Life>(DB.SavedRows()) is not [{ f_old: 0 }])
+            || GameTables.Database.RowsIn<M_Life>(saved) is not [{ f_old: 0 }]
+            || GameTables.Database.RowsIn<M_Legacy>(saved) is not [var copy]
+            || (copy.f_jingmaipoint, copy.f_jingmailife) != held)
             return false;
         _hasLostStore = true;
         _files.Lose("store");

@@ -41,8 +41,11 @@ public sealed class LifeEndTests
         }
     }
 
-    [Fact]
-    public void AWriteHeldAsTheObituaryOpensLeavesTheLifeEndedAndCountedOnce()
+    // And should the store then be lost too, before the program starts again, the save that follows the grant carries it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWriteHeldAsTheObituaryOpensLeavesTheLifeEndedAndCountedOnce(bool storeLost)
     {
         for (var (steps, held) = (0, true); held; steps++)
         {
@@ -52,6 +55,9 @@ public sealed class LifeEndTests
             Assert.Equal([TalkTitles.GameOver], game.TalkThrough());
             held = files.StepsBeforeHeld == null;
             files.StepsBeforeHeld = null;
+            if (storeLost)
+                files.Disk.Names.Where(name => name.StartsWith("store", StringComparison.Ordinal)).ToList()
+                    .ForEach(files.Disk.Delete);
 
             game.Restart();
             game.Click(StartLayer.StartCaption);

@@ -47,6 +47,9 @@ public sealed partial class GameOverWindow : Node
             star.Width = StarWidth * LifeSummary.StarFill(rating, index);
 
         DB.AddJingMaiPoint(end, zhenyuan);
+        // The rows carry a copy of what the store holds, so they are written again with the grant: a store lost from here on
+        // is rebuilt with it, and an end whose own save failed gets a second chance to reach the disk.
+        DB.Save();
         ScenesParam.startInfo = new(zhenyuan) { isNewGame = _isNewGame };
         CloseEyes();
         DS.setEvent(DS_Event.siwang);
