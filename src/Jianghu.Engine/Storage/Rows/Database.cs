@@ -20,7 +20,7 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     /// <summary>Everything that differs from the shipped rows.</summary>
     public byte[] Save() => SaveBlock.Write(Tables);
 
-    /// <summary>As <see cref="Save"/>, or null when that is <paramref name="last"/>: a check that comes often copies nothing.</summary>
+    /// <summary>As <see cref="Save"/>, or null when that is <paramref name="last"/>: a frequent check copies nothing.</summary>
     public byte[]? SaveUnlessSameAs(byte[]? last) => SaveBlock.Write(Tables, last);
 
     /// <summary>
