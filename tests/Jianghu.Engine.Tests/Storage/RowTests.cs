@@ -87,6 +87,26 @@ public sealed class RowTests
     }
 
     [Fact]
+    public void ASaveAgainstTheLastBlockIsNullOnlyWhileNothingHasChanged()
+    {
+        var first = Guest.Get("a");
+        first.f_coins = 10;
+        var last = _database.Save();
+        Assert.Null(_database.SaveUnlessSameAs(last));
+        Assert.Equal(last, _database.SaveUnlessSameAs(null));
+
+        // A change of the same length, a longer block and a shorter one, each held against the block before it.
+        foreach (var change in new Action[] { () => first.f_coins = 11, () => first.Duplicate(), () => first.f_coins = 1 })
+        {
+            change();
+            var block = _database.SaveUnlessSameAs(last);
+            Assert.Equal(_database.Save(), block);
+            Assert.Null(_database.SaveUnlessSameAs(block));
+            last = block!;
+        }
+    }
+
+    [Fact]
     public void ASaveLoadsAfterColumnsRowsAndTextsHaveChanged()
     {
         Guest.GetEntity(2).f_coins = 30;

@@ -20,6 +20,9 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     /// <summary>Everything that differs from the shipped rows.</summary>
     public byte[] Save() => SaveBlock.Write(Tables);
 
+    /// <summary>As <see cref="Save"/>, or null when that is <paramref name="last"/>: a frequent check copies nothing.</summary>
+    public byte[]? SaveUnlessSameAs(byte[]? last) => SaveBlock.Write(Tables, last);
+
     /// <summary>
     /// Restores the shipped rows and applies the block, if there is one, over them. A handle then reaches its
     /// restored row, or reads as deleted. A block that cannot be read changes nothing.

@@ -5,7 +5,7 @@ internal static partial class SaveBlock
     /// <summary>Writes one table's changes, and nothing at all for a table without any.</summary>
     private sealed class TableWriter(BinaryWriter writer, Table table)
     {
-        private readonly TableColumn[] _columns = [.. table.Columns];
+        private readonly IReadOnlyList<TableColumn> _columns = table.Columns;
         private bool _begun;
 
         public void Write()
@@ -82,7 +82,7 @@ internal static partial class SaveBlock
         private void WriteHeading()
         {
             writer.Write(table.Name);
-            writer.Write7BitEncodedInt(_columns.Length);
+            writer.Write7BitEncodedInt(_columns.Count);
             foreach (var column in _columns)
             {
                 writer.Write(column.Name);

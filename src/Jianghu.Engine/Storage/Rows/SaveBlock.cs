@@ -28,7 +28,10 @@ internal static partial class SaveBlock
     [field: ThreadStatic]
     private static KeptWriter? CellWriter { get; set; }
 
-    public static byte[] Write(IEnumerable<Table> tables)
+    public static byte[] Write(IEnumerable<Table> tables) => Write(tables, unlessSameAs: null)!;
+
+    /// <summary>Null when the block would be <paramref name="unlessSameAs"/> byte for byte, which is then not copied.</summary>
+    public static byte[]? Write(IEnumerable<Table> tables, byte[]? unlessSameAs)
     {
         var kept = BlockWriter ??= new();
         var writer = kept.Begin();
@@ -36,7 +39,7 @@ internal static partial class SaveBlock
         foreach (var table in tables)
             new TableWriter(writer, table).Write();
         writer.Write("");
-        return kept.Bytes();
+        return unlessSameAs != null && kept.Holds(unlessSameAs) ? null : kept.Bytes();
     }
 
     public static Dictionary<Table, List<TableRow>> Read(byte[] block, IReadOnlyList<Table> tables)
@@ -81,6 +84,12 @@ internal static partial class SaveBlock
         {
             _writer.Flush();
             return _stream.ToArray();
+        }
+
+        public bool Holds(ReadOnlySpan<byte> bytes)
+        {
+            _writer.Flush();
+            return _stream.GetBuffer().AsSpan(0, (int)_stream.Length).SequenceEqual(bytes);
         }
     }
 }

@@ -39,8 +39,8 @@ public static partial class DB
     /// <summary>Saves unless the file holds the rows as they are already: for a save that may come often.</summary>
     public static bool SaveChanges()
     {
-        var rows = RowsOfNow();
-        return (_fileRows != null && rows.AsSpan().SequenceEqual(_fileRows)) || Save(rows);
+        Legacy.Keep();
+        return GameTables.Database.SaveUnlessSameAs(_fileRows) is not { } rows || Save(rows);
     }
 
     /// <summary>

@@ -13,7 +13,10 @@ internal static class Legacy
         var copy = M_Legacy.FindEntity() ?? M_Legacy.Add(new() { f_name = nameof(Legacy) });
         copy.f_jingmaipoint = DB.LoadKVToInt(DBKey.JingMaiPoint);
         copy.f_jingmailife = DB.LoadKVToString(DBKey.JingMaiLife);
-        copy.f_cdkeys = DB.LoadKVToList(DBKey.CDKEY);
+        // A list is compared by reference, so a new one with the same codes would make the row be written afresh each save.
+        var codes = DB.LoadKVToList(DBKey.CDKEY);
+        if (!copy.f_cdkeys.SequenceEqual(codes))
+            copy.f_cdkeys = codes;
     }
 
     /// <summary>
