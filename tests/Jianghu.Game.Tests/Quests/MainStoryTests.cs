@@ -93,9 +93,7 @@ public sealed class MainStoryTests : QuestPlay
         Reach(1);
         var expert = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_gongli > 1000)[0];
         M_ZhuJue.Current.f_gongli = (int)(expert.f_gongli * 0.8f);
-        Game.TalkThrough("今日没空");
-        var driver = new FightDriver(Game);
-        driver.Enter();
+        var driver = ToTheNextFight();
         Assert.True(Game.Shows(Stakes.Warning));
         driver.Fight.End(won: false);
         Assert.True(Game.Shows(Stakes.VerdictBeforeAnotherTry) && Game.CanClick(BattleResult.ExpertCaption));
@@ -138,9 +136,7 @@ public sealed class MainStoryTests : QuestPlay
     {
         Reach(1);
         var fame = M_ZhuJue.Current.f_mingsheng = 50;
-        Game.TalkThrough("今日没空");
-        var driver = new FightDriver(Game);
-        driver.Enter();
+        var driver = ToTheNextFight();
         driver.Fight.End(won: false);
         Assert.True(Game.Shows(Stakes.Verdict));
 
@@ -261,6 +257,15 @@ public sealed class MainStoryTests : QuestPlay
             if (chapter < DueAges.Length)
                 new QuestDialogue().CreateZhuXianQuest(chapter + 1);
         }
+    }
+
+    /// <summary>Puts the chapter's talk off until the fight that it leads to, and enters that fight.</summary>
+    private FightDriver ToTheNextFight()
+    {
+        Game.TalkThrough("今日没空");
+        var driver = new FightDriver(Game);
+        driver.Enter();
+        return driver;
     }
 
     private void AssertEnded(int chapter)

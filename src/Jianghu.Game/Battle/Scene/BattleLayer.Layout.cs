@@ -39,7 +39,6 @@ public sealed partial class BattleLayer
         [
             new BattleBoard(setUp.backGround, setUp.place),
             contentLayer,
-            _stakes,
             new Column(28).Sized(PanelWidth, Stage.Height).Padded(new(0, 48)).At(Anchor.TopRight, -48).With(
                 topLayer,
                 timeline,
@@ -47,6 +46,9 @@ public sealed partial class BattleLayer
                 new Row().With(chexiao_button, new Spacer(), skip_button),
                 skillLayer),
             effectLayer,
+
+            // Over the effects, so that a word that rises from a piece in the first seconds does not cross the warning.
+            _stakes,
             jueSeHintLayer,
             zhaoShiHintLayer,
             resultLayer,
