@@ -4,13 +4,13 @@ namespace Jianghu.Tables;
 public sealed class M_GQingJiaoPeiFang : Row<M_GQingJiaoPeiFang>
 {
     // The skill's name, such as 锻造.
-    public string f_type { get; set; } = "";
+    public string f_type { get; set => field = Changed(value); } = "";
 
-    public int f_lv { get; set; }
+    public int f_lv { get; set => field = Changed(value); }
 
     // Item key of the blueprint.
-    public string f_peifangname { get; set; } = "";
+    public string f_peifangname { get; set => field = Changed(value); } = "";
 
     // Already handed over.
-    public bool f_geted { get; set; }
+    public bool f_geted { get; set => field = Changed(value); }
 }

@@ -3,5 +3,5 @@ namespace Jianghu.Tables;
 /// <summary>An NPC's rival, whom the generator writes into the challenge-letter and duel wishes.</summary>
 public sealed class M_QYTemp : Row<M_QYTemp>
 {
-    public string f_target { get; set; } = "";
+    public string f_target { get; set => field = Changed(value); } = "";
 }

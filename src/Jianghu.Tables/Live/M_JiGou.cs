@@ -6,10 +6,10 @@ public sealed class M_JiGou : Row<M_JiGou>
     /// <summary>The table's one row.</summary>
     public static M_JiGou Current => GetEntity(0);
 
-    public int f_liushanmenlv { get; set; }
-    public int f_liushanmenexp { get; set; }
-    public int f_zhuihungelv { get; set; }
-    public int f_zhuihungeexp { get; set; }
-    public int f_biaojulv { get; set; }
-    public int f_biaojuexp { get; set; }
+    public int f_liushanmenlv { get; set => field = Changed(value); }
+    public int f_liushanmenexp { get; set => field = Changed(value); }
+    public int f_zhuihungelv { get; set => field = Changed(value); }
+    public int f_zhuihungeexp { get; set => field = Changed(value); }
+    public int f_biaojulv { get; set => field = Changed(value); }
+    public int f_biaojuexp { get; set => field = Changed(value); }
 }

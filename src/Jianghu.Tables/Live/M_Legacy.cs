@@ -7,9 +7,9 @@ namespace Jianghu.Tables;
 public sealed class M_Legacy : Row<M_Legacy>
 {
     // The meridian points of all the lives so far, and the life whose grant they last took in.
-    public int f_jingmaipoint { get; set; }
-    public string f_jingmailife { get; set; } = "";
+    public int f_jingmaipoint { get; set => field = Changed(value); }
+    public string f_jingmailife { get; set => field = Changed(value); } = "";
 
     // The gift codes used on this installation.
-    public IReadOnlyList<string> f_cdkeys { get; set; } = [];
+    public IReadOnlyList<string> f_cdkeys { get; set => field = Changed(value); } = [];
 }

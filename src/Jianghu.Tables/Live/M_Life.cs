@@ -3,12 +3,12 @@ namespace Jianghu.Tables;
 /// <summary>The record of the life in the save: its name, and once it has ended its age, power and obituary.</summary>
 public sealed class M_Life : Row<M_Life>
 {
-    public int f_old { get; set; }
-    public string f_detail { get; set; } = "";
+    public int f_old { get; set => field = Changed(value); }
+    public string f_detail { get; set => field = Changed(value); } = "";
 
     // The power at the end, of which the meridian points were granted. 0 in the record of an earlier version.
-    public int f_gongli { get; set; }
+    public int f_gongli { get; set => field = Changed(value); }
 
     // The gift codes redeemed in this life. The save holds each with its gift, and the key-value store learns of it after.
-    public IReadOnlyList<string> f_cdkeys { get; set; } = [];
+    public IReadOnlyList<string> f_cdkeys { get; set => field = Changed(value); } = [];
 }

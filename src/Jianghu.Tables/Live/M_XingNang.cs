@@ -4,35 +4,35 @@ namespace Jianghu.Tables;
 public sealed class M_XingNang : Row<M_XingNang>, IAttributes
 {
     // Owner: "ZhuJue", an NPC key, or an NPC key and "_shop".
-    public string f_juesename { get; set; } = "";
+    public string f_juesename { get; set => field = Changed(value); } = "";
 
     // Key of the item.
-    public string f_daojuname { get; set; } = "";
+    public string f_daojuname { get; set => field = Changed(value); } = "";
 
-    public ItemType f_type { get; set; }
+    public ItemType f_type { get; set => field = Changed(value); }
 
     // Identifies a piece of equipment; 0 on stacks.
-    public long f_zhuangbeiid { get; set; }
+    public long f_zhuangbeiid { get; set => field = Changed(value); }
 
-    public int f_qty { get; set; }
-    public ItemRare f_rare { get; set; }
+    public int f_qty { get; set => field = Changed(value); }
+    public ItemRare f_rare { get; set => field = Changed(value); }
 
     // Main value: a weapon's attack or an armour's life.
-    public int f_zhushuxing { get; set; }
+    public int f_zhushuxing { get; set => field = Changed(value); }
 
     // Bonuses while worn.
-    public int f_lvli { get; set; }
-    public int f_gengu { get; set; }
-    public int f_tipo { get; set; }
-    public int f_shenfa { get; set; }
+    public int f_lvli { get; set => field = Changed(value); }
+    public int f_gengu { get; set => field = Changed(value); }
+    public int f_tipo { get; set => field = Changed(value); }
+    public int f_shenfa { get; set => field = Changed(value); }
 
     // Worn by the protagonist; never set on an NPC's gear.
-    public bool f_iseuipped { get; set; }
+    public bool f_iseuipped { get; set => field = Changed(value); }
 
     // Unused.
-    public int f_showlv { get; set; }
-    public int f_hidelv { get; set; }
+    public int f_showlv { get; set => field = Changed(value); }
+    public int f_hidelv { get; set => field = Changed(value); }
 
     // Newly received.
-    public bool f_isnew { get; set; }
+    public bool f_isnew { get; set => field = Changed(value); }
 }

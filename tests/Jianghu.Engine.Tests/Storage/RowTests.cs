@@ -107,6 +107,46 @@ public sealed class RowTests
     }
 
     [Fact]
+    public void EverySaveHoldsTheRowsAsTheyAreThoughEachWritesAgainWhatHasNotChanged()
+    {
+        var (first, second) = (Guest.Get("a"), Guest.Get("b"));
+        var added = Guest.Add(new() { f_name = "c", f_coins = 4 });
+        var older = _database.Save();
+        Action[] steps =
+        [
+            () => first.f_coins = 10, () => first.f_coins = 1, () => first.f_name = "d", () => second.Delete(),
+            () => added.f_note = "met", () => added.Duplicate().f_mood = Mood.Angry, () => _database.Load(older),
+            () => Guest.Get("c").f_weight = 2, () => _database.Load([]), () => Guest.Get("b").f_coins = 5,
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            var block = _database.Save();
+            Assert.Empty(_database.Differences(block));
+            Assert.Equal(block, _database.Save());
+        }
+
+        // A row that has been saved, and is then left out, is gone from the next save.
+        var kept = Guest.NewEntity();
+        _database.Save();
+        kept.LeaveOutOfSaves();
+        _database.Load(_database.Save());
+        Assert.True(kept.IsDeleted);
+    }
+
+    [Fact]
+    public void AColumnThatDoesNotSayWhenItChangesIsRefused()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => new Database([typeof(Forgetful)]).Save());
+        Assert.Contains("Forgetful.f_coins", error.Message);
+    }
+
+    private sealed class Forgetful : Row<Forgetful>
+    {
+        public int f_coins { get; set; }
+    }
+
+    [Fact]
     public void ASaveLoadsAfterColumnsRowsAndTextsHaveChanged()
     {
         Guest.GetEntity(2).f_coins = 30;

@@ -4,10 +4,10 @@ public enum Mood { Calm, Angry = 7 }
 
 public sealed class Guest : Row<Guest>
 {
-    public int f_coins { get; set; }
-    public float f_weight { get; set; }
-    public Mood f_mood { get; set; }
-    public string f_note { get; set; } = "";
+    public int f_coins { get; set => field = Changed(value); }
+    public float f_weight { get; set => field = Changed(value); }
+    public Mood f_mood { get; set => field = Changed(value); }
+    public string f_note { get; set => field = Changed(value); } = "";
 
     /// <summary>A database of this one table, started from these lines of CSV.</summary>
     public static Database Ship(params string[] lines)
@@ -25,8 +25,8 @@ public static class Later
 {
     public sealed class Guest : Row<Guest>
     {
-        public string f_note { get; set; } = "";
-        public bool f_invited { get; set; }
-        public int f_coins { get; set; }
+        public string f_note { get; set => field = Changed(value); } = "";
+        public bool f_invited { get; set => field = Changed(value); }
+        public int f_coins { get; set => field = Changed(value); }
     }
 }

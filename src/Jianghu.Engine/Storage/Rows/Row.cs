@@ -63,4 +63,11 @@ public abstract class Row<T> : TableRow where T : Row<T>, new()
     public T? AsShipped() => Id.IsShipped ? (T)Table.ShippedRow(Id) : null;
 
     private protected override void KeyChanged() => Table.ForgetKeys();
+
+    // The table is null only while its blank row is made, before any row can be saved.
+    private protected override void MarkChanged()
+    {
+        IsChanged = true;
+        Table?.IsChanged = true;
+    }
 }

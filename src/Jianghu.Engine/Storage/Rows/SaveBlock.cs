@@ -37,7 +37,7 @@ internal static partial class SaveBlock
         var writer = kept.Begin();
         writer.Write(Version);
         foreach (var table in tables)
-            new TableWriter(writer, table).Write();
+            new TableWriter(kept, table).Write();
         writer.Write("");
         return unlessSameAs != null && kept.Holds(unlessSameAs) ? null : kept.Bytes();
     }
@@ -73,6 +73,17 @@ internal static partial class SaveBlock
 
         public KeptWriter() => _writer = new(_stream, Texts);
 
+        public BinaryWriter Writer => _writer;
+
+        public long Length
+        {
+            get
+            {
+                _writer.Flush();
+                return _stream.Length;
+            }
+        }
+
         /// <summary>Empties the buffer.</summary>
         public BinaryWriter Begin()
         {
@@ -84,6 +95,13 @@ internal static partial class SaveBlock
         {
             _writer.Flush();
             return _stream.ToArray();
+        }
+
+        /// <summary>What has been written from this position on, good until the next write.</summary>
+        public ReadOnlySpan<byte> Since(long start)
+        {
+            _writer.Flush();
+            return _stream.GetBuffer().AsSpan((int)start, (int)(_stream.Length - start));
         }
 
         public bool Holds(ReadOnlySpan<byte> bytes)

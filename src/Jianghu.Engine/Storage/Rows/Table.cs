@@ -31,6 +31,12 @@ public abstract class Table
     /// <summary>Holds every column's default.</summary>
     internal TableRow Blank { get; }
 
+    /// <summary>Whether a row may have changed, come or gone since the last save wrote the table.</summary>
+    internal bool IsChanged { get; set; } = true;
+
+    /// <summary>What the last save wrote of the table, which the next writes again while nothing has changed.</summary>
+    internal KeptBytes Written { get; } = new();
+
     /// <summary>The untouched originals that a save is measured against.</summary>
     internal TableRow[] Shipped { get; private set; } = [];
 
@@ -126,11 +132,18 @@ public abstract class Table
 
     private protected void Bury(TableRow row)
     {
+        IsChanged = true;
         row.IsDeleted = true;
         _deleted.Add(row);
     }
 
-    private protected abstract void SetRows(List<TableRow> rows);
+    private void SetRows(List<TableRow> rows)
+    {
+        IsChanged = true;
+        TakeRows(rows);
+    }
+
+    private protected abstract void TakeRows(List<TableRow> rows);
 
     private TableRow Revive(TableRow handle, TableRow values)
     {

@@ -25,7 +25,7 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
         }
     }
 
-    public override IReadOnlyList<TableColumn> Columns => field ??= TableColumn.AllOf<T>();
+    public override IReadOnlyList<TableColumn> Columns => field ??= Checked(TableColumn.AllOf<T>());
 
     public T? Find(string key)
     {
@@ -44,6 +44,7 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
     {
         row.Id = NextId();
         row.IsDeleted = false;
+        (row.IsChanged, IsChanged) = (true, true);
         List.Add(row);
         _byKey?.TryAdd(row.f_name, row);
         return row;
@@ -58,13 +59,30 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
         ForgetKeys();
     }
 
-    private protected override void SetRows(List<TableRow> rows)
+    private protected override void TakeRows(List<TableRow> rows)
     {
         List.Clear();
         foreach (var row in rows)
             List.Add((T)row);
         ForgetKeys();
     }
+
+    // A save passes over the rows that say they have not changed, so a cell that changed unsaid would be lost.
+    private static TableColumn[] Checked(TableColumn[] columns)
+    {
+        var probe = new T();
+        foreach (var column in columns)
+        {
+            probe.IsChanged = false;
+            column.Copy(probe, probe);
+            if (!probe.IsChanged)
+                throw new InvalidOperationException(
+                    $"{typeof(T).Name}.{column.Name} does not say when it changes: declare it {ChangingColumn}.");
+        }
+        return columns;
+    }
+
+    private const string ChangingColumn = "{ get; set => field = Changed(value); }";
 
     private readonly struct ById(RowId id) : IComparable<T>
     {

@@ -10,6 +10,7 @@ public abstract class TableRow
         set
         {
             field = value;
+            MarkChanged();
             KeyChanged();
         }
     } = "";
@@ -29,8 +30,18 @@ public abstract class TableRow
     /// <summary>What the last save wrote of this row; a copy starts without.</summary>
     internal WrittenCells? Written { get; set; }
 
+    /// <summary>
+    /// Whether a cell may have been set since the last save wrote the row. Every column's setter says so, which lets a save
+    /// that comes after most actions pass over the thousands of rows that did not change.
+    /// </summary>
+    internal bool IsChanged { get; set; } = true;
+
     /// <summary>For a row added in play whose keeper is not saved either: no block holds it, so any load drops it.</summary>
-    public void LeaveOutOfSaves() => IsTransient = true;
+    public void LeaveOutOfSaves()
+    {
+        IsTransient = true;
+        MarkChanged();
+    }
 
     /// <summary>A finding that points at this row's line in the content.</summary>
     public Finding Fault(string message) => new(Source?.File ?? GetType().Name, Source?.Line ?? 0, $"{f_name}: {message}");
@@ -44,5 +55,15 @@ public abstract class TableRow
         return copy;
     }
 
+    /// <summary>Every column's setter passes the value through this: <c>{ get; set => field = Changed(value); }</c>.</summary>
+    protected TValue Changed<TValue>(TValue value)
+    {
+        MarkChanged();
+        return value;
+    }
+
     private protected abstract void KeyChanged();
+
+    /// <summary>Tells the row, and its table, that a save must look at it again.</summary>
+    private protected abstract void MarkChanged();
 }
