@@ -59,6 +59,36 @@ public sealed class CrowdedBoardTests
     }
 
     [Fact]
+    public void EachStepLeavesTheHeadsWhereArrangingEveryGaugeInTurnWould()
+    {
+        Open();
+        var line = _game.The<Timeline>();
+        var heads = line.Descendants().OfType<Head>().ToList();
+        var compared = 0;
+        for (var frame = 0; frame < 4000 && Fight.Phase != BattlePhase.GameOver; frame++)
+        {
+            // The hero, the weakest of eight, is healed on each turn so that the gauges run long enough to pass one another.
+            if (Fight.AwaitsPlayer)
+            {
+                Fight.zhujue.hp = Fight.zhujue.maxhp;
+                _driver.Perform(_driver.Plan());
+            }
+            _game.Step();
+            if (Fight.Phase != BattlePhase.Rounding)
+                continue;
+            var stepped = heads.ConvertAll(head => (head.Position, line.Descendants().IndexOf(head)));
+            Layer.updateRound(Fight.Everyone.First(fighter => !fighter.isDead));
+            Assert.Equal(heads.ConvertAll(head => (head.Position, line.Descendants().IndexOf(head))), stepped);
+
+            // Whoever is further along lies over those behind.
+            var drawn = line.Descendants(visibleOnly: true).OfType<Head>().Select(head => head.Position.X).ToList();
+            Assert.Equal(drawn.Order(), drawn);
+            compared++;
+        }
+        Assert.True(compared > 150, $"The gauges ran for only {compared} steps.");
+    }
+
+    [Fact]
     public void EveryMoveIsInSightWhenTheHeroCarriesTheMost()
     {
         Open(SampleFights.CarryTheMost);

@@ -12,12 +12,18 @@ public static class BattleAi
     public static BattleAction Choose(BattleJueSe fighter, ZhaoShi move, IReadOnlyList<BattleJueSe> opponents)
     {
         var preferred = PreferredTarget(fighter, fighter.moveRange + move.attackArea.Reach, opponents);
-        var places = Places(fighter).Select(place => Score(place, move, preferred, opponents)).ToList();
-        if (places.Count == 0)
-            return new(fighter.pos, fighter.rotaion, fighter.zhaoshi[0], hasTarget: true);
-
-        var best = places.Min(Comparer<AIPoint>.Create(AIcomparison(fighter)));
-        return getAIBattleAction(best.point, move, preferred, opponents);
+        // The first of the best places, taken as they are scored: a turn tries hundreds.
+        var comparison = AIcomparison(fighter);
+        AIPoint? best = null;
+        foreach (var place in Places(fighter))
+        {
+            var scored = Score(place, move, preferred, opponents);
+            if (best is not { } sofar || comparison(scored, sofar) < 0)
+                best = scored;
+        }
+        return best is { } found
+            ? getAIBattleAction(found.point, move, preferred, opponents)
+            : new(fighter.pos, fighter.rotaion, fighter.zhaoshi[0], hasTarget: true);
     }
 
     private static Comparison<AIPoint> AIcomparison(BattleJueSe fighter)
@@ -56,10 +62,19 @@ public static class BattleAi
 
     private static AIPoint Score(Vector2 place, ZhaoShi move, BattleJueSe preferred, IReadOnlyList<BattleJueSe> opponents) => new(
         place,
-        opponents.Average(other => Vector2.Distance(place, other.pos)),
+        AverageDistance(place, opponents),
         move.isHit(place, preferred.pos),
         Vector2.Distance(place, preferred.pos),
         Board.getHitAngles(place, preferred));
+
+    // Summed in doubles and then rounded to a float, to the last bit as an average of floats is taken in .NET.
+    private static float AverageDistance(Vector2 place, IReadOnlyList<BattleJueSe> opponents)
+    {
+        var sum = 0.0;
+        for (var i = 0; i < opponents.Count; i++)
+            sum += Vector2.Distance(place, opponents[i].pos);
+        return (float)(sum / opponents.Count);
+    }
 
     private static BattleAction getAIBattleAction(
         Vector2 place, ZhaoShi move, BattleJueSe preferred, IReadOnlyList<BattleJueSe> opponents)

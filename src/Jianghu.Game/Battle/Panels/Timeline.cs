@@ -16,12 +16,21 @@ public sealed class Timeline : Node
     private readonly Node heads_node = new Node().Filling();
     private readonly float[] _gauges;
 
+    // Kept from one arrangement to the next: the line is arranged every step of a fight, and must cost it nothing new.
+    private readonly Head[] _queue;
+    private readonly float[] _places;
+    private readonly Head[] _stacked;
+
+    private bool _held;
+    private bool _moved;
+
     public Timeline(IReadOnlyList<BattleJueSe> everyone)
     {
         (Name, Height) = (TutorTargets.Gauges, 270);
         _touXiangs = [.. everyone.Select(fighter =>
             new Head(fighter, WaitingSize).At(Anchor.Centre, -HalfGauge * Stretch, LineDrop))];
         _gauges = new float[everyone.Count];
+        (_queue, _places, _stacked) = (new Head[everyone.Count], new float[everyone.Count], new Head[everyone.Count]);
         var title = new Row(24).With(new Heading("先后"), Ui.Small("走到红线的人出手"));
         var sheet = new Node { Cached = true }.Filling().With(new Card().Filling().With(title), new Drawing(DrawTrack).Filling());
         this.With(sheet, heads_node.With(_touXiangs));
@@ -31,19 +40,46 @@ public sealed class Timeline : Node
     {
         _touXiangs[fighter.ID].Diameter = WaitingSize;
         _gauges[fighter.ID] = fighter.jindu;
-        Arrange();
+        Moved();
     }
 
     public void jueSeAction(BattleJueSe fighter)
     {
         _touXiangs[fighter.ID].Diameter = ActingSize;
-        Arrange();
+        Moved();
     }
 
     public void Remove(BattleJueSe fighter)
     {
         _touXiangs[fighter.ID].Visible = false;
-        Arrange();
+        Moved();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="change"/> and arranges the line once at its end, however many heads it moved: a step of the
+    /// fight moves every gauge, and the heads come to the same places as if each had been arranged in turn.
+    /// </summary>
+    public void AllAtOnce(Action change)
+    {
+        _held = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _held = false;
+        }
+        if (_moved)
+            Arrange();
+    }
+
+    private void Moved()
+    {
+        if (_held)
+            _moved = true;
+        else
+            Arrange();
     }
 
     private static void DrawTrack(SKCanvas canvas, SKRect area)
@@ -61,26 +97,63 @@ public sealed class Timeline : Node
     /// </summary>
     private void Arrange()
     {
-        // Soonest first: the acting head, then the fuller gauge, then the lower id, as turns are given.
-        var queue = _touXiangs.Where(head => head.Visible)
-            .OrderByDescending(head => head.Diameter).ThenByDescending(head => _gauges[head.ID]).ThenBy(head => head.ID)
-            .ToList();
-        var places = queue.ConvertAll(head => Math.Clamp(_gauges[head.ID] - HalfGauge, -HalfGauge, HalfGauge) * Stretch);
-        for (var i = 1; i < places.Count; i++)
-            places[i] = Math.Min(places[i], places[i - 1] - Spacing(queue[i - 1], queue[i]));
+        _moved = false;
+        var count = 0;
+        foreach (var head in _touXiangs)
+        {
+            if (head.Visible)
+                Enqueue(head, count++);
+        }
+        for (var i = 0; i < count; i++)
+            _places[i] = Math.Clamp(_gauges[_queue[i].ID] - HalfGauge, -HalfGauge, HalfGauge) * Stretch;
+        for (var i = 1; i < count; i++)
+            _places[i] = Math.Min(_places[i], _places[i - 1] - Spacing(_queue[i - 1], _queue[i]));
 
         // Too many at the start of the line are pushed back on from there.
-        if (places.Count > 0)
-            places[^1] = Math.Max(places[^1], -HalfGauge * Stretch);
-        for (var i = places.Count - 2; i >= 0; i--)
-            places[i] = Math.Max(places[i], places[i + 1] + Spacing(queue[i], queue[i + 1]));
-        foreach (var (head, x) in queue.Zip(places))
-            head.Position = head.Position with { X = x };
+        if (count > 0)
+            _places[count - 1] = Math.Max(_places[count - 1], -HalfGauge * Stretch);
+        for (var i = count - 2; i >= 0; i--)
+            _places[i] = Math.Max(_places[i], _places[i + 1] + Spacing(_queue[i], _queue[i + 1]));
+        for (var i = 0; i < count; i++)
+            _queue[i].Position = _queue[i].Position with { X = _places[i] };
+        Stack(count);
+    }
 
-        // The acting head lies on top, then whoever is further along.
-        var stacked = Enumerable.Reverse(queue).Concat(_touXiangs.Where(head => !head.Visible)).ToList();
-        if (!stacked.SequenceEqual(heads_node.Children))
-            stacked.ForEach(other => other.BringToFront());
+    // Soonest first: the acting head, then the fuller gauge, then the lower id, as turns are given. The ids differ, so
+    // the order is whole and a plain insertion gives it.
+    private void Enqueue(Head head, int count)
+    {
+        var at = count;
+        for (; at > 0 && IsSooner(head, _queue[at - 1]); at--)
+            _queue[at] = _queue[at - 1];
+        _queue[at] = head;
+    }
+
+    private bool IsSooner(Head head, Head other)
+    {
+        var order = other.Diameter.CompareTo(head.Diameter);
+        if (order == 0)
+            order = _gauges[other.ID].CompareTo(_gauges[head.ID]);
+        return (order == 0 ? head.ID.CompareTo(other.ID) : order) < 0;
+    }
+
+    // The acting head lies on top, then whoever is further along; the hidden ones below, in id order.
+    private void Stack(int count)
+    {
+        var hidden = count;
+        for (var i = 0; i < count; i++)
+            _stacked[i] = _queue[count - 1 - i];
+        foreach (var head in _touXiangs)
+        {
+            if (!head.Visible)
+                _stacked[hidden++] = head;
+        }
+        var children = heads_node.Children;
+        var inOrder = children.Count == _stacked.Length;
+        for (var i = 0; inOrder && i < _stacked.Length; i++)
+            inOrder = children[i] == _stacked[i];
+        if (!inOrder)
+            Array.ForEach(_stacked, head => head.BringToFront());
     }
 
     private static float Spacing(Head right, Head left) => (right.Diameter + left.Diameter) / 2 * (1 - Overlap);

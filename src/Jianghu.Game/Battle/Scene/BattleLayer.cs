@@ -13,6 +13,7 @@ public sealed partial class BattleLayer : Node, IFightView
     private readonly BattleEffect effectLayer;
     private readonly ZhaoShiHint zhaoShiHintLayer = new();
     private readonly JueSeHint jueSeHintLayer = new();
+    private readonly Action _stepFight;
 
     public BattleLayer()
     {
@@ -20,6 +21,7 @@ public sealed partial class BattleLayer : Node, IFightView
         Fight = new(setUp, this);
         topLayer = new(Fight.zhujue);
         timeline = new(Fight.Everyone);
+        _stepFight = Fight.Step;
         contentLayer = new(Fight, zhujueDragFinish, zhuJueActionConfirm, showJueSeHint);
         effectLayer = new(contentLayer.Plates);
         skillLayer = new(Fight.zhujue, selectZhaoShiFin, showZhaoShiHint);
@@ -49,7 +51,7 @@ public sealed partial class BattleLayer : Node, IFightView
 
     protected override void OnFixedStep()
     {
-        Fight.Step();
+        timeline.AllAtOnce(_stepFight);
         Ticks = !Fight.AwaitsPlayer && Fight.Phase != BattlePhase.GameOver;
     }
 
