@@ -7,7 +7,7 @@ public sealed partial class GameDriver
         [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
     /// <summary>Every visible node of that type, in drawing order.</summary>
-    public List<T> All<T>() => [.. Stage.Root.Descendants(visibleOnly: true).OfType<T>()];
+    public List<T> All<T>() => Stage.Root.Descendants<T>(visibleOnly: true);
 
     /// <summary>The topmost visible node of that type.</summary>
     public T The<T>() =>
@@ -45,7 +45,7 @@ public sealed partial class GameDriver
     }
 
     public static IEnumerable<string> CaptionsOf(Node control) =>
-        control.Descendants(visibleOnly: true).OfType<Label>().Select(label => label.PlainText.Replace("\n", ""));
+        control.Descendants<Label>(visibleOnly: true).Select(label => label.PlainText.Replace("\n", ""));
 
     /// <summary>The screen in one line, for a failure's message.</summary>
     public string Describe() => string.Join(" | ", Texts().TakeLast(60)).Replace('\n', ' ');

@@ -3,8 +3,12 @@ namespace Jianghu.Engine;
 // Layout is two passes, both cached: a parent measures each child, then places it.
 public partial class Node
 {
+    // A row measures a child for the room that its parent offers, then again for the room that it was given, and each
+    // child does the same to its own: with one room remembered, a deep tree of rows would be measured over and over.
     private Vector2? _measuredFor;
     private Vector2 _measured;
+    private Vector2? _measuredBeforeFor;
+    private Vector2 _measuredBefore;
     private bool _arranged;
     private Vector2 _slot;
 
@@ -40,10 +44,13 @@ public partial class Node
     {
         if (_measuredFor == room)
             return _measured;
+        if (_measuredBeforeFor == room)
+            return _measuredBefore;
         var limit = new Vector2(Width ?? Math.Min(room.X, MaxWidth), Height ?? Math.Min(room.Y, MaxHeight));
         var content = Width != null && Height != null
             ? limit
             : MeasureContent(Vector2.Max(limit - Padding.Total, Vector2.Zero)) + Padding.Total;
+        (_measuredBeforeFor, _measuredBefore) = (_measuredFor, _measured);
         _measuredFor = room;
         return _measured = new Vector2(
             Width ?? Math.Clamp(content.X, MinWidth, MaxWidth),
@@ -93,6 +100,7 @@ public partial class Node
         for (var node = this; node != null; node = node.Parent)
         {
             node._measuredFor = null;
+            node._measuredBeforeFor = null;
             node._arranged = false;
         }
         Redraw();

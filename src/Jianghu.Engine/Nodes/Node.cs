@@ -95,9 +95,12 @@ public partial class Node
     }
 
     /// <summary>This node and everything under it, in drawing order.</summary>
-    public List<Node> Descendants(bool visibleOnly = false)
+    public List<Node> Descendants(bool visibleOnly = false) => Descendants<Node>(visibleOnly);
+
+    /// <summary>The nodes of that type here and under here, in drawing order, found in one walk.</summary>
+    public List<T> Descendants<T>(bool visibleOnly = false)
     {
-        var found = new List<Node>();
+        var found = new List<T>();
         Collect(this);
         return found;
 
@@ -105,7 +108,8 @@ public partial class Node
         {
             if (visibleOnly && !node.Visible)
                 return;
-            found.Add(node);
+            if (node is T wanted)
+                found.Add(wanted);
             foreach (var child in node._children)
                 Collect(child);
         }

@@ -12,8 +12,8 @@ public sealed partial class RawText
     public static bool IsRaw(string text) => RichText.IsBroken(text) || Leak().IsMatch(RichText.Strip(text).Replace("Esc", ""));
 
     /// <summary>Reads the labels that it has not seen before. What the player has typed is not the game's fault.</summary>
-    public IEnumerable<string> Discrepancies(GameDriver game) =>
-        game.All<Label>()
+    public IEnumerable<string> Discrepancies(IEnumerable<Label> shown) =>
+        shown
             .Where(label => _read.Add(label.Text) && IsRaw(label.Text) && !label.Ancestors().OfType<TextField>().Any())
             .Select(label => $"Shown raw: {label.Text}");
 

@@ -50,16 +50,19 @@ public sealed class Watchman
 
     private void Look()
     {
+        // Nothing below changes the screen, so it is walked once for all that looks at it.
+        var shown = _game.All<Node>();
         // A write that the data folder was made to fail is rightly logged.
         Demand(_game.Warnings.Where(line => !line.Contains(FlakyFiles.Failure, StringComparison.Ordinal))
             .Select(line => $"The game logged a warning: {line}"));
-        Demand(_rawText.Discrepancies(_game));
+        Demand(_rawText.Discrepancies(shown.OfType<Label>()));
         Demand(_meridians.Discrepancies());
         Demand(_gifts.Discrepancies());
         CheckEnd();
         CountInput();
         // A notice's button may stand over a playing advertisement, which the year waits for all the same.
-        if (!Situation.IsAtRest || Situation.IsWatchingAd || _game.Stage.Clock.HasPending && _game.Controls().Count == 0)
+        if (!Situation.IsAtRest || Situation.IsWatchingAdAmong(shown)
+            || _game.Stage.Clock.HasPending && !shown.Exists(_game.CanClick))
             return;
         CheckChain();
         if (_inputsToAudit <= 0)

@@ -24,6 +24,18 @@ public sealed class LayoutTests
         Assert.Equal(30, below.StageBounds.Top);
     }
 
+    [Fact]
+    public void AChangeIsMeasuredAfreshForEveryRoomThatWasMeasuredBefore()
+    {
+        var label = new Label("一二三四", 10) { LineHeight = 1 };
+        string Sizes() => string.Join(' ', new[] { 20, 100 }.Select(width => Rounded(label.Measure(new Vector2(width, 100)))));
+        static string Rounded(Vector2 size) => $"({MathF.Round(size.X)}, {MathF.Round(size.Y)})";
+        Assert.Equal("(20, 20) (40, 10)", Sizes());
+
+        label.Text = "一二三四五六";
+        Assert.Equal("(20, 30) (60, 10)", Sizes());
+    }
+
     [Theory]
     [InlineData(1, 0, false)]
     [InlineData(0.9f, 0, true)]

@@ -144,9 +144,12 @@ public sealed class TalkRunnerTests
         Start(script);
         _runner.Run();
 
-        var outlook = _runner.Outlook(_runner.Menu[0]);
+        // A look from another entry in between must not colour the next.
+        var outlooks = _runner.Menu.Append(_runner.Menu[0]).Select(_runner.Outlook)
+            .Select(outlook => string.Join('/', outlook.Select(call => $"{call.Handler} {call.Argument} +{call.Menus}")))
+            .ToList();
 
-        Assert.Equal(calls, string.Join('/', outlook.Select(call => $"{call.Handler} {call.Argument} +{call.Menus}")));
+        Assert.Equal((calls, calls), (outlooks[0], outlooks[^1]));
         Assert.Equal((0, 0), (_variables["gold"].Int, _variables["n"].Int));
     }
 

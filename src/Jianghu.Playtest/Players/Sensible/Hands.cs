@@ -68,16 +68,21 @@ public sealed partial class Hands(GameDriver game, Dice dice, Character characte
     {
         var enabled = game.Talk.Menu.Where(entry => entry.Enabled).ToList();
         var fresh = enabled.FindAll(entry => !tried.Contains(entry.Text));
-        var entry = Pursue(open, fresh, tried) ?? _judgement.Choose(fresh.Count > 0 ? fresh : enabled);
+        // Looking ahead is the dearest part of an answer, and nothing changes between the two looks.
+        var outlooks = new Dictionary<TalkEntry, List<TalkProspect>>(ReferenceEqualityComparer.Instance);
+        List<TalkProspect> OutlookOf(TalkEntry entry) =>
+            outlooks.TryGetValue(entry, out var known) ? known : outlooks[entry] = game.Talk.Outlook(entry);
+        var entry = Pursue(open, fresh, tried, OutlookOf) ?? _judgement.Choose(fresh.Count > 0 ? fresh : enabled, OutlookOf);
         tried.Add(entry.Text);
         game.Choose(entry);
     }
 
-    private TalkEntry? Pursue(Queue<Intent> open, List<TalkEntry> entries, HashSet<string> tried)
+    private static TalkEntry? Pursue(
+        Queue<Intent> open, List<TalkEntry> entries, HashSet<string> tried, Func<TalkEntry, List<TalkProspect>> outlook)
     {
         if (!open.TryPeek(out var intent))
             return null;
-        var (entry, call) = entries.Select(entry => (entry, Call: game.Talk.Outlook(entry).Find(intent.IsMetBy)))
+        var (entry, call) = entries.Select(entry => (entry, Call: outlook(entry).Find(intent.IsMetBy)))
             .Where(way => way.Call != null).OrderBy(way => way.Call!.Menus).FirstOrDefault();
         if (call?.Menus == 0 && !intent.IsStanding)
         {

@@ -10,9 +10,10 @@ internal sealed class Judgement(GameDriver game, Dice dice, Character character)
     ];
 
     /// <param name="entries">The entries that can be chosen, without those that have been tried in vain.</param>
-    public TalkEntry Choose(List<TalkEntry> entries)
+    /// <param name="outlook">What an entry may lead to, as the open conversation's outlook tells it.</param>
+    public TalkEntry Choose(List<TalkEntry> entries, Func<TalkEntry, List<TalkProspect>> outlook)
     {
-        var choices = entries.ConvertAll(entry => new Choice(entry, game.Talk.Outlook(entry))).ToArray();
+        var choices = entries.ConvertAll(entry => new Choice(entry, outlook(entry))).ToArray();
         dice.Shuffle(choices);
         return choices.OrderBy(choice => choice.Leads(call => Advertisements.Contains(call.Handler)))
             .ThenByDescending(Appeal).First().Entry;

@@ -13,7 +13,7 @@ internal sealed class Practice(Hands hands) : Pursuit(hands)
 
     public override int FromAge => Ages.Start;
 
-    private static List<M_JSWugong> Trainable => KnownArts.Of(Hero.Key).FindAll(art => art.CanRise());
+    private static List<M_JSWugong> Trainable => TrainableAmong(KnownArts.Of(Hero.Key));
 
     private static IEnumerable<ShuXingType> Growing => Attributes.All.Where(type => Me.Attr(type) < Me.AttrCap(type));
 
@@ -32,10 +32,16 @@ internal sealed class Practice(Hands hands) : Pursuit(hands)
         }
     }
 
-    private M_JSWugong? MainArt() => Trainable
-        .Where(art => Character.Uses(art.f_wugongtype))
-        .Where(art => Appraisal.Might(art.Art(), art.f_maxlv) >= Appraisal.Potential(art.f_wugongtype))
-        .MinBy(art => art.f_currentlv);
+    private M_JSWugong? MainArt()
+    {
+        var known = KnownArts.Of(Hero.Key);
+        return TrainableAmong(known)
+            .Where(art => Character.Uses(art.f_wugongtype))
+            .Where(art => Appraisal.Might(art.Art(), art.f_maxlv) >= Appraisal.Potential(art.f_wugongtype, known))
+            .MinBy(art => art.f_currentlv);
+    }
+
+    private static List<M_JSWugong> TrainableAmong(List<M_JSWugong> known) => known.FindAll(art => art.CanRise());
 
     /// <summary>An attribute that keeps a better manual shut.</summary>
     private ShuXingType? Demanded() => MyBag.Where(row => row.f_type == ItemType.秘笈 && Character.IsStepUp(row.Item()))

@@ -10,9 +10,11 @@ internal sealed class Studies(Hands hands) : Pursuit(hands)
 
     public override void Pursue()
     {
-        var hasRunOut = !KnownArts.Of(Hero.Key).Exists(art => art.CanRise());
-        var course = Courses().Where(course => hasRunOut || Character.IsStepUp(course.Manual()) && IsBeyondSect(course))
-            .OrderByDescending(course => Character.IsStepUp(course.Manual())).ThenByDescending(course => course.f_jindu)
+        var known = KnownArts.Of(Hero.Key);
+        var hasRunOut = !known.Exists(art => art.CanRise());
+        var course = Courses(known)
+            .Where(course => hasRunOut || Character.IsStepUp(course.Manual(), known) && IsBeyondSect(course))
+            .OrderByDescending(course => Character.IsStepUp(course.Manual(), known)).ThenByDescending(course => course.f_jindu)
             .ThenByDescending(course => course.f_mijirare).FirstOrDefault();
         for (var lessons = 0; course is { f_islearn: false } && lessons < MostLessonsAYear; lessons++)
             Attend(course);
@@ -34,11 +36,11 @@ internal sealed class Studies(Hands hands) : Pursuit(hands)
             Intent.Of(nameof(GameDialogue.ConfirmXueXiWuGong), false));
     }
 
-    private IEnumerable<M_JiaoXue> Courses() =>
+    private IEnumerable<M_JiaoXue> Courses(List<M_JSWugong> known) =>
         from teacher in M_JiaoXue.All.Select(course => M_Npc.Get(course.f_juesename)).Distinct()
         where Hands.CanReach(teacher) && teacher.f_qinmidu >= 0
         from course in Lessons.OfferedBy(teacher).Take(MenuLength)
-        where Bag.Find(Hero.Key, course.f_mijiname) == null && Character.Wants(course.Manual())
+        where Bag.Find(Hero.Key, course.f_mijiname) == null && Character.Wants(course.Manual(), known)
         where Appraisal.CanRead(course.Manual()) && Lessons.TermsOf(course, teacher).AreMet
         select course;
 }
