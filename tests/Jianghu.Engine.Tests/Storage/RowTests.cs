@@ -135,6 +135,27 @@ public sealed class RowTests
     }
 
     [Fact]
+    public void AnIndexFindsWhatAScanFindsWhateverChangedBetweenTwoQuestions()
+    {
+        var notes = new RowIndex<Guest>(guest => guest.f_note);
+        var (first, second) = (Guest.Get("a"), Guest.Get("b"));
+        var older = _database.Save();
+        Action[] steps =
+        [
+            () => first.f_note = "x", () => second.f_note = "x", () => { }, () => first.Duplicate(), () => second.Delete(),
+            () => Guest.Add(new() { f_name = "c", f_note = "x" }), () => first.f_note = "", () => _database.Load(older),
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            foreach (var note in new[] { "x", "", "x" })
+                Assert.Equal(Guest.FindEntities(guest => guest.f_note == note), notes.Of(note));
+        }
+        notes.Of("x").Clear();
+        Assert.Equal(Guest.FindEntities(guest => guest.f_note == "x"), notes.Of("x"));
+    }
+
+    [Fact]
     public void AColumnThatDoesNotSayWhenItChangesIsRefused()
     {
         var error = Assert.Throws<InvalidOperationException>(() => new Database([typeof(Forgetful)]).Save());

@@ -68,6 +68,6 @@ public abstract class Row<T> : TableRow where T : Row<T>, new()
     private protected override void MarkChanged()
     {
         IsChanged = true;
-        Table?.IsChanged = true;
+        Table?.MarkChanged();
     }
 }

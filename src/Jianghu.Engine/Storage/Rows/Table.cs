@@ -34,6 +34,9 @@ public abstract class Table
     /// <summary>Whether a row may have changed, come or gone since the last save wrote the table.</summary>
     internal bool IsChanged { get; set; } = true;
 
+    /// <summary>Grows whenever a row may have changed, come or gone: what was found in the rows before holds while it stays.</summary>
+    internal long Version { get; private set; }
+
     /// <summary>What the last save wrote of the table, which the next writes again while nothing has changed.</summary>
     internal KeptBytes Written { get; } = new();
 
@@ -130,16 +133,22 @@ public abstract class Table
 
     private protected RowId NextId() => new(_nextId++);
 
-    private protected void Bury(TableRow row)
+    internal void MarkChanged()
     {
         IsChanged = true;
+        Version++;
+    }
+
+    private protected void Bury(TableRow row)
+    {
+        MarkChanged();
         row.IsDeleted = true;
         _deleted.Add(row);
     }
 
     private void SetRows(List<TableRow> rows)
     {
-        IsChanged = true;
+        MarkChanged();
         TakeRows(rows);
     }
 

@@ -44,7 +44,8 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
     {
         row.Id = NextId();
         row.IsDeleted = false;
-        (row.IsChanged, IsChanged) = (true, true);
+        row.IsChanged = true;
+        MarkChanged();
         List.Add(row);
         _byKey?.TryAdd(row.f_name, row);
         return row;

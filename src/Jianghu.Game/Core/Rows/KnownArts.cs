@@ -6,7 +6,9 @@ public static class KnownArts
     public const int MaxLevel = 9;
     private const int NpcLevelExp = 100;
 
-    public static List<M_JSWugong> Of(string owner) => M_JSWugong.FindEntities(row => row.f_juesename == owner);
+    private static readonly RowIndex<M_JSWugong> ByOwner = new(row => row.f_juesename);
+
+    public static List<M_JSWugong> Of(string owner) => ByOwner.Of(owner);
 
     /// <summary>Adds a row as NPCs have them; the protagonist's caller sets its own experience threshold.</summary>
     public static M_JSWugong Add(string owner, M_GWuGong art, int lv)
