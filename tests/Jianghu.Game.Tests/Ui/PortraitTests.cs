@@ -89,9 +89,12 @@ public sealed class PortraitTests
     [Fact]
     public void TheFaceBookAgesItsPeopleAndReportsBadLines()
     {
-        var book = new FaceBook(["Key,From,Sex,Grey,Beard", "甲,40,男,200,hz_09", "甲,,男,25,hz_01", "乙,,男,999,", "丙,,男"]);
+        var book = new FaceBook(
+            ["Key,From,Sex,Grey,Beard", "甲,40,男,200,hz_09", "甲,,男,25,hz_01", "乙,,男,999,", "丙,,男", "甲,40,男,200,hz_03"]);
 
+        // Of two lines that begin at one age, the first holds.
         Assert.Equal(["hz_01", "hz_09"], ((int[])[39, 40]).Select(age => book.Find("甲", age)!.NameOf(FaceLayer.Beard)));
+        Assert.Null(book.Find("乙", 40));
         Assert.Equal([4, 5], book.Faults.Select(fault => fault.Line));
     }
 
@@ -111,6 +114,21 @@ public sealed class PortraitTests
         Assert.Equal([5], book.Faults.Select(fault => fault.Line));
 
         static (int, string) Looks(Portrait face) => (face.Hair.Green, face.NameOf(FaceLayer.Wrinkles));
+    }
+
+    [Fact]
+    public void CopiesOfOneFaceTakeEveryOtherBeardAndBrowsButNeverTheirOwnNorNone()
+    {
+        var face = new Portrait(Sex.男)
+            .With([(FaceLayer.Beard, "hz_03"), (FaceLayer.Brows, "mma_02"), (FaceLayer.BackHair, "ha_01")]);
+        var copies = Enumerable.Range(0, 400).Select(copy => FaceVariety.Vary(face, $"copy{copy}")).ToList();
+
+        foreach (var layer in (FaceLayer[])[FaceLayer.Beard, FaceLayer.Brows, FaceLayer.BackHair])
+        {
+            var others = PortraitCatalogue.All(Sex.男, layer)
+                .Where(entry => entry != face[layer] && entry is not (PortraitCatalogue.NoBeard or PortraitCatalogue.NoBackHair));
+            Assert.Equal(others.Order(), copies.Select(copy => copy[layer]).Distinct().Order());
+        }
     }
 
     [Theory]

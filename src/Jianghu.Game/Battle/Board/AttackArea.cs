@@ -5,12 +5,16 @@ public sealed class AttackArea : Polygon
 {
     private const float StrikeOpacity = 0.33f;
 
+    // The outline last drawn: a move's outline never changes, so its points are turned over for the screen only once.
+    private AreaOutline? _outline;
+
     public AttackArea() => Visible = false;
 
     public void setAttackArea(ZhaoShi move, Vector2 place, float facing)
     {
         this.StopTweens();
-        Points = [.. move.Outline.Points.Select(BoardPlane.Flip)];
+        if (move.Outline != _outline)
+            (Points, _outline) = ([.. move.Outline.Points.Select(BoardPlane.Flip)], move.Outline);
         (Position, Rotation, Visible) = (BoardPlane.Flip(place), -facing, true);
         ShowsNobody = false;
     }

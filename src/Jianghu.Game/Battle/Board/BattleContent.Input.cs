@@ -19,6 +19,9 @@ public sealed partial class BattleContent
 
     private bool _isInReach => _inReach.Count > 0;
 
+    // Those whom the move as aimed or previewed reaches, kept from one turn of the aim to the next.
+    private readonly List<BattleJueSe> _covered = [];
+
     // What a drop of the piece will choose, whose reach is shown from the opening of the turn.
     private ZhaoShi? _firstMove;
 
@@ -63,7 +66,8 @@ public sealed partial class BattleContent
         _inReach.Clear();
         attackArea.Visible = _zhuJueFade.Visible = _reach.Visible = false;
         MainPiece.ShowsArrow = true;
-        countZhuJueAttackArea([]);
+        _covered.Clear();
+        countZhuJueAttackArea();
         Enter(PlanStep.None);
     }
 
@@ -156,7 +160,8 @@ public sealed partial class BattleContent
         attackArea.Preview(move, place, MainPiece.Facing);
         _reach.Show(move, place);
         FindReach(move, place);
-        countZhuJueAttackArea(_fight.Covered(_fight.zhujue, move, place, MainPiece.Facing));
+        _fight.Covered(_fight.zhujue, move, place, MainPiece.Facing, _covered);
+        countZhuJueAttackArea();
     }
 
     // Before anything is dragged, the move drawn chosen is the one that the player strikes with.
@@ -210,16 +215,18 @@ public sealed partial class BattleContent
     private void Aim(float facing)
     {
         (_zhuJueFade.Facing, attackArea.Rotation) = (facing, -facing);
-        countZhuJueAttackArea(_fight.Covered(_fight.zhujue, _zhZhaoShi!, _zhuJueFade.Spot, facing));
+        _fight.Covered(_fight.zhujue, _zhZhaoShi!, _zhuJueFade.Spot, facing, _covered);
+        countZhuJueAttackArea();
     }
 
     /// <summary>Finds each foe that some facing of the move takes in from the place, and the nearest such facing.</summary>
     private void FindReach(ZhaoShi move, Vector2 place)
     {
         _inReach.Clear();
-        foreach (var foe in _fight.LivingOpponentsOf(_fight.zhujue))
+        var foes = _fight.OpponentsOf(_fight.zhujue);
+        for (var i = 0; i < foes.Count; i++)
         {
-            if (NearestFacing(foe.pos) is { } facing)
+            if (foes[i] is { isDead: false } foe && NearestFacing(foe.pos) is { } facing)
                 _inReach[foe] = facing;
         }
 
@@ -229,23 +236,22 @@ public sealed partial class BattleContent
             var straight = Board.VectorAngle(place, foe);
             for (var away = 0; away <= 180; away += ReachProbe)
             {
-                foreach (var facing in (float[])[straight - away, straight + away])
-                {
-                    if (move.Outline.Touches(place, facing, foe))
-                        return Board.Heading(facing);
-                }
+                if (move.Outline.Touches(place, straight - away, foe))
+                    return Board.Heading(straight - away);
+                if (move.Outline.Touches(place, straight + away, foe))
+                    return Board.Heading(straight + away);
             }
             return null;
         }
     }
 
-    private void countZhuJueAttackArea(List<BattleJueSe> covered)
+    private void countZhuJueAttackArea()
     {
-        _hitNum = covered.Count;
+        _hitNum = _covered.Count;
         attackArea.ShowsNobody = _hitNum == 0;
         foreach (var piece in _qiZis)
         {
-            var isLit = covered.Contains(piece.JueSe);
+            var isLit = _covered.Contains(piece.JueSe);
 
             // A lit foe takes a click wherever it is drawn, on its plate too; one in reach takes it to be aimed at.
             piece.Clicked = piece.hp_node.Clicked = isLit || _inReach.ContainsKey(piece.JueSe) ? _taps[piece] : null;

@@ -13,6 +13,9 @@ public sealed class Elbowroom(SKRect limits)
 
     private readonly List<SKRect> _taken = [];
 
+    /// <summary>Frees the whole board again, to be used afresh.</summary>
+    public void Clear() => _taken.Clear();
+
     public void Reserve(Vector2 centre, Vector2 size) => _taken.Add(Around(centre, size));
 
     /// <summary>Reserves the free place nearest to the wanted one, or the wanted one itself when none is within reach.</summary>

@@ -19,55 +19,96 @@ public sealed class PlateLayer : BoardPlane
 
     private readonly IReadOnlyList<QiZi> _pieces;
 
+    // Kept from one arrangement to the next, for the plates are arranged on every move and on every blow that changes one.
+    // Each standing piece's goal and the place where it is drawn stand at its own index in _standing.
+    private readonly List<QiZi> _standing = [];
+    private readonly List<Vector2> _goals = [];
+    private readonly List<Vector2> _shown = [];
+    private readonly List<int> _lowestFirst = [];
+    private readonly List<(Vector2 Centre, Vector2 Size)> _plates = [];
+    private readonly Elbowroom _room = new(Limits);
+    private readonly Elbowroom _hemmedIn = new(Limits);
+    private readonly Comparison<int> _byHeight;
+
     public PlateLayer(IReadOnlyList<QiZi> pieces)
     {
         _pieces = pieces;
+
+        // Pieces level with one another keep the order in which they stand.
+        _byHeight = (a, b) => _goals[a].Y.CompareTo(_goals[b].Y) is var order and not 0 ? order : a.CompareTo(b);
         this.With(pieces.Select(piece => piece.hp_node));
     }
 
     /// <summary>Spreads a heap of pieces and finds each plate its place, for where the pieces stand or are walking to.</summary>
     public void Arrange()
     {
-        var standing = _pieces.Where(piece => !piece.HasFallen).ToList();
-        var spread = PieceSpread.Offsets([.. standing.Select(piece => piece.Goal)]);
-        var shown = standing.Select((piece, index) => (piece, At: piece.Goal + spread[index])).ToDictionary();
-        var room = new Elbowroom(Limits);
-        foreach (var (piece, at) in shown)
+        _standing.Clear();
+        _goals.Clear();
+        foreach (var piece in _pieces)
         {
-            piece.MoveSpread(at - piece.Goal);
-            room.Reserve(at, new(PieceRoom));
+            if (!piece.HasFallen)
+            {
+                _standing.Add(piece);
+                _goals.Add(piece.Goal);
+            }
+        }
+        var spread = PieceSpread.Offsets(_goals);
+        _shown.Clear();
+        _room.Clear();
+        for (var i = 0; i < _standing.Count; i++)
+        {
+            _shown.Add(_goals[i] + spread[i]);
+            _standing[i].MoveSpread(_shown[i] - _goals[i]);
+            _room.Reserve(_shown[i], new(PieceRoom));
         }
 
         // The lowest first, since theirs are the places that lie open.
-        List<(Vector2 Centre, Vector2 Size)> plates = [];
-        foreach (var piece in standing.OrderBy(piece => piece.Goal.Y))
+        _lowestFirst.Clear();
+        for (var i = 0; i < _standing.Count; i++)
+            _lowestFirst.Add(i);
+        _lowestFirst.Sort(_byHeight);
+        _plates.Clear();
+        foreach (var index in _lowestFirst)
         {
+            var (piece, shown) = (_standing[index], _shown[index]);
             var plate = piece.hp_node;
-            plate.ShowsOwner =
-                standing.Exists(other => other != piece && Vector2.Distance(other.Goal, piece.Goal) < CrowdDistance);
+            plate.ShowsOwner = IsCrowded(index);
             var size = plate.Footprint + new Vector2(Gap);
-            var under = shown[piece] - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
-            var isAdrift = !room.IsFree(under, size);
+            var under = shown - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
+            var isAdrift = !_room.IsFree(under, size);
             var place = isAdrift
-                ? room.Nearest(shown[piece] - Lean, size, MostDrift) ?? OverOwnPiece(piece, shown, plates, size)
-                    ?? room.Nearest(shown[piece] - Lean, size, float.MaxValue) ?? shown[piece] - Lean
+                ? _room.Nearest(shown - Lean, size, MostDrift) ?? OverOwnPiece(index, size)
+                    ?? _room.Nearest(shown - Lean, size, float.MaxValue) ?? shown - Lean
                 : under;
-            room.Reserve(place, size);
-            plates.Add((place, size));
+            _room.Reserve(place, size);
+            _plates.Add((place, size));
             piece.MovePlate(place - piece.Goal, isAdrift);
         }
     }
 
+    private bool IsCrowded(int index)
+    {
+        for (var other = 0; other < _goals.Count; other++)
+        {
+            if (other != index && Vector2.Distance(_goals[other], _goals[index]) < CrowdDistance)
+                return true;
+        }
+        return false;
+    }
+
     // Hemmed in, a plate would rather cover its own face than go astray. In a heap that has no such place, it goes further
     // off, where its thread and the face on it say whose it is.
-    private static Vector2? OverOwnPiece(
-        QiZi piece, Dictionary<QiZi, Vector2> shown, List<(Vector2 Centre, Vector2 Size)> plates, Vector2 size)
+    private Vector2? OverOwnPiece(int index, Vector2 size)
     {
-        var room = new Elbowroom(Limits);
-        foreach (var (other, at) in shown.Where(other => other.Key != piece))
-            room.Reserve(at, new(QiZi.Diameter));
-        plates.ForEach(plate => room.Reserve(plate.Centre, plate.Size));
-        return room.Nearest(shown[piece] - Lean, size, MostDrift);
+        _hemmedIn.Clear();
+        for (var other = 0; other < _shown.Count; other++)
+        {
+            if (other != index)
+                _hemmedIn.Reserve(_shown[other], new(QiZi.Diameter));
+        }
+        foreach (var (centre, plate) in _plates)
+            _hemmedIn.Reserve(centre, plate);
+        return _hemmedIn.Nearest(_shown[index] - Lean, size, MostDrift);
     }
 
     /// <summary>The threads, to be drawn beneath the pieces.</summary>

@@ -16,7 +16,7 @@ public sealed class ReachRing : Node
 
     public void Show(ZhaoShi move, Vector2 place)
     {
-        _outer = move.Outline.Points.Max(point => point.Length()) + Board.PieceRadius;
+        _outer = move.Outline.Farthest + Board.PieceRadius;
         _inner = Math.Max(0, move.attackArea.DeadZone - Board.PieceRadius);
         (Width, Height, Position, Visible) = (2 * _outer, 2 * _outer, BoardPlane.Flip(place), true);
         Redraw();

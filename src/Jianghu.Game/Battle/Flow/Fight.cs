@@ -55,12 +55,30 @@ public sealed partial class Fight
 
     public bool Won { get; private set; }
 
-    public List<BattleJueSe> LivingOpponentsOf(BattleJueSe fighter) =>
-        [.. (fighter.IsFoe ? OwnSide : duishou).Where(other => !other.isDead)];
+    /// <summary>The other side, the fallen among them too, in id order.</summary>
+    public IReadOnlyList<BattleJueSe> OpponentsOf(BattleJueSe fighter) => fighter.IsFoe ? OwnSide : duishou;
+
+    public List<BattleJueSe> LivingOpponentsOf(BattleJueSe fighter) => [.. OpponentsOf(fighter).Where(other => !other.isDead)];
 
     /// <summary>Whom a move would reach from a place, in id order.</summary>
-    public List<BattleJueSe> Covered(BattleJueSe attacker, ZhaoShi move, Vector2 place, float facing) =>
-        LivingOpponentsOf(attacker).FindAll(other => move.Outline.Touches(place, facing, other.pos));
+    public List<BattleJueSe> Covered(BattleJueSe attacker, ZhaoShi move, Vector2 place, float facing)
+    {
+        List<BattleJueSe> covered = [];
+        Covered(attacker, move, place, facing, covered);
+        return covered;
+    }
+
+    /// <summary>Fills the list with whom a move would reach, for the board, which asks at every turn of the aim.</summary>
+    public void Covered(BattleJueSe attacker, ZhaoShi move, Vector2 place, float facing, List<BattleJueSe> covered)
+    {
+        covered.Clear();
+        var opponents = OpponentsOf(attacker);
+        for (var i = 0; i < opponents.Count; i++)
+        {
+            if (opponents[i] is { isDead: false } other && move.Outline.Touches(place, facing, other.pos))
+                covered.Add(other);
+        }
+    }
 
     /// <summary>One fixed step: the running action goes on, or else the gauges do.</summary>
     public void Step()

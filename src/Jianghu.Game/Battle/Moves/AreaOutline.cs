@@ -5,10 +5,18 @@ public sealed class AreaOutline
 {
     private const int LeastSegments = 90;
 
-    public AreaOutline(ZhaoShiAttackArea area) =>
-        Points = area.areaType == AttackAreaType.Squald ? Sector(area.squaldParam!) : Rectangle(area.squareParam!);
+    // An array, for every aim that is turned and every place that is weighed asks whether it touches someone.
+    private readonly Vector2[] _points;
 
-    public IReadOnlyList<Vector2> Points { get; }
+    public AreaOutline(ZhaoShiAttackArea area) =>
+        _points = area.areaType == AttackAreaType.Squald ? Sector(area.squaldParam!) : Rectangle(area.squareParam!);
+
+    private float? _farthest;
+
+    public IReadOnlyList<Vector2> Points => _points;
+
+    /// <summary>How far from the attacker the outline's furthest point lies.</summary>
+    public float Farthest => _farthest ??= _points.Max(point => point.Length());
 
     /// <summary>
     /// Whether the area, laid at <paramref name="origin"/>, touches a piece standing at <paramref name="piece"/>.
@@ -17,9 +25,9 @@ public sealed class AreaOutline
     {
         var centre = Vector2.Transform(piece - origin, Matrix3x2.CreateRotation(float.DegreesToRadians(-facing)));
         var inside = false;
-        for (var i = 0; i < Points.Count; i++)
+        for (var i = 0; i < _points.Length; i++)
         {
-            var (a, b) = (Points[i], Points[(i + 1) % Points.Count]);
+            var (a, b) = (_points[i], _points[(i + 1) % _points.Length]);
             if (DistanceToEdge(centre, a, b) <= Board.PieceRadius)
                 return true;
             if (a.Y > centre.Y != b.Y > centre.Y && centre.X < a.X + ((centre.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X)))

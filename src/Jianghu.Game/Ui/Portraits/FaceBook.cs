@@ -28,6 +28,9 @@ public sealed class FaceBook
     };
 
     private readonly List<FaceLine> _lines = [];
+
+    // The lines of each key, in the book's order: a face is looked up each time it is shown.
+    private readonly Dictionary<string, List<FaceLine>> _byKey = [];
     private readonly List<Finding> _faults = [];
 
     public FaceBook(IReadOnlyList<string> text)
@@ -51,11 +54,24 @@ public sealed class FaceBook
     /// <summary>The lines that could not be read, and were left out.</summary>
     public IReadOnlyList<Finding> Faults => _faults;
 
-    public bool Has(string key) => _lines.Exists(line => line.Key == key);
+    public bool Has(string key) => _byKey.ContainsKey(key);
 
-    /// <summary>The story's cast grows old along with the protagonist, so the latest line that has begun holds.</summary>
-    public Portrait? Find(string key, int protagonistAge) =>
-        _lines.Where(line => line.Key == key && line.FromAge <= protagonistAge).MaxBy(line => line.FromAge)?.At(protagonistAge);
+    /// <summary>
+    /// The story's cast grows old along with the protagonist, so the latest line that has begun holds; of two that begin
+    /// together, the first.
+    /// </summary>
+    public Portrait? Find(string key, int protagonistAge)
+    {
+        if (!_byKey.TryGetValue(key, out var lines))
+            return null;
+        FaceLine? latest = null;
+        foreach (var line in lines)
+        {
+            if (line.FromAge <= protagonistAge && (latest == null || line.FromAge > latest.FromAge))
+                latest = line;
+        }
+        return latest?.At(protagonistAge);
+    }
 
     private void Read(Dictionary<string, string> row, int line)
     {
@@ -69,7 +85,10 @@ public sealed class FaceBook
         }
         var portrait = Enum.GetValues<FaceLayer>().Where(layer => Cell($"{layer}") != "").Aggregate(
             new Portrait(sex) { Hair = Portrait.Grey(grey), Skin = skin }, (face, layer) => face.With(layer, Cell($"{layer}")));
-        _lines.Add(new FaceLine(Cell("Key"), fromAge, portrait, line) { Born = Cell("Born") == "" ? null : born });
+        var faceLine = new FaceLine(Cell("Key"), fromAge, portrait, line) { Born = Cell("Born") == "" ? null : born };
+        _lines.Add(faceLine);
+        if (!_byKey.TryAdd(faceLine.Key, [faceLine]))
+            _byKey[faceLine.Key].Add(faceLine);
 
         string Cell(string column) => row.GetValueOrDefault(column, "");
     }

@@ -45,14 +45,34 @@ public static class FaceVariety
         return entries[(int)(seed % (uint)entries.Count)];
     }
 
-    // Another entry than the face's own; the first entry of a list is "none" for the layers that may be bare.
+    // Another entry than the face's own; the first entry of a list is "none" for the layers that may be bare. The entries
+    // to choose among are counted, not gathered, for every copy on the board is varied afresh each time it is shown.
     private static string Other(Portrait face, FaceLayer layer, uint seed, bool avoidNone)
     {
-        var entries = PortraitCatalogue.All(face.Sex, layer).Where(entry => entry != face[layer]).ToList();
-        if (avoidNone && entries.Count > 1)
-            entries.RemoveAll(entry => entry is PortraitCatalogue.NoBeard or PortraitCatalogue.NoBackHair);
-        return entries.Count == 0 ? face[layer] : entries[(int)(seed % (uint)entries.Count)];
+        var (entries, own) = (PortraitCatalogue.All(face.Sex, layer), face[layer]);
+        var skipsNone = avoidNone && Among(entries, own, skipsNone: false) > 1;
+        var count = Among(entries, own, skipsNone);
+        if (count == 0)
+            return own;
+        var wanted = (int)(seed % (uint)count);
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (IsChoice(entries[i], own, skipsNone) && wanted-- == 0)
+                return entries[i];
+        }
+        return own;
     }
+
+    private static int Among(IReadOnlyList<string> entries, string own, bool skipsNone)
+    {
+        var count = 0;
+        for (var i = 0; i < entries.Count; i++)
+            count += IsChoice(entries[i], own, skipsNone) ? 1 : 0;
+        return count;
+    }
+
+    private static bool IsChoice(string entry, string own, bool skipsNone) =>
+        entry != own && !(skipsNone && entry is PortraitCatalogue.NoBeard or PortraitCatalogue.NoBackHair);
 
     // FNV-1a: string hashes differ from one run of the program to the next.
     private static uint Hash(string text)

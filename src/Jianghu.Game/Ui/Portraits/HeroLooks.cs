@@ -6,26 +6,29 @@ public static class HeroLooks
     private const int LastChildAge = 13;
     private const int LastBeardlessAge = 17;
 
-    public static Portrait Describe(M_ZhuJue hero) => AtAge(new Portrait(hero.f_sex)
-        .With(FaceLayer.Back, hero.f_houbei)
-        .With(FaceLayer.BackHair, hero.f_houfa)
-        .With(FaceLayer.Clothes, hero.f_yifu)
-        .With(FaceLayer.Brows, hero.f_meimao)
-        .With(FaceLayer.Beard, hero.f_huzi)
-        .With(FaceLayer.Mark, hero.f_lianshi)
-        .With(FaceLayer.FrontHair, hero.f_qianfa)
-        .With(FaceLayer.Hat, hero.f_maozi), hero.f_old);
+    // The protagonist's face is described afresh wherever it is shown, so the layers are set together, not one by one.
+    public static Portrait Describe(M_ZhuJue hero) => AtAge(new Portrait(hero.f_sex).With([
+        (FaceLayer.Back, hero.f_houbei),
+        (FaceLayer.BackHair, hero.f_houfa),
+        (FaceLayer.Clothes, hero.f_yifu),
+        (FaceLayer.Brows, hero.f_meimao),
+        (FaceLayer.Beard, hero.f_huzi),
+        (FaceLayer.Mark, hero.f_lianshi),
+        (FaceLayer.FrontHair, hero.f_qianfa),
+        (FaceLayer.Hat, hero.f_maozi),
+    ]), hero.f_old);
 
     /// <summary>The chosen looks as they are at that age.</summary>
-    public static Portrait AtAge(Portrait chosen, int age) => BareHead(chosen.Sex, age)
-        .With(FaceLayer.Back, chosen[FaceLayer.Back])
-        .With(FaceLayer.BackHair, chosen[FaceLayer.BackHair])
-        .With(FaceLayer.Clothes, chosen[FaceLayer.Clothes])
-        .With(FaceLayer.Brows, chosen[FaceLayer.Brows])
-        .With(FaceLayer.Beard, HasBeard(chosen.Sex, age) ? chosen[FaceLayer.Beard] : PortraitCatalogue.NoBeard)
-        .With(FaceLayer.Mark, chosen[FaceLayer.Mark])
-        .With(FaceLayer.FrontHair, chosen[FaceLayer.FrontHair])
-        .With(FaceLayer.Hat, chosen[FaceLayer.Hat]);
+    public static Portrait AtAge(Portrait chosen, int age) => BareHead(chosen.Sex, age).With([
+        (FaceLayer.Back, chosen[FaceLayer.Back]),
+        (FaceLayer.BackHair, chosen[FaceLayer.BackHair]),
+        (FaceLayer.Clothes, chosen[FaceLayer.Clothes]),
+        (FaceLayer.Brows, chosen[FaceLayer.Brows]),
+        (FaceLayer.Beard, HasBeard(chosen.Sex, age) ? chosen[FaceLayer.Beard] : PortraitCatalogue.NoBeard),
+        (FaceLayer.Mark, chosen[FaceLayer.Mark]),
+        (FaceLayer.FrontHair, chosen[FaceLayer.FrontHair]),
+        (FaceLayer.Hat, chosen[FaceLayer.Hat]),
+    ]);
 
     public static bool HasBeard(Sex sex, int age) => sex == Sex.男 && age > LastBeardlessAge;
 
@@ -35,9 +38,11 @@ public static class HeroLooks
         var head = new Portrait(sex) { Hair = HairColour(age) };
         return age > LastChildAge
             ? head.With(FaceLayer.Wrinkles, WrinklesAt(age))
-            : head.With(FaceLayer.Face, PortraitCatalogue.Child)
-                .With(FaceLayer.Eyes, PortraitCatalogue.Child)
-                .With(FaceLayer.Mouth, PortraitCatalogue.Child);
+            : head.With([
+                (FaceLayer.Face, PortraitCatalogue.Child),
+                (FaceLayer.Eyes, PortraitCatalogue.Child),
+                (FaceLayer.Mouth, PortraitCatalogue.Child),
+            ]);
     }
 
     /// <summary>Black until 40, white by 69, and gone altogether at 70.</summary>

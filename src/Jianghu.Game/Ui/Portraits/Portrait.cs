@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Runtime.InteropServices;
 
 namespace Jianghu.Game;
 
@@ -35,6 +36,15 @@ public sealed record Portrait(Sex Sex)
     /// <summary>The same face with one layer changed, to an entry or to a picture's own name such as "ha_03".</summary>
     public Portrait With(FaceLayer layer, string picture) =>
         this with { Entries = Entries.SetItem((int)layer, PortraitCatalogue.Entry(Sex, layer, picture)) };
+
+    /// <summary>The same face with several layers changed in the order given, with one copy of its entries in all.</summary>
+    public Portrait With(ReadOnlySpan<(FaceLayer Layer, string Picture)> changes)
+    {
+        var entries = Entries.AsSpan().ToArray();
+        foreach (var (layer, picture) in changes)
+            entries[(int)layer] = PortraitCatalogue.Entry(Sex, layer, picture);
+        return this with { Entries = ImmutableCollectionsMarshal.AsImmutableArray(entries) };
+    }
 
     /// <summary>The own name of the layer's picture, as the protagonist's row keeps it.</summary>
     public string NameOf(FaceLayer layer) => this[layer][(this[layer].LastIndexOf('/') + 1)..];
