@@ -34,7 +34,7 @@ public abstract class Table
     /// <summary>Whether a row may have changed, come or gone since the last save wrote the table.</summary>
     internal bool IsChanged { get; set; } = true;
 
-    /// <summary>Grows whenever a row may have changed, come or gone: what was found in the rows before holds while it stays.</summary>
+    /// <summary>Grows whenever a row may have changed, come or gone: what was found before holds while it stays.</summary>
     internal long Version { get; private set; }
 
     /// <summary>What the last save wrote of the table, which the next writes again while nothing has changed.</summary>
