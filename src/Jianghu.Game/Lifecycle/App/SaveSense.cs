@@ -16,6 +16,7 @@ public static class SaveSense
         HoldPurse(hero);
         HoldGear(hero);
         HoldQuests();
+        HoldKeys();
     }
 
     private static void Refuse(string why) => throw new InvalidDataException($"The save is damaged: {why}.");
@@ -71,8 +72,27 @@ public static class SaveSense
             if (MissionOf(quest.f_questtype) != quest.f_missiontype)
                 Refuse($"the {quest.f_missiontype} {quest.f_renwuname} is of the kind {quest.f_questtype}");
             if (quest.f_questtype == QuestType.门派_打杂 && M_Npc.GetEntity(quest.f_missiontarget) is { } spot
-                && !QM_DaZa.IsChoreSpot(spot))
-                Refuse($"the chore {quest.f_renwuname} is to be done at {spot.f_name}, a {spot.f_type}");
+                && (!QM_DaZa.IsChoreSpot(spot) || (spot.f_area == "" && QM_DaZa.IsUnderway(quest))))
+                Refuse($"the chore {quest.f_renwuname} is to be done at {spot.f_name}, a {spot.f_type} in \"{spot.f_area}\"");
+            if (quest.f_faqijuese == "" && quest.f_missiontype is MissionType.门派任务 or MissionType.情缘任务)
+                Refuse($"the {quest.f_missiontype} {quest.f_renwuname} was given by nobody");
+            // A wish is asked for the content's item; the story's quests reward through their own rows.
+            if (quest.f_missiontype == MissionType.情缘任务 && M_GItem.GetEntity(quest.f_rewarditem) == null)
+                Refuse($"the {quest.f_missiontype} {quest.f_renwuname} rewards \"{quest.f_rewarditem}\", which is no item");
+        }
+    }
+
+    // Play gives keys only to the rows that it adds, and the content names its own rows by theirs.
+    private static void HoldKeys()
+    {
+        foreach (var table in GameTables.Database.Tables)
+        {
+            var key = table.Columns[0];
+            foreach (var row in table.Rows)
+            {
+                if (row.Id.IsShipped && table.ChangedCell(row, key) != "")
+                    Refuse($"a shipped row of {table.Name} is under the key \"{row.f_name}\"");
+            }
         }
     }
 

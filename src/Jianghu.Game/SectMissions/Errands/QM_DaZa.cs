@@ -18,6 +18,9 @@ public sealed class QM_DaZa : SectMission
     /// <summary>Whether the NPC stands for a spot at which a chore is done.</summary>
     public static bool IsChoreSpot(M_Npc npc) => Chores.Any(chore => chore.Spot == npc.f_type);
 
+    /// <summary>Whether rounds are left to do, for which the spot stands somewhere; once they are done it is hidden.</summary>
+    public static bool IsUnderway(M_RenWu chore) => chore.f_intparam1 < Rounds;
+
     protected override int Contribution => MissionPay.Chores;
 
     protected override ItemRare DrawPrizeGrade() => ItemRare.一阶;

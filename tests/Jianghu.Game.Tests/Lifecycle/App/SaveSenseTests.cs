@@ -15,7 +15,8 @@ public sealed class SaveSenseTests
         "the oldest age", "a negative age", "a lifespan below the age", "an injury that gives years", "money below zero",
         "negative action points", "an empty stack", "a worn piece that its slot does not name",
         "a slot that names no piece", "a wish read as a chore", "a chore at a spot of no chore",
-        "a lifespan past what pills can give",
+        "a lifespan past what pills can give", "a chore at a spot that stands nowhere", "a sect task given by nobody",
+        "a wish whose reward is no item", "a shipped row under another key",
     ];
 
     [Theory]
@@ -129,6 +130,26 @@ public sealed class SaveSenseTests
                 break;
             case "a lifespan past what pills can give":
                 hero.f_maxold = 1 << 24;
+                break;
+            // These three, as when the save's name of a column is garbled and every row reads the column's default.
+            case "a chore at a spot that stands nowhere":
+                var spot = M_Npc.All.First(QM_DaZa.IsChoreSpot);
+                M_RenWu.All.Single(task => task.f_questtype == QuestType.门派_打杂).f_missiontarget = spot.f_name;
+                spot.f_area = "";
+                break;
+            case "a sect task given by nobody":
+                M_RenWu.All.Single(task => task.f_missiontype == MissionType.门派任务).f_faqijuese = "";
+                break;
+            case "a wish whose reward is no item":
+                var lover = M_RenWu.NewEntity();
+                (lover.f_name, lover.f_renwuname, lover.f_valid) = (ID.create().ToString(), "心愿", true);
+                (lover.f_missiontype, lover.f_questtype) = (MissionType.情缘任务, QuestType.情缘_求物);
+                lover.f_faqijuese = Npcs.SectManager.f_name;
+                (lover.f_rewardtype, lover.f_rewarditem) = (RewardType.物品, "");
+                break;
+            case "a shipped row under another key":
+                // A length garbled in the save can have a name swallow the bytes after it, and still read as a whole.
+                M_Npc.Get(NpcKeys.Doctor).f_name = "崔了了\u0007寿无疆";
                 break;
             default:
                 throw new ArgumentException($"No such damage: {damage}", nameof(damage));
