@@ -120,10 +120,7 @@ public sealed class SaveSenseTests
                 break;
             case "a wish read as a chore":
                 // As when the save's name of the column is garbled, and every quest takes the kind that is numbered 0.
-                var wish = M_RenWu.NewEntity();
-                (wish.f_name, wish.f_renwuname, wish.f_valid) = (ID.create().ToString(), "心愿", true);
-                (wish.f_missiontype, wish.f_questtype) = (MissionType.情缘任务, QuestType.门派_打杂);
-                wish.f_faqijuese = Npcs.SectManager.f_name;
+                Open("心愿", MissionType.情缘任务, QuestType.门派_打杂);
                 break;
             case "a chore at a spot of no chore":
                 M_RenWu.All.Single(task => task.f_questtype == QuestType.门派_打杂).f_missiontarget = Npcs.SectManager.f_name;
@@ -141,11 +138,8 @@ public sealed class SaveSenseTests
                 M_RenWu.All.Single(task => task.f_missiontype == MissionType.门派任务).f_faqijuese = "";
                 break;
             case "a wish whose reward is no item":
-                var lover = M_RenWu.NewEntity();
-                (lover.f_name, lover.f_renwuname, lover.f_valid) = (ID.create().ToString(), "心愿", true);
-                (lover.f_missiontype, lover.f_questtype) = (MissionType.情缘任务, QuestType.情缘_求物);
-                lover.f_faqijuese = Npcs.SectManager.f_name;
-                (lover.f_rewardtype, lover.f_rewarditem) = (RewardType.物品, "");
+                var wish = Open("心愿", MissionType.情缘任务, QuestType.情缘_求物);
+                (wish.f_rewardtype, wish.f_rewarditem) = (RewardType.物品, "");
                 break;
             case "a shipped row under another key":
                 // A length garbled in the save can have a name swallow the bytes after it, and still read as a whole.
@@ -156,12 +150,15 @@ public sealed class SaveSenseTests
         }
     }
 
-    private static void GiveASectTask()
+    private static void GiveASectTask() => Open("打杂", MissionType.门派任务, QuestType.门派_打杂);
+
+    // A quest under way, as the sect's manager gives it.
+    private static M_RenWu Open(string title, MissionType mission, QuestType kind)
     {
         var task = M_RenWu.NewEntity();
-        (task.f_name, task.f_renwuname) = (ID.create().ToString(), "打杂");
-        (task.f_missiontype, task.f_questtype, task.f_faqijuese) = (MissionType.门派任务, QuestType.门派_打杂, Npcs.SectManager.f_name);
-        task.f_valid = true;
+        (task.f_name, task.f_renwuname, task.f_valid) = (ID.create().ToString(), title, true);
+        (task.f_missiontype, task.f_questtype, task.f_faqijuese) = (mission, kind, Npcs.SectManager.f_name);
+        return task;
     }
 
     private static void WearASword()
