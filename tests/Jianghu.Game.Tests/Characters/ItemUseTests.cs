@@ -64,6 +64,21 @@ public sealed class ItemUseTests
         Assert.Equal((0, 6, 100), (known.f_currentlv, known.f_maxlv, _hero.f_wuxuexiuwei));
     }
 
+    // A new art starts at level 0, so the bar that it must fill is level 0's, however long level 1's is.
+    [Fact]
+    public void ANewArtMustFillItsFirstLevelsBar()
+    {
+        var art = Dojo.Art("听松剑");
+        ArtLevels.Level(art.f_name, 0).f_maxexp = 50;
+
+        ItemUse.Use(Dojo.Manual(art, 6).Give());
+        var known = Assert.Single(KnownArts.Of(Hero.Key));
+        Assert.Equal((0, 0, 50), (known.f_currentlv, known.f_currentexp, known.f_maxexp));
+
+        Training.Train(known);
+        Assert.Equal((1, 10, Dojo.ExpPerLevel), (known.f_currentlv, known.f_currentexp, known.f_maxexp));
+    }
+
     [Fact]
     public void LearningCountsTowardTheArtGoals()
     {

@@ -27,7 +27,7 @@ public static class Manuals
     {
         var known = KnownArts.Add(Hero.Key, art, lv: 0);
         known.f_maxlv = 0;
-        known.f_maxexp = ArtLevels.Level(art.f_name, 1).f_maxexp;
+        known.f_maxexp = known.CurrentLevel().f_maxexp;
         DS.setEvent(DS_Event.wugong);
         return known;
     }

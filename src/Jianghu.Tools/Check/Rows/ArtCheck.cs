@@ -53,9 +53,6 @@ public sealed class ArtCheck : RowCheck
     {
         Each(M_GWuGong.All, art => levels[art.f_name].Select(level => level.f_lv).Order().SequenceEqual(Levels),
             "needs one row in M_GWuGongDetail for each level from 0 to 9");
-        Each(M_GWuGong.All,
-            art => levels[art.f_name].Where(level => level.f_lv <= 1).DistinctBy(level => level.f_maxexp).Count() <= 1,
-            "levels 0 and 1 need the same f_maxexp");
         Each(M_GWuGongDetail.All, level => level.f_lv < KnownArts.MaxLevel || level.f_maxexp == 0,
             "with f_maxexp on the last level, the art's bar never fills");
         Each(M_GWuGong.All, art => levels[art.f_name].All(level =>
