@@ -35,6 +35,28 @@ public sealed class ChainTests
             $"{chain.Level.f_name}{chain.Level.f_lv}:{chain.Count}{(chain.Lights(chain.Level) ? "" : "!")}")));
     }
 
+    // Only the first level names the chain here, and each level has an icon of its own.
+    [Fact]
+    public void TheEncyclopediaShowsAChainByItsLowestLevelWhateverTheOrderOfItsRows()
+    {
+        foreach (var lv in new[] { 3, 1, 2 })
+        {
+            M_GLianSuo.Add(new()
+            {
+                f_name = "阴柔", f_chnname = lv == 1 ? "阴柔" : "", f_fengge = LianSuo_FG.阴柔, f_lv = lv, f_qty = 2 * lv,
+                f_png = $"yinrou{lv}",
+            });
+        }
+
+        var chain = ChainRule.All().Single(row => row.f_name == "阴柔");
+        var sheet = ChainSheet.Of(chain);
+
+        Assert.Equal(1, chain.f_lv);
+        Assert.Equal(("阴柔", ArtText.Icon(chain), true), (sheet.Chain.Name, sheet.Chain.Icon, sheet.Chain.IsStyle));
+        Assert.Equal([1, 2, 3], sheet.Levels.Select(level => level.Level.Lv));
+        Assert.Equal(sheet.Chain, ChainSheet.Of(M_GLianSuo.All.First(row => row.f_name == "阴柔")).Chain);
+    }
+
     [Fact]
     public void TheEmptyTagHasNoIcon()
     {

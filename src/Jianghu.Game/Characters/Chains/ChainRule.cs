@@ -12,8 +12,8 @@ public static class ChainRule
     /// <summary>Every level of the chain that <paramref name="level"/> belongs to, lowest first.</summary>
     public static List<M_GLianSuo> Levels(M_GLianSuo level) => Levels(row => row.f_name == level.f_name);
 
-    /// <summary>One row for each chain of the game.</summary>
-    public static List<M_GLianSuo> All() => [.. M_GLianSuo.All.DistinctBy(row => row.f_name)];
+    /// <summary>The lowest level of each chain of the game, which names the chain and carries its icon.</summary>
+    public static List<M_GLianSuo> All() => [.. M_GLianSuo.All.DistinctBy(row => row.f_name).Select(row => Levels(row)[0])];
 
     public static bool IsStyle(this M_GLianSuo level) => level.f_menpai == LianSuo_MP.无;
 
