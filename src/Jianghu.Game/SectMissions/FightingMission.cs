@@ -19,8 +19,8 @@ public abstract class FightingMission(string startKeyword, string fightTag, int 
 
     protected abstract void StartFight(string tag);
 
-    /// <summary>Who has the last word.</summary>
-    protected virtual M_Npc SpeakerAfterFight(bool won) => Target;
+    /// <summary>Who has the last word: unless the kind chooses, whoever the fight was started from.</summary>
+    protected virtual M_Npc? SpeakerAfterFight(bool won, M_Npc? startedFrom) => startedFrom;
 
     /// <summary>The variables that the script reads after the fight.</summary>
     protected virtual void DescribeOutcome(QuestDialogueInfo info)
@@ -43,12 +43,12 @@ public abstract class FightingMission(string startKeyword, string fightTag, int 
         if (msg.message == startKeyword)
             StartFight(fightTag);
         else if (msg.message == fightTag)
-            AfterFight(msg.boolParam, info);
+            AfterFight(msg.boolParam, msg.npc, info);
         else
             FollowTrail(msg, info);
     }
 
-    private void AfterFight(bool won, QuestDialogueInfo info)
+    private void AfterFight(bool won, M_Npc? startedFrom, QuestDialogueInfo info)
     {
         Protagonist.f_xingdongli--;
         foreach (var npc in Leavers)
@@ -58,7 +58,7 @@ public abstract class FightingMission(string startKeyword, string fightTag, int 
 
         // The talk must have taken its speaker's face before a loss deletes the row.
         DescribeOutcome(info);
-        Talk(SpeakerAfterFight(won), info, won ? Done : lostStep);
+        Talk(SpeakerAfterFight(won, startedFrom), info, won ? Done : lostStep);
         if (!won)
             End();
         SaveAndRefresh();

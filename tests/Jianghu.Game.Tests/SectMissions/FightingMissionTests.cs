@@ -52,6 +52,39 @@ public sealed class FightingMissionTests : MissionPlay
         Report(kind.Contribution, kind.Prize);
     }
 
+    public static TheoryData<MenPai, int, bool, bool> Speakers()
+    {
+        (MenPai Sect, int Offer, bool ByStarter)[] kinds =
+        [
+            (MenPai.逍遥派, Challenger, true), (MenPai.五毒教, Traitor, true), (MenPai.少林寺, OwnErrand, true),
+            (MenPai.古墓派, OwnErrand, true), (MenPai.丐帮, OwnCampaign, false),
+        ];
+        var plays = new TheoryData<MenPai, int, bool, bool>();
+        foreach (var (sect, offer, byStarter) in kinds)
+        {
+            plays.Add(sect, offer, true, byStarter);
+            plays.Add(sect, offer, false, byStarter);
+        }
+        return plays;
+    }
+
+    // A script may show another face before it sends the fight's keyword: then that person has the word after the fight,
+    // but for the kinds that choose their speaker, as the guard of the convoy does.
+    [Theory]
+    [MemberData(nameof(Speakers))]
+    public void TheTalkAfterTheFightIsHeldWithWhoeverItWasStartedFrom(MenPai sect, int offer, bool won, bool byStarter)
+    {
+        BeginAs(sect, DiWei.护法);
+        Take(offer);
+        var (starter, target) = (Npcs.SectManager, Target);
+
+        WalkToFight(showing: starter);
+        Fight(won);
+
+        Assert.Equal(byStarter ? starter : target, GameDialogue.Npc);
+        Assert.NotEmpty(Game.ReadOn());
+    }
+
     [Fact]
     public void TheTraitorWhoIsRunIntoBeforeTheLookoutHasSpokenSpeaksForHimself()
     {
@@ -110,7 +143,8 @@ public sealed class FightingMissionTests : MissionPlay
     private static bool HasEntry(M_Npc npc) => GameQuest.CheckNPC(npc)["mission1"].Bool;
 
     /// <summary>Follows the journal to whoever has a part to play, else to the foe's region. Returns the steps.</summary>
-    private List<int> WalkToFight()
+    /// <param name="showing">Whom each talk on the way shows, once it has begun.</param>
+    private List<int> WalkToFight(M_Npc? showing = null)
     {
         var steps = new List<int>();
         while (!FightDriver.IsLaunched && steps.Count < LongestTrail)
@@ -122,6 +156,8 @@ public sealed class FightingMissionTests : MissionPlay
             Game.TravelTo(M_Area.Get(next.f_area).f_didian);
             if (Game.ReadOn().Count == 0 || Mission.f_step == steps[^1])
                 GoTo(next);
+            if (showing != null && GameDialogue.isShowing())
+                GameDialogue.SetNPC(showing);
             Agree();
         }
         return steps;

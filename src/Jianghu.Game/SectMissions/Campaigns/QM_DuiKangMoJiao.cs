@@ -71,5 +71,5 @@ public sealed class QM_DuiKangMoJiao() : Campaign("对抗魔教战斗开始", "�
     protected override void StartFight(string tag) =>
         GameBattle.Quest_3v3([Target, .. Cast.Extras(Target.f_menpai).Where(npc => npc.f_ming == "长老").Take(Elders)], tag);
 
-    protected override M_Npc SpeakerAfterFight(bool won) => won ? M_Npc.Get(NpcKeys.GratefulMonk) : Target;
+    protected override M_Npc SpeakerAfterFight(bool won, M_Npc? startedFrom) => won ? M_Npc.Get(NpcKeys.GratefulMonk) : Target;
 }

@@ -70,5 +70,8 @@ public sealed class QM_JieFuJiPin() : Campaign("劫富济贫战斗开始", "劫�
 
     protected override void StartFight(string tag) => GameBattle.Quest_3v3(Target, tag);
 
+    // The guard has the last word, whoever the fight was started from.
+    protected override M_Npc SpeakerAfterFight(bool won, M_Npc? startedFrom) => Target;
+
     private static string RobAt(M_Npc npc) => $"前往{Red(RegionOf(npc))}将阉党押运的金银财宝劫走。";
 }

@@ -64,5 +64,5 @@ public sealed class QM_XunHuiJingShu() : Campaign("少林经书战斗开始", "�
 
     protected override void StartFight(string tag) => GameBattle.Quest_3v3(Buyer, tag);
 
-    protected override M_Npc SpeakerAfterFight(bool won) => won ? Target : Buyer;
+    protected override M_Npc SpeakerAfterFight(bool won, M_Npc? startedFrom) => won ? Target : Buyer;
 }

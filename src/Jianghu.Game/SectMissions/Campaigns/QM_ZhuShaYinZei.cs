@@ -81,7 +81,7 @@ public sealed class QM_ZhuShaYinZei() : Campaign("采花大盗战斗开始", "�
 
     protected override void StartFight(string tag) => GameBattle.Quest_2vN(Sister, [Target], tag);
 
-    protected override M_Npc SpeakerAfterFight(bool won) => won ? Sister : Target;
+    protected override M_Npc SpeakerAfterFight(bool won, M_Npc? startedFrom) => won ? Sister : Target;
 
     protected override void DescribeOutcome(QuestDialogueInfo info) => info["afterfight"] = true;
 

@@ -48,5 +48,5 @@ public sealed class QM_ChengZhiEBa() : FightingMission("惩治恶霸战斗开始
         GameBattle.Quest_3v3([Bully, henchman, henchman], tag);
     }
 
-    protected override M_Npc SpeakerAfterFight(bool won) => Bully;
+    protected override M_Npc SpeakerAfterFight(bool won, M_Npc? startedFrom) => Bully;
 }
