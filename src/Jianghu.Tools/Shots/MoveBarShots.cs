@@ -5,14 +5,8 @@ internal sealed class MoveBarShots : IShots
 {
     public void Take(Album album)
     {
-        var game = new GameDriver(seed: 2);
-        game.EnterLife(age: 20);
-        SampleFights.SetUp(rank: 0.5f, own: 1, foes: 2);
-        SampleFights.CarryTheMost(ScenesParam.battleParams!.zhuJue);
-        ScenesParam.battleParams.isMaxZhenQi = true;
-        Scenes.Load(Scene.BattleScene);
-        game.Settle();
-        var driver = new FightDriver(game);
+        var (game, driver) = SampleFights.Open(
+            rank: 0.5f, own: 1, foes: 2, BattleBackGround.野外, seed: 2, furnish: SampleFights.CarryTheMost);
         driver.WaitForTurn();
         album.Add("move-bar-first", game);
 
