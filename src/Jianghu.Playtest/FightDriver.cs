@@ -110,8 +110,24 @@ public sealed class FightDriver(GameDriver game)
     /// <summary>Drags the aim to a point of the board and lets go.</summary>
     public void Aim(Vector2 at) => DragOnBoard(OpenGround, -OpenGround, at);
 
-    /// <summary>Clicks the move on the skill bar, where every move is in sight.</summary>
-    public void Choose(ZhaoShi move) => game.Click(game.All<ZhaoShiButton>().Single(slot => slot.zhaoShi == move));
+    /// <summary>Pages the skill bar until the move is in sight, as a player would, and clicks it.</summary>
+    public void Choose(ZhaoShi move)
+    {
+        var button = game.All<ZhaoShiButton>().Single(slot => slot.zhaoShi == move);
+        while (!game.CanClick(button))
+        {
+            var liesLeft = button.StageBounds.MidX < game.The<BattleSkills>().StageBounds.MidX;
+            Page(liesLeft ? -1 : +1);
+        }
+        game.Click(button);
+    }
+
+    /// <summary>Slides the skill bar one slot towards its earlier (-1) or later (+1) moves, and lets the slide end.</summary>
+    public void Page(int towards)
+    {
+        game.Click(towards < 0 ? BattleSkills.PreviousName : BattleSkills.NextName);
+        game.Wait(BattleSkills.SlideSeconds * 1.5f);
+    }
 
     private void DragOnBoard(params Vector2[] path) => game.Drag([.. path.Select(BoardPlane.OnStage)]);
 }

@@ -88,23 +88,6 @@ public sealed class CrowdedBoardTests
         Assert.True(compared > 150, $"The gauges ran for only {compared} steps.");
     }
 
-    [Fact]
-    public void EveryMoveIsInSightWhenTheHeroCarriesTheMost()
-    {
-        Open(SampleFights.CarryTheMost);
-
-        var buttons = _game.All<ZhaoShiButton>().Where(button => button.zhaoShi is not null).ToList();
-        Assert.Equal(1 + M_ZhuJue.Current.f_maxwugongqty, buttons.Count);
-        var bar = _game.The<BattleSkills>().StageBounds;
-        var areas = buttons.ConvertAll(button => button.StageBounds);
-        Assert.All(areas, area => Assert.True(bar.Contains(area), $"A move at {area} lies outside the bar {bar}."));
-        Assert.All(areas, area => Assert.Single(areas, area.Inset(2).IntersectsWith));
-        Assert.All(areas, area => Assert.InRange(area.Width, 100, 160));
-        foreach (var button in buttons.Where(button => button.Enabled))
-            Assert.True(_game.CanClick(button), $"{button.zhaoShi!.name} cannot be clicked.");
-        _game.Click(buttons.Last(button => button.Enabled));
-    }
-
     // Close together in a corner, each laden with buffs: the plates and numbers have little room. (A heap on one spot, where
     // a plate can only be read at the end of its thread, is the scene tests'.)
     [Theory]

@@ -34,7 +34,9 @@ public sealed class ZhaoShiButton : Tile
 
     public ZhaoShi? zhaoShi { get; }
 
-    public void updateButton(Vector2 place, bool usable) => (Position, Enabled) = (place, usable);
+    /// <summary>Stands the button in its slot of the bar's row, the five first slots about the row's middle.</summary>
+    public void updateButton(int slot, bool usable) =>
+        (Position, Enabled) = (new((BattleSkills.Pitch * slot) - (BattleSkills.Pitch * (BattleSkills.Slots / 2)), 0), usable);
 
     protected override void OnStateChanged()
     {
