@@ -13,7 +13,6 @@ public static class GameApp
     static GameApp()
     {
         NativeHeap.ReturnLargeBlocks();
-        Label.EmphasisColor = Palette.Emphasis;
         ProcessState.OnReset(() =>
         {
             Stage.Root.removeAllChildren();
@@ -59,6 +58,7 @@ public static class GameApp
     // Every call that must go up a room is made through what is registered here, once a process.
     private static void Connect()
     {
+        Label.EmphasisColor = Palette.Emphasis;
         Talk.Holder = new GameDialogue.AsTalk();
         GameDialogue.HandlersAbove.Plug(handlers =>
         {
