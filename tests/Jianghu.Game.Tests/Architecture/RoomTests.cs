@@ -61,12 +61,11 @@ public sealed class RoomTests
     {
         const string shell = """
             namespace Jianghu.Game;
-            public sealed class Port<T> { public void Plug(T value) { } }
             public static class Shell
             {
                 public static Action? Ended { get; set; }
                 public static event Action? Opened;
-                public static readonly Port<Action> Next = new();
+                public static readonly Port<Action> Next = new("Shell.Next");
                 public static IDisposable? Board;
                 public static int Count;
                 public static void Show() { Ended = Show; Opened?.Invoke(); }

@@ -212,7 +212,7 @@ public sealed class SourceModel
 
     private static bool IsHookType(ITypeSymbol type) => type.TypeKind is TypeKind.Delegate or TypeKind.Interface || IsPort(type);
 
-    private static bool IsPort(ITypeSymbol? type) => type?.OriginalDefinition.ToDisplayString() == "Jianghu.Game.Port<T>";
+    private static bool IsPort(ITypeSymbol? type) => type?.OriginalDefinition.ToDisplayString() == "Jianghu.Engine.Port<T>";
 
     // The engine and the tables stand below every room, and know nothing of the game but what it hands them.
     private string? HookRoomOf(ISymbol hook) =>

@@ -59,25 +59,25 @@ public static class GameApp
     private static void Connect()
     {
         Label.EmphasisColor = Palette.Emphasis;
-        Talk.Holder = new GameDialogue.AsTalk();
+        Talk.Holder.Plug(new GameDialogue.AsTalk());
         GameDialogue.HandlersAbove.Plug(handlers =>
         {
             new YearDialogue().AddHandlers(handlers);
             new SectDialogue().AddHandlers(handlers);
         });
-        GameWindow.GameOver = (afterDefeat, isNewGame) =>
+        GameWindow.GameOver.Plug((afterDefeat, isNewGame) =>
         {
             var window = new GameOverWindow(afterDefeat);
             window.setIsNewGame(isNewGame);
             return window;
-        };
-        GamePage.Screen = new MainScreen();
-        GameTutor.Board = new TutorBoard();
-        GameTutor.ResumeYear = () => YearEnd.Resume(YearEndStep.Promotion);
+        });
+        GamePage.MainScreen.Plug(new MainScreen());
+        GameTutor.Board.Plug(new TutorBoard());
+        GameTutor.ResumeYear.Plug(() => YearEnd.Resume(YearEndStep.Promotion));
         AdFollowUps.Connect();
-        ButtonEvent.PressSound = () => GameSE.Play(SE.Button);
-        DB.Repair = SaveRepair.Mend;
-        GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
+        ButtonEvent.PressSound.Plug(() => GameSE.Play(SE.Button));
+        DB.Repair.Plug(SaveRepair.Mend);
+        GameBattle.EndsLifeIfLost.Plug(Chapter.IsLastStand);
         OpenQuests.Registry.Plug(new GameQuest.AsOpenQuests());
         RunningEvent.Holder.Plug(new GameEvent.AsRunningEvent());
         GameBattle.EncounterTalk.Plug(new GameDialogue.AsEncounterTalk());
