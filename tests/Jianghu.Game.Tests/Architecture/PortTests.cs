@@ -24,7 +24,32 @@ public sealed class PortTests
         where ((Port)field.GetValue(null)!).Name != name
         select name);
 
-    // A port can be asked whether it is plugged in; a hook that throws while nobody has set it cannot.
+    // Each port taken out in turn, as a Connect that forgot it would leave it: the start fails at once, and names it.
+    [Fact]
+    public void TheStartNamesAnyPortThatIsNotPluggedIn() =>
+        Assert.Empty(Ports().Where(port => !StartNamesWithout(port)).Select(port => port.Name));
+
+    private static bool StartNamesWithout(Port port)
+    {
+        var plug = port.GetType().GetMethod(nameof(Port<>.Plug))!;
+        var plugged = port.GetType().GetProperty(nameof(Port<>.Plugged))!.GetValue(port);
+        plug.Invoke(port, [null]);
+        try
+        {
+            GameApp.Start();
+            return false;
+        }
+        catch (InvalidOperationException fault)
+        {
+            return fault.Message.Contains(port.Name, StringComparison.Ordinal);
+        }
+        finally
+        {
+            plug.Invoke(port, [plugged]);
+        }
+    }
+
+    // The start can ask a port whether it is plugged in; it cannot ask a hook that throws while nobody has set it.
     [Fact]
     public void AHookThatMustBeSetIsAPort()
     {
