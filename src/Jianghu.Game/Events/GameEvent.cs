@@ -9,7 +9,7 @@ public static class GameEvent
     static GameEvent() => ProcessState.OnReset(() => (_currentEvent, _isTest) = (null, false));
 
     /// <summary>Goes on with the opening of the year after an event, from the promotion; the program connects it.</summary>
-    public static readonly Port<Action> YearGoesOn = new(nameof(YearGoesOn));
+    public static readonly Port<Action> YearGoesOn = new("GameEvent.YearGoesOn");
 
     public static bool IsRunning => _currentEvent != null;
 

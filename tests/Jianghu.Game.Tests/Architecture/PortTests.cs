@@ -6,48 +6,67 @@ namespace Jianghu.Game.Tests;
 /// <summary>The calls that go up a room go through ports, which the program plugs in as it starts.</summary>
 public sealed class PortTests
 {
+    private const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+
     [Fact]
     public void TheProgramPlugsInEveryPort()
     {
-        RuntimeHelpers.RunClassConstructor(typeof(GameApp).TypeHandle);
-        var ports = (
-            from type in typeof(GameApp).Assembly.GetTypes()
-            from field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
-            where field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(Port<>)
-            let isPlugged = field.FieldType.GetProperty(nameof(Port<ITalk>.IsPlugged))!
-            select (Name: $"{type.Name}.{field.Name}", Plugged: (bool)isPlugged.GetValue(field.GetValue(null))!)).ToList();
-        Assert.NotEmpty(ports);
-        Assert.Empty(ports.Where(port => !port.Plugged).Select(port => port.Name));
+        var ports = Ports().ToList();
+        Assert.Contains(ports, port => port.Name == "RunningEvent.Holder");
+        Assert.Empty(ports.Where(port => !port.IsPlugged).Select(port => port.Name));
     }
 
-    // A hook that the program must set, rather than one that a screen sets while it shows, is a static property that may
-    // not be null: each throws at its first use if nobody set it, and the program sets them all as it starts.
+    // A port that a field holds is named where it stands, so that a fault leads to it.
     [Fact]
-    public void TheProgramSetsEveryRegistration()
-    {
-        RuntimeHelpers.RunClassConstructor(typeof(GameApp).TypeHandle);
-        var nullability = new NullabilityInfoContext();
-        var registrations = (
-            from type in typeof(GameApp).Assembly.GetTypes()
-            from property in type.GetProperties(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
-            where property.SetMethod != null && property.GetMethod != null
-                && (property.PropertyType.IsInterface || property.PropertyType.IsAssignableTo(typeof(Delegate)))
-                && nullability.Create(property).ReadState == NullabilityState.NotNull
-            select (Name: $"{type.Name}.{property.Name}", IsSet: IsSet(property))).ToList();
-        Assert.Contains(registrations, registration => registration.Name == "DB.Repair");
-        Assert.Empty(registrations.Where(registration => !registration.IsSet).Select(registration => registration.Name));
-    }
+    public void APortIsNamedAfterItsField() => Assert.Empty(
+        from field in PortFields()
+        let name = $"{field.DeclaringType!.Name}.{field.Name}"
+        where ((Port)field.GetValue(null)!).Name != name
+        select name);
 
-    private static bool IsSet(PropertyInfo property)
+    // Each port taken out in turn, as a Connect that forgot it would leave it: the start fails at once, and names it.
+    [Fact]
+    public void TheStartNamesAnyPortThatIsNotPluggedIn() =>
+        Assert.Empty(Ports().Where(port => !StartNamesWithout(port)).Select(port => port.Name));
+
+    private static bool StartNamesWithout(Port port)
     {
+        var plug = port.GetType().GetMethod(nameof(Port<>.Plug))!;
+        var plugged = port.GetType().GetProperty(nameof(Port<>.Plugged))!.GetValue(port);
+        plug.Invoke(port, [null]);
         try
         {
-            return property.GetValue(null) != null;
-        }
-        catch (TargetInvocationException fault) when (fault.InnerException is InvalidOperationException)
-        {
+            GameApp.Start();
             return false;
         }
+        catch (InvalidOperationException fault)
+        {
+            return fault.Message.Contains(port.Name, StringComparison.Ordinal);
+        }
+        finally
+        {
+            plug.Invoke(port, [plugged]);
+        }
+    }
+
+    // The start can ask a port whether it is plugged in; it cannot ask a hook that throws while nobody has set it.
+    [Fact]
+    public void AHookThatMustBeSetIsAPort()
+    {
+        var nullability = new NullabilityInfoContext();
+        var hooks =
+            (from type in typeof(GameApp).Assembly.GetTypes()
+             from property in type.GetProperties(Statics | BindingFlags.DeclaredOnly)
+             where property.SetMethod != null && IsHook(property.PropertyType)
+                 && nullability.Create(property).ReadState == NullabilityState.NotNull
+             select $"{type.Name}.{property.Name}")
+            .Concat(
+                from type in typeof(GameApp).Assembly.GetTypes()
+                from field in type.GetFields(Statics | BindingFlags.DeclaredOnly)
+                where !field.IsInitOnly && !field.IsDefined(typeof(CompilerGeneratedAttribute)) && IsHook(field.FieldType)
+                    && nullability.Create(field).ReadState == NullabilityState.NotNull
+                select $"{type.Name}.{field.Name}");
+        Assert.Empty(hooks);
     }
 
     [Fact]
@@ -57,4 +76,20 @@ public sealed class PortTests
         var fault = Assert.Throws<InvalidOperationException>(() => port.Plugged);
         Assert.Contains("Talk", fault.Message);
     }
+
+    private static bool IsHook(Type type) => type.IsInterface || type.IsAssignableTo(typeof(Delegate));
+
+    private static IEnumerable<FieldInfo> PortFields()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(GameApp).TypeHandle);
+        return
+            from type in typeof(GameApp).Assembly.GetTypes()
+            from field in type.GetFields(Statics | BindingFlags.DeclaredOnly)
+            where field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(Port<>)
+            select field;
+    }
+
+    // The ports of the scenes and of the offers stand in lists, one a scene and one an offer.
+    private static IEnumerable<Port> Ports() =>
+        [.. PortFields().Select(field => (Port)field.GetValue(null)!), .. Scenes.Ports, .. Ads.FollowUps];
 }

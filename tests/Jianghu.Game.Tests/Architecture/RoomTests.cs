@@ -15,6 +15,11 @@ public sealed class RoomTests
         [.. File.ReadLines(ContentFolder.PathOf("..", "tests", "Jianghu.Game.Tests", "Architecture", "UpwardUses.txt"))
             .Where(line => line.Length > 0 && !line.StartsWith('#'))]);
 
+    // A hook of a room below, or an event that it raises, calls up into the code that is handed down to it, and no use shows
+    // that: the program hands each down once, as it starts, in GameApp.Connect. The few that a widget above sets while it
+    // is on the screen stand here, each told in the architecture's table of the calls that go up.
+    private static readonly string[] SetWhileOnScreen = ["GameDialogue.Showing by Lifecycle/Middle/GameMiddle.cs"];
+
     [Fact]
     public void EveryFolderIsARoom() => Assert.Empty(
         from use in SourceModel.Game.Uses
@@ -39,6 +44,58 @@ public sealed class RoomTests
             ("Lifecycle/Helper.Turn.cs", "static partial class Helper { static partial void Turn() { } }"));
         Assert.Contains("Core → Lifecycle Turn", game.Uses.Select(use => $"{use.Room} → {use.TargetRoom} {use.Symbol.Name}"));
     }
+
+    [Fact]
+    public void OnlyTheProgramHandsAHookDownARoom()
+    {
+        var found = HooksSetFromAbove(SourceModel.Game).ToList();
+        AssertNone(found.Except(SetWhileOnScreen), "outside GameApp.Connect");
+        AssertNone(SetWhileOnScreen.Except(found), "is gone: take it off SetWhileOnScreen");
+        var architecture = File.ReadAllText(ContentFolder.PathOf("..", "docs", "architecture.md"));
+        AssertNone(SetWhileOnScreen.Select(setting => setting.Split(' ')[0]).Where(hook => !architecture.Contains($"`{hook}`")),
+            "is not told in docs/architecture.md");
+    }
+
+    [Fact]
+    public void AHookSetOrAnEventSubscribedFromAboveIsFound()
+    {
+        const string shell = """
+            namespace Jianghu.Game;
+            public static class Shell
+            {
+                public static Action? Ended { get; set; }
+                public static event Action? Opened;
+                public static readonly Port<Action> Next = new("Shell.Next");
+                public static IDisposable? Board;
+                public static int Count;
+                public static void Show() { Ended = Show; Opened?.Invoke(); }
+            }
+            """;
+        var game = SourceModel.Of(
+            ("Core/Shell.cs", shell),
+            ("Lifecycle/GameApp.cs", """
+                namespace Jianghu.Game;
+                static class GameApp { static void Connect() { Shell.Ended = () => Shell.Next.Plug(Shell.Show); } }
+                """),
+            ("Lifecycle/Page.cs", """
+                namespace Jianghu.Game;
+                class Page
+                {
+                    static void Show() => Shell.Next.Plug(Show);
+                    void Open() { Shell.Ended += Show; Shell.Opened += Show; Shell.Board = null; Shell.Count = 1; }
+                    void Close() => Label.EmphasisColor = (_, color) => color;
+                }
+                """));
+        Assert.Equal(
+            ["Label.EmphasisColor", "Shell.Board", "Shell.Ended", "Shell.Next", "Shell.Opened"],
+            HooksSetFromAbove(game).Select(setting => setting.Split(' ')[0]).Distinct().Order(StringComparer.Ordinal));
+    }
+
+    // The engine's hooks stand below every room: their room is none of the list.
+    private static IEnumerable<string> HooksSetFromAbove(SourceModel game) =>
+        (from setting in game.HookSettings
+         where Array.IndexOf(Rooms, setting.HookRoom) < Array.IndexOf(Rooms, setting.Room) && setting.Member != "GameApp.Connect"
+         select $"{setting.HookName} by {setting.File}").Distinct();
 
     private static void AssertNone(IEnumerable<string> faults, string what)
     {

@@ -11,6 +11,15 @@ public sealed record Use(string File, int Line, string Room, ISymbol Symbol, str
 }
 
 /// <summary>
+/// A place in a file of the game that hands code down to a hook: a static delegate, interface or port that it sets or
+/// plugs, or a static event that it subscribes to. The hook's room is Engine for one that the engine or the tables hold.
+/// </summary>
+public sealed record HookSetting(string File, string Room, string Member, ISymbol Hook, string HookRoom)
+{
+    public string HookName => $"{Hook.ContainingType.Name}.{Hook.Name}";
+}
+
+/// <summary>
 /// The game's sources compiled anew, so that every name can be followed to the file that declares it: the compiled
 /// assembly no longer knows which folder a member of a partial class came from.
 /// </summary>
@@ -62,6 +71,7 @@ public sealed class SourceModel
         _node = compilation.GetTypeByMetadataName("Jianghu.Engine.Node")!;
         Models = [.. trees.Where(tree => tree.FilePath != "").Select(tree => compilation.GetSemanticModel(tree))];
         Uses = [.. Models.SelectMany(UsesIn)];
+        HookSettings = [.. Models.SelectMany(HookSettingsIn)];
     }
 
     private readonly INamedTypeSymbol _node;
@@ -139,6 +149,9 @@ public sealed class SourceModel
     /// <summary>Every name that leads from one file of the game to another.</summary>
     public IReadOnlyList<Use> Uses { get; }
 
+    /// <summary>Every place that sets a static hook or subscribes to a static event, of the game or of the engine.</summary>
+    public IReadOnlyList<HookSetting> HookSettings { get; }
+
     /// <summary>The top folder of a file of the game: the room that it belongs in.</summary>
     public string RoomOf(string file) => RelativeOf(file).Split(Path.DirectorySeparatorChar)[0];
 
@@ -168,6 +181,52 @@ public sealed class SourceModel
             yield return new Use(RelativeOf(file), node.GetLocation().GetLineSpan().StartLinePosition.Line + 1, RoomOf(file),
                 symbol, RelativeOf(target), RoomOf(target));
         }
+    }
+
+    private IEnumerable<HookSetting> HookSettingsIn(SemanticModel model)
+    {
+        var file = model.SyntaxTree.FilePath;
+        foreach (var node in model.SyntaxTree.GetRoot().DescendantNodes())
+        {
+            var hook = node switch
+            {
+                AssignmentExpressionSyntax assignment => model.GetSymbolInfo(assignment.Left).Symbol,
+                InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax plug }
+                    when model.GetSymbolInfo(node).Symbol is { Name: "Plug" } method && IsPort(method.ContainingType) =>
+                    model.GetSymbolInfo(plug.Expression).Symbol,
+                _ => null,
+            };
+            if (hook is not { IsStatic: true } || !IsHook(hook) || HookRoomOf(hook) is not { } hookRoom)
+                continue;
+            yield return new HookSetting(RelativeOf(file), RoomOf(file), MemberAround(model, node), hook, hookRoom);
+        }
+    }
+
+    private static bool IsHook(ISymbol symbol) => symbol switch
+    {
+        IEventSymbol => true,
+        IFieldSymbol field => IsHookType(field.Type),
+        IPropertySymbol property => IsHookType(property.Type),
+        _ => false,
+    };
+
+    private static bool IsHookType(ITypeSymbol type) => type.TypeKind is TypeKind.Delegate or TypeKind.Interface || IsPort(type);
+
+    private static bool IsPort(ITypeSymbol? type) => type?.OriginalDefinition.ToDisplayString() == "Jianghu.Engine.Port<T>";
+
+    // The engine and the tables stand below every room, and know nothing of the game but what it hands them.
+    private string? HookRoomOf(ISymbol hook) =>
+        DeclaringFile(hook) is { } file ? RoomOf(file)
+        : hook.ContainingAssembly?.Name is "Jianghu.Engine" or "Jianghu.Tables" ? "Engine"
+        : null;
+
+    // A lambda or a local function is written for the member that holds it.
+    private static string MemberAround(SemanticModel model, SyntaxNode node)
+    {
+        var member = model.GetEnclosingSymbol(node.SpanStart);
+        while (member is IMethodSymbol { MethodKind: MethodKind.AnonymousFunction or MethodKind.LocalFunction })
+            member = member.ContainingSymbol;
+        return member is null ? "" : $"{member.ContainingType?.Name}.{member.Name}";
     }
 
     // A member belongs where it is written, and a partial member where its body is, since that is the code that a call

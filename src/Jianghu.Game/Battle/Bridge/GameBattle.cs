@@ -14,10 +14,10 @@ public static partial class GameBattle
     static GameBattle() => ProcessState.OnReset(() => _talkNpc = null);
 
     /// <summary>The talk after sparring, an ambush or a monster; the program connects it as it starts.</summary>
-    public static readonly Port<IEncounterTalk> EncounterTalk = new(nameof(EncounterTalk));
+    public static readonly Port<IEncounterTalk> EncounterTalk = new("GameBattle.EncounterTalk");
 
     /// <summary>The tower, which hears its fight's outcome as the message's <c>boolParam</c>; the program connects it.</summary>
-    public static readonly Port<Action<EventMsg>> TowerBack = new(nameof(TowerBack));
+    public static readonly Port<Action<EventMsg>> TowerBack = new("GameBattle.TowerBack");
 
     private static JueSe Protagonist => new(M_ZhuJue.Current);
 
@@ -74,13 +74,9 @@ public static partial class GameBattle
     /// Whether a fight may not be lost: the life ends with the loss, and the player must know it. The story says which of its
     /// fights are such, from the room above; the program connects the two as it starts.
     /// </summary>
-    public static Func<ScenesParam.BattleInfo, bool> EndsLifeIfLost
-    {
-        private get => field ?? throw new InvalidOperationException("Nobody has said which fights may not be lost.");
-        set;
-    }
+    public static readonly Port<Func<ScenesParam.BattleInfo, bool>> EndsLifeIfLost = new("GameBattle.EndsLifeIfLost");
 
-    public static bool LossEndsLife(ScenesParam.BattleInfo info) => EndsLifeIfLost(info);
+    public static bool LossEndsLife(ScenesParam.BattleInfo info) => EndsLifeIfLost.Plugged(info);
 
     private static void FightNow(BattleType type, List<M_Npc> foes, string returnMsg = "", M_Npc? ally = null)
     {

@@ -47,11 +47,7 @@ public static partial class DB
     /// Holds a save that has just been read against the content, and returns what the player is to be told of what it lost.
     /// The program sets it as it starts, from the room that knows every kind of row.
     /// </summary>
-    public static Func<string?> Repair
-    {
-        private get => field ?? throw new InvalidOperationException("Nobody has said how a save is held against the content.");
-        set;
-    }
+    public static readonly Port<Func<string?>> Repair = new("DB.Repair");
 
     /// <summary>The rows of the save as they are on the disk, without loading them; empty when there is none.</summary>
     public static byte[] SavedRows()
@@ -170,7 +166,7 @@ public static partial class DB
             if (long.TryParse(row.f_name, out var id))
                 ID.StayAbove(row is M_XingNang piece ? Math.Max(id, piece.f_zhuangbeiid) : id);
         }
-        if (Repair() is { } lost)
+        if (Repair.Plugged() is { } lost)
             SaveReport.Tell(lost);
     }
 

@@ -18,7 +18,7 @@ public interface IOpenQuests
 /// </summary>
 public static class OpenQuests
 {
-    public static readonly Port<IOpenQuests> Registry = new(nameof(OpenQuests));
+    public static readonly Port<IOpenQuests> Registry = new("OpenQuests.Registry");
 
     public static QuestDialogueInfo ReceiveMsg(QuestMsg msg, bool isDelete = true) => Registry.Plugged.ReceiveMsg(msg, isDelete);
 

@@ -10,7 +10,7 @@ public interface IRunningEvent
 /// <summary>The event that is running across scenes, as the rooms below the events reach it.</summary>
 public static class RunningEvent
 {
-    public static readonly Port<IRunningEvent> Holder = new(nameof(RunningEvent));
+    public static readonly Port<IRunningEvent> Holder = new("RunningEvent.Holder");
 
     public static QuestDialogueInfo ReceiveMsg(EventMsg msg) => Holder.Plugged.ReceiveMsg(msg);
 }

@@ -15,14 +15,15 @@ internal static class AdOutcomes
     private const int ActionPoints = 2;
 
     // The offers made for the rooms above, which must have said what follows them before a view can end.
-    private static readonly AdsType[] Theirs =
-        [AdsType.真气, AdsType.高手, AdsType.洗髓丹, AdsType.事件负面, AdsType.和解, AdsType.面壁];
-
-    private static readonly Dictionary<AdsType, AdFollowUp> FollowUps = [];
+    private static readonly Dictionary<AdsType, Port<AdFollowUp>> Theirs =
+        new[] { AdsType.真气, AdsType.高手, AdsType.洗髓丹, AdsType.事件负面, AdsType.和解, AdsType.面壁 }
+            .ToDictionary(type => type, type => new Port<AdFollowUp>($"Ads[{type}]"));
 
     private static readonly AdFollowUp Nothing = new();
 
-    public static void Follow(AdsType type, AdFollowUp followUp) => FollowUps[type] = followUp;
+    public static IEnumerable<Port> Ports => Theirs.Values;
+
+    public static void Follow(AdsType type, AdFollowUp followUp) => Theirs[type].Plug(followUp);
 
     public static void Rewarded(AdsType type)
     {
@@ -55,9 +56,7 @@ internal static class AdOutcomes
     /// <summary>Two offers interrupt something else, which goes on whether they were taken, declined or failed.</summary>
     public static void Resume(AdsType type) => FollowUpOf(type).Afterwards?.Invoke();
 
-    private static AdFollowUp FollowUpOf(AdsType type) => FollowUps.GetValueOrDefault(type) ?? (Theirs.Contains(type)
-        ? throw new InvalidOperationException($"Nobody has said what follows the offer {type}.")
-        : Nothing);
+    private static AdFollowUp FollowUpOf(AdsType type) => Theirs.TryGetValue(type, out var port) ? port.Plugged : Nothing;
 
     private static void SaveAndTell(string gain)
     {

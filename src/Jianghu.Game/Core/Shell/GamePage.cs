@@ -14,11 +14,9 @@ public sealed class GamePage : Node
     public static GamePage? instance { get; private set; }
 
     /// <summary>Who builds the pages. Until the game has said, no page can be shown.</summary>
-    public static IMainScreen Screen
-    {
-        get => field ?? throw new InvalidOperationException("Nobody has said who builds the pages.");
-        set;
-    }
+    public static readonly Port<IMainScreen> MainScreen = new("GamePage.MainScreen");
+
+    public static IMainScreen Screen => MainScreen.Plugged;
 
     /// <summary>The page on show.</summary>
     public static Node? Current => instance?.Children.FirstOrDefault();

@@ -10,11 +10,7 @@ public sealed partial class GameWindow : Node
     public static GameWindow? instance { get; private set; }
 
     /// <summary>How the end of a life is shown. It stands in the top room, which says so as the game starts.</summary>
-    public static Obituary GameOver
-    {
-        private get => field ?? throw new InvalidOperationException("Nobody has said how a life ends.");
-        set;
-    }
+    public static readonly Port<Obituary> GameOver = new("GameWindow.GameOver");
 
     /// <summary>The window on show.</summary>
     public static Node? Current => instance?.Children.LastOrDefault();
@@ -23,7 +19,7 @@ public sealed partial class GameWindow : Node
 
     /// <inheritdoc cref="Obituary"/>
     public static Node ShowGameOverWindow(bool afterDefeat = false, bool isNewGame = false) =>
-        Show(GameOver(afterDefeat, isNewGame));
+        Show(GameOver.Plugged(afterDefeat, isNewGame));
 
     public static CommonWindow ShowCommonWindow() => Show(new CommonWindow());
 

@@ -8,12 +8,16 @@ public enum Scene { StartScene, MainScene, BattleScene }
 /// </summary>
 public static class Scenes
 {
-    private static readonly Dictionary<Scene, Func<Node>> Builders = [];
+    private static readonly Dictionary<Scene, Port<Func<Node>>> Builders =
+        Enum.GetValues<Scene>().ToDictionary(scene => scene, scene => new Port<Func<Node>>($"Scenes[{scene}]"));
 
     /// <summary>The one stage of the running program.</summary>
     public static Stage Stage { get; set; } = new();
 
-    public static void Register(Scene scene, Func<Node> build) => Builders[scene] = build;
+    /// <summary>How each scene is built, one port a scene.</summary>
+    public static IEnumerable<Port> Ports => Builders.Values;
+
+    public static void Register(Scene scene, Func<Node> build) => Builders[scene].Plug(build);
 
     /// <summary>Changes the scene on the next frame, without the indicator and the offer of <c>LoadScene</c>.</summary>
     public static void Load(Scene scene) => Stage.LoadScene(BuilderOf(scene));
@@ -21,6 +25,5 @@ public static class Scenes
     /// <summary>Readies the scene behind this one; it changes places once the load is allowed to.</summary>
     public static SceneLoad LoadAsync(Scene scene) => Stage.LoadSceneAsync(BuilderOf(scene));
 
-    private static Func<Node> BuilderOf(Scene scene) =>
-        Builders.GetValueOrDefault(scene) ?? throw new InvalidOperationException($"Nobody has said how to build the {scene}.");
+    private static Func<Node> BuilderOf(Scene scene) => Builders[scene].Plugged;
 }

@@ -29,24 +29,20 @@ public interface ITalk
 public static class Talk
 {
     /// <summary>Who holds the conversation. Until the game has said, every call fails.</summary>
-    public static ITalk Holder
-    {
-        private get => field ?? throw new InvalidOperationException("Nobody has said who holds the conversation.");
-        set;
-    }
+    public static readonly Port<ITalk> Holder = new("Talk.Holder");
 
-    public static bool IsShowing => Holder.IsShowing;
+    public static bool IsShowing => Holder.Plugged.IsShowing;
 
     /// <inheritdoc cref="ITalk.IsPainted"/>
-    public static bool IsPainted => Holder.IsPainted;
+    public static bool IsPainted => Holder.Plugged.IsPainted;
 
-    public static float MenuLeft => Holder.MenuLeft;
+    public static float MenuLeft => Holder.Plugged.MenuLeft;
 
     /// <inheritdoc cref="ITalk.Npc"/>
-    public static M_Npc? Npc => Holder.Npc;
+    public static M_Npc? Npc => Holder.Plugged.Npc;
 
     /// <inheritdoc cref="ITalk.Scenery"/>
-    public static string Scenery => Holder.Scenery;
+    public static string Scenery => Holder.Plugged.Scenery;
 
-    public static void Start(M_Npc? npc, QuestDialogueInfo info) => Holder.Start(npc, info);
+    public static void Start(M_Npc? npc, QuestDialogueInfo info) => Holder.Plugged.Start(npc, info);
 }

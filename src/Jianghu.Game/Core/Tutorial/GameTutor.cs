@@ -15,21 +15,13 @@ public sealed partial class GameTutor : Node
     public static GameTutor? instance { get; private set; }
 
     /// <summary>Who shows the fight's board to the battle tutorial. Until the game has said, that tutorial fails.</summary>
-    public static ITutorBoard Board
-    {
-        get => field ?? throw new InvalidOperationException("Nobody has said who shows the board to the tutorial.");
-        set;
-    }
+    public static readonly Port<ITutorBoard> Board = new("GameTutor.Board");
 
     /// <summary>
     /// How the opening of the year goes on after the tutorial on earning money, which interrupts it. The year stands in the
     /// top room, which says so as the game starts.
     /// </summary>
-    public static Action ResumeYear
-    {
-        private get => field ?? throw new InvalidOperationException("Nobody has said how the year goes on after a tutorial.");
-        set;
-    }
+    public static readonly Port<Action> ResumeYear = new("GameTutor.ResumeYear");
 
     /// <summary>The page on show; null while no tutorial runs.</summary>
     public static TutorStep? Current => instance?._currentTutor?[instance._index];
@@ -111,7 +103,7 @@ public sealed partial class GameTutor : Node
                 Talk.Start(Npcs.SectManager, new QuestDialogueInfo(TalkTitles.ZhuanQianTutor));
                 break;
             case TutorListen.赚钱:
-                ResumeYear();
+                ResumeYear.Plugged();
                 break;
             case TutorListen.战斗:
                 Scenes.Load(Scene.MainScene);

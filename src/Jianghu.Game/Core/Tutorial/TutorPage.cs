@@ -67,7 +67,7 @@ public sealed class TutorPage : Node
     private void Settled()
     {
         if (_step.Drag is { } drag)
-            GameTutor.Board.ActOut(this, drag, _step.Cue == TutorCue.Read ? OfferNext : null);
+            GameTutor.Board.Plugged.ActOut(this, drag, _step.Cue == TutorCue.Read ? OfferNext : null);
 
         // A page must never wait for a press that cannot be made.
         else if (_step.Cue == TutorCue.Read || (_step.Cue == TutorCue.Press && !_guide.CanBePressed))

@@ -94,7 +94,7 @@ internal static class TutorSequences
             new(BattleTutorPointType.位置, StartingPlace, StrikingPlace)),
         Read("站定了再[em6]挑招式[/em6]。好招费真气，真气不够，就用粗浅的顶一顶。", Moves),
         new(TutorCue.Read, "[em6]在场上拖动[/em6]，便是瞄准。临时反悔，拖到取消的地方再松手，不丢人。", TutorTargets.Board,
-            new(BattleTutorPointType.攻击范围, FoesPlace, ToTheLeft, GameTutor.Board.CancelPlace)),
+            new(BattleTutorPointType.攻击范围, FoesPlace, ToTheLeft, GameTutor.Board.Plugged.CancelPlace)),
         new(TutorCue.Watch, "罩住了他，他就亮起来。这时候[em6]松手[/em6]——得罪。", TutorTargets.Board,
             new(BattleTutorPointType.攻击范围, ToTheRight, FoesPlace)),
         Read("走位、选招、瞄准，天下武功不过如此。嫌麻烦，直接点亮着的对手也行。该你了。"),

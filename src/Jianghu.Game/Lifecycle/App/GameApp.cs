@@ -13,7 +13,6 @@ public static class GameApp
     static GameApp()
     {
         NativeHeap.ReturnLargeBlocks();
-        Label.EmphasisColor = Palette.Emphasis;
         ProcessState.OnReset(() =>
         {
             Stage.Root.removeAllChildren();
@@ -26,15 +25,14 @@ public static class GameApp
 
     /// <summary>
     /// Has the rooms connected, for a tool that uses a part of the game without starting it. The static constructor does
-    /// it, once a process, before this returns.
+    /// it, once a process, before this returns; and, as at the start, a port left out stops it at once.
     /// </summary>
-    public static void EnsureConnected()
-    {
-    }
+    public static void EnsureConnected() => HoldConnected();
 
     /// <summary>Starts the program afresh on <see cref="Host.Current"/>. Only the files of an earlier run survive.</summary>
     public static Stage Start()
     {
+        HoldConnected();
         ProcessState.Reset();
         GameTables.Reset();
         Scenes.Stage = new Stage();
@@ -59,25 +57,26 @@ public static class GameApp
     // Every call that must go up a room is made through what is registered here, once a process.
     private static void Connect()
     {
-        Talk.Holder = new GameDialogue.AsTalk();
+        Label.EmphasisColor = Palette.Emphasis;
+        Talk.Holder.Plug(new GameDialogue.AsTalk());
         GameDialogue.HandlersAbove.Plug(handlers =>
         {
             new YearDialogue().AddHandlers(handlers);
             new SectDialogue().AddHandlers(handlers);
         });
-        GameWindow.GameOver = (afterDefeat, isNewGame) =>
+        GameWindow.GameOver.Plug((afterDefeat, isNewGame) =>
         {
             var window = new GameOverWindow(afterDefeat);
             window.setIsNewGame(isNewGame);
             return window;
-        };
-        GamePage.Screen = new MainScreen();
-        GameTutor.Board = new TutorBoard();
-        GameTutor.ResumeYear = () => YearEnd.Resume(YearEndStep.Promotion);
+        });
+        GamePage.MainScreen.Plug(new MainScreen());
+        GameTutor.Board.Plug(new TutorBoard());
+        GameTutor.ResumeYear.Plug(() => YearEnd.Resume(YearEndStep.Promotion));
         AdFollowUps.Connect();
-        ButtonEvent.PressSound = () => GameSE.Play(SE.Button);
-        DB.Repair = SaveRepair.Mend;
-        GameBattle.EndsLifeIfLost = Chapter.IsLastStand;
+        ButtonEvent.PressSound.Plug(() => GameSE.Play(SE.Button));
+        DB.Repair.Plug(SaveRepair.Mend);
+        GameBattle.EndsLifeIfLost.Plug(Chapter.IsLastStand);
         OpenQuests.Registry.Plug(new GameQuest.AsOpenQuests());
         RunningEvent.Holder.Plug(new GameEvent.AsRunningEvent());
         GameBattle.EncounterTalk.Plug(new GameDialogue.AsEncounterTalk());
@@ -88,6 +87,23 @@ public static class GameApp
         Scenes.Register(Scene.StartScene, () => new StartLayer());
         Scenes.Register(Scene.MainScene, () => new MainScene());
         Scenes.Register(Scene.BattleScene, () => new BattleLayer());
+    }
+
+    // Every port that Connect plugs in. A port left out would fail where it is first called through, in the middle of a
+    // conversation or a fight; so the program refuses to start without it, and says which.
+    private static IEnumerable<Port> Ports =>
+    [
+        Talk.Holder, GameDialogue.HandlersAbove, GameWindow.GameOver, GamePage.MainScreen, GameTutor.Board,
+        GameTutor.ResumeYear, .. Ads.FollowUps, ButtonEvent.PressSound, DB.Repair, GameBattle.EndsLifeIfLost,
+        OpenQuests.Registry, RunningEvent.Holder, GameBattle.EncounterTalk, GameBattle.TowerBack, GameEvent.YearGoesOn,
+        NpcVariables.SectReport, QuestDialogue.SectPolicy, .. Scenes.Ports,
+    ];
+
+    private static void HoldConnected()
+    {
+        var unplugged = string.Join(", ", Ports.Where(port => !port.IsPlugged).Select(port => port.Name));
+        if (unplugged != "")
+            throw new InvalidOperationException($"The program cannot start: Connect has plugged nothing into {unplugged}.");
     }
 
     /// <summary>What outlives every scene, from the bottom up.</summary>

@@ -11,11 +11,10 @@ public class ButtonEvent(Action? clicked = null) : Button
     private float? _normalScale;
 
     /// <summary>
-    /// The sound of a press. The sounds are the game's, and may be switched off, so it sets this as it starts
+    /// The sound of a press. The sounds are the game's, and may be switched off, so it plugs this in as it starts
     /// (<c>GameApp</c>); a button pressed before that fails.
     /// </summary>
-    public static Action PressSound { get; set; } =
-        () => throw new InvalidOperationException("A button was pressed before the game gave buttons their sound.");
+    public static readonly Port<Action> PressSound = new("ButtonEvent.PressSound");
 
     /// <summary>Shown while the pointer is over the button.</summary>
     public Node? hintObject { get; set => field = value?.Hidden(); }
@@ -33,7 +32,7 @@ public class ButtonEvent(Action? clicked = null) : Button
         base.OnStateChanged();
         hintObject?.Visible = State == ButtonState.Hovered;
         if (State == ButtonState.Pressed && !Silent)
-            PressSound();
+            PressSound.Plugged();
         var factor = State switch
         {
             ButtonState.Pressed => Math.Max(PressedScale, 1 - (DeepestPress / Math.Max(Size.X, 1))),

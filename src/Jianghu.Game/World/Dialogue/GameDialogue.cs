@@ -29,7 +29,7 @@ public sealed partial class GameDialogue : Node
     /// Adds the handlers that stand in the rooms above, beside the rules that they call: those of the year and of the
     /// sect. The program connects it.
     /// </summary>
-    public static readonly Port<Action<TalkHandlers>> HandlersAbove = new(nameof(HandlersAbove));
+    public static readonly Port<Action<TalkHandlers>> HandlersAbove = new("GameDialogue.HandlersAbove");
 
     public static GameDialogue? instance { get; private set; }
 

@@ -8,7 +8,7 @@ internal static class NpcVariables
     private const int BreakthroughIntimacy = 300;
 
     /// <summary>What the sect's council reports to its head; the program connects it.</summary>
-    public static readonly Port<Func<string>> SectReport = new(nameof(SectReport));
+    public static readonly Port<Func<string>> SectReport = new("NpcVariables.SectReport");
 
     public static QuestDialogueInfo OfAcquaintance(M_Npc npc)
     {

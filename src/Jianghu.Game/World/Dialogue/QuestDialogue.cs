@@ -9,7 +9,7 @@ public sealed class QuestDialogue
     private const int LastChapter = 4;
 
     /// <summary>Sets the sect's policy for the year, and says what it is called; the program connects it.</summary>
-    public static readonly Port<Func<FangZhen, QuestDialogueInfo>> SectPolicy = new(nameof(SectPolicy));
+    public static readonly Port<Func<FangZhen, QuestDialogueInfo>> SectPolicy = new("QuestDialogue.SectPolicy");
 
     private static TalkVariables Variables => Conversations.Variables;
 

@@ -23,14 +23,14 @@ public sealed class SaveTests
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
         // Every reference here names a row that is not there, which the repair after a load would mend: this is the file's
         // round trip alone.
-        DB.Repair = () => null;
+        DB.Repair.Plug(() => null);
         try
         {
             DB.Load();
         }
         finally
         {
-            DB.Repair = SaveRepair.Mend;
+            DB.Repair.Plug(SaveRepair.Mend);
         }
 
         Assert.Equal((46, 570), (blankRows.Count, number));
