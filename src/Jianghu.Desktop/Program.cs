@@ -49,8 +49,9 @@ internal static class Program
         // Before anything calls into them, or a missing one would end the program in a crash.
         if (NativeLibraries.LoadAll() is { } unloaded)
             return StartFailure.Show(unloaded);
-        // The rows and the scripts are read, and proved whole, while the window opens.
-        var shipped = Task.Run(ShippedFiles.Check);
+        // The rows and the scripts are read side by side while the window opens, and then proved whole.
+        var shipped = Task.WhenAll(Task.Run(() => Tables.GameTables.Shipped), Task.Run(() => Conversations.Library))
+            .ContinueWith(_ => ShippedFiles.Check(), TaskScheduler.Default);
         using var window = new DesktopWindow(GameApp.Name);
         Settings settings;
         try
