@@ -94,8 +94,8 @@ internal static class Program
         }
         try
         {
-            window.ShowIcon();
-            window.Run(GameApp.Start(), GameApp.Closing);
+            // Drawing the window's icon from its picture need not hold up the first picture.
+            window.Run(GameApp.Start(), GameApp.Closing, afterFirstFrame: window.ShowIcon);
             return 0;
         }
         catch (Exception error)

@@ -54,6 +54,8 @@ public sealed class WindowTests : IDisposable
         _window.StartGame(Seed);
         _window.WaitToLookLike(new GameDriver(Seed));
 
+        // It is drawn once the first picture shows.
+        RealWindow.WaitUntil(() => _window.WindowIcon() is [_, ..], "the window had its icon");
         var icon = _window.WindowIcon();
 
         using var drawn = Pictures.Find(PictureKeys.Icon)!.Render(new SKSizeI(256, 256));
