@@ -40,11 +40,19 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     /// <summary>Shows the stage until the window is closed.</summary>
     /// <param name="mayClose">Asked as the player closes the window; false keeps it open.</param>
-    public void Run(Stage stage, Func<bool>? mayClose = null)
+    /// <param name="afterFirstFrame">
+    /// What need not hold up the first picture, but must come before any input. The stage is drawn at once, as it stands.
+    /// </param>
+    public void Run(Stage stage, Func<bool>? mayClose = null, Action? afterFirstFrame = null)
     {
         _isClosing = false;
         using var input = new WindowInput(_window, _screen, stage, () => _isClosing = mayClose?.Invoke() ?? true);
         var (advancedAt, drawnAt) = (Now, double.NegativeInfinity);
+        if (afterFirstFrame != null)
+        {
+            Draw();
+            afterFirstFrame();
+        }
         while (!_isClosing)
         {
             var idle = stage.IdleSeconds;
@@ -60,6 +68,11 @@ public sealed unsafe class DesktopWindow : IDisposable
             input.HandleEvents();
             if (!stage.NeedsDraw || Now < drawnAt + FrameSeconds)
                 continue;
+            Draw();
+        }
+
+        void Draw()
+        {
             drawnAt = Now;
             input.FollowStage();
             _screen.Show(stage);

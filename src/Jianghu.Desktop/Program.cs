@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Jianghu.Desktop;
 
 internal static class Program
@@ -49,8 +51,9 @@ internal static class Program
         // Before anything calls into them, or a missing one would end the program in a crash.
         if (NativeLibraries.LoadAll() is { } unloaded)
             return StartFailure.Show(unloaded);
-        // The rows and the scripts are read, and proved whole, while the window opens.
-        var shipped = Task.Run(ShippedFiles.Check);
+        // The rows and the scripts are read side by side while the window opens.
+        var read = Task.WhenAll(Task.Run(() => Tables.GameTables.Shipped), Task.Run(() => Conversations.Library))
+            .ContinueWith(_ => ShippedFiles.BeforeTitle(), TaskScheduler.Default);
         using var window = new DesktopWindow(GameApp.Name);
         Settings settings;
         try
@@ -85,17 +88,23 @@ internal static class Program
             DevMode = settings.DevMode,
         };
         // A life played on rows that were only half read would be saved that way.
-        if (shipped.Result is { } incomplete)
-        {
-            Log.Error($"The files that ship with the game are not whole:\n{incomplete.Details}");
-            Notice.Show(window, incomplete.Message);
-            return 1;
-        }
+        if (read.Result is { } unreadable)
+            return Refuse(window, unreadable);
         try
         {
-            window.ShowIcon();
-            window.Run(GameApp.Start(), GameApp.Closing);
-            return 0;
+            IncompleteFiles? incomplete = null;
+            window.Run(GameApp.Start(), GameApp.Closing, afterFirstFrame: () =>
+            {
+                var started = Process.GetCurrentProcess().StartTime;
+                Log.Info($"The first picture showed {(DateTime.Now - started).TotalSeconds:F2} s after the program started.");
+                // The references between the rows, and the icon drawn from the content, need not hold up the first
+                // picture; but no input is handled until the files are proved whole.
+                if ((incomplete = ShippedFiles.AtTitle()) != null)
+                    window.Close();
+                else
+                    window.ShowIcon();
+            });
+            return incomplete == null ? 0 : Refuse(window, incomplete);
         }
         catch (Exception error)
         {
@@ -105,6 +114,13 @@ internal static class Program
             Notice.Show(window, $"游戏出了差错，只好就此停下。{saved}\n经过已记在：\n{log.FullPath}");
             return 1;
         }
+    }
+
+    private static int Refuse(DesktopWindow window, IncompleteFiles incomplete)
+    {
+        Log.Error($"The files that ship with the game are not whole:\n{incomplete.Details}");
+        Notice.Show(window, incomplete.Message);
+        return 1;
     }
 
     // A save and the one kept before it are named by decimal digits; the log, the lock and the settings are not.

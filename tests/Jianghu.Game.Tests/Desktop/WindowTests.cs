@@ -54,6 +54,8 @@ public sealed class WindowTests : IDisposable
         _window.StartGame(Seed);
         _window.WaitToLookLike(new GameDriver(Seed));
 
+        // It is drawn once the first picture shows.
+        RealWindow.WaitUntil(() => _window.WindowIcon() is [_, ..], "the window had its icon");
         var icon = _window.WindowIcon();
 
         using var drawn = Pictures.Find(PictureKeys.Icon)!.Render(new SKSizeI(256, 256));
@@ -180,15 +182,25 @@ public sealed class WindowTests : IDisposable
     {
         var items = File.ReadAllLines(ContentFolder.PathOf("tables", "M_GItem.csv"));
         var firstHalf = string.Join('\n', items[..(items.Length / 2)]);
-        (string Program, string Named)[] cases =
+        // What the title is drawn from is proved before it; the references between the rows, once it shows.
+        (string Program, string Named, bool AfterTitle)[] cases =
         [
+            // Cut near the end of a row, or at it, the table reads without fault, and only the rows that name the lost ones
+            // tell.
             (_window.ProgramBeside(new Dictionary<string, string?> { ["M_GItem.csv"] = firstHalf[..^20] }),
-                "content/tables/M_GItem.csv"),
-            (_window.ProgramBeside(new Dictionary<string, string?>(), "content"), "content 文件夹"),
-            (_window.ProgramBeside(new Dictionary<string, string?>(), "baked"), "baked 文件夹"),
+                "content/tables/M_GItem.csv", true),
+            (_window.ProgramBeside(new Dictionary<string, string?> { ["M_GItem.csv"] = firstHalf }),
+                "content/tables/M_GItem.csv", true),
+            // Cut in the middle of a word, it does not.
+            (_window.ProgramBeside(new Dictionary<string, string?> { ["M_GItem.csv"] = firstHalf + "\n《断》,《断》,秘" }),
+                "content/tables/M_GItem.csv", false),
+            (_window.ProgramBeside(new Dictionary<string, string?>(), "content"), "content 文件夹", false),
+            (_window.ProgramBeside(new Dictionary<string, string?>(), "baked"), "baked 文件夹", false),
         ];
-        foreach (var (program, named) in cases)
+        var log = Path.Combine(Directory.CreateDirectory(_window.DataFolder).FullName, "log.txt");
+        foreach (var (program, named, afterTitle) in cases)
         {
+            File.Delete(log);
             var game = _window.StartGame(Seed, program: program);
 
             var told = RealWindow.ReadErrorsUntil(game, "解压");
@@ -196,7 +208,9 @@ public sealed class WindowTests : IDisposable
             game.WaitForExit();
 
             Assert.Contains($"游戏的文件不全：{named} 缺了或坏了。", told);
-            Assert.Contains("not whole", File.ReadAllText(Path.Combine(_window.DataFolder, "log.txt")));
+            var logged = File.ReadAllText(log);
+            Assert.Equal((afterTitle, true), (logged.Contains("first picture showed"), logged.Contains("not whole")));
+            Assert.True(logged.IndexOf("first picture showed") < logged.IndexOf("not whole"));
             Assert.Equal(1, game.ExitCode);
             Assert.Empty(Directory.GetDirectories(Path.GetDirectoryName(program)!).Select(Path.GetFileName)
                 .Except(["content", "baked"]));

@@ -10,29 +10,45 @@ public sealed record IncompleteFiles(string File, string Details)
 }
 
 /// <summary>
-/// Proves, before the title, that the files that ship with the game are whole: the content's folders, every table and
-/// script read without fault, every reference between the tables resolving, and in a package the baked pictures. A player
-/// who unpacked half an archive is told so, rather than meeting a failure in the middle of a year.
+/// Proves that the files that ship with the game are whole: the content's folders, every table and script read without
+/// fault, every reference between the tables resolving, and in a package the baked pictures. A player who unpacked half an
+/// archive is told so, rather than meeting a failure in the middle of a year. The program proves what it reads before the
+/// title (<see cref="BeforeTitle"/>), and the references as soon as the title shows (<see cref="AtTitle"/>), before the
+/// player can do anything there, so that the first picture does not wait for them.
 /// </summary>
 public static class ShippedFiles
 {
     private static readonly string[] Folders = ["tables", "talk", "voices", "art", "layouts", "sound"];
 
-    /// <summary>Null when the files are whole. It leaves the tables at their shipped rows.</summary>
-    public static IncompleteFiles? Check()
+    /// <summary>
+    /// The content's folders, every table and script read without fault, and a package's baked pictures. Null when they
+    /// are whole.
+    /// </summary>
+    public static IncompleteFiles? BeforeTitle() => Proving(() =>
+    {
+        if (Folders.FirstOrDefault(folder => !ContentFolder.HasFilled(folder)) is { } missing)
+            return new($"content/{missing} 文件夹", $"{ContentFolder.PathOf(missing)} is missing or empty.");
+        if (Unreadable() is { } unreadable)
+            return unreadable;
+        if (Bakery.IsMissing)
+            return new("baked 文件夹", $"{Bakery.Folder}, which holds the baked pictures, is missing or empty.");
+        return null;
+    });
+
+    /// <summary>
+    /// Every reference between the tables, on the rows as they stand: the shipped ones, as the start leaves them until a
+    /// save is loaded. Null when each names a row.
+    /// </summary>
+    public static IncompleteFiles? AtTitle() => Proving(() =>
+        References.Broken() is [_, ..] broken
+            ? new(MostNamed(broken), string.Join('\n', broken.Select(reference => reference.Finding)))
+            : null);
+
+    private static IncompleteFiles? Proving(Func<IncompleteFiles?> proof)
     {
         try
         {
-            if (Folders.FirstOrDefault(folder => !ContentFolder.HasFilled(folder)) is { } missing)
-                return new($"content/{missing} 文件夹", $"{ContentFolder.PathOf(missing)} is missing or empty.");
-            if (Unreadable() is { } unreadable)
-                return unreadable;
-            GameTables.Reset();
-            if (References.Broken() is [_, ..] broken)
-                return new(MostNamed(broken), string.Join('\n', broken.Select(reference => reference.Finding)));
-            if (Bakery.IsMissing)
-                return new("baked 文件夹", $"{Bakery.Folder}, which holds the baked pictures, is missing or empty.");
-            return null;
+            return proof();
         }
         catch (IOException error)
         {
