@@ -242,6 +242,28 @@ public sealed class BattleSceneTests
         Assert.Equal(endsLife, skip.Contains(Stakes.SkipWarning, StringComparison.Ordinal));
     }
 
+    // In chapter 4's last fight a foe struck while the warning still covered the board.
+    [Fact]
+    public void NothingHappensUnderTheWarningOfAFightThatMayNotBeLost()
+    {
+        new QuestDialogue().CreateZhuXianQuest(4);
+        var foe = _people[60];
+        (_hero.f_shenfa, foe.f_shenfa) = (0, 3000);
+        GameBattle.Quest_1v1(foe, "主线4战斗2");
+        _driver.Enter();
+        var places = Fight.Everyone.Select(fighter => fighter.pos).ToList();
+
+        var frames = 0;
+        for (; _game.Shows(Stakes.Title); frames++, _game.Step())
+        {
+            Assert.All(Fight.Everyone, fighter => Assert.Equal(0, fighter.jindu));
+            Assert.Equal(BattlePhase.Rounding, Fight.Phase);
+            Assert.Equal(places, Fight.Everyone.Select(fighter => fighter.pos));
+        }
+        Assert.True(frames * Clock.FixedStep > 3, $"The warning stood for only {frames} frames.");
+        _game.WaitUntil(() => Fight.Phase == BattlePhase.QiTaAction, atMostSeconds: 1);
+    }
+
     [Fact]
     public void AnEndedFightLeavesNoMoveChosenOnTheBar()
     {
