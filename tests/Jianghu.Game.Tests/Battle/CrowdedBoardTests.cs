@@ -40,15 +40,7 @@ public sealed class CrowdedBoardTests
         Layer.jueSeAction(Fight.zhujue);
         _game.Settle();
 
-        var heads = _game.The<Timeline>().Descendants(visibleOnly: true).OfType<Head>()
-            .OrderBy(head => head.Position.X).ToList();
-        Assert.Equal(Fight.Everyone.Count, heads.Count);
-        foreach (var (left, right) in heads.Zip(heads.Skip(1)))
-        {
-            var touching = (left.Diameter + right.Diameter) / 2;
-            Assert.True(right.Position.X - left.Position.X >= touching * (1 - Timeline.Overlap) - 0.01f,
-                $"The heads of {left.ID} and {right.ID} lie on one another.");
-        }
+        var heads = HeadsApart();
 
         // Whose turn it is: the acting head is on the red line, and the next to act stands next to it.
         Assert.Equal(Fight.zhujue.ID, heads[^1].ID);
@@ -56,6 +48,37 @@ public sealed class CrowdedBoardTests
             .OrderByDescending(fighter => fighter.jindu).ThenBy(fighter => fighter.ID).First();
         Assert.Equal(next.ID, heads[^2].ID);
         Assert.All(heads, head => Assert.True(_game.The<Timeline>().StageBounds.Contains(head.StageBounds)));
+    }
+
+    // A fight may open under a warning, and nobody's gauge moves until it has gone.
+    [Fact]
+    public void TheOrderOfTurnsIsReadableBeforeAnyGaugeHasMoved()
+    {
+        SampleFights.SetUp(rank: 0.5f, own: 3, foes: 5);
+        Scenes.Load(Scene.BattleScene);
+        _game.Step(0);
+
+        Assert.All(Fight.Everyone, fighter => Assert.Equal(0, fighter.jindu));
+        HeadsApart();
+    }
+
+    /// <summary>The heads on the line, left to right: none lies under another by more than a fifth of the smaller.</summary>
+    private List<Head> HeadsApart()
+    {
+        var heads = _game.The<Timeline>().Descendants(visibleOnly: true).OfType<Head>()
+            .OrderBy(head => head.Position.X).ToList();
+        Assert.Equal(Fight.Everyone.Count, heads.Count);
+        var faces = heads.ConvertAll(head => head.Children[0].StageBounds);
+        foreach (var (index, left) in faces.Index())
+        {
+            foreach (var right in faces.Skip(index + 1))
+            {
+                var under = SKRect.Intersect(left, right).Width;
+                Assert.True(under <= (Timeline.Overlap * Math.Min(left.Width, right.Width)) + 0.01f,
+                    $"Two heads lie {under} on one another, at {left} and {right}.");
+            }
+        }
+        return heads;
     }
 
     [Fact]
