@@ -25,7 +25,7 @@ public sealed partial class BattleContent : Node
         _zhuJueFade = new QiZi(fight.zhujue) { Alpha = 0.6f }.Hidden();
         foreach (var piece in _qiZis)
         {
-            // The plate answers too, for a piece may be wholly hidden under another.
+            // The plate answers too, where no piece lies over it: in a heap it may show more of its owner than the face.
             piece.LongPressed = piece.hp_node.LongPressed = () => inspected(piece.JueSe);
             _taps[piece] = () => Tap(piece);
         }
