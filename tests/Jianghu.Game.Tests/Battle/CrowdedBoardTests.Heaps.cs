@@ -71,6 +71,31 @@ public sealed partial class CrowdedBoardTests
             "A plate is drawn over a piece.");
     }
 
+    // Whoever acts, and whoever is struck, rises over the heap.
+    [Fact]
+    public void TheActingAndTheStruckPiecesAreDrawnOverTheOthers()
+    {
+        Open();
+        Crowd(new(0, 0), 40);
+        var (actor, struck) = (Fight.duishou[^1], Fight.OwnSide.Take(2).ToList());
+        Layer.jueSeAction(actor);
+        Layer.jueSeMove(actor, new(actor.pos, actor.rotaion, actor.zhaoshi[0], hasTarget: true), seconds: 0);
+        Layer.showAttackingArea(actor, actor.zhaoshi[0]);
+        Assert.Equal(Piece(actor), Drawn()[^1]);
+
+        foreach (var target in struck)
+            Layer.jueSeBeHurt(new(actor, target, actor.zhaoshi[0]), new(DamageType.Normal, 50), revival: null);
+        _game.Wait(0.5f);
+        Assert.Equal(struck.Select(Piece).ToHashSet(), Drawn()[^2..].ToHashSet());
+        Assert.Equal(Piece(actor), Drawn()[^3]);
+
+        // A counter is struck where the defender stands, without a turn of its own.
+        Layer.showAttackingArea(struck[0], struck[0].zhaoshi[0]);
+        Assert.Equal(Piece(struck[0]), Drawn()[^1]);
+
+        List<QiZi> Drawn() => [.. _game.All<QiZi>().Where(Pieces.Contains)];
+    }
+
     // In a heap a plate folded under its own piece lies over the face of another, beneath it: a right click there opens the
     // hint of the piece, not of the plate's owner.
     [Fact]

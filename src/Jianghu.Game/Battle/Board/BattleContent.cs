@@ -64,6 +64,9 @@ public sealed partial class BattleContent : Node
 
     public void jueSeRotate(BattleJueSe fighter) => getQiZi(fighter).Facing = fighter.rotaion;
 
+    /// <summary>Draws the piece over all the others: whoever acts, or is struck, is seen whole.</summary>
+    public void qiziAction(BattleJueSe fighter) => getQiZi(fighter).SetAsLastSibling();
+
     public void jueSeMove(BattleJueSe fighter, BattleAction action, float seconds)
     {
         getQiZi(fighter).Walk(action.destination, seconds);
@@ -91,6 +94,8 @@ public sealed partial class BattleContent : Node
 
     public void showAttackingArea(BattleJueSe fighter, ZhaoShi move)
     {
+        // A counter is struck from where the defender stands, without a turn of its own that would raise it.
+        qiziAction(fighter);
         getQiZi(fighter).Lunge();
         attackArea.setAttackArea(move, fighter.pos, fighter.rotaion);
         attackArea.Flush();

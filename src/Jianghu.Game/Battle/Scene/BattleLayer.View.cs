@@ -10,7 +10,11 @@ public sealed partial class BattleLayer
 
     public void updateRound(BattleJueSe jueSe) => timeline.updateLine(jueSe);
 
-    public void jueSeAction(BattleJueSe jueSe) => timeline.jueSeAction(jueSe);
+    public void jueSeAction(BattleJueSe jueSe)
+    {
+        timeline.jueSeAction(jueSe);
+        contentLayer.qiziAction(jueSe);
+    }
 
     public void updateJueSeStatus(BattleJueSe jueSe)
     {
@@ -99,6 +103,7 @@ public sealed partial class BattleLayer
     private void ShowHit(Blow blow, AttackResult result)
     {
         var piece = contentLayer.getQiZi(blow.Defender);
+        contentLayer.qiziAction(blow.Defender);
         if (result.damageType == DamageType.ShanBi)
         {
             effectLayer.showDamage(blow.Defender, result);
