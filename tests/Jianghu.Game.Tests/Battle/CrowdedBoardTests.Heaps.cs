@@ -1,6 +1,6 @@
 namespace Jianghu.Game.Tests;
 
-// Pieces may stop on or next to one another; every face and plate must still be read.
+// Pieces may stop on or next to one another; every face, plate and number must still be read.
 public sealed partial class CrowdedBoardTests
 {
     /// <summary>
@@ -20,7 +20,7 @@ public sealed partial class CrowdedBoardTests
     [InlineData(0, 0, 70)]
     [InlineData(-300, -300, 50)]
     [InlineData(250, 300, 35)]
-    public void EveryFaceAndPlateReadsInACrowd(float x, float y, float apart)
+    public void EveryFacePlateAndNumberReadsInACrowd(float x, float y, float apart)
     {
         Open();
         Crowd(new(x, y), apart);
@@ -47,14 +47,17 @@ public sealed partial class CrowdedBoardTests
                 Assert.True(IsBarUnder(piece), $"The plate of {piece.JueSe.ID} lies on {other.JueSe.ID}, not under its own.");
             }
         }
+
+        // One blow that reaches three foes.
+        NumbersRead([.. Fight.duishou.Take(3)]);
     }
 
-    // The worst that the rules allow: everyone on one spot.
+    // The worst that the rules allow: everyone on one spot, and a blow that reaches every foe.
     [Theory]
     [InlineData(0, 0)]
     [InlineData(-400, 400)]
     [InlineData(450, -450)]
-    public void EveryPieceReadsWhenEveryoneStandsOnOneSpot(float x, float y)
+    public void EveryPieceAndNumberReadsWhenEveryoneStandsOnOneSpot(float x, float y)
     {
         Open();
         Crowd(new(x, y), 0);
@@ -69,6 +72,28 @@ public sealed partial class CrowdedBoardTests
         var drawn = _game.All<Node>();
         Assert.True(drawn.FindLastIndex(node => node is PieceStatus) < drawn.FindIndex(node => node is QiZi),
             "A plate is drawn over a piece.");
+        NumbersRead([.. Fight.duishou]);
+    }
+
+    /// <summary>Each of those struck gets its number over its piece, and no two numbers cross, however long they wait.</summary>
+    private void NumbersRead(List<BattleJueSe> struck)
+    {
+        struck.ForEach(foe => Layer.buffOnRouding(foe, new(DamageType.Normal, 1234)));
+        var numbers = _game.The<FloatingNumbers>().Children.TakeLast(struck.Count).ToList();
+        foreach (var (foe, number) in struck.Zip(numbers))
+            AssertOver(number.StageBounds.Centre(), Piece(foe));
+
+        // A number that would cross another waits for it to rise out of the way.
+        var shown = new HashSet<Node>();
+        for (var frame = 0; frame < 150; frame++, _game.Step())
+        {
+            var areas = numbers.Where(number => number is { IsDestroyed: false, Scale: > 0.5f })
+                .Select(number => (number, number.StageBounds.Inset(2))).ToList();
+            shown.UnionWith(areas.Select(pair => pair.number));
+            Assert.All(areas, pair => Assert.Single(areas, other => other.Item2.IntersectsWith(pair.Item2)));
+            Assert.All(areas, pair => Assert.True(SKRect.Create(Stage.Width, Stage.Height).Contains(pair.Item2)));
+        }
+        Assert.Equal(numbers.Count, shown.Count);
     }
 
     // Whoever acts, and whoever is struck, rises over the heap.
@@ -139,6 +164,19 @@ public sealed partial class CrowdedBoardTests
         var (face, plate) = (piece.StageBounds, piece.hp_node.StageBounds);
         return MathF.Abs(plate.MidX - face.MidX) < 1 && plate.Top >= face.Bottom && plate.Top - face.Bottom < QiZi.Diameter / 2
             && plate.Height < QiZi.Diameter / 3;
+    }
+
+    /// <summary>The number starts in the column of its piece, nearer its face than any other.</summary>
+    private void AssertOver(Vector2 number, QiZi piece)
+    {
+        var face = BoardPlane.OnStage(piece.Shown);
+        Assert.True(MathF.Abs(number.X - face.X) <= 2, $"The number of {piece.JueSe.ID} starts beside its piece.");
+        Assert.InRange(face.Y - number.Y, -QiZi.Diameter / 2, QiZi.Diameter);
+        foreach (var other in Pieces.Where(other => other != piece && !other.HasFallen))
+        {
+            Assert.True(Vector2.Distance(number, BoardPlane.OnStage(other.Shown)) > Vector2.Distance(number, face),
+                $"The number of {piece.JueSe.ID} starts on {other.JueSe.ID}.");
+        }
     }
 
     /// <summary>Points of the piece's face, a little in from its rim, that no piece drawn over it covers.</summary>

@@ -58,6 +58,10 @@ public sealed partial class BattleContent : Node
 
     public QiZi getQiZi(BattleJueSe fighter) => _qiZis[fighter.ID];
 
+    /// <summary>Where every other standing piece is drawn.</summary>
+    public List<Vector2> FacesBut(BattleJueSe fighter) =>
+        [.. _qiZis.Where(piece => piece.JueSe != fighter && !piece.HasFallen).Select(piece => piece.Shown)];
+
     /// <summary>Where the plates of the standing pieces are going on the board, and how big they are.</summary>
     public IEnumerable<(Vector2 Centre, Vector2 Size)> Plates() =>
         _qiZis.Where(piece => !piece.HasFallen).Select(piece => (piece.PlateGoal, piece.hp_node.Footprint));

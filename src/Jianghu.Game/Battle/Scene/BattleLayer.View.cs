@@ -32,7 +32,6 @@ public sealed partial class BattleLayer
         skillLayer.startRound();
     }
 
-    // The plates are arranged for the new state before a number looks for a way up that passes none of them.
     public void buffOnRouding(BattleJueSe jueSe, AttackResult result)
     {
         updateJueSeStatus(jueSe);
@@ -41,7 +40,7 @@ public sealed partial class BattleLayer
 
     public void showRegenration(BattleJueSe jueSe, AttackResult result)
     {
-        effectLayer.showRegHp(jueSe.pos);
+        effectLayer.showRegHp(contentLayer.getQiZi(jueSe).Shown);
         updateJueSeStatus(jueSe);
         effectLayer.showDamage(jueSe, result);
     }
@@ -114,7 +113,7 @@ public sealed partial class BattleLayer
         piece.Recoil(blow.HeadingToAttacker, isHeavy);
         if (isHeavy)
             contentLayer.Tremble(blow.HeadingToAttacker);
-        effectLayer.showHurt(blow.Defender.pos, blow.Move);
+        effectLayer.showHurt(piece.Shown, blow.Move);
         QiZi.playHurtSe(blow.Move);
         updateJueSeStatus(blow.Defender);
         effectLayer.showDamage(blow.Defender, result);

@@ -23,7 +23,7 @@ public sealed partial class BattleLayer : Node, IFightView
         timeline = new(Fight.Everyone);
         _stepFight = Fight.Step;
         contentLayer = new(Fight, zhujueDragFinish, zhuJueActionConfirm, showJueSeHint);
-        effectLayer = new(contentLayer.Plates);
+        effectLayer = new(contentLayer);
         skillLayer = new(Fight.zhujue, selectZhaoShiFin, showZhaoShiHint);
         resultLayer = new(exitBattle);
         this.With(Layout(setUp));
