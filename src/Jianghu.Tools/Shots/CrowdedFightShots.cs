@@ -1,11 +1,44 @@
 namespace Jianghu.Tools;
 
-/// <summary>Three against five, the protagonist with every move that he can carry: at the start and in a crowded turn.</summary>
+/// <summary>
+/// Three against five, the protagonist with every move that he can carry: at the start and in a crowded turn; and pieces
+/// on one another in the middle of a foe's strike.
+/// </summary>
 internal sealed class CrowdedFightShots : IShots
 {
     private const int Turns = 1;
 
+    // A companion on the protagonist and three foes close round them, another companion under a foe, and one foe alone.
+    private static readonly Vector2[] HeapedPlaces =
+    [
+        new(0, -100), new(15, -105), new(-260, -160), new(-80, -40), new(90, -50), new(10, -200), new(-250, -150), new(260, 220),
+    ];
+
+    // A foe beside the protagonist acts next; two others, and the protagonist with his companion, share a place on the line.
+    private static readonly float[] HeapedGauges = [300, 300, 0, 495, 420, 420, 0, 120];
+
     public void Take(Album album)
+    {
+        TakeTurns(album);
+        TakeHeap(album);
+    }
+
+    private static void TakeHeap(Album album)
+    {
+        var (game, driver) = SampleFights.Open(rank: 0.5f, own: 3, foes: 5, BattleBackGround.野外, seed: 3);
+        var scene = game.The<BattleLayer>();
+        foreach (var (index, fighter) in driver.Fight.Everyone.Index())
+        {
+            (fighter.pos, fighter.jindu) = (HeapedPlaces[index], HeapedGauges[index]);
+            scene.jueSeMove(fighter, new(fighter.pos, fighter.rotaion, fighter.zhaoshi[0], hasTarget: false), seconds: 0);
+            scene.updateRound(fighter);
+        }
+        game.WaitUntil(() => game.The<FloatingNumbers>().Children.Any(number => number.Scale > 0.9f));
+        game.Wait(0.3f);
+        album.AddAsItIs("crowded-heap", game);
+    }
+
+    private static void TakeTurns(Album album)
     {
         var game = new GameDriver(seed: 3);
         game.EnterLife(age: 20);

@@ -242,6 +242,28 @@ public sealed class BattleSceneTests
         Assert.Equal(endsLife, skip.Contains(Stakes.SkipWarning, StringComparison.Ordinal));
     }
 
+    // In chapter 4's last fight a foe struck while the warning still covered the board.
+    [Fact]
+    public void NothingHappensUnderTheWarningOfAFightThatMayNotBeLost()
+    {
+        new QuestDialogue().CreateZhuXianQuest(4);
+        var foe = _people[60];
+        (_hero.f_shenfa, foe.f_shenfa) = (0, 3000);
+        GameBattle.Quest_1v1(foe, "主线4战斗2");
+        _driver.Enter();
+        var places = Fight.Everyone.Select(fighter => fighter.pos).ToList();
+
+        var frames = 0;
+        for (; _game.Shows(Stakes.Title); frames++, _game.Step())
+        {
+            Assert.All(Fight.Everyone, fighter => Assert.Equal(0, fighter.jindu));
+            Assert.Equal(BattlePhase.Rounding, Fight.Phase);
+            Assert.Equal(places, Fight.Everyone.Select(fighter => fighter.pos));
+        }
+        Assert.True(frames * Clock.FixedStep > 3, $"The warning stood for only {frames} frames.");
+        _game.WaitUntil(() => Fight.Phase == BattlePhase.QiTaAction, atMostSeconds: 1);
+    }
+
     [Fact]
     public void AnEndedFightLeavesNoMoveChosenOnTheBar()
     {
@@ -280,61 +302,6 @@ public sealed class BattleSceneTests
         _game.Settle();
 
         Assert.True(_game.CanClick(ChuZhanWindow.StartCaption));
-    }
-
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(-400, 400)]
-    [InlineData(450, -450)]
-    public void PlatesAndNumbersStayApartWhenEveryoneStandsOnOneSpot(float x, float y)
-    {
-        SampleFights.SetUp(rank: 0.5f, own: 3, foes: 3);
-        Scenes.Load(Scene.BattleScene);
-        _game.Settle();
-        _driver.WaitForTurn();
-        var scene = _game.The<BattleLayer>();
-        foreach (var fighter in Fight.Everyone)
-        {
-            fighter.pos = new(x, y);
-            Array.ForEach([BuffType.猛攻, BuffType.坚守, BuffType.寒气], kind => Duel.Give(fighter, kind, 1));
-            scene.updateJueSeStatus(fighter);
-            scene.jueSeMove(fighter, new(fighter.pos, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
-        }
-        _game.Wait(2);
-        foreach (var fighter in Fight.Everyone)
-        {
-            scene.buffOnRouding(fighter, new(DamageType.Normal, 1234));
-            WatchNumbersRise(0.06f);
-        }
-        WatchNumbersRise(0.3f);
-
-        AssertLegible([.. _game.All<PieceStatus>(), _game.All<QiZi>()[0]]);
-        AssertLegible([.. _game.The<FloatingNumbers>().Children]);
-        WatchNumbersRise(1);
-        var drawn = _game.All<Node>();
-        var lastPiece = drawn.FindLastIndex(node => node is QiZi);
-        Assert.All([.. _game.All<PieceStatus>(), .. _game.The<FloatingNumbers>().Children],
-            node => Assert.True(drawn.IndexOf(node) > lastPiece, "A plate or a number is drawn under a piece."));
-        _game.RightClick(_game.The<BattleContent>().getQiZi(Fight.duishou[0]).hp_node);
-        Assert.Equal(Fight.duishou[0].jueSe.name, _game.The<JueSeHint>().Title.Text);
-
-        // No number crosses a plate on its way up.
-        void WatchNumbersRise(float seconds)
-        {
-            for (var left = seconds; left > 0; left -= Clock.FixedStep, _game.Step())
-            {
-                var plates = _game.All<PieceStatus>().ConvertAll(plate => plate.StageBounds.Inset(2));
-                Assert.All(_game.The<FloatingNumbers>().Children,
-                    number => Assert.DoesNotContain(plates, number.StageBounds.Inset(2).IntersectsWith));
-            }
-        }
-
-        static void AssertLegible(List<Node> nodes)
-        {
-            var areas = nodes.ConvertAll(node => node.StageBounds.Inset(2));
-            Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
-            Assert.All(areas, area => Assert.True(SKRect.Create(Stage.Width, Stage.Height).Contains(area)));
-        }
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Jianghu.Game.Tests;
 
 /// <summary>Three against five: everything on the board and its panels must still be read.</summary>
-public sealed class CrowdedBoardTests
+public sealed partial class CrowdedBoardTests
 {
     private readonly GameDriver _game = new();
     private readonly FightDriver _driver;
@@ -15,12 +15,6 @@ public sealed class CrowdedBoardTests
     private Fight Fight => _driver.Fight;
 
     private BattleLayer Layer => _game.The<BattleLayer>();
-
-    /// <summary>How far from the centre of its piece a plate or a number may be and still be taken for its own.</summary>
-    private static float Beside => 1.6f * QiZi.Diameter;
-
-    // A little more than a plate between neighbours.
-    private const float Apart = 1.5f * QiZi.Diameter;
 
     private QiZi Piece(BattleJueSe fighter) => _game.The<BattleContent>().getQiZi(fighter);
 
@@ -40,15 +34,7 @@ public sealed class CrowdedBoardTests
         Layer.jueSeAction(Fight.zhujue);
         _game.Settle();
 
-        var heads = _game.The<Timeline>().Descendants(visibleOnly: true).OfType<Head>()
-            .OrderBy(head => head.Position.X).ToList();
-        Assert.Equal(Fight.Everyone.Count, heads.Count);
-        foreach (var (left, right) in heads.Zip(heads.Skip(1)))
-        {
-            var touching = (left.Diameter + right.Diameter) / 2;
-            Assert.True(right.Position.X - left.Position.X >= touching * (1 - Timeline.Overlap) - 0.01f,
-                $"The heads of {left.ID} and {right.ID} lie on one another.");
-        }
+        var heads = HeadsApart();
 
         // Whose turn it is: the acting head is on the red line, and the next to act stands next to it.
         Assert.Equal(Fight.zhujue.ID, heads[^1].ID);
@@ -56,6 +42,37 @@ public sealed class CrowdedBoardTests
             .OrderByDescending(fighter => fighter.jindu).ThenBy(fighter => fighter.ID).First();
         Assert.Equal(next.ID, heads[^2].ID);
         Assert.All(heads, head => Assert.True(_game.The<Timeline>().StageBounds.Contains(head.StageBounds)));
+    }
+
+    // A fight may open under a warning, and nobody's gauge moves until it has gone.
+    [Fact]
+    public void TheOrderOfTurnsIsReadableBeforeAnyGaugeHasMoved()
+    {
+        SampleFights.SetUp(rank: 0.5f, own: 3, foes: 5);
+        Scenes.Load(Scene.BattleScene);
+        _game.Step(0);
+
+        Assert.All(Fight.Everyone, fighter => Assert.Equal(0, fighter.jindu));
+        HeadsApart();
+    }
+
+    /// <summary>The heads on the line, left to right: none lies under another by more than a fifth of the smaller.</summary>
+    private List<Head> HeadsApart()
+    {
+        var heads = _game.The<Timeline>().Descendants(visibleOnly: true).OfType<Head>()
+            .OrderBy(head => head.Position.X).ToList();
+        Assert.Equal(Fight.Everyone.Count, heads.Count);
+        var faces = heads.ConvertAll(head => head.Children[0].StageBounds);
+        foreach (var (index, left) in faces.Index())
+        {
+            foreach (var right in faces.Skip(index + 1))
+            {
+                var under = SKRect.Intersect(left, right).Width;
+                Assert.True(under <= (Timeline.Overlap * Math.Min(left.Width, right.Width)) + 0.01f,
+                    $"Two heads lie {under} on one another, at {left} and {right}.");
+            }
+        }
+        return heads;
     }
 
     [Fact]
@@ -86,45 +103,6 @@ public sealed class CrowdedBoardTests
             compared++;
         }
         Assert.True(compared > 150, $"The gauges ran for only {compared} steps.");
-    }
-
-    // Close together in a corner, each laden with buffs: the plates and numbers have little room. (A heap on one spot, where
-    // a plate can only be read at the end of its thread, is the scene tests'.)
-    [Theory]
-    [InlineData(-380, 380)]
-    [InlineData(0, 0)]
-    public void EveryPlateAndNumberStaysBesideItsOwnPieceAndOffTheOthers(float x, float y)
-    {
-        Open();
-        foreach (var (index, fighter) in Fight.Everyone.Index())
-        {
-            fighter.pos = new Vector2(x, y) + (new Vector2(index % 3, -index / 3) * Apart);
-            Array.ForEach([BuffType.猛攻, BuffType.坚守, BuffType.寒气], kind => Duel.Give(fighter, kind, 1));
-            Layer.updateJueSeStatus(fighter);
-            Layer.jueSeMove(fighter, new(fighter.pos, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
-        }
-        _game.Wait(2);
-
-        var pieces = Fight.Everyone.ToDictionary(fighter => fighter, Piece);
-        foreach (var (fighter, piece) in pieces)
-        {
-            var plate = piece.hp_node.StageBounds;
-            Assert.True(Vector2.Distance(plate.Centre(), piece.StageBounds.Centre()) <= Beside,
-                $"The plate of {fighter.ID} lies far from its piece.");
-            Assert.All(pieces.Values.Where(other => other != piece), other => Assert.False(
-                plate.Inset(2).IntersectsWith(other.StageBounds.Inset(2)),
-                $"The plate of {fighter.ID} covers {other.JueSe.ID}."));
-        }
-
-        // One blow that reaches three of the foes.
-        foreach (var fighter in Fight.duishou.Take(3))
-        {
-            var piece = pieces[fighter];
-            Layer.buffOnRouding(fighter, new(DamageType.Normal, 1234));
-            var number = _game.The<FloatingNumbers>().Children[^1];
-            Assert.True(Vector2.Distance(number.StageBounds.Centre(), piece.StageBounds.Centre()) <= Beside,
-                $"The number of {fighter.ID} starts far from its piece.");
-        }
     }
 
     // The tag stands out along the aim, where a foe just beside the area, or his plate, could be under it.

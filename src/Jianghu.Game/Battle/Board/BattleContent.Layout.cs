@@ -27,12 +27,12 @@ public sealed partial class BattleContent
         areas.Put(moveArea);
         areas.Put(attackArea);
         areas.Put(_reach);
-        var battle_ground = new BoardPlane().With([new Drawing(hps_node.DrawThreads).Filling(), .. _qiZis]);
+        var battle_ground = new BoardPlane().With(_qiZis);
         var guidance = new BoardPlane { IgnoresPointer = true }.With(_zhuJueFade);
         guidance.Put(cancel_drag, CancelZone.Centre);
         guidance.Put(_prompt, new(0, -548));
         guidance.Put(_warning, new(0, -548));
         guidance.Add(_restTag);
-        this.With(areas, battle_ground, hps_node, guidance);
+        this.With(areas, hps_node, battle_ground, guidance);
     }
 }

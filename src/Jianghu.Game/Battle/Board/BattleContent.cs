@@ -25,7 +25,7 @@ public sealed partial class BattleContent : Node
         _zhuJueFade = new QiZi(fight.zhujue) { Alpha = 0.6f }.Hidden();
         foreach (var piece in _qiZis)
         {
-            // The plate answers too, for a piece may be wholly hidden under another.
+            // The plate answers too, where no piece lies over it: in a heap it may show more of its owner than the face.
             piece.LongPressed = piece.hp_node.LongPressed = () => inspected(piece.JueSe);
             _taps[piece] = () => Tap(piece);
         }
@@ -58,11 +58,18 @@ public sealed partial class BattleContent : Node
 
     public QiZi getQiZi(BattleJueSe fighter) => _qiZis[fighter.ID];
 
+    /// <summary>Where every other standing piece is drawn.</summary>
+    public List<Vector2> FacesBut(BattleJueSe fighter) =>
+        [.. _qiZis.Where(piece => piece.JueSe != fighter && !piece.HasFallen).Select(piece => piece.Shown)];
+
     /// <summary>Where the plates of the standing pieces are going on the board, and how big they are.</summary>
     public IEnumerable<(Vector2 Centre, Vector2 Size)> Plates() =>
         _qiZis.Where(piece => !piece.HasFallen).Select(piece => (piece.PlateGoal, piece.hp_node.Footprint));
 
     public void jueSeRotate(BattleJueSe fighter) => getQiZi(fighter).Facing = fighter.rotaion;
+
+    /// <summary>Draws the piece over all the others: whoever acts, or is struck, is seen whole.</summary>
+    public void qiziAction(BattleJueSe fighter) => getQiZi(fighter).SetAsLastSibling();
 
     public void jueSeMove(BattleJueSe fighter, BattleAction action, float seconds)
     {
@@ -91,6 +98,8 @@ public sealed partial class BattleContent : Node
 
     public void showAttackingArea(BattleJueSe fighter, ZhaoShi move)
     {
+        // A counter is struck from where the defender stands, without a turn of its own that would raise it.
+        qiziAction(fighter);
         getQiZi(fighter).Lunge();
         attackArea.setAttackArea(move, fighter.pos, fighter.rotaion);
         attackArea.Flush();

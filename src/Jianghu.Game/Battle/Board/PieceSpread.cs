@@ -2,15 +2,15 @@ namespace Jianghu.Game;
 
 /// <summary>
 /// Pieces may stand on one another, and one face would hide the other. Each is drawn a little aside from where it stands,
-/// never more than a short way, so that every piece of a heap shows most of its face. The rules never see this.
+/// never more than a short way, so that every piece of a heap shows the middle of its face. The rules never see this.
 /// </summary>
 public static class PieceSpread
 {
-    /// <summary>Centres closer than this are pushed apart: a piece then hides less than half of another.</summary>
-    public const float Apart = 64;
+    /// <summary>Centres closer than this are pushed apart: a piece then leaves the middle of another's face bare.</summary>
+    public const float Apart = 76;
 
-    /// <summary>So that a piece is never drawn far from where the rules have it.</summary>
-    public const float MostShift = 36;
+    /// <summary>So that a piece is never drawn far from where the rules have it: the spot stays under its face.</summary>
+    public const float MostShift = 44;
 
     private const int Rounds = 24;
 

@@ -1,7 +1,11 @@
 namespace Jianghu.Game;
 
+/// <summary>How a plate is drawn: its bar and buffs; a card with its owner's face, in a crowd; or the bar alone.</summary>
+public enum PlateForm { Bar, Card, Folded }
+
 /// <summary>
-/// The plate that goes with a piece: its life bar and buff icons. In a crowd it is a card with its owner's face.
+/// The plate that goes with a piece: its life bar and buff icons. In a crowd it is a card with its owner's face, and where
+/// it has no room at all it folds to the bar.
 /// </summary>
 public sealed class PieceStatus : Box
 {
@@ -28,17 +32,31 @@ public sealed class PieceStatus : Box
     }
 
     /// <summary>The room that it takes.</summary>
-    public Vector2 Footprint { get; private set; }
+    public Vector2 Footprint => FootprintOf(Form);
 
-    public bool ShowsOwner
+    public PlateForm Form
     {
+        get;
         set
         {
-            _owner.Visible = value;
-            Color = value ? Palette.Card.Faded(0.88f) : default;
-            Border = value ? TouXiangKuang.ColorOf(_fighter.jueSeType) : default;
+            if (field == value)
+                return;
+            field = value;
+            var isCard = value == PlateForm.Card;
+            (_owner.Visible, _buffIcons.Visible) = (isCard, value != PlateForm.Folded);
+            Color = isCard ? Palette.Card.Faded(0.88f) : default;
+            Border = isCard ? TouXiangKuang.ColorOf(_fighter.jueSeType) : default;
             Fit();
         }
+    }
+
+    /// <summary>The room that it would take in that form, with the buffs that it shows now.</summary>
+    public Vector2 FootprintOf(PlateForm form)
+    {
+        if (form == PlateForm.Folded)
+            return new(BarWidth, BarHeight);
+        var body = Body();
+        return form == PlateForm.Card ? new(FaceSize + body.X + (3 * Rim), Math.Max(body.Y + (2 * Rim), FaceSize)) : body;
     }
 
     /// <summary>True when the buffs have changed, and with them perhaps the footprint.</summary>
@@ -54,13 +72,17 @@ public sealed class PieceStatus : Box
         return true;
     }
 
-    private void Fit()
+    private Vector2 Body()
     {
         var icons = BuffIcon.RoomFor(_shown.Count);
-        var body = new Vector2(Math.Max(BarWidth, icons.X), BarHeight + icons.Y);
-        Footprint = _owner.Visible ? new(FaceSize + body.X + (3 * Rim), Math.Max(body.Y + (2 * Rim), FaceSize)) : body;
+        return new(Math.Max(BarWidth, icons.X), BarHeight + icons.Y);
+    }
+
+    private void Fit()
+    {
+        var (icons, body) = (BuffIcon.RoomFor(_shown.Count), Form == PlateForm.Folded ? FootprintOf(Form) : Body());
         _buffIcons.Sized(icons.X, icons.Y);
-        _body.Sized(body.X, body.Y).At(Anchor.Right, _owner.Visible ? -2 * Rim : 0);
+        _body.Sized(body.X, body.Y).At(Anchor.Right, Form == PlateForm.Card ? -2 * Rim : 0);
         this.Sized(Footprint.X, Footprint.Y);
     }
 }

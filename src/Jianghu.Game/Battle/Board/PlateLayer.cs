@@ -1,13 +1,16 @@
 namespace Jianghu.Game;
 
-/// <summary>Every piece's plate: under its piece if there is room, or else nearby at the end of a thread.</summary>
+/// <summary>
+/// Every piece's plate: under its piece if there is room, else folded to the bar alone under it, else nearby at the end of a
+/// thread. The layer lies beneath the pieces, so that no plate ever covers a face, nor takes a click meant for a piece.
+/// </summary>
 public sealed class PlateLayer : BoardPlane
 {
     private const float CrowdDistance = 170;
     private const float Gap = 6;
 
     /// <summary>The furthest that a plate strays, so that it is still taken for its piece's.</summary>
-    private const float MostDrift = 110;
+    private const float MostDrift = 200;
 
     // The face and the root of its arrow.
     private const float PieceRoom = QiZi.Diameter + 28;
@@ -25,9 +28,7 @@ public sealed class PlateLayer : BoardPlane
     private readonly List<Vector2> _goals = [];
     private readonly List<Vector2> _shown = [];
     private readonly List<int> _lowestFirst = [];
-    private readonly List<(Vector2 Centre, Vector2 Size)> _plates = [];
     private readonly Elbowroom _room = new(Limits);
-    private readonly Elbowroom _hemmedIn = new(Limits);
     private readonly Comparison<int> _byHeight;
 
     public PlateLayer(IReadOnlyList<QiZi> pieces)
@@ -67,24 +68,34 @@ public sealed class PlateLayer : BoardPlane
         for (var i = 0; i < _standing.Count; i++)
             _lowestFirst.Add(i);
         _lowestFirst.Sort(_byHeight);
-        _plates.Clear();
         foreach (var index in _lowestFirst)
         {
             var (piece, shown) = (_standing[index], _shown[index]);
             var plate = piece.hp_node;
-            plate.ShowsOwner = IsCrowded(index);
-            var size = plate.Footprint + new Vector2(Gap);
-            var under = shown - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
-            var isAdrift = !_room.IsFree(under, size);
-            var place = isAdrift
-                ? _room.Nearest(shown - Lean, size, MostDrift) ?? OverOwnPiece(index, size)
-                    ?? _room.Nearest(shown - Lean, size, float.MaxValue) ?? shown - Lean
-                : under;
+            var (form, place, isAdrift) = Place(plate, shown, IsCrowded(index) ? PlateForm.Card : PlateForm.Bar);
+            var size = plate.FootprintOf(form) + new Vector2(Gap);
+            plate.Form = form;
             _room.Reserve(place, size);
-            _plates.Add((place, size));
             piece.MovePlate(place - piece.Goal, isAdrift);
         }
     }
+
+    // Under its piece, or else folded to the bar alone, right under it. In a heap, where not even the bar has room, the
+    // plate goes to the nearest free place at the end of a thread; and where there is none, it is folded to the bar under
+    // its piece, where a face may lie over it, rather than stray or cover another's face.
+    private (PlateForm, Vector2, bool IsAdrift) Place(PieceStatus plate, Vector2 shown, PlateForm open)
+    {
+        var (size, bar) = (plate.FootprintOf(open) + new Vector2(Gap), plate.FootprintOf(PlateForm.Folded) + new Vector2(Gap));
+        if (_room.IsFree(Under(shown, size), size))
+            return (open, Under(shown, size), false);
+        if (_room.IsFree(Under(shown, bar), bar))
+            return (PlateForm.Folded, Under(shown, bar), false);
+        if (_room.Nearest(shown - Lean, size, MostDrift) is { } near)
+            return (open, near, true);
+        return (PlateForm.Folded, Under(shown, bar), false);
+    }
+
+    private static Vector2 Under(Vector2 shown, Vector2 size) => shown - new Vector2(0, QiZi.ArrowReach + (size.Y / 2));
 
     private bool IsCrowded(int index)
     {
@@ -96,28 +107,13 @@ public sealed class PlateLayer : BoardPlane
         return false;
     }
 
-    // Hemmed in, a plate would rather cover its own face than go astray. In a heap that has no such place, it goes further
-    // off, where its thread and the face on it say whose it is.
-    private Vector2? OverOwnPiece(int index, Vector2 size)
-    {
-        _hemmedIn.Clear();
-        for (var other = 0; other < _shown.Count; other++)
-        {
-            if (other != index)
-                _hemmedIn.Reserve(_shown[other], new(QiZi.Diameter));
-        }
-        foreach (var (centre, plate) in _plates)
-            _hemmedIn.Reserve(centre, plate);
-        return _hemmedIn.Nearest(_shown[index] - Lean, size, MostDrift);
-    }
-
-    /// <summary>The threads, to be drawn beneath the pieces.</summary>
-    public void DrawThreads(SKCanvas canvas, SKRect area)
+    // The threads, beneath the plates.
+    protected override void OnDraw(SKCanvas canvas)
     {
         foreach (var piece in _pieces.Where(piece => piece is { PlateIsAdrift: true, HasFallen: false }))
         {
             var paint = Paints.Stroke(TouXiangKuang.ColorOf(piece.JueSe.jueSeType), 4);
-            canvas.DrawLine(area.Centre() + piece.Position, area.Centre() + piece.hp_node.Position, paint);
+            canvas.DrawLine(Bounds.Centre() + piece.Position, Bounds.Centre() + piece.hp_node.Position, paint);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed partial class QiZi : Node
 
     public BattleJueSe JueSe { get; }
 
-    /// <summary>Its life bar and buffs, which live on a layer above all pieces.</summary>
+    /// <summary>Its life bar and buffs, which live on a layer beneath all pieces.</summary>
     public PieceStatus hp_node { get; }
 
     public float Facing

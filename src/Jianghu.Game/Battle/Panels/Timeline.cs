@@ -9,7 +9,7 @@ public sealed class Timeline : Node
     private const float ActingSize = 0.5f * 220;
     private const float LineDrop = 44;
 
-    /// <summary>The most of its width that a head may lie under its neighbour: every face still shows.</summary>
+    /// <summary>The most of its width that a head may lie under another: every face still shows.</summary>
     public const float Overlap = 0.2f;
 
     private readonly List<Head> _touXiangs;
@@ -73,6 +73,9 @@ public sealed class Timeline : Node
         if (_moved)
             Arrange();
     }
+
+    // Every head starts at the left end, and the gauges may stand still for a while, as under a warning.
+    protected override void OnStart() => Arrange();
 
     private void Moved()
     {
@@ -156,5 +159,7 @@ public sealed class Timeline : Node
             Array.ForEach(_stacked, head => head.BringToFront());
     }
 
-    private static float Spacing(Head right, Head left) => (right.Diameter + left.Diameter) / 2 * (1 - Overlap);
+    // Beside the acting head the smaller one is the one to be hidden, so the share is of the smaller.
+    private static float Spacing(Head right, Head left) =>
+        ((right.Diameter + left.Diameter) / 2) - (Overlap * Math.Min(right.Diameter, left.Diameter));
 }

@@ -13,13 +13,14 @@ public sealed class BattleEffect : Node
 
     private readonly Box blackBack = new Box().Filling();
     private readonly BoardPlane FX_node = new();
-    private readonly FloatingNumbers Hurt_node;
+    private readonly FloatingNumbers Hurt_node = new();
     private readonly Row zhaoShiName = new Row(12) { Cached = true }.Hidden();
+    private readonly BattleContent _board;
 
-    /// <param name="plates">Where the pieces' plates stand on the board, which the numbers keep clear of.</param>
-    public BattleEffect(Func<IEnumerable<(Vector2 Centre, Vector2 Size)>> plates)
+    /// <param name="board">Where the pieces are drawn, over which their numbers rise.</param>
+    public BattleEffect(BattleContent board)
     {
-        Hurt_node = new(plates);
+        _board = board;
         Anchor = Anchor.Fill;
         IgnoresPointer = true;
         this.With(blackBack, FX_node, Hurt_node);
@@ -58,9 +59,11 @@ public sealed class BattleEffect : Node
         Play(great.Strokes, new(GreatReach, Math.Max(span.Spread, 50)), place, facing);
     }
 
-    public void showDamage(BattleJueSe jueSe, AttackResult result) => Hurt_node.Show(jueSe.pos, result);
+    public void showDamage(BattleJueSe jueSe, AttackResult result) =>
+        Hurt_node.Show(_board.getQiZi(jueSe).Shown, _board.FacesBut(jueSe), result);
 
-    public void showRest(BattleJueSe jueSe) => Hurt_node.Show(jueSe.pos, $"<color=#adefed>{RestWord}</color>", RestSize);
+    public void showRest(BattleJueSe jueSe) =>
+        Hurt_node.Show(_board.getQiZi(jueSe).Shown, _board.FacesBut(jueSe), $"<color=#adefed>{RestWord}</color>", RestSize);
 
     /// <summary>The move's own area, cut short where a far-reaching one would leave the board.</summary>
     private static EffectSpan SpanOf(ZhaoShiAttackArea area, Vector2 place, float facing)

@@ -12,6 +12,8 @@ public sealed partial class BattleLayer
     /// <summary>How long a fight that may not be lost says so over the board before it gives the board back.</summary>
     private const float OpeningSeconds = 3.5f;
 
+    private const float OpeningFadeSeconds = 0.6f;
+
     private readonly InkButton chexiao_button = new InkButton(UndoCaption).Sized(220, 96).Hidden();
     private readonly InkButton skip_button = new InkButton(SkipCaption).Sized(420, 96).Hidden();
     private readonly BoardPlane _stakes = new() { IgnoresPointer = true };
@@ -65,9 +67,18 @@ public sealed partial class BattleLayer
             new Heading(Stakes.Title, Ui.TitleSize * 1.4f, Palette.Cinnabar), Ui.Line(Stakes.Warning, Ui.LargeSize)), new(0, 60));
     }
 
-    private void GiveBoardBack()
+    /// <summary>Takes the warning away, if there is one, and then lets the fight begin.</summary>
+    private void GiveBoardBack(Action begin)
     {
-        if (_opening is { } opening)
-            opening.After(OpeningSeconds, () => opening.FadeTo(0, 0.6f).Then(opening.Destroy));
+        if (_opening is not { } opening)
+        {
+            begin();
+            return;
+        }
+        opening.After(OpeningSeconds, () => opening.FadeTo(0, OpeningFadeSeconds).Then(() =>
+        {
+            opening.Destroy();
+            begin();
+        }));
     }
 }

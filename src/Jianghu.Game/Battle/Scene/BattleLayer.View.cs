@@ -10,7 +10,11 @@ public sealed partial class BattleLayer
 
     public void updateRound(BattleJueSe jueSe) => timeline.updateLine(jueSe);
 
-    public void jueSeAction(BattleJueSe jueSe) => timeline.jueSeAction(jueSe);
+    public void jueSeAction(BattleJueSe jueSe)
+    {
+        timeline.jueSeAction(jueSe);
+        contentLayer.qiziAction(jueSe);
+    }
 
     public void updateJueSeStatus(BattleJueSe jueSe)
     {
@@ -28,7 +32,6 @@ public sealed partial class BattleLayer
         skillLayer.startRound();
     }
 
-    // The plates are arranged for the new state before a number looks for a way up that passes none of them.
     public void buffOnRouding(BattleJueSe jueSe, AttackResult result)
     {
         updateJueSeStatus(jueSe);
@@ -37,7 +40,7 @@ public sealed partial class BattleLayer
 
     public void showRegenration(BattleJueSe jueSe, AttackResult result)
     {
-        effectLayer.showRegHp(jueSe.pos);
+        effectLayer.showRegHp(contentLayer.getQiZi(jueSe).Shown);
         updateJueSeStatus(jueSe);
         effectLayer.showDamage(jueSe, result);
     }
@@ -99,6 +102,7 @@ public sealed partial class BattleLayer
     private void ShowHit(Blow blow, AttackResult result)
     {
         var piece = contentLayer.getQiZi(blow.Defender);
+        contentLayer.qiziAction(blow.Defender);
         if (result.damageType == DamageType.ShanBi)
         {
             effectLayer.showDamage(blow.Defender, result);
@@ -109,7 +113,7 @@ public sealed partial class BattleLayer
         piece.Recoil(blow.HeadingToAttacker, isHeavy);
         if (isHeavy)
             contentLayer.Tremble(blow.HeadingToAttacker);
-        effectLayer.showHurt(blow.Defender.pos, blow.Move);
+        effectLayer.showHurt(piece.Shown, blow.Move);
         QiZi.playHurtSe(blow.Move);
         updateJueSeStatus(blow.Defender);
         effectLayer.showDamage(blow.Defender, result);

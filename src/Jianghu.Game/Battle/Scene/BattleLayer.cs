@@ -23,7 +23,7 @@ public sealed partial class BattleLayer : Node, IFightView
         timeline = new(Fight.Everyone);
         _stepFight = Fight.Step;
         contentLayer = new(Fight, zhujueDragFinish, zhuJueActionConfirm, showJueSeHint);
-        effectLayer = new(contentLayer.Plates);
+        effectLayer = new(contentLayer);
         skillLayer = new(Fight.zhujue, selectZhaoShiFin, showZhaoShiHint);
         resultLayer = new(exitBattle);
         this.With(Layout(setUp));
@@ -43,10 +43,11 @@ public sealed partial class BattleLayer : Node, IFightView
     protected override void OnStart()
     {
         BGM.Battle.Play();
-        GiveBoardBack();
         if (Fight.isTutor)
             GameTutor.StartTutor(TutorListen.战斗);
-        Ticks = true;
+
+        // Nothing moves on the board while the warning of a fight that may not be lost covers it.
+        GiveBoardBack(() => Ticks = true);
     }
 
     protected override void OnFixedStep()

@@ -1,10 +1,10 @@
 namespace Jianghu.Game;
 
 /// <summary>
-/// The numbers that rise from a piece. All rise at one speed, so those that start apart stay apart; each starts where its way
-/// up crosses no plate.
+/// The numbers that rise from a piece. Each starts over its own piece, nearer its face than any other, and all rise at one
+/// speed. One that would cross another waits until the other has risen out of its way.
 /// </summary>
-public sealed class FloatingNumbers(Func<IEnumerable<(Vector2 Centre, Vector2 Size)>> plates) : BoardPlane
+public sealed class FloatingNumbers : BoardPlane
 {
     private const float BlowSize = 66;
     private const float PoisonSize = 42;
@@ -13,64 +13,125 @@ public sealed class FloatingNumbers(Func<IEnumerable<(Vector2 Centre, Vector2 Si
     private const float RiseSeconds = 1;
     private const float LifeSeconds = 1.2f;
 
-    /// <summary>The furthest that a number starts from its place, so that it is still taken for its piece's.</summary>
-    private const float MostStray = 100;
-
     // How much larger a number is as it appears, for a moment.
     private const float Pop = 1.2f;
 
-    // Low enough to rise without leaving the screen.
-    private static readonly SKRect Limits = new(-700, -560, 660, 466);
+    // The top of the screen, on the board, where a number stops rising.
+    private const float Ceiling = 566;
 
-    public void Show(Vector2 piece, AttackResult result) =>
-        Show(piece, TextOf(result), result.damageType == DamageType.ZhongDu ? PoisonSize : BlowSize);
+    // The longest that a number waits for its turn: a blow that reaches a heap tells its numbers one after another.
+    private const float MostWait = 3;
+    private const float WaitStep = 0.1f;
+
+    /// <summary>
+    /// Where a number may start, from its piece: at the top of the face, else the nearest that keeps clear of the other
+    /// numbers, up first since numbers rise. From the middle of the face to a face above it, it is still over its piece.
+    /// </summary>
+    private static readonly float[] Starts =
+    [
+        .. Enumerable.Range(-5, 16).Select(step => step * 10f)
+            .OrderBy(start => MathF.Abs(start - StartAbove)).ThenByDescending(start => start),
+    ];
+
+    private readonly List<Rising> _rising = [];
+
+    public void Show(Vector2 piece, IReadOnlyCollection<Vector2> others, AttackResult result) =>
+        Show(piece, others, TextOf(result), result.damageType == DamageType.ZhongDu ? PoisonSize : BlowSize);
 
     /// <summary>A word in place of a number, such as the rest of someone who reached nobody.</summary>
-    public void Show(Vector2 piece, string text, float size)
+    /// <param name="piece">Where its piece is drawn.</param>
+    /// <param name="others">Where every other standing piece is drawn.</param>
+    public void Show(Vector2 piece, IReadOnlyCollection<Vector2> others, string text, float size)
     {
         var number = Put(new Label(text, size, SKColors.White)
         {
             Bold = true, Wrap = false, LineHeight = 1, Outline = Palette.Ink, Cached = true, Padding = new(6, 0),
         });
         Stage!.UpdateLayout();
-        // A number that starts under a plate would pass over it: the plate keeps clear the whole way a number rises to it.
-        var standing = plates().ToList();
-        var (room, still) = (new Elbowroom(Limits), new Elbowroom(Limits));
-        foreach (var (centre, plate) in standing)
-        {
-            room.Reserve(centre - new Vector2(0, Rise / 2), plate + new Vector2(0, Rise));
-            still.Reserve(centre, plate);
-        }
-        foreach (var other in Children.Where(other => other != number))
-        {
-            room.Reserve(Flip(other.Position), other.Size);
-            still.Reserve(Flip(other.Position), other.Size);
-        }
+        _rising.RemoveAll(other => other.Number.IsDestroyed);
+        var rising = FindStart(number, piece, others, Stage.Clock.Time);
+        _rising.Add(rising);
 
-        // Near its piece above all, for far off it is no one's: in a crowd it rises only as far as the plate above it.
-        var (wanted, footprint, rise) = (piece + new Vector2(0, StartAbove), number.Size * Pop, Rise);
-        var start = room.Nearest(wanted, footprint, MostStray) ?? Vector2.NaN;
-        if (float.IsNaN(start.X) && still.Nearest(wanted, footprint, MostStray) is { } near)
-            (start, rise) = (near, RoomAbove(near, footprint, standing));
-        if (float.IsNaN(start.X))
-            start = room.Claim(wanted, footprint);
+        (number.Position, number.Scale) = (Flip(rising.Start), 0);
+        var wait = (float)(rising.ShowsAt - Stage.Clock.Time);
+        if (wait > 0)
+            number.After(wait, () => Start(rising));
+        else
+            Start(rising);
+    }
 
-        (number.Position, number.Scale) = (Flip(start), 0);
+    private static void Start(Rising rising)
+    {
+        var number = rising.Number;
         number.ScaleTo(Pop, 0.05f).Then(() => number.ScaleTo(1, 0.2f));
-        number.MoveTo(Flip(start + new Vector2(0, rise)), RiseSeconds * rise / Rise, Ease.Linear)
+        number.MoveTo(Flip(rising.Start + new Vector2(0, rising.Climb)), RiseSeconds * rising.Climb / Rise, Ease.Linear)
             .Then(() => number.FadeTo(0, LifeSeconds - RiseSeconds).Then(number.Destroy));
     }
 
-    private static float RoomAbove(Vector2 start, Vector2 size, List<(Vector2 Centre, Vector2 Size)> plates)
+    private Rising FindStart(Node number, Vector2 piece, IReadOnlyCollection<Vector2> others, double now)
     {
-        var (rise, top) = (Rise, start.Y + (size.Y / 2));
-        foreach (var (centre, plate) in plates)
+        var size = number.Size * Pop;
+        Rising? nearest = null;
+        for (var wait = 0f; wait <= MostWait; wait += WaitStep)
         {
-            var (bottom, across) = (centre.Y - (plate.Y / 2), MathF.Abs(centre.X - start.X) < (plate.X + size.X) / 2);
-            if (across && bottom >= top)
-                rise = MathF.Min(rise, bottom - top);
+            foreach (var above in Starts)
+            {
+                var start = piece + new Vector2(0, above);
+                if (!IsNearest(start, piece, others))
+                    continue;
+
+                // Near the top of the screen it rises less, or starts lower.
+                start.Y = MathF.Min(start.Y, Ceiling - (size.Y / 2));
+                var rising = new Rising(number, start, Ceiling - (size.Y / 2) - start.Y, size, now + wait);
+                nearest ??= rising with { ShowsAt = now };
+                if (IsClear(rising))
+                    return rising;
+            }
         }
-        return rise;
+        return nearest ?? new(number, piece, 0, size, now);
+    }
+
+    private static bool IsNearest(Vector2 start, Vector2 piece, IReadOnlyCollection<Vector2> others)
+    {
+        var own = Vector2.DistanceSquared(start, piece);
+        foreach (var other in others)
+        {
+            if (Vector2.DistanceSquared(start, other) <= own)
+                return false;
+        }
+        return true;
+    }
+
+    // Looked at now and then over its whole rise: one that has stopped rising may still stand in the way of one below.
+    private bool IsClear(Rising number)
+    {
+        for (var moment = 0f; moment <= LifeSeconds; moment += WaitStep)
+        {
+            var at = number.ShowsAt + moment;
+            var area = number.AreaAt(at);
+            foreach (var other in _rising)
+            {
+                if (other.AreaAt(at) is { } taken && area!.Value.IntersectsWith(taken))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A number that shows at a time by the scene's clock, and rises from its start at one speed for so far.</summary>
+    private sealed record Rising(Node Number, Vector2 Start, float Climb, Vector2 Size, double ShowsAt)
+    {
+        public float Climb { get; } = Math.Min(Climb, Rise);
+
+        /// <summary>Where it is at that time, if it shows then.</summary>
+        public SKRect? AreaAt(double time)
+        {
+            var age = (float)(time - ShowsAt);
+            if (age < 0 || age > LifeSeconds)
+                return null;
+            var centre = Start + new Vector2(0, MathF.Min(Climb, age / RiseSeconds * Rise));
+            return SKRect.Create(centre - (Size / 2), new SKSize(Size.X, Size.Y));
+        }
     }
 
     private static string TextOf(AttackResult result) => (result.damageType, result.side) switch

@@ -1,0 +1,197 @@
+namespace Jianghu.Game.Tests;
+
+// Pieces may stop on or next to one another; every face, plate and number must still be read.
+public sealed partial class CrowdedBoardTests
+{
+    /// <summary>
+    /// How far from the centre of its piece a plate may be and still be taken for its own: so far off, it is a card with its
+    /// owner's face at the end of a thread.
+    /// </summary>
+    private static float Beside => 2.4f * QiZi.Diameter;
+
+    /// <summary>The middle of a face, which no other piece covers: the eyes and the mouth.</summary>
+    private const float FaceMiddle = 20;
+
+    // Everyone in a block of three columns, each laden with buffs: a little more than a plate between neighbours, then on
+    // one another, in the middle of the board and in a corner where the plates have less room.
+    [Theory]
+    [InlineData(-380, 380, 150)]
+    [InlineData(0, 0, 150)]
+    [InlineData(0, 0, 70)]
+    [InlineData(-300, -300, 50)]
+    [InlineData(250, 300, 35)]
+    public void EveryFacePlateAndNumberReadsInACrowd(float x, float y, float apart)
+    {
+        Open();
+        Crowd(new(x, y), apart);
+        var pieces = Pieces;
+
+        foreach (var piece in pieces)
+        {
+            var (face, plate) = (piece.StageBounds, piece.hp_node.StageBounds);
+            var stray = Vector2.Distance(plate.Centre(), face.Centre());
+            Assert.True(stray <= Beside, $"The plate of {piece.JueSe.ID} strays {stray} from it.");
+            foreach (var other in pieces.Where(other => other != piece))
+            {
+                var otherFace = other.StageBounds;
+                if (Above(other, piece))
+                {
+                    Assert.True(Vector2.Distance(face.Centre(), otherFace.Centre()) >= (QiZi.Diameter / 2) + FaceMiddle,
+                        $"{other.JueSe.ID} hides the face of {piece.JueSe.ID}.");
+                }
+
+                // Where it has no room, a plate folds to the bar under its own piece, beneath the faces of the others.
+                if (!plate.Inset(2).IntersectsWith(otherFace.Inset(2)))
+                    continue;
+                Assert.True(Above(other, piece.hp_node), $"The plate of {piece.JueSe.ID} covers {other.JueSe.ID}.");
+                Assert.True(IsBarUnder(piece), $"The plate of {piece.JueSe.ID} lies on {other.JueSe.ID}, not under its own.");
+            }
+        }
+
+        // One blow that reaches three foes.
+        NumbersRead([.. Fight.duishou.Take(3)]);
+    }
+
+    // The worst that the rules allow: everyone on one spot, and a blow that reaches every foe.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-400, 400)]
+    [InlineData(450, -450)]
+    public void EveryPieceAndNumberReadsWhenEveryoneStandsOnOneSpot(float x, float y)
+    {
+        Open();
+        Crowd(new(x, y), 0);
+
+        // Some of every face shows, and a long press there opens its hint.
+        foreach (var piece in Pieces)
+        {
+            _game.Stage.Input.RightClick(Bare(piece).First());
+            Assert.Equal(piece.JueSe.jueSe.name, _game.The<JueSeHint>().Title.Text);
+            _game.Press(Key.Escape);
+        }
+        var drawn = _game.All<Node>();
+        Assert.True(drawn.FindLastIndex(node => node is PieceStatus) < drawn.FindIndex(node => node is QiZi),
+            "A plate is drawn over a piece.");
+        NumbersRead([.. Fight.duishou]);
+    }
+
+    /// <summary>Each of those struck gets its number over its piece, and no two numbers cross, however long they wait.</summary>
+    private void NumbersRead(List<BattleJueSe> struck)
+    {
+        struck.ForEach(foe => Layer.buffOnRouding(foe, new(DamageType.Normal, 1234)));
+        var numbers = _game.The<FloatingNumbers>().Children.TakeLast(struck.Count).ToList();
+        foreach (var (foe, number) in struck.Zip(numbers))
+            AssertOver(number.StageBounds.Centre(), Piece(foe));
+
+        // A number that would cross another waits for it to rise out of the way.
+        var shown = new HashSet<Node>();
+        for (var frame = 0; frame < 150; frame++, _game.Step())
+        {
+            var areas = numbers.Where(number => number is { IsDestroyed: false, Scale: > 0.5f })
+                .Select(number => (number, number.StageBounds.Inset(2))).ToList();
+            shown.UnionWith(areas.Select(pair => pair.number));
+            Assert.All(areas, pair => Assert.Single(areas, other => other.Item2.IntersectsWith(pair.Item2)));
+            Assert.All(areas, pair => Assert.True(SKRect.Create(Stage.Width, Stage.Height).Contains(pair.Item2)));
+        }
+        Assert.Equal(numbers.Count, shown.Count);
+    }
+
+    // Whoever acts, and whoever is struck, rises over the heap.
+    [Fact]
+    public void TheActingAndTheStruckPiecesAreDrawnOverTheOthers()
+    {
+        Open();
+        Crowd(new(0, 0), 40);
+        var (actor, struck) = (Fight.duishou[^1], Fight.OwnSide.Take(2).ToList());
+        Layer.jueSeAction(actor);
+        Layer.jueSeMove(actor, new(actor.pos, actor.rotaion, actor.zhaoshi[0], hasTarget: true), seconds: 0);
+        Layer.showAttackingArea(actor, actor.zhaoshi[0]);
+        Assert.Equal(Piece(actor), Drawn()[^1]);
+
+        foreach (var target in struck)
+            Layer.jueSeBeHurt(new(actor, target, actor.zhaoshi[0]), new(DamageType.Normal, 50), revival: null);
+        _game.Wait(0.5f);
+        Assert.Equal(struck.Select(Piece).ToHashSet(), Drawn()[^2..].ToHashSet());
+        Assert.Equal(Piece(actor), Drawn()[^3]);
+
+        // A counter is struck where the defender stands, without a turn of its own.
+        Layer.showAttackingArea(struck[0], struck[0].zhaoshi[0]);
+        Assert.Equal(Piece(struck[0]), Drawn()[^1]);
+
+        List<QiZi> Drawn() => [.. _game.All<QiZi>().Where(Pieces.Contains)];
+    }
+
+    // In a heap a plate folded under its own piece lies over the face of another, beneath it: a right click there opens the
+    // hint of the piece, not of the plate's owner.
+    [Fact]
+    public void AClickOnAPieceReachesItWhereAPlateLiesOverIt()
+    {
+        Open();
+        Crowd(new(0, 0), 40);
+        var (piece, point) = Pieces.SelectMany(Bare, (piece, point) => (piece, point)).First(spot => Pieces.Exists(other =>
+            other != spot.piece && other.hp_node.StageBounds.Inset(4).Contains(spot.point.X, spot.point.Y)));
+
+        _game.Stage.Input.RightClick(point);
+        Assert.Equal(piece.JueSe.jueSe.name, _game.The<JueSeHint>().Title.Text);
+    }
+
+    private List<QiZi> Pieces => [.. Fight.Everyone.Select(Piece)];
+
+    /// <summary>Everyone in a block of three columns so far apart, each with three buffs, and the player's turn open.</summary>
+    private void Crowd(Vector2 corner, float apart)
+    {
+        foreach (var (index, fighter) in Fight.Everyone.Index())
+        {
+            fighter.pos = corner + (new Vector2(index % 3, -index / 3) * apart);
+            Array.ForEach([BuffType.猛攻, BuffType.坚守, BuffType.寒气], kind => Duel.Give(fighter, kind, 1));
+            Layer.updateJueSeStatus(fighter);
+            Layer.jueSeMove(fighter, new(fighter.pos, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
+        }
+        _game.Wait(1);
+        Layer.zhuJueAction();
+        _game.Wait(0.5f);
+    }
+
+    private bool Above(Node node, Node other)
+    {
+        var drawn = _game.All<Node>();
+        return drawn.IndexOf(node) > drawn.IndexOf(other);
+    }
+
+    /// <summary>The plate is the bare bar, right under its own piece.</summary>
+    private static bool IsBarUnder(QiZi piece)
+    {
+        var (face, plate) = (piece.StageBounds, piece.hp_node.StageBounds);
+        return MathF.Abs(plate.MidX - face.MidX) < 1 && plate.Top >= face.Bottom && plate.Top - face.Bottom < QiZi.Diameter / 2
+            && plate.Height < QiZi.Diameter / 3;
+    }
+
+    /// <summary>The number starts in the column of its piece, nearer its face than any other.</summary>
+    private void AssertOver(Vector2 number, QiZi piece)
+    {
+        var face = BoardPlane.OnStage(piece.Shown);
+        Assert.True(MathF.Abs(number.X - face.X) <= 2, $"The number of {piece.JueSe.ID} starts beside its piece.");
+        Assert.InRange(face.Y - number.Y, -QiZi.Diameter / 2, QiZi.Diameter);
+        foreach (var other in Pieces.Where(other => other != piece && !other.HasFallen))
+        {
+            Assert.True(Vector2.Distance(number, BoardPlane.OnStage(other.Shown)) > Vector2.Distance(number, face),
+                $"The number of {piece.JueSe.ID} starts on {other.JueSe.ID}.");
+        }
+    }
+
+    /// <summary>Points of the piece's face, a little in from its rim, that no piece drawn over it covers.</summary>
+    private IEnumerable<Vector2> Bare(QiZi piece)
+    {
+        var (face, over) = (piece.StageBounds.Centre(), Pieces.Where(other => Above(other, piece)).ToList());
+        for (var dx = -40; dx <= 40; dx += 8)
+        {
+            for (var dy = -40; dy <= 40; dy += 8)
+            {
+                var point = face + new Vector2(dx, dy);
+                if (Vector2.Distance(point, face) < (QiZi.Diameter / 2) - 4
+                    && over.TrueForAll(other => Vector2.Distance(point, other.StageBounds.Centre()) > (QiZi.Diameter / 2) + 4))
+                    yield return point;
+            }
+        }
+    }
+}
