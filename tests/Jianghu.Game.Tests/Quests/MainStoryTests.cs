@@ -213,33 +213,52 @@ public sealed class MainStoryTests : QuestPlay
         AssertEnded(chapter);
     }
 
-    /// <summary>The fight's gains would rise over the painting's subject, so they wait for the painting to give way.</summary>
+    /// <summary>
+    /// What a fight brought rises with its result, and is not held back to rise later over the scene that follows or over the
+    /// line-up of the next fight, as the first fight's of the last chapter did.
+    /// </summary>
     [Fact]
-    public void WhatAFightEarnedIsToldOnceTheChaptersPaintingHasGivenWay()
+    public void AFightsGainsAreToldWithItsResultAndNotOverTheNextFightsLineUp()
     {
-        Reach(1);
-        FightThrough("W");
-        var won = Assert.Single(GameResult.Lines, line => line.StartsWith("战胜了", StringComparison.Ordinal));
-        Assert.True(SeePaintingOut() > 1, "The scene after the fight should have lines to read.");
-        Assert.Contains(won, GameResult.Lines);
-
-        Game.Step();
-        Assert.Contains(won, ShownPopup());
+        Reach(4);
+        var driver = ToTheNextFight();
+        driver.Fight.End(won: true);
         Game.Wait(1);
-        Assert.Contains(won, ShownPopup());
+        var won = $"战胜了{M_Npc.Get(NpcKeys.Invader).FullName()}";
+        Assert.Contains(won, Game.Popup());
+
+        driver.Leave();
+        Assert.True(SeePaintingOut() > 1, "The scene after the fight should have lines to read.");
+        Assert.IsType<ChuZhanWindow>(GameWindow.Current);
+        Game.Wait(1);
+        Assert.Empty(Game.Popup());
     }
 
-    /// <summary>The gear given in the scene after the last fight joins that fight's gains: neither goes untold.</summary>
+    /// <summary>
+    /// The gear that the chapter's scenes give waits through the paintings, the fights between them and the year's talks that
+    /// follow, and is told on the page where the player comes to rest; each fight's own gains were told with its result.
+    /// </summary>
     [Fact]
-    public void WhatAChapterGivesInItsSceneIsToldWithTheFightBeforeIt()
+    public void WhatAChapterGivesInItsSceneIsToldAtThePageWhereThePlayerRests()
     {
         Reach(1);
-        FightThrough("WWW");
+        for (var fight = 0; fight < 3; fight++)
+        {
+            var driver = ToTheNextFight();
+            driver.Fight.End(won: true);
+            Game.Wait(1);
+            driver.Leave();
+        }
         SeePaintingOut();
+        string[] given = ["获得了 「护心甲」", "获得了 「黑铁甲」"];
+        Assert.Equal(given, GameResult.Lines);
+        Assert.True(GameDialogue.isShowing(), "The year should go on in a talk of its own.");
+        Game.Wait(1);
+        Assert.Empty(Game.Popup());
+
+        Game.TalkThrough();
         Game.Step();
-        Assert.Equal(
-            [$"战胜了{M_Npc.Get(NpcKeys.FinalRival).FullName()}", "获得了 「黑铁甲」"],
-            ShownPopup().Where(line => line.StartsWith("战胜了", StringComparison.Ordinal) || line.StartsWith("获得了")));
+        Assert.Equal(given, Game.Popup().Take(given.Length));
     }
 
     [Fact]
@@ -305,7 +324,7 @@ public sealed class MainStoryTests : QuestPlay
         {
             Assert.True(read < 100, "The chapter's scene never ends.");
             Game.Wait(1);
-            Assert.Empty(ShownPopup());
+            Assert.Empty(Game.Popup());
             if (Game.Talk.Menu.Count > 0)
                 Game.Choose(Game.Talk.Menu[0]);
             else
@@ -313,9 +332,6 @@ public sealed class MainStoryTests : QuestPlay
         }
         return read;
     }
-
-    private static List<string> ShownPopup() =>
-        [.. GameResult.instance!.Descendants(visibleOnly: true).OfType<Label>().Select(label => label.PlainText)];
 
     private List<string> Play(string fights, string choice = "")
     {

@@ -60,6 +60,7 @@ public static class GameApp
     private static void Connect()
     {
         Talk.Holder = new GameDialogue.AsTalk();
+        GameResult.Ground = new Rest.AsResultGround();
         GameDialogue.HandlersAbove.Plug(handlers =>
         {
             new YearDialogue().AddHandlers(handlers);
