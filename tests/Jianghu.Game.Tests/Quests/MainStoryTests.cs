@@ -261,6 +261,32 @@ public sealed class MainStoryTests : QuestPlay
         Assert.Equal(given, Game.Popup().Take(given.Length));
     }
 
+    /// <summary>
+    /// The pedlar's offer of full inner power belongs to the fight about to begin, so it stands on that fight's ground: not on
+    /// the home page between two scenes of the story, as it did before the second fight of the last chapter.
+    /// </summary>
+    [Fact]
+    public void TheOfferBeforeAStoryFightStandsOnTheGroundOfThatFight()
+    {
+        Reach(4);
+        ToTheNextFight().Finish(won: true);
+        Game.TalkThrough("今日没空");
+        Assert.IsType<ChuZhanWindow>(GameWindow.Current);
+
+        var draws = Host.Current.Random;
+        Host.Current.Random = new OfferDrawn(draws);
+        Game.Click(ChuZhanWindow.StartCaption);
+        Host.Current.Random = draws;
+        Game.Settle();
+        Assert.Equal((TalkTitles.AD, ""), (Game.Talk.Title, Game.Talk.Scenery));
+        var ground = Game.The<BattleBoard>();
+        Assert.Equal(["Scenery/pass-night"], ground.Paintings);
+        Assert.Equal(SKRect.Create(Stage.Width, Stage.Height), ground.StageBounds);
+
+        new FightDriver(Game).Enter();
+        Assert.Equal(ground.Paintings, Game.The<BattleBoard>().Paintings);
+    }
+
     [Fact]
     public void TheChaptersFallDueAtTheAgesThatTheJournalPromises()
     {
@@ -337,5 +363,19 @@ public sealed class MainStoryTests : QuestPlay
     {
         FightThrough(fights);
         return choice == "" ? Game.TalkThrough() : Game.TalkThrough(choice);
+    }
+
+    /// <summary>Draws the one chance in five that the pedlar comes, then draws as before.</summary>
+    private sealed class OfferDrawn(Random then) : Random
+    {
+        private bool _isDrawn;
+
+        public override int Next(int minValue, int maxValue)
+        {
+            if (_isDrawn)
+                return then.Next(minValue, maxValue);
+            _isDrawn = true;
+            return minValue;
+        }
     }
 }
