@@ -2,8 +2,6 @@ namespace Jianghu.Game.Tests;
 
 public sealed class GameBattleTests
 {
-    private const int SparringWin = 50;
-
     private readonly GameDriver _game = new();
     private readonly M_ZhuJue _hero;
     private readonly M_Npc _foe;
@@ -49,36 +47,6 @@ public sealed class GameBattleTests
         GameBattle.Start();
 
         Assert.Equal((intimacy, 50, 4, true), (_foe.f_qinmidu, _hero.f_quanzhang, _hero.f_xingdongli, _foe.f_hasqiecuo));
-    }
-
-    /// <summary>
-    /// A fight is settled and told with its result, once nothing can change it. A loss that an expert may still turn waits
-    /// for the player's choice, so a fight fought again is settled once, by how it ended.
-    /// </summary>
-    [Fact]
-    public void AFightIsSettledWithItsResultOnceItsOutcomeIsFinal()
-    {
-        var expert = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_gongli > 1000)[0];
-        (_hero.f_gongli, _foe.f_qinmidu) = ((int)(expert.f_gongli * 0.8f), 0);
-        var closer = $"你与{_foe.FullName()}的关系变得更为亲密了";
-        GameBattle.QieCuo(_foe);
-        var driver = new FightDriver(_game);
-        driver.Enter();
-        driver.Fight.End(won: false);
-        _game.Step();
-        Assert.True(_game.CanClick(BattleResult.ExpertCaption));
-        Assert.Equal((0, 5), (_foe.f_qinmidu, _hero.f_xingdongli));
-        Assert.Empty(_game.Popup());
-
-        _game.Click(BattleResult.ExpertCaption);
-        _game.WaitUntil(() => FightDriver.InFight && driver.Fight.duiyou.Count > 0);
-        driver.Fight.End(won: true);
-        _game.Step();
-        Assert.Equal((SparringWin, 4), (_foe.f_qinmidu, _hero.f_xingdongli));
-        Assert.Contains(closer, _game.Popup());
-
-        driver.Leave();
-        Assert.Equal((SparringWin, 4), (_foe.f_qinmidu, _hero.f_xingdongli));
     }
 
     [Theory]

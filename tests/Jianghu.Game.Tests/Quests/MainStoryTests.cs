@@ -214,29 +214,29 @@ public sealed class MainStoryTests : QuestPlay
     }
 
     /// <summary>
-    /// What a fight brought rises with its result, and is not held back to rise later over the scene that follows or over the
-    /// line-up of the next fight, as the first fight's of the last chapter did.
+    /// What a fight brought is told as the main scene takes the fight back, which is under the scene that follows it; so it
+    /// waits for the page where the player rests, and does not rise over the line-up of the next fight, as the first fight's
+    /// of the last chapter did.
     /// </summary>
     [Fact]
-    public void AFightsGainsAreToldWithItsResultAndNotOverTheNextFightsLineUp()
+    public void AFightsGainsWaitForThePageAtRestAndNotForTheNextFightsLineUp()
     {
         Reach(4);
         var driver = ToTheNextFight();
         driver.Fight.End(won: true);
         Game.Wait(1);
-        var won = $"战胜了{M_Npc.Get(NpcKeys.Invader).FullName()}";
-        Assert.Contains(won, Game.Popup());
-
         driver.Leave();
         Assert.True(SeePaintingOut() > 1, "The scene after the fight should have lines to read.");
         Assert.IsType<ChuZhanWindow>(GameWindow.Current);
         Game.Wait(1);
         Assert.Empty(Game.Popup());
+        var won = $"战胜了{M_Npc.Get(NpcKeys.Invader).FullName()}";
+        Assert.Contains(GameResult.Lines, line => line.StartsWith(won, StringComparison.Ordinal));
     }
 
     /// <summary>
-    /// The gear that the chapter's scenes give waits through the paintings, the fights between them and the year's talks that
-    /// follow, and is told on the page where the player comes to rest; each fight's own gains were told with its result.
+    /// What the chapter's fights and scenes bring waits through the paintings, the fights between them and the year's talks
+    /// that follow, and is told on the page where the player comes to rest.
     /// </summary>
     [Fact]
     public void WhatAChapterGivesInItsSceneIsToldAtThePageWhereThePlayerRests()
@@ -250,15 +250,16 @@ public sealed class MainStoryTests : QuestPlay
             driver.Leave();
         }
         SeePaintingOut();
+        var waiting = GameResult.Lines.ToList();
         string[] given = ["获得了 「护心甲」", "获得了 「黑铁甲」"];
-        Assert.Equal(given, GameResult.Lines);
+        Assert.Equal(given, waiting.Where(line => line.StartsWith("获得了", StringComparison.Ordinal)));
         Assert.True(GameDialogue.isShowing(), "The year should go on in a talk of its own.");
         Game.Wait(1);
         Assert.Empty(Game.Popup());
 
         Game.TalkThrough();
         Game.Step();
-        Assert.Equal(given, Game.Popup().Take(given.Length));
+        Assert.Equal(waiting, Game.Popup().Take(waiting.Count));
     }
 
     /// <summary>

@@ -13,13 +13,7 @@ public static partial class GameBattle
     /// <summary>Quest fights fought in earnest: they may yield gear, or a wound.</summary>
     private static readonly string[] EarnestFights = ["行刺战斗", "运镖战斗2", "抓捕战斗"];
 
-    // The fight whose consequences have been applied: they are applied once, whichever comes first.
-    private static ScenesParam.BattleInfo? _settled;
-
-    /// <summary>
-    /// Called when the main scene starts: applies the outcome of the fight just left, if its result has not, and hands it
-    /// back to whoever asked for the fight, once.
-    /// </summary>
+    /// <summary>Called when the main scene starts: applies the outcome of the fight just left, once.</summary>
     public static void Start()
     {
         if (ScenesParam.battleInfo is not { } info)
@@ -27,62 +21,20 @@ public static partial class GameBattle
 
         // Cleared first, because whoever receives the outcome may launch the next fight at once.
         ScenesParam.battleInfo = null;
-        Settle(info);
-        Returns(info.type).Back?.Invoke(info);
-    }
-
-    /// <summary>
-    /// Applies what the fight just ended brings to the world, and tells it, with the fight's result: the result window
-    /// calls it once nothing can change the outcome. Whoever asked for the fight hears of it only with the main scene back;
-    /// a fight settled nowhere before that is settled then.
-    /// </summary>
-    public static void Settle()
-    {
-        if (ScenesParam.battleInfo is { } info)
-            Settle(info);
-    }
-
-    private static void Settle(ScenesParam.BattleInfo info)
-    {
-        // Each fight has a record of its own, though two may read alike.
-        if (ReferenceEquals(info, _settled))
-            return;
-        _settled = info;
-        Returns(info.type).Gains?.Invoke(info);
-    }
-
-    /// <summary>What each kind of fight brings to the world, and who hears of it afterwards.</summary>
-    private static (Action<ScenesParam.BattleInfo>? Gains, Action<ScenesParam.BattleInfo>? Back) Returns(BattleType type) =>
-        type switch
+        Action<ScenesParam.BattleInfo>? settle = info.type switch
         {
-            BattleType.切磋 => (SparringGains, qieCuoBack),
-            BattleType.袭击 => (AmbushGains, xijiBack),
-            BattleType.野怪 => (MonsterGains, yeguaiBack),
-            BattleType.任务 => (QuestGains, questBack),
-            BattleType.事件 => (null, eventBack),
-            BattleType.秘境 => (null, mijingBack),
-            _ => (null, null),
+            BattleType.切磋 => qieCuoBack,
+            BattleType.袭击 => xijiBack,
+            BattleType.野怪 => yeguaiBack,
+            BattleType.任务 => questBack,
+            BattleType.事件 => eventBack,
+            BattleType.秘境 => mijingBack,
+            _ => null,
         };
-
-    private static void qieCuoBack(ScenesParam.BattleInfo info) => EncounterTalk.Plugged.QieCuoBack(info.isWin, info.npc);
-
-    private static void xijiBack(ScenesParam.BattleInfo info)
-    {
-        OpenQuests.ReceiveMsg(new QuestMsg(info.npc, "袭击"));
-        EncounterTalk.Plugged.XiJiBack(info.isWin, info.npc);
+        settle?.Invoke(info);
     }
 
-    private static void yeguaiBack(ScenesParam.BattleInfo info)
-    {
-        EncounterTalk.Plugged.YeGuaiBack(info.isWin, info.npc);
-        OpenQuests.ReceiveMsg(new QuestMsg(info.npc, "消灭野怪"));
-    }
-
-    // No action point and no save: both are the receiving quest's business.
-    private static void questBack(ScenesParam.BattleInfo info) =>
-        OpenQuests.ReceiveMsg(new QuestMsg(_talkNpc, info.missionMsg, info.isWin));
-
-    private static void SparringGains(ScenesParam.BattleInfo info)
+    private static void qieCuoBack(ScenesParam.BattleInfo info)
     {
         var npc = info.npc;
         GameResult.Begin();
@@ -91,9 +43,10 @@ public static partial class GameBattle
         npc.f_hasqiecuo = true;
         FightGains.LearnFrom(npc);
         CloseEncounter(info);
+        EncounterTalk.Plugged.QieCuoBack(info.isWin, npc);
     }
 
-    private static void AmbushGains(ScenesParam.BattleInfo info)
+    private static void xijiBack(ScenesParam.BattleInfo info)
     {
         var npc = info.npc;
         GameResult.Begin();
@@ -111,9 +64,11 @@ public static partial class GameBattle
             ShangBing.GetShangBing();
         }
         CloseEncounter(info);
+        OpenQuests.ReceiveMsg(new QuestMsg(npc, "袭击"));
+        EncounterTalk.Plugged.XiJiBack(info.isWin, npc);
     }
 
-    private static void MonsterGains(ScenesParam.BattleInfo info)
+    private static void yeguaiBack(ScenesParam.BattleInfo info)
     {
         var npc = info.npc;
         GameResult.Begin();
@@ -128,9 +83,12 @@ public static partial class GameBattle
             LoseTo(npc, mayWound: true);
         }
         CloseEncounter(info);
+        EncounterTalk.Plugged.YeGuaiBack(info.isWin, npc);
+        OpenQuests.ReceiveMsg(new QuestMsg(npc, "消灭野怪"));
     }
 
-    private static void QuestGains(ScenesParam.BattleInfo info)
+    // No action point and no save here: both are the receiving quest's business.
+    private static void questBack(ScenesParam.BattleInfo info)
     {
         var (npc, inEarnest) = (info.npc, EarnestFights.Contains(info.missionMsg));
         GameResult.Begin();
@@ -146,6 +104,7 @@ public static partial class GameBattle
         }
         FightGains.zhuJueWuyiUp(M_ZhuJue.Current);
         FightGains.zhuJueMingSheng(info);
+        OpenQuests.ReceiveMsg(new QuestMsg(_talkNpc, info.missionMsg, info.isWin));
     }
 
     private static void eventBack(ScenesParam.BattleInfo info) =>

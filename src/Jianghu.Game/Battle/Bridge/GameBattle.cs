@@ -11,7 +11,7 @@ public static partial class GameBattle
     // Whoever was being talked to at the launch: quests know their fight by that NPC, not by the foe.
     private static M_Npc? _talkNpc;
 
-    static GameBattle() => ProcessState.OnReset(() => (_talkNpc, _settled) = (null, null));
+    static GameBattle() => ProcessState.OnReset(() => _talkNpc = null);
 
     /// <summary>The talk after sparring, an ambush or a monster; the program connects it as it starts.</summary>
     public static readonly Port<IEncounterTalk> EncounterTalk = new(nameof(EncounterTalk));

@@ -14,11 +14,9 @@ public sealed partial class BattleResult
     private readonly InkButton _leave = new(LeaveCaption, look: ButtonLook.Seal) { Hotkey = Key.Enter };
     private readonly Box _dusk = new Box(Palette.Ink) { Alpha = 0, Modal = true }.Filling().Hidden();
 
-    private readonly Card _card = new(28) { Width = 1040, Anchor = Anchor.Centre };
-
     private Node[] Layout() =>
     [
-        _card.With(
+        new Card(28) { Width = 1040, Anchor = Anchor.Centre }.With(
             _banner,
             _verdict,
             new Row(32) { Justify = Align.Centre }.With(ads_button, _leave)),

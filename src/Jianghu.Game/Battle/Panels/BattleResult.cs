@@ -28,18 +28,13 @@ public sealed partial class BattleResult : Box
         _endsLife = endsLife;
         _leave.Text = endsLife ? EndOfLifeCaption : LeaveCaption;
         Stamp(won);
-        GameResult.RiseBeside(_card);
-        if (!endsLife && !ads_button.Visible)
-            GameBattle.Settle();
     }
 
-    // What the fight brought is told here, with its result, once it cannot be fought again. A life that it ends tells
-    // nothing more: the eyes close here, on the board, and open no more on the world: the dark goes on into the obituary.
+    // The eyes close here, on the board, and open no more on the world: the dark goes on into the obituary.
     private void Leave()
     {
         if (!_endsLife)
         {
-            GameBattle.Settle();
             _exit();
             return;
         }

@@ -39,7 +39,6 @@ public sealed class GameResult : Node
     private readonly Leaf _back = new() { MinWidth = 520, Cached = true };
     private float _count;
     private bool _isInTalk;
-    private Node? _beside;
 
     // The lines of the latest Begin go to the popup on show, or, where a painting stands, to those that wait.
     private bool _latestWaits;
@@ -122,9 +121,6 @@ public sealed class GameResult : Node
         Append(text, type);
     }
 
-    /// <summary>Has the popup rise beside what a screen must show whole, such as a fight's result, while it shows.</summary>
-    public static void RiseBeside(Node whole) => instance?._beside = whole;
-
     /// <summary>Ends the popup on show and forgets what waits: the life that they told of is over.</summary>
     public static void Drop()
     {
@@ -205,19 +201,8 @@ public sealed class GameResult : Node
 
     private Vector2 StartingPoint() =>
         GameTutor.isShowing() ? StartInTutorial
-        : _beside is { IsShown: true } whole ? Beside(whole.StageBounds, _back.Measure(Size))
         : _isInTalk ? InTalk(_back.Measure(Size))
         : UsualStart;
-
-    // Right of what is to be seen whole, or left of it where the right has no room; never off the screen.
-    private static Vector2 Beside(SKRect whole, Vector2 size)
-    {
-        var halfWidth = size.X * LargestSwell / 2;
-        var right = whole.Right + MenuGap + halfWidth;
-        var x = right + halfWidth + ScreenMargin <= Stage.Width ? right : whole.Left - MenuGap - halfWidth;
-        x = Math.Max(ScreenMargin + halfWidth, Math.Min(Stage.Width - ScreenMargin - halfWidth, x));
-        return new(x - (Stage.Width / 2), UsualStart.Y);
-    }
 
     // A long line would reach over the menu's entries, so the popup moves further left, though never off the screen.
     private static Vector2 InTalk(Vector2 size)
