@@ -18,6 +18,10 @@ public sealed partial class GameDriver
 
     public bool Shows(string text) => Texts().Exists(shown => shown.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>The lines of the results popup on show; none while it is hidden, or while what it has to tell waits.</summary>
+    public List<string> Popup() =>
+        GameResult.instance is { } popup ? [.. popup.Descendants<Label>(visibleOnly: true).Select(label => label.PlainText)] : [];
+
     /// <summary>Every enabled control that a click can reach, if need be after scrolling.</summary>
     public List<Node> Controls() => All<Node>().FindAll(CanClick);
 

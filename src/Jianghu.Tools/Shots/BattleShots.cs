@@ -119,5 +119,12 @@ internal sealed class BattleShots : IShots
         // The fight's scene is ready a frame later, so the indicator is shot as it is put up.
         LoadScene.Load(Scene.BattleScene, hasAds: false);
         album.Add("battle-loading", game);
+
+        game = SampleHeroes.Seasoned(age: 24);
+        SampleFights.SetUp(rank: 0.5f, own: 1, foes: 1);
+        LoadScene.OfferFullQi();
+        game.Settle();
+        game.ReadOn();
+        album.Add("battle-offer", game);
     }
 }

@@ -103,6 +103,30 @@ public sealed class NewLifeTests
         Assert.Equal((points + 1, points + 1), (M_ZhuJue.Current.f_maxxingdongli, M_ZhuJue.Current.f_xingdongli));
     }
 
+    /// <summary>
+    /// What the life still had to tell ends with it, at the obituary; what it leaves to the next is told on the first page
+    /// of the next, and not over the title's painting.
+    /// </summary>
+    [Fact]
+    public void WhatALifeLeavesIsToldOnTheNextLifesFirstPageAndNotOverTheTitle()
+    {
+        _game.GrowUp(age: 15);
+        GameResult.Show("膂力 +12", ResultType.GOOD);
+        GameWindow.ShowGameOverWindow();
+        _game.Step();
+        Assert.Empty(_game.Popup());
+        _game.Wait(8);
+        _game.Click(GameOverWindow.CloseCaption);
+
+        _game.Wait(1);
+        Assert.Empty(_game.Popup());
+        string[] left = ["经脉系统开放", "真元 +1"];
+        Assert.Equal(left, GameResult.Lines);
+        _game.Click(StartLayer.StartCaption);
+        _game.Step();
+        Assert.Equal(left, _game.Popup());
+    }
+
     [Fact]
     public void GivingALifeUpStartsTheNextAtOnceAndAddsToThePoints()
     {

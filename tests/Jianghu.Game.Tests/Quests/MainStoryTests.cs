@@ -213,33 +213,79 @@ public sealed class MainStoryTests : QuestPlay
         AssertEnded(chapter);
     }
 
-    /// <summary>The fight's gains would rise over the painting's subject, so they wait for the painting to give way.</summary>
+    /// <summary>
+    /// What a fight brought is told as the main scene takes the fight back, which is under the scene that follows it; so it
+    /// waits for the page where the player rests, and does not rise over the line-up of the next fight, as the first fight's
+    /// of the last chapter did.
+    /// </summary>
     [Fact]
-    public void WhatAFightEarnedIsToldOnceTheChaptersPaintingHasGivenWay()
+    public void AFightsGainsWaitForThePageAtRestAndNotForTheNextFightsLineUp()
     {
-        Reach(1);
-        FightThrough("W");
-        var won = Assert.Single(GameResult.Lines, line => line.StartsWith("战胜了", StringComparison.Ordinal));
-        Assert.True(SeePaintingOut() > 1, "The scene after the fight should have lines to read.");
-        Assert.Contains(won, GameResult.Lines);
-
-        Game.Step();
-        Assert.Contains(won, ShownPopup());
+        Reach(4);
+        var driver = ToTheNextFight();
+        driver.Fight.End(won: true);
         Game.Wait(1);
-        Assert.Contains(won, ShownPopup());
+        driver.Leave();
+        Assert.True(SeePaintingOut() > 1, "The scene after the fight should have lines to read.");
+        Assert.IsType<ChuZhanWindow>(GameWindow.Current);
+        Game.Wait(1);
+        Assert.Empty(Game.Popup());
+        var won = $"战胜了{M_Npc.Get(NpcKeys.Invader).FullName()}";
+        Assert.Contains(GameResult.Lines, line => line.StartsWith(won, StringComparison.Ordinal));
     }
 
-    /// <summary>The gear given in the scene after the last fight joins that fight's gains: neither goes untold.</summary>
+    /// <summary>
+    /// What the chapter's fights and scenes bring waits through the paintings, the fights between them and the year's talks
+    /// that follow, and is told on the page where the player comes to rest.
+    /// </summary>
     [Fact]
-    public void WhatAChapterGivesInItsSceneIsToldWithTheFightBeforeIt()
+    public void WhatAChapterGivesInItsSceneIsToldAtThePageWhereThePlayerRests()
     {
         Reach(1);
-        FightThrough("WWW");
+        for (var fight = 0; fight < 3; fight++)
+        {
+            var driver = ToTheNextFight();
+            driver.Fight.End(won: true);
+            Game.Wait(1);
+            driver.Leave();
+        }
         SeePaintingOut();
+        var waiting = GameResult.Lines.ToList();
+        string[] given = ["获得了 「护心甲」", "获得了 「黑铁甲」"];
+        Assert.Equal(given, waiting.Where(line => line.StartsWith("获得了", StringComparison.Ordinal)));
+        Assert.True(GameDialogue.isShowing(), "The year should go on in a talk of its own.");
+        Game.Wait(1);
+        Assert.Empty(Game.Popup());
+
+        Game.TalkThrough();
         Game.Step();
-        Assert.Equal(
-            [$"战胜了{M_Npc.Get(NpcKeys.FinalRival).FullName()}", "获得了 「黑铁甲」"],
-            ShownPopup().Where(line => line.StartsWith("战胜了", StringComparison.Ordinal) || line.StartsWith("获得了")));
+        Assert.Equal(waiting, Game.Popup().Take(waiting.Count));
+    }
+
+    /// <summary>
+    /// The pedlar's offer of full inner power belongs to the fight about to begin, so it stands on that fight's ground: not on
+    /// the home page between two scenes of the story, as it did before the second fight of the last chapter.
+    /// </summary>
+    [Fact]
+    public void TheOfferBeforeAStoryFightStandsOnTheGroundOfThatFight()
+    {
+        Reach(4);
+        ToTheNextFight().Finish(won: true);
+        Game.TalkThrough("今日没空");
+        Assert.IsType<ChuZhanWindow>(GameWindow.Current);
+
+        var draws = Host.Current.Random;
+        Host.Current.Random = new OfferDrawn(draws);
+        Game.Click(ChuZhanWindow.StartCaption);
+        Host.Current.Random = draws;
+        Game.Settle();
+        Assert.Equal((TalkTitles.AD, ""), (Game.Talk.Title, Game.Talk.Scenery));
+        var ground = Game.The<BattleBoard>();
+        Assert.Equal(["Scenery/pass-night"], ground.Paintings);
+        Assert.Equal(SKRect.Create(Stage.Width, Stage.Height), ground.StageBounds);
+
+        new FightDriver(Game).Enter();
+        Assert.Equal(ground.Paintings, Game.The<BattleBoard>().Paintings);
     }
 
     [Fact]
@@ -305,7 +351,7 @@ public sealed class MainStoryTests : QuestPlay
         {
             Assert.True(read < 100, "The chapter's scene never ends.");
             Game.Wait(1);
-            Assert.Empty(ShownPopup());
+            Assert.Empty(Game.Popup());
             if (Game.Talk.Menu.Count > 0)
                 Game.Choose(Game.Talk.Menu[0]);
             else
@@ -314,12 +360,23 @@ public sealed class MainStoryTests : QuestPlay
         return read;
     }
 
-    private static List<string> ShownPopup() =>
-        [.. GameResult.instance!.Descendants(visibleOnly: true).OfType<Label>().Select(label => label.PlainText)];
-
     private List<string> Play(string fights, string choice = "")
     {
         FightThrough(fights);
         return choice == "" ? Game.TalkThrough() : Game.TalkThrough(choice);
+    }
+
+    /// <summary>Draws the one chance in five that the pedlar comes, then draws as before.</summary>
+    private sealed class OfferDrawn(Random then) : Random
+    {
+        private bool _isDrawn;
+
+        public override int Next(int minValue, int maxValue)
+        {
+            if (_isDrawn)
+                return then.Next(minValue, maxValue);
+            _isDrawn = true;
+            return minValue;
+        }
     }
 }

@@ -1,8 +1,9 @@
 namespace Jianghu.Game;
 
 /// <summary>
-/// Leaves the main scene for a fight, behind a loading indicator and sometimes after the pedlar's offer. Once a frame it
-/// looks at how far the fight's scene has come, and lets it in as soon as it is ready.
+/// Leaves the main scene for a fight, behind a loading indicator and sometimes after the pedlar's offer, which stands on
+/// the ground of the fight (<see cref="FightEve"/>). Once a frame it looks at how far the fight's scene has come, and lets
+/// it in as soon as it is ready.
 /// </summary>
 public sealed class LoadScene : Box
 {
@@ -33,7 +34,7 @@ public sealed class LoadScene : Box
             return;
         if (hasAds && ShowAds(scene))
         {
-            Ads.ShowDialogue(AdsType.真气);
+            OfferFullQi();
             return;
         }
         var loading = instance ?? throw new InvalidOperationException("Only the main scene has a loader.");
@@ -44,6 +45,13 @@ public sealed class LoadScene : Box
         loading._async = Scenes.LoadAsync(scene);
         loading.Ticks = true;
         loading.Follow();
+    }
+
+    /// <summary>The pedlar's offer of full inner power, on the ground of the fight set up; the fight follows it.</summary>
+    public static void OfferFullQi()
+    {
+        FightEve.Show(ScenesParam.battleParams ?? throw new InvalidOperationException("No fight has been set up."));
+        Ads.ShowDialogue(AdsType.真气);
     }
 
     public static bool ShowAds(Scene scene) =>

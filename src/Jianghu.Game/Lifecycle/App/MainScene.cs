@@ -12,6 +12,7 @@ public sealed class MainScene : Node
         new BackButton(),
         _pages.Filling(),
         _middle.Filling(),
+        new FightEve(),
         new GameDialogue().Filling(),
         new Top().Filling(),
         _middle.nextyearnode,
