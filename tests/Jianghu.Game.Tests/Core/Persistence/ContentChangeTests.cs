@@ -175,6 +175,15 @@ public sealed class ContentChangeTests
         Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
     }
 
+    [Theory]
+    [MemberData(nameof(EarlierSaves))]
+    public void EverySaveWithARowEndedTooSoonIsRefusedForItsPreviousVersion(string name)
+    {
+        var sweep = new DamagedSaves(File.ReadAllBytes(Path.Combine(SavesFolder, name)));
+        Assert.True(sweep.RunCutRows(perTable: 12) > 0);
+        Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
+    }
+
     [Fact]
     public void AKnownArtTakesBackTheKindThatItsCatalogueGivesIt()
     {
