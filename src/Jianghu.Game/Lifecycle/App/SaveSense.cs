@@ -12,6 +12,7 @@ public static class SaveSense
     {
         var hero = M_ZhuJue.Current;
         HoldLife(hero);
+        HoldYear();
         HoldSect(hero);
         HoldPurse(hero);
         HoldGear(hero);
@@ -38,6 +39,13 @@ public static class SaveSense
             Refuse($"the protagonist is {hero.f_old} in a life of {hero.f_maxold} years, and injuries take {taken}");
         if (span > LongestLife(hero))
             Refuse($"the protagonist of {hero.f_old} has a life of {hero.f_maxold} years");
+    }
+
+    // Four checks open a year, and a save made among them owes what is left of them.
+    private static void HoldYear()
+    {
+        if (M_Life.FindEntity() is { f_checksleft: < 0 or > YearEndStep.Mission + 1 } life)
+            Refuse($"the year owes {life.f_checksleft} of its opening checks");
     }
 
     // Only pills lengthen a life. However rich the player, a year can bring no more of them than its action points can

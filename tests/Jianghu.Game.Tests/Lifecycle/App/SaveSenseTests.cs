@@ -16,7 +16,7 @@ public sealed class SaveSenseTests
         "negative action points", "an empty stack", "a worn piece that its slot does not name",
         "a slot that names no piece", "a wish read as a chore", "a chore at a spot of no chore",
         "a lifespan past what pills can give", "a chore at a spot that stands nowhere", "a sect task given by nobody",
-        "a wish whose reward is no item", "a shipped row under another key",
+        "a wish whose reward is no item", "a shipped row under another key", "more checks owed than open a year",
     ];
 
     [Theory]
@@ -96,6 +96,9 @@ public sealed class SaveSenseTests
                 break;
             case "a negative age":
                 hero.f_old = -Age;
+                break;
+            case "more checks owed than open a year":
+                SavedLife.Record.f_checksleft = YearEndStep.Mission + 2;
                 break;
             case "a lifespan below the age":
                 hero.f_maxold = Age - 1;
