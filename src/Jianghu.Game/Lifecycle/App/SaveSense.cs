@@ -17,6 +17,7 @@ public static class SaveSense
         HoldPurse(hero);
         HoldGear(hero);
         HoldQuests();
+        HoldParty();
         HoldKeys();
     }
 
@@ -79,6 +80,8 @@ public static class SaveSense
         {
             if (MissionOf(quest.f_questtype) != quest.f_missiontype)
                 Refuse($"the {quest.f_missiontype} {quest.f_renwuname} is of the kind {quest.f_questtype}");
+            if (quest.f_questtype == QuestType.门派_打杂 && quest.f_missiontarget == "")
+                Refuse($"the chore {quest.f_renwuname} is to be done at no spot");
             if (quest.f_questtype == QuestType.门派_打杂 && M_Npc.GetEntity(quest.f_missiontarget) is { } spot
                 && (!QM_DaZa.IsChoreSpot(spot) || (spot.f_area == "" && QM_DaZa.IsUnderway(quest))))
                 Refuse($"the chore {quest.f_renwuname} is to be done at {spot.f_name}, a {spot.f_type} in \"{spot.f_area}\"");
@@ -88,6 +91,13 @@ public static class SaveSense
             if (quest.f_missiontype == MissionType.情缘任务 && M_GItem.GetEntity(quest.f_rewarditem) == null)
                 Refuse($"the {quest.f_missiontype} {quest.f_renwuname} rewards \"{quest.f_rewarditem}\", which is no item");
         }
+    }
+
+    // The pedlar of the offers lives nowhere, so nobody can ask him along, and he never speaks as the one spoken to.
+    private static void HoldParty()
+    {
+        if (M_Npc.GetEntity(NpcKeys.AdHost) is { f_isteammate: true } pedlar)
+            Refuse($"{pedlar.f_name}, the pedlar of the offers, is a companion");
     }
 
     // Play gives keys only to the rows that it adds, and the content names its own rows by theirs.
