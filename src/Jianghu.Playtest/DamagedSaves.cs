@@ -53,6 +53,33 @@ public sealed class DamagedSaves
         }
     }
 
+    /// <summary>
+    /// Tries the save with each row ended a cell early, by a 0 where the number of its last cell stands, but no more than
+    /// <paramref name="perTable"/> rows of a table. Whatever followed in the block would read as shipped, so each must be
+    /// refused for the version before, at the same age, and the player told.
+    /// </summary>
+    /// <returns>How many were tried.</returns>
+    public int RunCutRows(int perTable = int.MaxValue)
+    {
+        var rows = RowsLabel.Take(_block).Rows;
+        var start = _block.Length - rows.Length;
+        var ends = Database.RowEnds(rows).GroupBy(end => end.Table).SelectMany(table => table.Take(perTable)).ToList();
+        foreach (var (table, at) in ends)
+        {
+            var damaged = (byte[])_block.Clone();
+            damaged[start + at] = 0;
+            try
+            {
+                TryOne(_block, damaged, at, mustBeRefused: true);
+            }
+            catch (Exception fault)
+            {
+                Faults.Add($"a row of {table} ended at byte {at}: {fault.GetType().Name}: {fault.Message}\n{Where(fault)}");
+            }
+        }
+        return ends.Count;
+    }
+
     // The few innermost frames say where the game trusted the damage.
     private static string Where(Exception fault) =>
         string.Join('\n', (fault.StackTrace ?? "").Split('\n').Select(line => line.TrimEnd()).Take(FramesShown));
@@ -66,7 +93,7 @@ public sealed class DamagedSaves
     }
 
     // The sound block goes first, so that a refused one falls back to it and counts as not accepted.
-    private bool TryOne(byte[] sound, byte[] damaged, int seed)
+    private bool TryOne(byte[] sound, byte[] damaged, int seed, bool mustBeRefused = false)
     {
         var files = new MemoryFiles();
         var game = new GameDriver(files: files);
@@ -78,12 +105,29 @@ public sealed class DamagedSaves
         var refused = game.Warnings.Count;
         game.Click(StartLayer.StartCaption);
         var accepted = game.Warnings.Count == refused;
+        if (mustBeRefused)
+        {
+            HoldFellBack(game, sound, accepted);
+            return accepted;
+        }
         if (GamePage.instance == null)
             return accepted;
         OpenMainScreens(game);
         if (PlaysAYear)
             PlayAYear(game, seed);
         return accepted;
+    }
+
+    private static void HoldFellBack(GameDriver game, byte[] sound, bool accepted)
+    {
+        game.Settle();
+        var age = GameTables.Database.RowsIn<M_ZhuJue>(RowsLabel.Take(sound).Rows)[0].f_old;
+        var (opened, told) = (M_ZhuJue.Current.f_old, game.Shows(SaveReport.SaveFellBack));
+        if (accepted || opened != age || !told)
+        {
+            var taken = accepted ? "taken" : "refused";
+            throw new PlaytestException($"The save of {age} was {taken}, opened at {opened}, told {told}: {game.Describe()}");
+        }
     }
 
     private static void PlayAYear(GameDriver game, int seed)

@@ -89,9 +89,12 @@ public sealed class Watchman
             throw new PlaytestException($"There is no way out of this year: {_game.Describe()}");
     }
 
-    // The chain keeps no state, so a restart in the middle of it rightly loses the rest.
+    // A restart may go back to an older save, whose year the watchman has not seen open. Whatever that save still owed of
+    // the chain comes back with it, so that at rest nothing is owed.
     private void CheckChain()
     {
+        if (M_Life.FindEntity() is { f_checksleft: not 0 and var left })
+            throw new PlaytestException($"The year still owes {left} of its opening checks at rest: {_game.Describe()}");
         if (_isResuming)
             (_isResuming, _settledAge) = (false, _age);
         if (_age >= Ages.Missions && _settledAge != _age)

@@ -1,6 +1,9 @@
 namespace Jianghu.Tables;
 
-/// <summary>The record of the life in the save: its name, and once it has ended its age, power and obituary.</summary>
+/// <summary>
+/// The record of the life in the save: its name, how far the opening of its year has gone, and once it has ended its age,
+/// power and obituary.
+/// </summary>
 public sealed class M_Life : Row<M_Life>
 {
     public int f_old { get; set => field = Changed(value); }
@@ -11,4 +14,9 @@ public sealed class M_Life : Row<M_Life>
 
     // The gift codes redeemed in this life. The save holds each with its gift, and the key-value store learns of it after.
     public IReadOnlyList<string> f_cdkeys { get; set => field = Changed(value); } = [];
+
+    // How many of the four checks that open a year are still to be made: what is yet to come when a save is made in the
+    // middle of them, as a chapter saves its end. 0 once the sect's missions are offered, and in a record of an earlier
+    // version.
+    public int f_checksleft { get; set => field = Changed(value); }
 }

@@ -31,6 +31,9 @@ internal sealed class SavesCommand : Command<SavesCommand.Settings>
             var sweep = new DamagedSaves(file) { PlaysAYear = true };
             sweep.Run(count, seed: first);
             Console.WriteLine($"At {age}: {count} damaged saves, {sweep.Accepted} accepted, {sweep.Faults.Count} faults.");
+            var random = sweep.Faults.Count;
+            var cut = sweep.RunCutRows();
+            Console.WriteLine($"At {age}: {cut} saves with a row ended too soon, {sweep.Faults.Count - random} faults.");
             sweep.Faults.ForEach(Console.Error.WriteLine);
             faults += sweep.Faults.Count;
         }
@@ -54,7 +57,8 @@ internal sealed class SavesCommand : Command<SavesCommand.Settings>
         public int[] Ages { get; init; } = [12, 16, 30];
 
         [CommandOption("--damaged <COUNT>")]
-        [Description("Instead of writing them, load this many damaged copies of each, open the main screens and play a year.")]
+        [Description("Instead of writing them, load this many damaged copies of each, open the main screens and play a year; "
+            + "then one with each row ended too soon, which must be refused.")]
         public int Damaged { get; init; }
 
         [CommandOption("--first <NUMBER>")]

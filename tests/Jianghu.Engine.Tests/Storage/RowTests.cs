@@ -197,4 +197,28 @@ public sealed class RowTests
         Assert.All(faulty, bytes => Assert.Throws<InvalidDataException>(() => _database.Load(bytes)));
         Assert.Equal("a:1 b:20 a:3 c:0", Guest.Listing);
     }
+
+    [Fact]
+    public void ABlockThatEndsARowTooSoonOrHoldsItsTablesOutOfOrderIsRefusedWhole()
+    {
+        var database = Innkeeper.Ship(["f_name,f_coins", "a,1", "b,2"], ["f_name,f_open", "h,true"]);
+        // A cell whose value is 0 stands last in its row: a 0 for its number reads as the end of the table and the block.
+        Guest.Get("a").f_coins = 0;
+        var guestsOnly = database.Save();
+        Guest.Get("b").f_note = "met";
+        Innkeeper.Get("h").f_open = false;
+        var block = database.Save();
+        var guests = guestsOnly[4..^1];
+        var innkeepers = block[(4 + guests.Length)..^1];
+        Guest.Get("b").f_coins = 20;
+
+        var ends = Database.RowEnds(block);
+        var cut = ends.Select(end => block.Select((value, at) => at == end.At ? (byte)0 : value).ToArray());
+        byte[][] disordered = [[.. block[..4], .. innkeepers, .. guests, 0], [.. block[..4], .. guests, .. guests, 0]];
+
+        Assert.Equal(["Guest", "Guest", "Innkeeper"], ends.Select(end => end.Table));
+        Assert.All(cut.Concat(disordered), bytes => Assert.Throws<InvalidDataException>(() => database.Load(bytes)));
+        Assert.Equal("a:0 b:20", Guest.Listing);
+        Assert.False(Innkeeper.Get("h").f_open);
+    }
 }

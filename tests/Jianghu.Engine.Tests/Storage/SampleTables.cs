@@ -20,6 +20,21 @@ public sealed class Guest : Row<Guest>
     public static string Listing => string.Join(' ', All.Select(guest => $"{guest.f_name}:{guest.f_coins}"));
 }
 
+/// <summary>A second table, which a block holds after <see cref="Guest"/>.</summary>
+public sealed class Innkeeper : Row<Innkeeper>
+{
+    public bool f_open { get; set => field = Changed(value); }
+
+    /// <summary>A database of both tables, started from these lines of CSV.</summary>
+    public static Database Ship(string[] guests, string[] hosts)
+    {
+        var database = new Database([typeof(Innkeeper), typeof(Guest)]);
+        var files = new Dictionary<string, string[]> { ["Guest.csv"] = guests, ["Innkeeper.csv"] = hosts };
+        database.Reset(RowSet.Read(database.Tables, files));
+        return database;
+    }
+}
+
 /// <summary>The same table in a later version of a program: one column gone, one new, and the rest in another order.</summary>
 public static class Later
 {

@@ -60,6 +60,29 @@ public sealed class ClosingTests
         Assert.True(game.Close());
     }
 
+    /// <summary>
+    /// An injury that the year's event deals enters its cure in the journal, which saves in the middle of the year's opening.
+    /// The event itself is never saved; a window closed in it comes back to the injury and to the checks after the event.
+    /// </summary>
+    [Fact]
+    public void AWindowClosedInTheYearsEventAfterASaveInItGoesOnWithTheChecksAfterIt()
+    {
+        var hero = _game.LiveEventfully(MenPai.武当派, power: 3000, chivalry: 0);
+        hero.f_event_percent = 100;
+        _game.TurnYear();
+        Assert.True(GameEvent.IsRunning);
+        var injuries = M_ShangBing.All.Count;
+        ShangBing.AddShangBing();
+        Assert.Equal(injuries + 1, M_ShangBing.All.Count);
+
+        Assert.True(_game.Close());
+        _game.Click(StartLayer.StartCaption);
+        _game.Settle();
+
+        Assert.Equal((false, TalkTitles.MenPaiRenWu), (GameEvent.IsRunning, _game.Talk.Title));
+        Assert.Equal((hero.f_old, injuries + 1), (M_ZhuJue.Current.f_old, M_ShangBing.All.Count));
+    }
+
     private void Talk()
     {
         GameDialogue.StartConversation(null, TalkTitles.ConfirmNextYear);

@@ -181,7 +181,10 @@ public sealed class MainStoryTests : QuestPlay
         {
             FightThrough(fights[..fought]);
             Pause();
+            // The rest of the year's opening comes back with the save, and its chore is let go.
+            Game.TalkThrough();
             Game.TurnYear();
+            Game.Answer("不管了，过年");
         }
         Play(fights);
         AssertEnded(chapter);
@@ -196,14 +199,7 @@ public sealed class MainStoryTests : QuestPlay
     {
         Reach(chapter);
         FightThrough(fights);
-        var title = $"ZhuXian{chapter}";
-        while (GameDialogue.isShowing() && Game.Talk.Title == title)
-        {
-            if (Game.Talk.Menu.Count > 0)
-                Game.Choose(Game.Talk.Menu[0]);
-            else
-                Game.Click(TalkPanel.ContinueName);
-        }
+        ReadOnWhile(title => title == $"ZhuXian{chapter}");
         Assert.True(GameDialogue.isShowing(), "The year should go on in a talk of its own.");
 
         // Closed in the middle of a talk, the game is not saved as it closes.
@@ -288,6 +284,35 @@ public sealed class MainStoryTests : QuestPlay
         Assert.Equal(ground.Paintings, Game.The<BattleBoard>().Paintings);
     }
 
+    /// <summary>
+    /// The last chapter has saved its end, and the year goes on to a promotion, a penance and the missions, or to a head's
+    /// council. Closed in any of their talks, the window opens again on the first check that the save still owes, and
+    /// every one from there comes again, with what it gave.
+    /// </summary>
+    [Theory]
+    [InlineData(TalkTitles.MenPaiShengJi, DiWei.入门弟子)]
+    [InlineData(TalkTitles.MianBi, DiWei.入门弟子)]
+    [InlineData(TalkTitles.MenPaiRenWu, DiWei.入门弟子)]
+    [InlineData(TalkTitles.ZhangMenFangZhen, DiWei.掌门)]
+    public void TheYearsChecksAfterAChapterComeBackToAWindowClosedInTheirTalks(string closedIn, DiWei rank)
+    {
+        Reach(4, hero => (hero.f_diwei, hero.f_gongxian, hero.f_xiayi) = (rank, 1000, -40));
+        FightThrough("WWW");
+        ReadOnWhile(title => title != closedIn);
+        var standing = (Me.f_old, Me.f_diwei);
+
+        Assert.True(Game.Close());
+        Game.Click(StartLayer.StartCaption);
+        Game.Settle();
+
+        Assert.True(GameDialogue.isShowing(), "The year's checks should go on.");
+        var titles = Game.TalkThrough("弟子领罚");
+        Assert.Contains(closedIn, titles);
+        Assert.Contains(rank == DiWei.掌门 ? TalkTitles.ZhangMenFangZhen : TalkTitles.MenPaiRenWu, titles);
+        Assert.Equal(standing, (Me.f_old, Me.f_diwei));
+        AssertEnded(4);
+    }
+
     [Fact]
     public void TheChaptersFallDueAtTheAgesThatTheJournalPromises()
     {
@@ -323,12 +348,26 @@ public sealed class MainStoryTests : QuestPlay
         Assert.Empty(Game.Warnings);
     }
 
-    private void Reach(int chapter)
+    /// <param name="standing">What the protagonist is made as the year turns, beside the chapter.</param>
+    private void Reach(int chapter, Action<M_ZhuJue>? standing = null)
     {
         Begin(DueAges[chapter - 1] - 1);
         new QuestDialogue().CreateZhuXianQuest(chapter);
         Story!.f_qixian = 1;
+        standing?.Invoke(Me);
         Game.TurnYear();
+    }
+
+    /// <summary>Reads on, by the first answer, while the talk on show is of that title.</summary>
+    private void ReadOnWhile(Func<string, bool> isTitle)
+    {
+        while (GameDialogue.isShowing() && isTitle(Game.Talk.Title))
+        {
+            if (Game.Talk.Menu.Count > 0)
+                Game.Choose(Game.Talk.Menu[0]);
+            else
+                Game.Click(TalkPanel.ContinueName);
+        }
     }
 
     /// <param name="fights">How each goes: W won, L lost.</param>

@@ -53,6 +53,18 @@ public sealed class Database(IEnumerable<Type> rowClasses)
         return [.. Read(block).Of(Table<T>.Instance).Where(row => !row.IsDeleted).Cast<T>()];
     }
 
+    /// <summary>
+    /// Where the number of each row's last cell stands in a block, with the row's table: set to 0, it would end the row a
+    /// cell early. For the sweeps that damage saves as a faulty disk might.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The block cannot be read.</exception>
+    public static List<(string Table, int At)> RowEnds(byte[] block)
+    {
+        var ends = new List<(string Table, int At)>();
+        SaveBlock.Read(block, [], ends);
+        return ends;
+    }
+
     /// <summary>Lets go of the rows deleted so far, once no block that holds them will be loaded.</summary>
     public void ForgetDeleted()
     {

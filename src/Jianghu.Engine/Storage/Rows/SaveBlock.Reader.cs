@@ -6,7 +6,7 @@ internal static partial class SaveBlock
     /// Applies one table's changes over its shipped rows, reading past whatever no longer exists. Most rows are as shipped,
     /// so the list holds the originals themselves, and a row is copied only when the block changes it.
     /// </summary>
-    private sealed class TableReader(BinaryReader reader, Table? table)
+    private sealed class TableReader(BinaryReader reader, Table? table, string name, List<(string Table, int At)>? rowEnds)
     {
         private readonly List<(TableColumn? TableColumn, CellCodec Codec)> _columns = [];
         private readonly List<TableRow> _rows = table == null ? [] : [.. table.Shipped];
@@ -71,6 +71,8 @@ internal static partial class SaveBlock
 
         private void ReadCells(TableRow? row)
         {
+            var at = reader.BaseStream.Position;
+            long? last = null;
             while (reader.Read7BitEncodedInt() is not 0 and var number)
             {
                 if (number < 0 || number > _columns.Count)
@@ -80,7 +82,10 @@ internal static partial class SaveBlock
                     column.Read(reader, row);
                 else
                     codec.Skip(reader);
+                (last, at) = (at, reader.BaseStream.Position);
             }
+            if (last is { } end)
+                rowEnds?.Add((name, (int)end));
         }
     }
 }

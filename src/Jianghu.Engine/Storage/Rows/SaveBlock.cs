@@ -11,6 +11,9 @@ namespace Jianghu.Engine;
 /// change = Deleted key occurrence | Changed key occurrence cells | Added id cells
 /// cells  = (column number from 1, value)*, 0
 /// </code>
+/// A table without changes is left out, so a block cannot say which tables it should hold. But every block has been
+/// written with its tables in the order of their names and ends at its last byte, which the reader holds it to: a byte
+/// that ends a row, a table or the block too soon leaves bytes behind, and the tables after it would read as shipped.
 /// </summary>
 internal static partial class SaveBlock
 {
@@ -42,7 +45,9 @@ internal static partial class SaveBlock
         return unlessSameAs != null && kept.Holds(unlessSameAs) ? null : kept.Bytes();
     }
 
-    public static Dictionary<Table, List<TableRow>> Read(byte[] block, IReadOnlyList<Table> tables)
+    /// <param name="rowEnds">Where each row's last cell is numbered, by table, if the caller wants to know.</param>
+    public static Dictionary<Table, List<TableRow>> Read(
+        byte[] block, IReadOnlyList<Table> tables, List<(string Table, int At)>? rowEnds = null)
     {
         using var reader = new BinaryReader(new MemoryStream(block));
         try
@@ -50,13 +55,19 @@ internal static partial class SaveBlock
             if (reader.ReadInt32() is not Version and var version)
                 throw new InvalidDataException($"The save has format {version}; this program reads format {Version}.");
             var saved = new Dictionary<Table, List<TableRow>>();
+            var last = "";
             while (reader.ReadString() is not "" and var name)
             {
+                if (string.CompareOrdinal(name, last) <= 0)
+                    throw new InvalidDataException($"The save holds the table {name} after {last}.");
+                last = name;
                 var table = tables.FirstOrDefault(table => table.Name == name);
-                var rows = new TableReader(reader, table).Read();
+                var rows = new TableReader(reader, table, name, rowEnds).Read();
                 if (table != null)
                     saved[table] = rows;
             }
+            if (reader.BaseStream.Position != block.Length)
+                throw new InvalidDataException($"The save ends at byte {reader.BaseStream.Position} of {block.Length}.");
             return saved;
         }
         catch (Exception error) when (error is IOException or FormatException)

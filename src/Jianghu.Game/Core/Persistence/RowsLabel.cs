@@ -6,7 +6,7 @@ namespace Jianghu.Game;
 /// The head of a file of rows: whether it is the save or the backup, and a number that grows with every write. Should the
 /// store lose the names of the two files, this is how the save is told from the backup, and from a copy of an older save.
 /// </summary>
-internal readonly record struct RowsLabel(DBKey Kind, long Written)
+public readonly record struct RowsLabel(DBKey Kind, long Written)
 {
     private const int Size = 13;
 

@@ -27,12 +27,15 @@ public sealed class MainScene : Node
     }
 
     // After the page has started, so that the talk which follows a fight replaces any that the page opened.
-    // A life that has ended is not played on: it was saved at its end, and only its obituary is left.
+    // A life that has ended is not played on: it was saved at its end, and only its obituary is left. Without a fight to
+    // come back from, the scene opens on a save, which may have been made in the middle of the checks that open the year.
     protected override void OnStart()
     {
         if (SavedLife.IsOver)
             GameWindow.ShowGameOverWindow();
-        else
+        else if (ScenesParam.battleInfo != null)
             GameBattle.Start();
+        else
+            YearEnd.GoOnAsSaved();
     }
 }

@@ -12,10 +12,12 @@ public static class SaveSense
     {
         var hero = M_ZhuJue.Current;
         HoldLife(hero);
+        HoldYear();
         HoldSect(hero);
         HoldPurse(hero);
         HoldGear(hero);
         HoldQuests();
+        HoldParty();
         HoldKeys();
     }
 
@@ -38,6 +40,13 @@ public static class SaveSense
             Refuse($"the protagonist is {hero.f_old} in a life of {hero.f_maxold} years, and injuries take {taken}");
         if (span > LongestLife(hero))
             Refuse($"the protagonist of {hero.f_old} has a life of {hero.f_maxold} years");
+    }
+
+    // Four checks open a year, and a save made among them owes what is left of them.
+    private static void HoldYear()
+    {
+        if (M_Life.FindEntity() is { f_checksleft: < 0 or > YearEndStep.Mission + 1 } life)
+            Refuse($"the year owes {life.f_checksleft} of its opening checks");
     }
 
     // Only pills lengthen a life. However rich the player, a year can bring no more of them than its action points can
@@ -71,6 +80,8 @@ public static class SaveSense
         {
             if (MissionOf(quest.f_questtype) != quest.f_missiontype)
                 Refuse($"the {quest.f_missiontype} {quest.f_renwuname} is of the kind {quest.f_questtype}");
+            if (quest.f_questtype == QuestType.门派_打杂 && quest.f_missiontarget == "")
+                Refuse($"the chore {quest.f_renwuname} is to be done at no spot");
             if (quest.f_questtype == QuestType.门派_打杂 && M_Npc.GetEntity(quest.f_missiontarget) is { } spot
                 && (!QM_DaZa.IsChoreSpot(spot) || (spot.f_area == "" && QM_DaZa.IsUnderway(quest))))
                 Refuse($"the chore {quest.f_renwuname} is to be done at {spot.f_name}, a {spot.f_type} in \"{spot.f_area}\"");
@@ -80,6 +91,13 @@ public static class SaveSense
             if (quest.f_missiontype == MissionType.情缘任务 && M_GItem.GetEntity(quest.f_rewarditem) == null)
                 Refuse($"the {quest.f_missiontype} {quest.f_renwuname} rewards \"{quest.f_rewarditem}\", which is no item");
         }
+    }
+
+    // The pedlar of the offers lives nowhere, so nobody can ask him along, and he never speaks as the one spoken to.
+    private static void HoldParty()
+    {
+        if (M_Npc.GetEntity(NpcKeys.AdHost) is { f_isteammate: true } pedlar)
+            Refuse($"{pedlar.f_name}, the pedlar of the offers, is a companion");
     }
 
     // Play gives keys only to the rows that it adds, and the content names its own rows by theirs.

@@ -102,6 +102,28 @@ public sealed class ContentChangeTests
         Assert.True(game.Shows("门派贡献"));
     }
 
+    [Fact]
+    public void ASaveCutShortWhereARowOfAnAreaEndsIsRefusedForItsPreviousVersion()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 44);
+        DB.Save();
+        var save = new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath));
+        byte[] file = [];
+        save.Read(content => file = content);
+        var rows = DB.SavedRows();
+        var end = Database.RowEnds(rows).First(end => end.Table == nameof(M_Area));
+        file[file.Length - rows.Length + end.At] = 0;
+        save.Write(file);
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal(44, M_ZhuJue.Current.f_old);
+        Assert.True(game.Shows(SaveReport.SaveFellBack));
+    }
+
     [Theory]
     [MemberData(nameof(EarlierSaves))]
     public void AnEarlierSavePlaysOnForAYear(string name)
@@ -150,6 +172,15 @@ public sealed class ContentChangeTests
         var sweep = new DamagedSaves(File.ReadAllBytes(Path.Combine(SavesFolder, name))) { PlaysAYear = true };
         sweep.Run(count: 150, seed: 5000);
         Assert.True(sweep.Accepted > 0);
+        Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(EarlierSaves))]
+    public void EverySaveWithARowEndedTooSoonIsRefusedForItsPreviousVersion(string name)
+    {
+        var sweep = new DamagedSaves(File.ReadAllBytes(Path.Combine(SavesFolder, name)));
+        Assert.True(sweep.RunCutRows(perTable: 12) > 0);
         Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
     }
 

@@ -16,7 +16,8 @@ public sealed class SaveSenseTests
         "negative action points", "an empty stack", "a worn piece that its slot does not name",
         "a slot that names no piece", "a wish read as a chore", "a chore at a spot of no chore",
         "a lifespan past what pills can give", "a chore at a spot that stands nowhere", "a sect task given by nobody",
-        "a wish whose reward is no item", "a shipped row under another key",
+        "a wish whose reward is no item", "a shipped row under another key", "more checks owed than open a year",
+        "a chore at a spot of nobody", "the pedlar of the offers as a companion",
     ];
 
     [Theory]
@@ -97,6 +98,9 @@ public sealed class SaveSenseTests
             case "a negative age":
                 hero.f_old = -Age;
                 break;
+            case "more checks owed than open a year":
+                SavedLife.Record.f_checksleft = YearEndStep.Mission + 2;
+                break;
             case "a lifespan below the age":
                 hero.f_maxold = Age - 1;
                 break;
@@ -134,12 +138,19 @@ public sealed class SaveSenseTests
                 M_RenWu.All.Single(task => task.f_questtype == QuestType.门派_打杂).f_missiontarget = spot.f_name;
                 spot.f_area = "";
                 break;
+            case "a chore at a spot of nobody":
+                M_RenWu.All.Single(task => task.f_questtype == QuestType.门派_打杂).f_missiontarget = "";
+                break;
             case "a sect task given by nobody":
                 M_RenWu.All.Single(task => task.f_missiontype == MissionType.门派任务).f_faqijuese = "";
                 break;
             case "a wish whose reward is no item":
                 var wish = Open("心愿", MissionType.情缘任务, QuestType.情缘_求物);
                 (wish.f_rewardtype, wish.f_rewarditem) = (RewardType.物品, "");
+                break;
+            case "the pedlar of the offers as a companion":
+                // As when a garbled number has a cell read into another column.
+                M_Npc.Get(NpcKeys.AdHost).f_isteammate = true;
                 break;
             case "a shipped row under another key":
                 // A length garbled in the save can have a name swallow the bytes after it, and still read as a whole.
@@ -150,7 +161,13 @@ public sealed class SaveSenseTests
         }
     }
 
-    private static void GiveASectTask() => Open("打杂", MissionType.门派任务, QuestType.门派_打杂);
+    // A chore, at a spot that the manager has set down in the sect's grounds.
+    private static void GiveASectTask()
+    {
+        var spot = M_Npc.All.First(QM_DaZa.IsChoreSpot);
+        spot.f_area = Npcs.SectManager.f_area;
+        Open("打杂", MissionType.门派任务, QuestType.门派_打杂).f_missiontarget = spot.f_name;
+    }
 
     // A quest under way, as the sect's manager gives it.
     private static M_RenWu Open(string title, MissionType mission, QuestType kind)
