@@ -50,6 +50,12 @@ public partial class Node
         }
     }
 
+    /// <summary>
+    /// Screen pixels to one canvas unit, as the node is being drawn: the stage's, or the screen's for a node that is drawn
+    /// before it is on the stage, as a coming scene is (see <see cref="SceneLoad"/>).
+    /// </summary>
+    protected float PixelScale { get; private set; } = 1;
+
     /// <summary>The node's bounding box on the canvas.</summary>
     public SKRect StageBounds => ToStageMatrix().MapRect(Bounds);
 
@@ -110,6 +116,7 @@ public partial class Node
     {
         if (!Visible || Alpha <= 0 || Scale == 0)
             return;
+        PixelScale = pixelScale;
         var saved = canvas.Save();
         canvas.Concat(LocalMatrix());
         var reach = SKRect.Inflate(Bounds, Overhang, Overhang);
