@@ -211,7 +211,7 @@ public partial class Node
         return new SKMatrix(m.M11, m.M21, m.M31 + shift.X, m.M12, m.M22, m.M32 + shift.Y, 0, 0, 1);
     }
 
-    private SKMatrix ToStageMatrix()
+    internal SKMatrix ToStageMatrix()
     {
         Stage?.UpdateLayout();
         var matrix = LocalMatrix();

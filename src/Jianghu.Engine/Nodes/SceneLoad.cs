@@ -3,8 +3,8 @@ namespace Jianghu.Engine;
 /// <summary>
 /// A scene that the stage readies behind the one on show (<see cref="Stage.LoadSceneAsync"/>), a step a frame, so that the
 /// frame in which it takes the stage has only to start it and draw what is already made. The first frame builds it, lays
-/// it out and sets its slow pictures to be made in the background (<see cref="Bitmaps.Prepare"/>); once they are made, each
-/// part of it is drawn once, a part a frame, out of sight, so that its text is shaped and its cached bitmaps are painted.
+/// it out and sets its slow pictures to be made in the background (<see cref="Bitmaps.Prepare"/>); once they are made, its
+/// parts are drawn once out of sight, a few a frame, so that their text is shaped and their cached bitmaps are painted.
 /// Without a screen there is nothing to draw, and it is ready once built. Ready, it waits until it is allowed to take the
 /// stage, which it does as the frame after that begins.
 /// </summary>
@@ -16,11 +16,16 @@ public sealed class SceneLoad
     /// <summary>Where <see cref="progress"/> stands once the scene is built, while its pictures are being made.</summary>
     private const float BuiltProgress = 0.3f;
 
+    /// <summary>
+    /// How many nodes a frame draws for the first time, at the most, unless one part has more: such a node costs a tenth of
+    /// a millisecond or more, for its text to be shaped and its cached bitmap painted.
+    /// </summary>
+    private const int NodesAFrame = 100;
+
     private readonly Func<Node> _build;
-    private readonly Queue<Node> _unrehearsed = [];
+    private readonly Queue<(Node Part, int Nodes)> _unrehearsed = [];
     private Node? _scene;
     private int _parts;
-    private SKSurface? _offstage;
 
     internal SceneLoad(Func<Node> build) => _build = build;
 
@@ -43,7 +48,7 @@ public sealed class SceneLoad
     /// <summary>The scene, once it has been built.</summary>
     internal Node Scene => _scene ?? throw new InvalidOperationException("The scene has not been built yet.");
 
-    /// <summary>A frame's step: the building and the layout, or else a part drawn once its pictures are made.</summary>
+    /// <summary>A frame's step: the building and the layout, or else a few parts drawn once the pictures are made.</summary>
     internal void Step(Stage stage)
     {
         if (_scene == null)
@@ -53,33 +58,43 @@ public sealed class SceneLoad
             if (stage.IsWatched)
             {
                 _scene.PrepareShown(stage.PixelScale, top: 0);
-                foreach (var part in _scene.Children.Where(part => part.Visible))
-                    _unrehearsed.Enqueue(part);
+                PartsOf(_scene);
                 _parts = _unrehearsed.Count;
             }
         }
-        else if (!Bitmaps.IsMaking && _unrehearsed.TryDequeue(out var part))
+        else if (!Bitmaps.IsMaking)
         {
-            Rehearse(part, stage.PixelScale);
+            Rehearse(stage.PixelScale);
         }
         IsReady = _unrehearsed.Count == 0 && !Bitmaps.IsMaking;
-        if (IsReady)
+    }
+
+    // The parts are the children of the scene, and those of a part with more nodes than a frame draws. A cached part is
+    // drawn whole, since its bitmap is what is to be painted.
+    private void PartsOf(Node node)
+    {
+        foreach (var part in node.Children.Where(child => child.Visible))
         {
-            _offstage?.Dispose();
-            _offstage = null;
+            var nodes = part.Descendants(visibleOnly: true).Count;
+            if (nodes > NodesAFrame && !part.Cached && part.Children.Any(child => child.Visible))
+                PartsOf(part);
+            else
+                _unrehearsed.Enqueue((part, nodes));
         }
     }
 
-    // On a canvas of the screen's size, for what lies outside a canvas is not drawn at all. The scene fills the stage from
-    // its corner, so its parts are drawn where they will stand.
-    private void Rehearse(Node part, float pixelScale)
+    // Each where it will stand, on a canvas of the screen's size that keeps nothing: what lies outside a canvas is not
+    // drawn at all.
+    private void Rehearse(float pixelScale)
     {
         var pixels = Bitmaps.PixelSize(new SKSize(Stage.Width, Stage.Height), pixelScale);
-        _offstage ??= SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        var canvas = _offstage.Canvas;
-        var saved = canvas.Save();
-        canvas.Scale(pixelScale);
-        part.Draw(canvas, pixelScale);
-        canvas.RestoreToCount(saved);
+        using var canvas = new SKNoDrawCanvas(pixels.Width, pixels.Height);
+        for (var drawn = 0; _unrehearsed.TryPeek(out var next) && (drawn == 0 || drawn + next.Nodes <= NodesAFrame);)
+        {
+            _unrehearsed.Dequeue();
+            canvas.SetMatrix(SKMatrix.CreateScale(pixelScale, pixelScale).PreConcat(next.Part.Parent!.ToStageMatrix()));
+            next.Part.Draw(canvas, pixelScale);
+            drawn += next.Nodes;
+        }
     }
 }

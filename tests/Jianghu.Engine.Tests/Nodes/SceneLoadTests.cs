@@ -9,15 +9,19 @@ public sealed class SceneLoadTests
     private const float ScreenScale = 0.1f;
 
     [Fact]
-    public void ADrawnStageLetsASceneInOnlyOnceItsPicturesAreMadeAndEachPartIsDrawnOnceAFrameAtTheScreensScale()
+    public void ADrawnStageLetsASceneInOnlyOnceItsPicturesAreMadeAndItsPartsDrawnAFewAFrameWhereTheyWillStand()
     {
         var stage = new Stage();
         Draw(stage);
         using var gate = new ManualResetEventSlim();
-        Part[] parts = [new(gate), new(gate)];
+
+        // A holder too large to be drawn in one frame for the first time, whose halves are drawn in turn, and a small part
+        // that goes with the second.
+        Part[] parts = [new(gate, nodes: 80), new(gate, nodes: 80), new(gate, nodes: 1)];
+        var holder = new Node().At(Anchor.TopLeft, 500, 300).With(parts[0], parts[1]);
         try
         {
-            var load = stage.LoadSceneAsync(() => new Node().With(parts));
+            var load = stage.LoadSceneAsync(() => new Node().With(holder, parts[2]));
             load.allowSceneActivation = true;
 
             // However many frames go by, a picture that is still being made holds the scene back.
@@ -30,14 +34,18 @@ public sealed class SceneLoadTests
             for (var waited = Stopwatch.StartNew(); Bitmaps.IsMaking; Thread.Sleep(5))
                 Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The pictures were never made.");
             stage.Advance(Frame);
-            Assert.Equal(("0.1", "", false), (parts[0].Drawn, parts[1].Drawn, stage.IsChangingScene));
+            Assert.Equal(("0.1 at 50 30", "", ""), (parts[0].Drawn, parts[1].Drawn, parts[2].Drawn));
+            Assert.False(stage.IsChangingScene);
             stage.Advance(Frame);
-            Assert.Equal(("0.1", true, SceneLoad.ReadyProgress), (parts[1].Drawn, stage.IsChangingScene, load.progress));
+            Assert.Equal(("0.1 at 50 30", "0.1 at 0 0", true, SceneLoad.ReadyProgress),
+                (parts[1].Drawn, parts[2].Drawn, stage.IsChangingScene, load.progress));
 
             stage.Advance(Frame);
             Draw(stage);
-            Assert.Same(parts[0].Parent, stage.Scene);
-            Assert.All(parts, part => Assert.Equal(("0.1 0.1", 1), (part.Drawn, part.Made)));
+            Assert.Same(holder.Parent, stage.Scene);
+            Assert.Equal(["0.1 at 50 30, 0.1 at 50 30", "0.1 at 50 30, 0.1 at 50 30", "0.1 at 0 0, 0.1 at 0 0"],
+                parts.Select(part => part.Drawn));
+            Assert.All(parts, part => Assert.Equal(1, part.Made));
         }
         finally
         {
@@ -56,17 +64,17 @@ public sealed class SceneLoadTests
     private sealed class Part : Node
     {
         private readonly ManualResetEventSlim _gate;
-        private readonly List<float> _scales = [];
+        private readonly List<string> _drawings = [];
         private int _made;
 
-        public Part(ManualResetEventSlim gate)
+        public Part(ManualResetEventSlim gate, int nodes)
         {
             _gate = gate;
-            this.Sized(100, 100);
+            this.Sized(100, 100).With(Enumerable.Range(1, nodes - 1).Select(_ => new Node()));
         }
 
-        /// <summary>The pixel scale of each drawing.</summary>
-        public string Drawn => string.Join(' ', _scales.Select(scale => scale.ToString(CultureInfo.InvariantCulture)));
+        /// <summary>The pixel scale of each drawing, and where on the screen it was, in pixels.</summary>
+        public string Drawn => string.Join(", ", _drawings);
 
         public int Made => _made;
 
@@ -74,7 +82,8 @@ public sealed class SceneLoadTests
 
         protected override void OnDraw(SKCanvas canvas)
         {
-            _scales.Add(PixelScale);
+            var corner = canvas.TotalMatrix.MapPoint(0, 0);
+            _drawings.Add(string.Create(CultureInfo.InvariantCulture, $"{PixelScale} at {corner.X:0} {corner.Y:0}"));
             canvas.Blit(Bitmaps.Cached(this, Pixels(PixelScale), Make), Bounds);
         }
 
