@@ -6,7 +6,10 @@ namespace Jianghu.Playtest;
 /// </summary>
 public sealed partial class GameDriver
 {
-    /// <summary>Frames that follow every input: enough for a scene to load and a conversation to say its first line.</summary>
+    /// <summary>
+    /// Frames that follow every input: enough for a scene to load while nothing is drawn, and a conversation to say its
+    /// first line. A fight that is drawn takes a frame more for each part of its scene (see <see cref="SceneLoad"/>).
+    /// </summary>
     private const int SettlingFrames = 3;
 
     private static readonly DateTime Epoch = new(2025, 1, 1);
@@ -43,6 +46,13 @@ public sealed partial class GameDriver
 
     public Stage Stage => GameApp.Stage;
 
+    /// <summary>
+    /// Whether a frame first waits for the pictures being made in the background. A frame of the virtual clock takes no
+    /// time, so without it a fight's loader, which waits for them, would take as many frames as the machine is slow, and
+    /// a life that draws would not replay; a bench that keeps to real time, as a window does, lets them take their time.
+    /// </summary>
+    public bool AwaitsPictures { get; set; } = true;
+
     public List<string> Warnings { get; } = [];
 
     /// <summary>Quits without saving and starts the program again on the same files.</summary>
@@ -75,6 +85,8 @@ public sealed partial class GameDriver
     public void Step(float seconds = Clock.FixedStep)
     {
         _elapsed += TimeSpan.FromSeconds(seconds);
+        if (AwaitsPictures)
+            Bitmaps.AwaitMade();
         Stage.Advance(seconds);
     }
 

@@ -22,6 +22,10 @@ public static class Bitmaps
     // before its turn comes is made where it is asked for.
     private static readonly TaskFactory Makers =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+
+    // What the makers are at, for a scene that is readied to wait on; those done are let go as others are added. Only the
+    // thread that draws looks at it.
+    private static readonly List<Task> Making = [];
     private static long _budgetBytes = LeastBudgetBytes;
     private static long _bytes;
     private static long _uses;
@@ -44,8 +48,29 @@ public static class Bitmaps
     /// <summary>Starts making a bitmap on another thread. Whoever asks for it too early waits for it.</summary>
     public static void Prepare(object key, SKSizeI size, Func<SKImage> make)
     {
-        if (Keep(key, size, make) is { IsValueCreated: false } image)
-            Makers.StartNew(() => image.Value);
+        if (Keep(key, size, make) is not { IsValueCreated: false } image)
+            return;
+        Making.RemoveAll(task => task.IsCompleted);
+        Making.Add(Makers.StartNew(() => image.Value));
+    }
+
+    /// <summary>Whether a bitmap that was prepared is still being made.</summary>
+    public static bool IsMaking
+    {
+        get
+        {
+            Making.RemoveAll(task => task.IsCompleted);
+            return Making.Count > 0;
+        }
+    }
+
+    /// <summary>Waits until every bitmap that was prepared has been made.</summary>
+    public static void AwaitMade()
+    {
+        // One that failed to be made throws where it is drawn, as it would have had it been made there.
+        foreach (var task in Making)
+            task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        Making.Clear();
     }
 
     /// <summary>Draws the image into the area: a plain copy when the sizes agree, smoothly scaled when they do not.</summary>

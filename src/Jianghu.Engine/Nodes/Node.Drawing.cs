@@ -12,6 +12,7 @@ public partial class Node
     // frame would cost more than the drawing in it.
     private SKSurface? _bitmap;
     private float _bitmapScale;
+    private bool _bitmapSolid;
     private bool _bitmapPainted;
 
     /// <summary>A shift from the place that layout gave, y down. It costs no layout, so animate this.</summary>
@@ -49,6 +50,12 @@ public partial class Node
                 FreeBitmap();
         }
     }
+
+    /// <summary>
+    /// Screen pixels to one canvas unit, as the node is being drawn: the stage's, or the screen's for a node that is drawn
+    /// before it is on the stage, as a coming scene is (see <see cref="SceneLoad"/>).
+    /// </summary>
+    protected float PixelScale { get; private set; } = 1;
 
     /// <summary>The node's bounding box on the canvas.</summary>
     public SKRect StageBounds => ToStageMatrix().MapRect(Bounds);
@@ -110,6 +117,7 @@ public partial class Node
     {
         if (!Visible || Alpha <= 0 || Scale == 0)
             return;
+        PixelScale = pixelScale;
         var saved = canvas.Save();
         canvas.Concat(LocalMatrix());
         var reach = SKRect.Inflate(Bounds, Overhang, Overhang);
@@ -155,16 +163,21 @@ public partial class Node
     {
         var area = Clip ? Bounds : SKRect.Inflate(reach, -Overhang * 0.75f, -Overhang * 0.75f);
         var pixels = Bitmaps.PixelSize(area.Size, pixelScale);
-        if (_bitmap == null || _bitmapScale != pixelScale || _bitmap.Canvas.DeviceClipBounds.Size != pixels)
+        // Under a backdrop that fills a node cut to its edge, every pixel is painted anew, and solid: copied, it hides
+        // what is under it, which spares the blending.
+        var solid = Clip && Size.X <= Stage.Width && Size.Y <= Stage.Height && _children.Exists(child => child.HidesAllBehind);
+        if (_bitmap == null || (_bitmapScale, _bitmapSolid) != (pixelScale, solid)
+            || _bitmap.Canvas.DeviceClipBounds.Size != pixels)
         {
             FreeBitmap();
-            (_bitmap, _bitmapScale) = (SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height)), pixelScale);
+            var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType,
+                solid ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            (_bitmap, _bitmapScale, _bitmapSolid) = (SKSurface.Create(info), pixelScale, solid);
         }
         if (!_bitmapPainted)
         {
             var inner = _bitmap.Canvas;
-            // Under a backdrop that fills a node cut to its edge, every pixel is painted anew.
-            if (!Clip || Size.X > Stage.Width || Size.Y > Stage.Height || !_children.Exists(child => child.HidesAllBehind))
+            if (!solid)
                 inner.Clear();
             var saved = inner.Save();
             inner.Scale(pixelScale);
@@ -204,7 +217,7 @@ public partial class Node
         return new SKMatrix(m.M11, m.M21, m.M31 + shift.X, m.M12, m.M22, m.M32 + shift.Y, 0, 0, 1);
     }
 
-    private SKMatrix ToStageMatrix()
+    internal SKMatrix ToStageMatrix()
     {
         Stage?.UpdateLayout();
         var matrix = LocalMatrix();

@@ -10,7 +10,6 @@ public sealed class Stage
     private readonly Queue<Node> _unstarted = [];
     private Func<Node>? _nextScene;
     private SceneLoad? _load;
-    private bool _isWatched;
 
     public Stage()
     {
@@ -38,6 +37,9 @@ public sealed class Stage
     /// <summary>Something has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsDraw { get; set; } = true;
 
+    /// <summary>Whether the stage has been drawn: a screen shows it, at <see cref="PixelScale"/>.</summary>
+    internal bool IsWatched { get; private set; }
+
     /// <summary>Screen pixels to one canvas unit, as of the frame being drawn.</summary>
     public float PixelScale { get; private set; } = 1;
 
@@ -61,11 +63,11 @@ public sealed class Stage
         if (_load is { IsReady: true, allowSceneActivation: true } load)
         {
             (_load, load.isDone) = (null, true);
-            _nextScene = load.Build;
+            _nextScene = () => load.Scene;
         }
         else
         {
-            _load?.IsReady = true;
+            _load?.Step(this);
         }
         if (_nextScene is { } build)
         {
@@ -86,7 +88,7 @@ public sealed class Stage
     /// <summary>Draws the canvas at the origin, <paramref name="pixelScale"/> pixels to the unit.</summary>
     public void Draw(SKCanvas canvas, float pixelScale)
     {
-        (PixelScale, _isWatched) = (pixelScale, true);
+        (PixelScale, IsWatched) = (pixelScale, true);
 
         // Input may have come since the frame ended, and the program may fall asleep on this picture.
         Settled?.Invoke();
@@ -99,16 +101,6 @@ public sealed class Stage
         Root.Draw(canvas, pixelScale);
         canvas.RestoreToCount(saved);
         NeedsDraw = false;
-    }
-
-    /// <summary>Readies, in the background, the slow bitmaps of nodes like these, which a coming screen will show.</summary>
-    public void Prepare(IEnumerable<Node> samples)
-    {
-        if (!_isWatched)
-            return;
-        var screen = new Node().With(samples);
-        screen.Place(Vector2.Zero, new Vector2(Width, Height));
-        screen.Descendants().ForEach(node => node.OnPrepare(PixelScale));
     }
 
     /// <summary>The topmost node that catches the pointer at that point.</summary>

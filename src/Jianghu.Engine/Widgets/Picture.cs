@@ -37,7 +37,7 @@ public class Picture(string key = "", PictureFit fit = PictureFit.Contain) : Nod
         if (Pictures.Find(Key) is not { } source)
             return;
         var area = AreaOf(source);
-        var pixels = Bitmaps.PixelSize(area.Size, Stage?.PixelScale ?? 1);
+        var pixels = Bitmaps.PixelSize(area.Size, PixelScale);
         canvas.Save();
         if (fit == PictureFit.Cover)
             canvas.ClipRect(Bounds);

@@ -16,7 +16,8 @@ internal sealed class PageBenchmark : IBenchmark
         var game = new GameDriver();
         game.GrowUp(age: 26);
         SampleHeroes.HasEverything();
-        var curtain = game.Stage.Overlays.Add(new YearCurtain());
+        // The main screen's own curtain, over the screen that it stands on.
+        var curtain = GameMiddle.instance!.nextyearnode;
         var scenery = game.Stage.Overlays.Add(new SceneryView().Filling());
 
         var shop = GameWindow.ShowJiaoYiWindow();
@@ -26,7 +27,8 @@ internal sealed class PageBenchmark : IBenchmark
         shop.close();
 
         yield return Measure("yearFrameMs", () => curtain.Play(age: 27));
-        curtain.Destroy();
+        curtain.Lift();
+        game.Wait(1);
 
         yield return Measure("sceneryFrameMs", () =>
         {

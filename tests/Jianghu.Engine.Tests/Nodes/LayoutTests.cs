@@ -86,12 +86,14 @@ public sealed class LayoutTests
     }
 
     // A faded cached node takes its alpha as its bitmap is copied rather than in a layer, and paints that bitmap over
-    // when a child moves, leaving the clearing out under a backdrop that fills it.
+    // when a child moves, leaving the clearing out under a backdrop that fills it, whose bitmap is then solid; one that
+    // loses its backdrop shows what is under it again.
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    public void AFadedCachedNodeShowsWhatALayerShows(bool clip, bool backdrop)
+    [InlineData(true, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, false, false)]
+    public void AFadedCachedNodeShowsWhatALayerShows(bool clip, bool backdrop, bool backdropGoes)
     {
         using var layered = Fade(cached: false);
         using var cached = Fade(cached: true);
@@ -124,6 +126,7 @@ public sealed class LayoutTests
             using var canvas = new SKCanvas(pixels);
             stage.Draw(canvas, 0.1f);
             moving.Position = new Vector2(500, 200);
+            under.Visible = !backdropGoes;
             stage.Draw(canvas, 0.1f);
             return pixels;
         }

@@ -38,8 +38,6 @@ public sealed class LoadScene : Box
             return;
         }
         var loading = instance ?? throw new InvalidOperationException("Only the main scene has a loader.");
-        if (scene == Scene.BattleScene && ScenesParam.battleParams is { } setUp)
-            Scenes.Stage.Prepare(BattleLayer.SlowPictures(setUp));
         isLoading = true;
         loading.Visible = true;
         loading._async = Scenes.LoadAsync(scene);

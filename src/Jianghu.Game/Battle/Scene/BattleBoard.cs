@@ -45,7 +45,7 @@ public sealed class BattleBoard : Node
 
     protected override void OnDraw(SKCanvas canvas)
     {
-        var pixels = Bitmaps.PixelSize(new SKSize(Size.X, Size.Y), Stage?.PixelScale ?? 1);
+        var pixels = Bitmaps.PixelSize(new SKSize(Size.X, Size.Y), PixelScale);
         canvas.Blit(Bitmaps.Cached((_ground, _place), pixels, () => Compose(pixels)), Bounds);
     }
 

@@ -21,15 +21,6 @@ public sealed partial class BattleLayer
 
     public static string GroundKey(BattleBackGround ground) => ground == BattleBackGround.室内 ? "Battle/hall" : "Battle/field";
 
-    /// <summary>The ground and the faces, which are drawn while the loader shows so that the first frame need not wait.</summary>
-    public static IEnumerable<Node> SlowPictures(ScenesParam.BattleParams setUp)
-    {
-        yield return new BattleBoard(setUp.backGround, setUp.place);
-        yield return new TouXiangKuang(setUp.zhuJue.touXiang, BattleTop.FaceSize);
-        foreach (var fighter in (JueSe[])[setUp.zhuJue, .. setUp.duiYou, .. setUp.duiShou])
-            yield return new TouXiangKuang(fighter.touXiang, QiZi.Diameter);
-    }
-
     private Node[] Layout(ScenesParam.BattleParams setUp)
     {
         chexiao_button.Clicked = Fight.cheXiao;

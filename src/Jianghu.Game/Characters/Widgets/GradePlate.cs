@@ -33,11 +33,10 @@ public sealed class GradePlate : Node
     // The glow is slow to paint and a shelf shows dozens, so all plates of a grade share one bitmap.
     protected override void OnDraw(SKCanvas canvas)
     {
-        var scale = Stage?.PixelScale ?? 1;
-        var pixels = Bitmaps.PixelSize(Bounds.Size, scale);
+        var pixels = Bitmaps.PixelSize(Bounds.Size, PixelScale);
         var plate = Bitmaps.Cached((nameof(GradePlate), _grade), pixels, () => Bitmaps.Paint(pixels, inner =>
         {
-            inner.Scale(scale);
+            inner.Scale(PixelScale);
             PaintPlate(inner);
         }));
         canvas.Blit(plate, Bounds);

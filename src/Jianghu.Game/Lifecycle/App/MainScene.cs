@@ -6,19 +6,29 @@ public sealed class MainScene : Node
     private readonly GamePage _pages = new();
     private readonly GameMiddle _middle = new();
 
+    // What a window, the year's curtain or the loader of a fight stands over. Nothing under them moves while they are up,
+    // so it is kept as one bitmap then, rather than drawn afresh under every frame of theirs. Cut to the screen's edge, it
+    // is copied pixel for pixel.
+    private readonly Node _screen = new Node { Clip = true }.Filling();
+
     public MainScene() => this.With(
-        new Box(Palette.Paper).Filling(),
-        Ui.Backdrop(Backdrops.Page),
-        new BackButton(),
-        _pages.Filling(),
-        _middle.Filling(),
-        new FightEve(),
-        new GameDialogue().Filling(),
-        new Top().Filling(),
+        _screen.With(
+            new Box(Palette.Paper).Filling(),
+            Ui.Backdrop(Backdrops.Page),
+            new BackButton(),
+            _pages.Filling(),
+            _middle.Filling(),
+            new FightEve(),
+            new GameDialogue().Filling(),
+            new Top().Filling()),
         _middle.nextyearnode,
         new GameOption().Hidden(),
         new GameWindow().Filling(),
-        new LoadScene().Filling());
+        new LoadScene().Filling(),
+        new Watcher(KeepScreenStill));
+
+    private void KeepScreenStill() =>
+        _screen.Cached = GameWindow.isShowing() || _middle.nextyearnode.Visible || LoadScene.instance?.Visible == true;
 
     protected override void OnCreated()
     {

@@ -53,7 +53,7 @@ public class FaceView : Node
 
     protected override void OnDraw(SKCanvas canvas)
     {
-        var pixels = Bitmaps.PixelSize(Area().Size, Stage?.PixelScale ?? 1);
+        var pixels = Bitmaps.PixelSize(Area().Size, PixelScale);
         if (_face is { } face)
             canvas.Blit(Bitmaps.Cached((face, _crop, Ring), pixels, () => Flatten(face, pixels)), Area());
     }
