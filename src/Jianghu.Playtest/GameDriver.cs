@@ -8,7 +8,8 @@ public sealed partial class GameDriver
 {
     /// <summary>
     /// Frames that follow every input: enough for a scene to load while nothing is drawn, and a conversation to say its
-    /// first line. A fight that is drawn takes a frame more for each part of its scene (see <see cref="SceneLoad"/>).
+    /// first line. A fight that is drawn takes a few frames more, as its parts are drawn behind the loader (see
+    /// <see cref="SceneLoad"/>).
     /// </summary>
     private const int SettlingFrames = 3;
 
