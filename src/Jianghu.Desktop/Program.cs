@@ -4,8 +4,9 @@ namespace Jianghu.Desktop;
 
 internal static class Program
 {
-    private const string Usage = """
-        Usage: ./play [--dev]
+    // Named as it was started: the shipped program by its own name, and from the source by the script that builds it.
+    private static string Usage => $"""
+        Usage: {Invocation} [--dev]
           --dev                  show the developer controls
         Environment:
           JIANGHU_DATA           the folder for saves, settings and the log
@@ -13,6 +14,17 @@ internal static class Program
           JIANGHU_PRIVACY_URL    the privacy page offered in the options
           JIANGHU_AGREEMENT_URL  the agreement page offered in the options
         """;
+
+    // Only ".exe" is cut off: a Linux program has no extension, and "Jianghu.Desktop" is a name and not a file type.
+    private static string Invocation
+    {
+        get
+        {
+            var file = Path.GetFileName(Environment.ProcessPath) ?? "";
+            var name = file.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) ? file[..^4] : file;
+            return name is "" or "dotnet" ? "./play" : name;
+        }
+    }
 
     private static int Main(string[] args)
     {
