@@ -50,24 +50,27 @@ public sealed class BattleSceneTests
         Assert.Equal((start + new Vector2(0, 60), 180f), (Fight.zhujue.pos, Math.Abs(Fight.zhujue.rotaion)));
     }
 
-    // The move drawn chosen as the turn opens is the one that strikes, whether or not it was clicked on the bar first.
+    // The turn opens with no move lit on the bar, though the board draws the reach of the one that a drop chooses; that one
+    // strikes a lit foe clicked, whether or not it was clicked on the bar first.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AClickOnALitFoeStrikesItWithTheMoveDrawnChosen(bool choosesFirst)
+    public void ATurnOpensUnlitAndAClickOnALitFoeStrikesWithTheMoveDrawn(bool choosesFirst)
     {
         OpenTurn();
         var foe = _game.The<BattleContent>().getQiZi(Fight.duishou[0]);
         foe.Spot = foe.JueSe.pos = Fight.zhujue.pos + new Vector2(0, 130);
         _game.The<BattleLayer>().zhuJueAction();
-        var basic = Fight.zhujue.zhaoshi[0];
-        Assert.True(_game.All<ZhaoShiButton>().Single(button => button.zhaoShi == basic).IsOn);
+        var (basic, buttons) = (Fight.zhujue.zhaoshi[0], _game.All<ZhaoShiButton>());
+        Assert.DoesNotContain(buttons, button => button.IsOn);
+        Assert.Contains(buttons, button => button.zhaoShi == basic && button.Enabled);
+        Assert.True(foe.shine, "The foe in the reach of the move drawn is not lit.");
         if (choosesFirst)
             _driver.Choose(basic);
 
-        Assert.True(foe.shine, "The foe in the reach of the move drawn chosen is not lit.");
         _game.Click(foe);
         Assert.False(Fight.AwaitsPlayer, "The click on the lit foe was not taken.");
+        Assert.Equal([basic], buttons.Where(button => button.IsOn).Select(button => button.zhaoShi));
         _game.WaitUntil(() => foe.JueSe.hp < foe.JueSe.maxhp, atMostSeconds: 1);
     }
 
