@@ -262,6 +262,8 @@ public sealed class BattleSceneTests
         Assert.IsType<StakesWarning>(GameWindow.Current);
         Assert.True(_game.Shows(Stakes.Title) && _game.Shows(Stakes.Warning));
         Assert.False(LoadScene.isLoading || FightDriver.InFight, "The fight was begun under its warning.");
+        _game.Press(Key.Escape);
+        Assert.IsType<StakesWarning>(GameWindow.Current);
 
         _game.Click(StakesWarning.AcceptCaption);
         Assert.Equal(lineUp, GameWindow.Current is ChuZhanWindow);
