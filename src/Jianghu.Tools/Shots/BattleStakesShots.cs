@@ -1,6 +1,8 @@
 namespace Jianghu.Tools;
 
-/// <summary>A fight of the story that may not be lost, from the line-up to the obituary that its loss opens.</summary>
+/// <summary>
+/// A fight of the story that may not be lost, from the warning before it and its line-up to the obituary that its loss opens.
+/// </summary>
 internal sealed class BattleStakesShots : IShots
 {
     public void Take(Album album)
@@ -9,13 +11,15 @@ internal sealed class BattleStakesShots : IShots
         new QuestDialogue().CreateZhuXianQuest(4);
         GameBattle.Quest_3v3([.. Enumerable.Repeat(M_Npc.Get(NpcKeys.MasterFighter), 3)], "主线4战斗2");
         game.Settle();
+        album.Add("stakes-warning", game);
+        var driver = new FightDriver(game);
+        driver.TakeUp();
+        game.Settle();
         album.Add("stakes-line-up", game);
 
-        var driver = new FightDriver(game);
+        // The board's first frame: nothing covers it, and its gauges already move.
         driver.Enter();
-        game.Wait(0.5f);
         album.Add("stakes-opening", game);
-        game.Wait(4);
         while (driver.WaitForTurn() && !game.CanClick(BattleLayer.SkipCaption))
             driver.Perform(driver.Plan());
         album.Add("stakes-skip", game);

@@ -50,24 +50,27 @@ public sealed class BattleSceneTests
         Assert.Equal((start + new Vector2(0, 60), 180f), (Fight.zhujue.pos, Math.Abs(Fight.zhujue.rotaion)));
     }
 
-    // The move drawn chosen as the turn opens is the one that strikes, whether or not it was clicked on the bar first.
+    // The turn opens with no move lit on the bar, though the board draws the reach of the one that a drop chooses; that one
+    // strikes a lit foe clicked, whether or not it was clicked on the bar first.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AClickOnALitFoeStrikesItWithTheMoveDrawnChosen(bool choosesFirst)
+    public void ATurnOpensUnlitAndAClickOnALitFoeStrikesWithTheMoveDrawn(bool choosesFirst)
     {
         OpenTurn();
         var foe = _game.The<BattleContent>().getQiZi(Fight.duishou[0]);
         foe.Spot = foe.JueSe.pos = Fight.zhujue.pos + new Vector2(0, 130);
         _game.The<BattleLayer>().zhuJueAction();
-        var basic = Fight.zhujue.zhaoshi[0];
-        Assert.True(_game.All<ZhaoShiButton>().Single(button => button.zhaoShi == basic).IsOn);
+        var (basic, buttons) = (Fight.zhujue.zhaoshi[0], _game.All<ZhaoShiButton>());
+        Assert.DoesNotContain(buttons, button => button.IsOn);
+        Assert.Contains(buttons, button => button.zhaoShi == basic && button.Enabled);
+        Assert.True(foe.shine, "The foe in the reach of the move drawn is not lit.");
         if (choosesFirst)
             _driver.Choose(basic);
 
-        Assert.True(foe.shine, "The foe in the reach of the move drawn chosen is not lit.");
         _game.Click(foe);
         Assert.False(Fight.AwaitsPlayer, "The click on the lit foe was not taken.");
+        Assert.Equal([basic], buttons.Where(button => button.IsOn).Select(button => button.zhaoShi));
         _game.WaitUntil(() => foe.JueSe.hp < foe.JueSe.maxhp, atMostSeconds: 1);
     }
 
@@ -226,11 +229,12 @@ public sealed class BattleSceneTests
     [Theory]
     [InlineData("主线4战斗2", true)]
     [InlineData("行刺战斗", false)]
-    public void TheSkipButtonSaysWhenALossEndsTheLife(string returnMsg, bool endsLife)
+    public void OnlyAFightThatMayNotBeLostIsWarnedOfAndItsSkipButtonSaysSo(string returnMsg, bool endsLife)
     {
         new QuestDialogue().CreateZhuXianQuest(4);
         _hero.f_tipo = _hero.f_shenfa = 999;
         GameBattle.Quest_1v1(_people[60], returnMsg);
+        Assert.Equal(endsLife, GameWindow.Current is StakesWarning);
         _driver.Enter();
         for (var turn = 0; _driver.WaitForTurn() && !_game.CanClick(BattleLayer.SkipCaption); turn++)
         {
@@ -242,26 +246,31 @@ public sealed class BattleSceneTests
         Assert.Equal(endsLife, skip.Contains(Stakes.SkipWarning, StringComparison.Ordinal));
     }
 
-    // In chapter 4's last fight a foe struck while the warning still covered the board.
-    [Fact]
-    public void NothingHappensUnderTheWarningOfAFightThatMayNotBeLost()
+    // In chapter 4's last fight a foe struck while the warning still covered the board, whose gauges it held for seconds. The
+    // warning comes before the fight, with or without a line-up, and the board runs from its first step with nothing over it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFightThatMayNotBeLostIsWarnedOfBeforeItsBoardWhichRunsFromItsFirstStep(bool lineUp)
     {
         new QuestDialogue().CreateZhuXianQuest(4);
-        var foe = _people[60];
-        (_hero.f_shenfa, foe.f_shenfa) = (0, 3000);
-        GameBattle.Quest_1v1(foe, "主线4战斗2");
-        _driver.Enter();
-        var places = Fight.Everyone.Select(fighter => fighter.pos).ToList();
+        if (lineUp)
+            GameBattle.Quest_3v3(_people[60], "主线4战斗2");
+        else
+            GameBattle.Quest_1v1(_people[60], "主线4战斗2");
+        _game.Settle();
+        Assert.IsType<StakesWarning>(GameWindow.Current);
+        Assert.True(_game.Shows(Stakes.Title) && _game.Shows(Stakes.Warning));
+        Assert.False(LoadScene.isLoading || FightDriver.InFight, "The fight was begun under its warning.");
+        _game.Press(Key.Escape);
+        Assert.IsType<StakesWarning>(GameWindow.Current);
 
-        var frames = 0;
-        for (; _game.Shows(Stakes.Title); frames++, _game.Step())
-        {
-            Assert.All(Fight.Everyone, fighter => Assert.Equal(0, fighter.jindu));
-            Assert.Equal(BattlePhase.Rounding, Fight.Phase);
-            Assert.Equal(places, Fight.Everyone.Select(fighter => fighter.pos));
-        }
-        Assert.True(frames * Clock.FixedStep > 3, $"The warning stood for only {frames} frames.");
-        _game.WaitUntil(() => Fight.Phase == BattlePhase.QiTaAction, atMostSeconds: 1);
+        _game.Click(StakesWarning.AcceptCaption);
+        Assert.Equal(lineUp, GameWindow.Current is ChuZhanWindow);
+        _driver.Enter();
+        Assert.All(Fight.Everyone, fighter => Assert.True(fighter.jindu > 0, $"{fighter.jueSe.name}'s gauge stood still."));
+        Assert.False(_game.Shows(Stakes.Title) || _game.Shows(Stakes.Warning), "Something covers the board.");
+        Assert.True(_game.Shows(Stakes.Reminder));
     }
 
     [Fact]

@@ -64,23 +64,22 @@ public sealed class MainStoryTests : QuestPlay
     [InlineData(2, "+--")]
     [InlineData(3, "+-")]
     [InlineData(4, "+++")]
-    public void EveryFightThatMustBeWonSaysSoInTheLineUpAndOnTheBoard(int chapter, string mustBeWon)
+    public void EveryFightThatMustBeWonSaysSoBeforeItsLineUpAndOnTheBoard(int chapter, string mustBeWon)
     {
         Reach(chapter);
         var warned = "";
         foreach (var _ in mustBeWon)
         {
             Game.TalkThrough("今日没空");
-            var inLineUp = GameWindow.Current is ChuZhanWindow ? Game.Shows(Stakes.Warning) : (bool?)null;
+            var before = GameWindow.Current is StakesWarning;
             var driver = new FightDriver(Game);
+            driver.TakeUp();
+            var inLineUp = GameWindow.Current is ChuZhanWindow ? Game.Shows(Stakes.Warning) : (bool?)null;
             driver.Enter();
-            var onBoard = Game.Shows(Stakes.Warning) && Game.Shows(Stakes.Reminder);
-            Assert.True(inLineUp is null || inLineUp == onBoard);
-            warned += onBoard ? '+' : '-';
-
-            Game.Wait(5);
-            Assert.False(Game.Shows(Stakes.Warning), "The warning should give the board back.");
-            Assert.Equal(onBoard, Game.Shows(Stakes.Reminder));
+            Assert.True(inLineUp is null || inLineUp == before);
+            Assert.Equal(before, Game.Shows(Stakes.Reminder));
+            Assert.False(Game.Shows(Stakes.Warning), "The warning covers the board.");
+            warned += before ? '+' : '-';
             driver.Finish(won: true);
         }
         Assert.Equal(mustBeWon, warned);
@@ -94,13 +93,14 @@ public sealed class MainStoryTests : QuestPlay
         var expert = M_Npc.FindEntities(npc => npc.f_type == JueSeType.普通 && npc.f_gongli > 1000)[0];
         M_ZhuJue.Current.f_gongli = (int)(expert.f_gongli * 0.8f);
         var driver = ToTheNextFight();
-        Assert.True(Game.Shows(Stakes.Warning));
+        Assert.True(Game.Shows(Stakes.Reminder));
         driver.Fight.End(won: false);
         Assert.True(Game.Shows(Stakes.VerdictBeforeAnotherTry) && Game.CanClick(BattleResult.ExpertCaption));
 
+        var lost = driver.Fight;
         Game.Click(BattleResult.ExpertCaption);
-        Game.WaitUntil(() => FightDriver.InFight && driver.Fight.duiyou.Count > 0);
-        Game.Wait(5);
+        Game.WaitUntil(() => FightDriver.InFight && driver.Fight != lost);
+        Assert.True(driver.Fight.duiyou.Count > lost.duiyou.Count && Game.Shows(Stakes.Reminder));
         driver.Fight.End(won: false);
         Assert.True(Game.Shows(Stakes.Verdict) && !Game.CanClick(BattleResult.ExpertCaption));
 
@@ -223,6 +223,7 @@ public sealed class MainStoryTests : QuestPlay
         Game.Wait(1);
         driver.Leave();
         Assert.True(SeePaintingOut() > 1, "The scene after the fight should have lines to read.");
+        new FightDriver(Game).TakeUp();
         Assert.IsType<ChuZhanWindow>(GameWindow.Current);
         Game.Wait(1);
         Assert.Empty(Game.Popup());
@@ -268,6 +269,7 @@ public sealed class MainStoryTests : QuestPlay
         Reach(4);
         ToTheNextFight().Finish(won: true);
         Game.TalkThrough("今日没空");
+        new FightDriver(Game).TakeUp();
         Assert.IsType<ChuZhanWindow>(GameWindow.Current);
 
         var draws = Host.Current.Random;

@@ -35,11 +35,14 @@ public sealed partial class BattleSkills : Card
     /// <summary>The move that a drop of the piece chooses: the first on the bar, which is always the basic one.</summary>
     public ZhaoShi FirstMove => _buttons[0].zhaoShi!;
 
-    /// <summary>Lights the first move, whose reach the board shows: a drop of the piece chooses it.</summary>
+    /// <summary>
+    /// Opens the turn with every move unlit: none is chosen until the player picks one, although the board already shows the
+    /// reach of the first, which a drop of the piece chooses.
+    /// </summary>
     public void zhuJueAction()
     {
         sortButtons();
-        Light(_buttons[0]);
+        Light(null);
     }
 
     public void disableAllSkill() => _buttons.ForEach(button => button.Enabled = false);

@@ -9,15 +9,9 @@ public sealed partial class BattleLayer
 
     private const float PanelWidth = 1040;
 
-    /// <summary>How long a fight that may not be lost says so over the board before it gives the board back.</summary>
-    private const float OpeningSeconds = 3.5f;
-
-    private const float OpeningFadeSeconds = 0.6f;
-
     private readonly InkButton chexiao_button = new InkButton(UndoCaption).Sized(220, 96).Hidden();
     private readonly InkButton skip_button = new InkButton(SkipCaption).Sized(420, 96).Hidden();
     private readonly BoardPlane _stakes = new() { IgnoresPointer = true };
-    private Card? _opening;
 
     public static string GroundKey(BattleBackGround ground) => ground == BattleBackGround.室内 ? "Battle/hall" : "Battle/field";
 
@@ -39,8 +33,6 @@ public sealed partial class BattleLayer
                 new Row().With(chexiao_button, new Spacer(), skip_button),
                 skillLayer),
             effectLayer,
-
-            // Over the effects, so that a word that rises from a piece in the first seconds does not cross the warning.
             _stakes,
             jueSeHintLayer,
             zhaoShiHintLayer,
@@ -48,28 +40,12 @@ public sealed partial class BattleLayer
         ];
     }
 
-    // Said as the board opens, then kept in a corner of it for the whole fight; the skip button says it too.
+    // The warning itself came before the fight (StakesWarning); the board keeps it in a corner for the whole fight, and the
+    // skip button says it too.
     private void WarnOfStakes()
     {
         skip_button.Text = $"{SkipCaption}，{Stakes.SkipWarning}";
         skip_button.Width = 720;
         _stakes.Put(new Heading(Stakes.Reminder, Ui.SmallSize, Palette.Cinnabar), new(0, 528));
-        _opening = _stakes.Put(new Card(28) { Align = Align.Centre }.With(
-            new Heading(Stakes.Title, Ui.TitleSize * 1.4f, Palette.Cinnabar), Ui.Line(Stakes.Warning, Ui.LargeSize)), new(0, 60));
-    }
-
-    /// <summary>Takes the warning away, if there is one, and then lets the fight begin.</summary>
-    private void GiveBoardBack(Action begin)
-    {
-        if (_opening is not { } opening)
-        {
-            begin();
-            return;
-        }
-        opening.After(OpeningSeconds, () => opening.FadeTo(0, OpeningFadeSeconds).Then(() =>
-        {
-            opening.Destroy();
-            begin();
-        }));
     }
 }

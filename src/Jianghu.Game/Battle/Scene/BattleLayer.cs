@@ -46,8 +46,8 @@ public sealed partial class BattleLayer : Node, IFightView
         if (Fight.isTutor)
             GameTutor.StartTutor(TutorListen.战斗);
 
-        // Nothing moves on the board while the warning of a fight that may not be lost covers it.
-        GiveBoardBack(() => Ticks = true);
+        // The gauges move from the first fixed step: a fight that may not be lost said so before its board (StakesWarning).
+        Ticks = true;
     }
 
     protected override void OnFixedStep()
