@@ -18,7 +18,7 @@ public sealed partial class GameDriver
 
     public bool Shows(string text) => Texts().Exists(shown => shown.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>The lines of the results popup on show; none while it is hidden, or while what it has to tell waits.</summary>
+    /// <summary>The lines of the results popup on show; none while it is hidden.</summary>
     public List<string> Popup() =>
         GameResult.instance is { } popup ? [.. popup.Descendants<Label>(visibleOnly: true).Select(label => label.PlainText)] : [];
 

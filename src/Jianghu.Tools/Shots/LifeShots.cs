@@ -75,6 +75,9 @@ internal sealed class LifeShots : IShots
         game.TalkThrough();
         game.Wait(9);
         album.Add("obituary", game);
+        game.Click(GameOverWindow.CloseCaption);
+        game.Wait(0.5f);
+        album.Add("title-after-life", game);
     }
 
     private static void Journal(Album album, string name, GameDriver game)

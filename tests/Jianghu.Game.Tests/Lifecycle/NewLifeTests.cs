@@ -104,27 +104,23 @@ public sealed class NewLifeTests
     }
 
     /// <summary>
-    /// What the life still had to tell ends with it, at the obituary; what it leaves to the next is told on the first page
-    /// of the next, and not over the title's painting.
+    /// The popup on show as a life ends runs on over the obituary, and what the life leaves to the next is shown on the
+    /// title as soon as it comes back, without a press of the start.
     /// </summary>
     [Fact]
-    public void WhatALifeLeavesIsToldOnTheNextLifesFirstPageAndNotOverTheTitle()
+    public void WhatALifeLeavesIsShownOnTheTitleAsItComesBack()
     {
         _game.GrowUp(age: 15);
         GameResult.Show("膂力 +12", ResultType.GOOD);
         GameWindow.ShowGameOverWindow();
         _game.Step();
-        Assert.Empty(_game.Popup());
+        Assert.Equal(["膂力 +12"], _game.Popup());
         _game.Wait(8);
         _game.Click(GameOverWindow.CloseCaption);
 
-        _game.Wait(1);
-        Assert.Empty(_game.Popup());
-        string[] left = ["经脉系统开放", "真元 +1"];
-        Assert.Equal(left, GameResult.Lines);
-        _game.Click(StartLayer.StartCaption);
         _game.Step();
-        Assert.Equal(left, _game.Popup());
+        Assert.True(_game.CanClick(StartLayer.StartCaption));
+        Assert.Equal(["经脉系统开放", "真元 +1"], _game.Popup());
     }
 
     [Fact]

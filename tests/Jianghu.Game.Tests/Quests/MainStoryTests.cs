@@ -131,6 +131,7 @@ public sealed class MainStoryTests : QuestPlay
         Assert.Equal(scenes, string.Join(' ', boards));
     }
 
+    /// <summary>The page behind is never seen again; the popup that tells the loss is all that shows over the dark.</summary>
     [Fact]
     public void ALostLastStandGoesFromTheBoardIntoTheDarkAndTheObituary()
     {
@@ -141,18 +142,17 @@ public sealed class MainStoryTests : QuestPlay
         Assert.True(Game.Shows(Stakes.Verdict));
 
         Game.Click(BattleResult.EndOfLifeCaption);
-        var lines = new HashSet<string>();
+        var told = new HashSet<string>();
         for (var frames = 0; !Game.CanClick(GameOverWindow.CloseCaption); frames++)
         {
             Assert.True(frames < 1000, "The obituary never opened.");
             Game.Step();
             Assert.True(FightDriver.InFight || GameWindow.Current is GameOverWindow, "The page showed before the obituary.");
-            Assert.Empty(GameResult.instance!.Descendants(visibleOnly: true).OfType<Label>());
             if (frames % 20 == 0)
                 AssertDark(frames);
-            lines.UnionWith(Game.Texts());
+            told.UnionWith(Game.Popup());
         }
-        Assert.DoesNotContain("败给了" + M_Npc.Get(NpcKeys.Pursuer).FullName(), lines);
+        Assert.Contains("败给了" + M_Npc.Get(NpcKeys.Pursuer).FullName(), told);
         Assert.True(M_ZhuJue.Current.f_mingsheng < fame, "What the lost fight costs is still paid.");
         Assert.Empty(Game.Warnings);
 
@@ -210,33 +210,11 @@ public sealed class MainStoryTests : QuestPlay
     }
 
     /// <summary>
-    /// What a fight brought is told as the main scene takes the fight back, which is under the scene that follows it; so it
-    /// waits for the page where the player rests, and does not rise over the line-up of the next fight, as the first fight's
-    /// of the last chapter did.
+    /// What a chapter's last fight and the scene after it bring shows as it is given, over the scene's painting, and is not
+    /// told again on the page where the player comes to rest.
     /// </summary>
     [Fact]
-    public void AFightsGainsWaitForThePageAtRestAndNotForTheNextFightsLineUp()
-    {
-        Reach(4);
-        var driver = ToTheNextFight();
-        driver.Fight.End(won: true);
-        Game.Wait(1);
-        driver.Leave();
-        Assert.True(SeePaintingOut() > 1, "The scene after the fight should have lines to read.");
-        new FightDriver(Game).TakeUp();
-        Assert.IsType<ChuZhanWindow>(GameWindow.Current);
-        Game.Wait(1);
-        Assert.Empty(Game.Popup());
-        var won = $"战胜了{M_Npc.Get(NpcKeys.Invader).FullName()}";
-        Assert.Contains(GameResult.Lines, line => line.StartsWith(won, StringComparison.Ordinal));
-    }
-
-    /// <summary>
-    /// What the chapter's fights and scenes bring waits through the paintings, the fights between them and the year's talks
-    /// that follow, and is told on the page where the player comes to rest.
-    /// </summary>
-    [Fact]
-    public void WhatAChapterGivesInItsSceneIsToldAtThePageWhereThePlayerRests()
+    public void WhatAChapterGivesShowsOverItsPaintingAsItIsGiven()
     {
         Reach(1);
         for (var fight = 0; fight < 3; fight++)
@@ -246,17 +224,17 @@ public sealed class MainStoryTests : QuestPlay
             Game.Wait(1);
             driver.Leave();
         }
-        SeePaintingOut();
-        var waiting = GameResult.Lines.ToList();
-        string[] given = ["获得了 「护心甲」", "获得了 「黑铁甲」"];
-        Assert.Equal(given, waiting.Where(line => line.StartsWith("获得了", StringComparison.Ordinal)));
-        Assert.True(GameDialogue.isShowing(), "The year should go on in a talk of its own.");
-        Game.Wait(1);
-        Assert.Empty(Game.Popup());
+        Game.Step();
+        var won = $"战胜了{M_Npc.Get(NpcKeys.FinalRival).FullName()}";
+        Assert.NotEqual("", Game.Talk.Scenery);
+        Assert.Contains(won, Game.Popup());
 
+        const string Given = "获得了 「黑铁甲」";
+        Assert.Contains(Given, SeePaintingOut());
+        Assert.True(GameDialogue.isShowing(), "The year should go on in a talk of its own.");
         Game.TalkThrough();
         Game.Step();
-        Assert.Equal(waiting, Game.Popup().Take(waiting.Count));
+        Assert.DoesNotContain(Game.Popup(), line => line == Given || line.StartsWith(won, StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -384,21 +362,22 @@ public sealed class MainStoryTests : QuestPlay
         }
     }
 
-    /// <summary>Reads on, by the first answer, while a painting shows; returns the clicks.</summary>
-    private int SeePaintingOut()
+    /// <summary>Reads on, by the first answer, while a painting shows; returns each line that the popup showed over it.</summary>
+    private HashSet<string> SeePaintingOut()
     {
-        var read = 0;
-        for (; GameDialogue.isShowing() && Game.Talk.Scenery != ""; read++)
+        var shown = new HashSet<string>();
+        for (var read = 0; GameDialogue.isShowing() && Game.Talk.Scenery != ""; read++)
         {
             Assert.True(read < 100, "The chapter's scene never ends.");
+            Game.Step();
+            shown.UnionWith(Game.Popup());
             Game.Wait(1);
-            Assert.Empty(Game.Popup());
             if (Game.Talk.Menu.Count > 0)
                 Game.Choose(Game.Talk.Menu[0]);
             else
                 Game.Click(TalkPanel.ContinueName);
         }
-        return read;
+        return shown;
     }
 
     private List<string> Play(string fights, string choice = "")

@@ -4,17 +4,12 @@ namespace Jianghu.Game;
 public enum ResultType { GOOD, BAD, NORMAL }
 
 /// <summary>
-/// The popup that tells what an action came to. It rises, fades by itself, and never takes a click. It belongs to the
-/// moment that it tells of: where a painting stands it would hide the scene's subject, so what is told there waits, and
-/// so does a popup that a painting cut off before it could be read; what waits is told together at the next page that the
-/// player rests on, never over a painting or a window opened for something else.
+/// The popup that tells what an action came to. It rises, fades by itself, and never takes a click. It shows as it is
+/// begun, wherever the player stands (the title, a page, a window, a conversation's painting), and a new one replaces it.
 /// </summary>
 public sealed class GameResult : Node
 {
     private const float FullCount = 1.8f;
-
-    /// <summary>Once it has swelled and settled, a popup has been read; a painting that comes after that ends it.</summary>
-    private const float ReadCount = 1.5f;
 
     /// <summary>More lines than this would rise off the top of the screen, so they share two columns.</summary>
     private const int TallestColumn = 8;
@@ -35,26 +30,18 @@ public sealed class GameResult : Node
     private static readonly SKColor Bad = new(255, 52, 65);
 
     private readonly List<(string Text, ResultType Type)> _lines = [];
-    private readonly List<(string Text, ResultType Type)> _waiting = [];
     private readonly Leaf _back = new() { MinWidth = 520, Cached = true };
     private float _count;
     private bool _isInTalk;
-
-    // The lines of the latest Begin go to the popup on show, or, where a painting stands, to those that wait.
-    private bool _latestWaits;
 
     public GameResult()
     {
         Anchor = Anchor.Fill;
         IgnoresPointer = true;
         Add(_back.Padded(new(72, 34)).At(Anchor.Centre).Hidden());
-        Add(new Watcher(Look));
     }
 
     public static GameResult? instance { get; private set; }
-
-    /// <summary>What lies under the popup. The screens stand in the rooms above, so the game says who tells it.</summary>
-    public static readonly Port<IResultGround> Ground = new("GameResult.Ground");
 
     /// <summary>Where a popup still on show rises in a tutorial, so that the teacher's words can keep out of its way.</summary>
     public static SKRect TutorialLane
@@ -68,26 +55,14 @@ public sealed class GameResult : Node
         }
     }
 
-    /// <summary>The lines of the latest popup, also after it has faded, and while they wait to be told.</summary>
-    public static IEnumerable<string> Lines =>
-        instance is { } popup ? (popup._latestWaits ? popup._waiting : popup._lines).Select(line => line.Text) : [];
+    /// <summary>The lines of the latest popup, also after it has faded.</summary>
+    public static IEnumerable<string> Lines => instance?._lines.Select(line => line.Text) ?? [];
 
-    /// <summary>
-    /// Starts a new popup in place of the one on show. Where a painting stands it joins those that wait instead: they are
-    /// all still untold, and will be told together.
-    /// </summary>
+    /// <summary>Starts a new popup in place of the one on show, and shows it at once.</summary>
     public static void Begin()
     {
         if (instance is not { } popup)
             return;
-        popup._latestWaits = Ground.Plugged.IsPainted;
-        if (popup._latestWaits)
-        {
-            // What the painting cut off came first, so it goes first.
-            if (popup.IsOnShow)
-                popup.GiveWayToPainting();
-            return;
-        }
         popup._lines.Clear();
         popup._back.removeAllChildren();
         popup._count = FullCount;
@@ -100,11 +75,6 @@ public sealed class GameResult : Node
     {
         if (instance is not { } popup)
             return;
-        if (popup._latestWaits)
-        {
-            popup._waiting.Add((text, type));
-            return;
-        }
         popup._lines.Add((text, type));
         popup.Lay();
         popup.Pose();
@@ -117,19 +87,6 @@ public sealed class GameResult : Node
         Append(text, type);
     }
 
-    /// <summary>Ends the popup on show and forgets what waits: the life that they told of is over.</summary>
-    public static void Drop()
-    {
-        if (instance is not { } popup)
-            return;
-        popup._waiting.Clear();
-        popup._lines.Clear();
-        popup._back.removeAllChildren();
-        popup._latestWaits = false;
-        popup._count = 0;
-        popup.Pose();
-    }
-
     protected override void OnCreated() => instance = this;
 
     protected override void OnDestroyed() => instance = null;
@@ -137,15 +94,14 @@ public sealed class GameResult : Node
     // Each step shows the count it starts with, so a popup stands for 181 steps and is gone on the 182nd.
     protected override void OnFixedStep()
     {
-        if (!IsOnShow)
+        if (_count <= 0)
         {
             (_count, Ticks) = (0, false);
             Pose();
             return;
         }
         Pose();
-        if (IsOnShow)
-            _count -= 0.01f;
+        _count -= 0.01f;
     }
 
     private bool IsOnShow => _count > 0 && _lines.Count > 0;
@@ -154,37 +110,6 @@ public sealed class GameResult : Node
     {
         var color = type switch { ResultType.GOOD => Good, ResultType.BAD => Bad, _ => Palette.Card };
         return new Label(text, 40, color) { MaxWidth = 1100, Bold = type == ResultType.BAD }.Centred();
-    }
-
-    // Looked at every frame, and before each is drawn: a painting may have come, or the player may have come to rest.
-    private void Look()
-    {
-        if (IsOnShow && Ground.Plugged.IsPainted)
-            GiveWayToPainting();
-        else if (!IsOnShow && _waiting.Count > 0 && !Ground.Plugged.IsPainted && Ground.Plugged.IsAtRest)
-            TellWhatWaited();
-    }
-
-    private void TellWhatWaited()
-    {
-        (_latestWaits, _isInTalk, _count, Ticks) = (false, false, FullCount, true);
-        _lines.Clear();
-        _lines.AddRange(_waiting);
-        _waiting.Clear();
-        Lay();
-        Pose();
-    }
-
-    // A popup that the painting cut off before it was read waits whole; one that was read has had its moment.
-    private void GiveWayToPainting()
-    {
-        if (_count > ReadCount)
-        {
-            _waiting.AddRange(_lines);
-            _latestWaits = true;
-        }
-        _count = 0;
-        _back.Visible = false;
     }
 
     private void Lay()
@@ -211,8 +136,6 @@ public sealed class GameResult : Node
 
     private void Pose()
     {
-        if (IsOnShow && Ground.Plugged.IsPainted)
-            GiveWayToPainting();
         _back.Visible = IsOnShow;
         if (!IsOnShow)
             return;

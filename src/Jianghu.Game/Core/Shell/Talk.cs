@@ -9,9 +9,6 @@ public interface ITalk
     /// <summary>Whether a conversation is on show.</summary>
     bool IsShowing { get; }
 
-    /// <summary>Whether a painting stands behind the conversation on show, which nothing should float over.</summary>
-    bool IsPainted { get; }
-
     /// <summary>Where the menu begins, across the screen; whatever floats over a conversation keeps left of it.</summary>
     float MenuLeft { get; }
 
@@ -32,9 +29,6 @@ public static class Talk
     public static readonly Port<ITalk> Holder = new("Talk.Holder");
 
     public static bool IsShowing => Holder.Plugged.IsShowing;
-
-    /// <inheritdoc cref="ITalk.IsPainted"/>
-    public static bool IsPainted => Holder.Plugged.IsPainted;
 
     public static float MenuLeft => Holder.Plugged.MenuLeft;
 

@@ -59,7 +59,6 @@ public static class GameApp
     {
         Label.EmphasisColor = Palette.Emphasis;
         Talk.Holder.Plug(new GameDialogue.AsTalk());
-        GameResult.Ground.Plug(new Rest.AsResultGround());
         GameDialogue.HandlersAbove.Plug(handlers =>
         {
             new YearDialogue().AddHandlers(handlers);
@@ -97,7 +96,7 @@ public static class GameApp
         Talk.Holder, GameDialogue.HandlersAbove, GameWindow.GameOver, GamePage.MainScreen, GameTutor.Board,
         GameTutor.ResumeYear, .. Ads.FollowUps, ButtonEvent.PressSound, DB.Repair, GameBattle.EndsLifeIfLost,
         OpenQuests.Registry, RunningEvent.Holder, GameBattle.EncounterTalk, GameBattle.TowerBack, GameEvent.YearGoesOn,
-        NpcVariables.SectReport, QuestDialogue.SectPolicy, GameResult.Ground, .. Scenes.Ports,
+        NpcVariables.SectReport, QuestDialogue.SectPolicy, .. Scenes.Ports,
     ];
 
     private static void HoldConnected()

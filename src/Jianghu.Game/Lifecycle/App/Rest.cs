@@ -17,22 +17,6 @@ public sealed class Rest : Node
 
     public Rest() => this.With(new Watcher(Look));
 
-    /// <summary>
-    /// What lies under the results popup: a painting, a page at rest, or something between, such as the line-up of a fight,
-    /// a fight itself or a turning year, into which what waits to be told would break as a matter of another moment.
-    /// </summary>
-    public sealed class AsResultGround : IResultGround
-    {
-        public bool IsPainted => Talk.IsPainted || StartLayer.IsOnTitle;
-
-        public bool IsAtRest =>
-            !GameApp.Stage.IsChangingScene && !Talk.IsShowing && (StartLayer.IsOnPage || IsMainSceneAtRest);
-
-        private static bool IsMainSceneAtRest =>
-            GamePage.instance != null && !GameWindow.isShowing() && !YearTurn.IsWaiting && !JiangHuPage.IsTravelling
-            && ScenesParam.battleInfo == null;
-    }
-
     // Most actions save for themselves, so the file is written only if it is behind.
     private void Look()
     {

@@ -8,8 +8,7 @@ public sealed partial class GameOverWindow
     private bool _afterDefeat;
 
     /// <summary>
-    /// The life ended with a lost fight. What the fight still brought is granted, but not told (see <see cref="OnStart"/>): the
-    /// obituary follows in the dark, with no toast over a page that the player will not return to.
+    /// The life ended with a lost fight: the obituary follows in the dark, over a page that the player will not return to.
     /// </summary>
     private void AfterDefeat()
     {

@@ -33,8 +33,6 @@ public sealed partial class GameOverWindow : Node
 
     protected override void OnStart()
     {
-        // The obituary tells the end of the life; what the popup had still to tell of it goes with it.
-        GameResult.Drop();
         var hero = M_ZhuJue.Current;
         // The end is saved first: a restart from here on comes back to this window, which then grants nothing again. The
         // window shows the end as it was written, which a save that missed it has been given back.

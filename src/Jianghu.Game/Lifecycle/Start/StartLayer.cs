@@ -7,12 +7,6 @@ public sealed partial class StartLayer : Node
 
     public static StartLayer? instance { get; private set; }
 
-    /// <summary>The title's painting is on show, with no page of a new life over it.</summary>
-    public static bool IsOnTitle => instance is { _title.Visible: true };
-
-    /// <summary>A page of a new life is open: creation, or the meridians.</summary>
-    public static bool IsOnPage => instance is { newGameNode.Visible: true };
-
     public static void showJingMai() => instance?.Open(new JiangMaiPage());
 
     public void showChuangJian() => Open(new ChuangJianPage());

@@ -8,8 +8,6 @@ public sealed partial class GameDialogue
     {
         public bool IsShowing => isShowing();
 
-        public bool IsPainted => instance is { Runner: { IsActive: true, Scenery: not "" } };
-
         public float MenuLeft => TalkPanel.MenuLeft;
 
         public M_Npc? Npc => GameDialogue.Npc;

@@ -7,7 +7,6 @@ public sealed class GameResultTests
     [Fact]
     public void APopupSwellsFadesInItsOwnColoursAndIsGoneOnThe182ndStep()
     {
-        OpenAPage();
         GameResult.Show("膂力 +12", ResultType.GOOD);
         GameResult.Append("失去了 青锋剑", ResultType.BAD);
         GameResult.Append("天色已晚", ResultType.NORMAL);
@@ -33,7 +32,6 @@ public sealed class GameResultTests
     [Fact]
     public void ABeginWipesTheLastPopupAndALateLineWaitsUnseenForTheNext()
     {
-        OpenAPage();
         GameResult.Show("旧话", ResultType.NORMAL);
         GameResult.Begin();
         GameResult.Append("新话", ResultType.GOOD);
@@ -52,40 +50,29 @@ public sealed class GameResultTests
     }
 
     /// <summary>
-    /// A painting ends a popup that has been read, and keeps one that it cut off, with whatever is told over it, until the
-    /// player stands on a page with nothing over it.
+    /// A painting neither holds a popup back nor cuts one off: each shows as it is begun, at the foot of the talk, below the
+    /// painting's subject, and what it replaced is never told later.
     /// </summary>
     [Fact]
-    public void APaintingEndsAPopupThatWasReadAndKeepsWhatItCutOffForThePageAtRest()
+    public void APopupShowsOverAPaintingAsItIsBegunAndNothingIsToldLater()
     {
         _game.EnterLife(age: 25);
-        GameResult.Show("读过了", ResultType.GOOD);
-        _game.Wait(1);
-        Paint();
-        Assert.Empty(_game.Popup());
-        GameDialogue.Stop();
-        _game.Step();
-        Assert.Empty(_game.Popup());
-
         GameResult.Show("刚开口", ResultType.GOOD);
-        Paint();
+        GameDialogue.StartConversation(null, TalkTitles.GameOver);
+        _game.Step();
+        Assert.NotEqual("", _game.Talk.Scenery);
+        Assert.Equal(["刚开口"], _game.Popup());
+
         GameResult.Show("画中事", ResultType.NORMAL);
         _game.Wait(1);
-        Assert.Empty(_game.Popup());
-        GameWindow.ShowChengHaoWindow();
-        GameDialogue.Stop();
-        _game.Wait(1);
-        Assert.Empty(_game.Popup());
-        GameWindow.Current!.Destroy();
-        _game.Step();
-        Assert.Equal(["刚开口", "画中事"], _game.Popup());
+        Assert.Equal(["画中事"], _game.Popup());
+        Assert.True(GameResult.instance!.Children[0].StageBounds.MidY > Stage.Height / 2);
 
-        void Paint()
-        {
-            GameDialogue.StartConversation(null, TalkTitles.GameOver);
-            _game.Step();
-            Assert.True(Talk.IsPainted);
-        }
+        _game.Wait(3);
+        GameDialogue.Stop();
+        _game.Step();
+        Assert.Empty(_game.Popup());
+        Assert.Equal(["画中事"], GameResult.Lines);
     }
 
     [Fact]
@@ -133,13 +120,6 @@ public sealed class GameResultTests
             var colour = pixels.GetPixel((int)(probe.X * image.Width / Stage.Width), (int)(probe.Y * image.Width / Stage.Width));
             Assert.True(colour.Red + colour.Green + colour.Blue < 200, $"{GamePage.Current?.GetType().Name}: {colour}");
         }
-    }
-
-    // Over the title's painting a popup waits, so these look at it on the page of creation, once that has come to rest.
-    private void OpenAPage()
-    {
-        _game.Click(StartLayer.StartCaption);
-        _game.Settle();
     }
 
     private static float AlphaOf(Node node) => node.Ancestors().Aggregate(1f, (alpha, above) => alpha * above.Alpha);
