@@ -54,8 +54,8 @@ public sealed partial class BattleContent
     {
         EndInput();
         moveArea.Width = moveArea.Height = 2 * _fight.zhujue.moveRange;
-        moveArea.Position = MainPiece.Position;
-        MainPiece.SetAsLastSibling();
+        moveArea.Position = BoardPlane.Flip(MainPiece.Spot);
+        qiziAction(_fight.zhujue);
         _firstMove = firstMove;
         Enter(PlanStep.Open);
         ShowFirstMove(MainPiece.Spot);
@@ -249,20 +249,20 @@ public sealed partial class BattleContent
     {
         _hitNum = _covered.Count;
         attackArea.ShowsNobody = _hitNum == 0;
+        var relit = false;
         foreach (var piece in _qiZis)
         {
             var isLit = _covered.Contains(piece.JueSe);
 
             // A lit foe takes a click wherever it is drawn, on its plate too; one in reach takes it to be aimed at.
             piece.Clicked = piece.hp_node.Clicked = isLit || _inReach.ContainsKey(piece.JueSe) ? _taps[piece] : null;
-            if (isLit == piece.shine)
-                continue;
+            relit |= isLit != piece.shine;
             piece.shine = isLit;
-
-            // A lit foe rises over whatever stood on it.
-            if (isLit)
-                piece.SetAsLastSibling();
         }
+
+        // A lit foe rises over whatever stood on it, but for the piece whose turn it is.
+        if (relit)
+            Restack();
     }
 
     private void Enter(PlanStep step)

@@ -51,7 +51,6 @@ public sealed partial class QiZi
     {
         var start = Spot;
         Goal = destination;
-        SetAsLastSibling();
         if (destination != start)
             Facing = Board.VectorAngle(start, destination);
         this.Tween(seconds, share => Spot = Vector2.Lerp(start, destination, share));
