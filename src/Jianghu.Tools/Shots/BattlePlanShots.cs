@@ -69,7 +69,7 @@ internal sealed class BattlePlanShots : IShots
     }
 
     // Others walk to where the shot wants them, and the protagonist's turn opens again with the basic move chosen.
-    private static void StandAndChoose(GameDriver game, FightDriver driver, params (BattleJueSe Fighter, Vector2 At)[] places)
+    internal static void StandAndChoose(GameDriver game, FightDriver driver, params (BattleJueSe Fighter, Vector2 At)[] places)
     {
         var scene = game.The<BattleLayer>();
         foreach (var (fighter, at) in places)

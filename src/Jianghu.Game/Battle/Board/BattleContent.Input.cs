@@ -148,6 +148,7 @@ public sealed partial class BattleContent
         if (_step != PlanStep.Placing)
             return;
         _zhuJueFade.Spot = Board.Drop(_fight.zhujue, point);
+        _zhuJueFade.SpreadAt(Vector2.Zero);
         ShowFirstMove(_zhuJueFade.Spot);
     }
 
@@ -209,8 +210,13 @@ public sealed partial class BattleContent
         _confirmed(action);
     }
 
-    private void ShowGhost() =>
+    // Until it is dragged away, the ghost lies over its piece where that is drawn, aside from its spot in a heap, rather
+    // than veil the middle of the heap.
+    private void ShowGhost()
+    {
         (_zhuJueFade.Spot, _zhuJueFade.Facing, _zhuJueFade.Visible) = (MainPiece.Spot, MainPiece.Facing, true);
+        _zhuJueFade.SpreadAt(MainPiece.Shown - MainPiece.Spot);
+    }
 
     private void Aim(float facing)
     {
@@ -283,7 +289,7 @@ public sealed partial class BattleContent
         var room = new Elbowroom(TagLimits);
         foreach (var piece in _qiZis.Where(piece => !piece.HasFallen))
             room.Reserve(piece.Shown, new(QiZi.Diameter));
-        room.Reserve(_zhuJueFade.Spot, new(QiZi.Diameter));
+        room.Reserve(_zhuJueFade.Shown, new(QiZi.Diameter));
         foreach (var (centre, plate) in Plates())
             room.Reserve(centre, plate);
         return room.Claim(wanted, size);

@@ -98,6 +98,14 @@ public sealed partial class QiZi
         });
     }
 
+    /// <summary>Draws the piece so far aside from its spot at once.</summary>
+    public void SpreadAt(Vector2 offset)
+    {
+        _spreading?.Cancel();
+        _spread = offset;
+        Follow();
+    }
+
     private void Sway(Vector2 offset, float outSeconds, float backSeconds)
     {
         _swaying?.Cancel();
