@@ -104,7 +104,7 @@ public sealed class FightDriver(GameDriver game)
         Aim(action.destination + (Board.Direction(action.attackRotation) * 100));
     }
 
-    /// <summary>Where the protagonist's piece is drawn, which is where a player takes hold of it: in a heap, aside from its spot.</summary>
+    /// <summary>Where the protagonist's piece is drawn, where a player takes hold of it: in a heap, off its spot.</summary>
     public Vector2 MyPiece => game.The<BattleContent>().getQiZi(Fight.zhujue).Shown;
 
     // By way of open ground, so that even a drop on the spot is a drag.

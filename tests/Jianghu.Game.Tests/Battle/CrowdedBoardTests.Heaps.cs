@@ -135,8 +135,8 @@ public sealed partial class CrowdedBoardTests
     {
         Open();
         var everyone = Fight.Everyone;
-        List<BattleJueSe> heap = [.. new[] { Fight.zhujue, Fight.duishou[0], Fight.OwnSide[1], Fight.duishou[1], Fight.duishou[2] }
-            .Take(count)];
+        BattleJueSe[] joining = [Fight.zhujue, Fight.duishou[0], Fight.OwnSide[1], Fight.duishou[1], Fight.duishou[2]];
+        List<BattleJueSe> heap = [.. joining.Take(count)];
         var (apart, start) = (new Vector2(dx, dy), new Vector2(-60, 0));
         foreach (var (index, fighter) in everyone.Index())
         {
@@ -167,7 +167,7 @@ public sealed partial class CrowdedBoardTests
     private void DrawnInOrder(Func<QiZi, int> rank)
     {
         var ranks = _game.All<QiZi>().Where(Pieces.Contains).Select(rank).ToList();
-        Assert.True(ranks.SequenceEqual(ranks.Order()), $"The pieces are drawn in the order of ranks {string.Join(", ", ranks)}.");
+        Assert.True(ranks.SequenceEqual(ranks.Order()), $"The pieces are drawn in ranks {string.Join(", ", ranks)}.");
     }
 
     /// <summary>Of every face of the heap, two-thirds show under the pieces drawn over it, weapons and arrows and all.</summary>

@@ -12,7 +12,7 @@ public static class PieceSpread
     /// </summary>
     public const float Apart = 90;
 
-    /// <summary>A piece is never drawn further than its own width from where the rules have it, so that it is taken for itself.</summary>
+    /// <summary>A piece is never drawn further than its own width from where the rules have it: it is taken for itself.</summary>
     public const float MostShift = 2 * Board.PieceRadius;
 
     // Where a piece may be drawn at all: a piece at the edge of the ground is spread inwards.

@@ -13,7 +13,8 @@ public sealed partial class QiZi : Node
     private const float BadgeSize = 40;
     private const float ArrowHalf = 26;
 
-    private readonly Box weapon = new Box(Palette.Card, Radius) { Border = Palette.Ink }.Sized(BadgeSize, BadgeSize).At(Anchor.Centre);
+    private readonly Box weapon =
+        new Box(Palette.Card, Radius) { Border = Palette.Ink }.Sized(BadgeSize, BadgeSize).At(Anchor.Centre);
     private float _flash;
 
     public QiZi(BattleJueSe fighter)
