@@ -113,8 +113,11 @@ public sealed class FightDriver(GameDriver game)
         Aim(action.destination + (Board.Direction(action.attackRotation) * 100));
     }
 
+    /// <summary>Where the protagonist's piece is drawn, where a player takes hold of it: in a heap, off its spot.</summary>
+    public Vector2 MyPiece => game.The<BattleContent>().getQiZi(Fight.zhujue).Shown;
+
     // By way of open ground, so that even a drop on the spot is a drag.
-    public void DragPiece(Vector2 to) => DragOnBoard(Fight.zhujue.pos, OpenGround, to);
+    public void DragPiece(Vector2 to) => DragOnBoard(MyPiece, OpenGround, to);
 
     /// <summary>Drags the aim to a point of the board and lets go.</summary>
     public void Aim(Vector2 at) => DragOnBoard(OpenGround, -OpenGround, at);

@@ -20,7 +20,7 @@ internal sealed class BattlePlanShots : IShots
         driver.WaitForTurn();
         album.Add("plan-opening", game);
 
-        var (input, me) = (game.Stage.Input, driver.Fight.zhujue.pos);
+        var (input, me) = (game.Stage.Input, driver.MyPiece);
         var away = me + new Vector2(-160, -40);
         input.Move(BoardPlane.OnStage(me));
         input.Down(BoardPlane.OnStage(me));
@@ -57,7 +57,7 @@ internal sealed class BattlePlanShots : IShots
         album.Add("plan-turned-to", game);
     }
 
-    // A foe has walked onto the protagonist's piece: both show, and the lit one is on top to be clicked.
+    // A foe has walked onto the protagonist's piece: both show, his own on top and the lit foe next, to be clicked.
     private static void TakeHeap(Album album)
     {
         var (game, driver) = SampleFights.Open(rank: 0.3f, own: 2, foes: 2, BattleBackGround.室内);
@@ -69,7 +69,7 @@ internal sealed class BattlePlanShots : IShots
     }
 
     // Others walk to where the shot wants them, and the protagonist's turn opens again with the basic move chosen.
-    private static void StandAndChoose(GameDriver game, FightDriver driver, params (BattleJueSe Fighter, Vector2 At)[] places)
+    internal static void StandAndChoose(GameDriver game, FightDriver driver, params (BattleJueSe Fighter, Vector2 At)[] places)
     {
         var scene = game.The<BattleLayer>();
         foreach (var (fighter, at) in places)

@@ -24,7 +24,8 @@ internal sealed class BattleShots : IShots
         driver.WaitForTurn();
         album.Add("battle-turn", game);
 
-        game.Stage.Input.RightClick(BoardPlane.OnStage(driver.Fight.Everyone.MaxBy(fighter => fighter.buffList.Count)!.pos));
+        var laden = driver.Fight.Everyone.MaxBy(fighter => fighter.buffList.Count)!;
+        game.Stage.Input.RightClick(BoardPlane.OnStage(game.The<BattleContent>().getQiZi(laden).Shown));
         album.Add("battle-fighter-hint", game);
         game.Press(Key.Escape);
         game.RightClick(game.All<ZhaoShiButton>().Last(game.CanClick));

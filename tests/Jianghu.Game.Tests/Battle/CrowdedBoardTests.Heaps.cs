@@ -121,6 +121,78 @@ public sealed partial class CrowdedBoardTests
         List<QiZi> Drawn() => [.. _game.All<QiZi>().Where(Pieces.Contains)];
     }
 
+    // Heaps that the rules put together: two to five on one spot, a column of four, and four nearly on one spot; of the
+    // protagonist, foes and a companion. On the player's turn his piece lies over the lit foes and they over the rest; while
+    // a strike plays, those struck lie over the striker; and each face shows two-thirds of itself under whatever lies on it.
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(3, 0, 0)]
+    [InlineData(4, 0, 0)]
+    [InlineData(5, 0, 0)]
+    [InlineData(4, 0, 30)]
+    [InlineData(4, 20, -12)]
+    public void EveryFaceShowsTwoThirdsInAHeapWhateverLiesOnTop(int count, float dx, float dy)
+    {
+        Open();
+        var everyone = Fight.Everyone;
+        BattleJueSe[] joining = [Fight.zhujue, Fight.duishou[0], Fight.OwnSide[1], Fight.duishou[1], Fight.duishou[2]];
+        List<BattleJueSe> heap = [.. joining.Take(count)];
+        var (apart, start) = (new Vector2(dx, dy), new Vector2(-60, 0));
+        foreach (var (index, fighter) in everyone.Index())
+        {
+            fighter.pos = heap.Contains(fighter) ? start + (apart * heap.IndexOf(fighter)) : new(-400 + (index * 110), -420);
+            Layer.jueSeMove(fighter, new(fighter.pos, 0, fighter.zhaoshi[0], hasTarget: false), seconds: 0.1f);
+        }
+        _game.Wait(1);
+        Layer.zhuJueAction();
+        _driver.Choose(Fight.zhujue.zhaoshi[0]);
+        _game.Wait(0.5f);
+        var mine = Piece(Fight.zhujue);
+        Assert.Contains(heap, fighter => Piece(fighter).shine);
+        DrawnInOrder(piece => piece == mine ? 2 : piece.shine ? 1 : 0);
+        FacesShow(heap);
+
+        var (striker, struck) = (Fight.duishou[^1], heap.Where(fighter => fighter.jueSeType != BattleJueSeType.DuiShou).ToList());
+        _game.The<BattleContent>().EndInput();
+        Layer.jueSeAction(striker);
+        Layer.showAttackingArea(striker, striker.zhaoshi[0]);
+        foreach (var target in struck)
+            Layer.jueSeBeHurt(new(striker, target, striker.zhaoshi[0]), new(DamageType.Normal, 1), revival: null);
+        _game.Wait(0.5f);
+        DrawnInOrder(piece => struck.Contains(piece.JueSe) ? 2 : piece.JueSe == striker ? 1 : 0);
+        FacesShow(heap);
+    }
+
+    /// <summary>The pieces are drawn from the lowest rank to the highest.</summary>
+    private void DrawnInOrder(Func<QiZi, int> rank)
+    {
+        var ranks = _game.All<QiZi>().Where(Pieces.Contains).Select(rank).ToList();
+        Assert.True(ranks.SequenceEqual(ranks.Order()), $"The pieces are drawn in ranks {string.Join(", ", ranks)}.");
+    }
+
+    /// <summary>Of every face of the heap, two-thirds show under the pieces drawn over it, weapons and arrows and all.</summary>
+    private void FacesShow(List<BattleJueSe> heap)
+    {
+        const float radius = QiZi.Diameter / 2;
+        foreach (var piece in heap.Select(Piece))
+        {
+            var over = Pieces.Where(other => Above(other, piece)).ToList();
+            var (points, bare) = (0, 0);
+            for (var dx = -radius; dx <= radius; dx += 4)
+            {
+                for (var dy = -radius; dy <= radius; dy += 4)
+                {
+                    var point = piece.Shown + new Vector2(dx, dy);
+                    if (Vector2.Distance(point, piece.Shown) > radius)
+                        continue;
+                    points++;
+                    bare += over.Exists(other => other.Hides(point)) ? 0 : 1;
+                }
+            }
+            Assert.True(bare * 3 >= points * 2, $"Only {bare} of {points} points of the face of {piece.JueSe.jueSe.name} show.");
+        }
+    }
+
     // In a heap a plate folded under its own piece lies over the face of another, beneath it: a right click there opens the
     // hint of the piece, not of the plate's owner.
     [Fact]

@@ -54,8 +54,8 @@ public sealed partial class BattleContent
     {
         EndInput();
         moveArea.Width = moveArea.Height = 2 * _fight.zhujue.moveRange;
-        moveArea.Position = MainPiece.Position;
-        MainPiece.SetAsLastSibling();
+        moveArea.Position = BoardPlane.Flip(MainPiece.Spot);
+        qiziAction(_fight.zhujue);
         _firstMove = firstMove;
         Enter(PlanStep.Open);
         ShowFirstMove(MainPiece.Spot);
@@ -148,6 +148,7 @@ public sealed partial class BattleContent
         if (_step != PlanStep.Placing)
             return;
         _zhuJueFade.Spot = Board.Drop(_fight.zhujue, point);
+        _zhuJueFade.SpreadAt(Vector2.Zero);
         ShowFirstMove(_zhuJueFade.Spot);
     }
 
@@ -209,8 +210,13 @@ public sealed partial class BattleContent
         _confirmed(action);
     }
 
-    private void ShowGhost() =>
+    // Until it is dragged away, the ghost lies over its piece where that is drawn, aside from its spot in a heap, rather
+    // than veil the middle of the heap.
+    private void ShowGhost()
+    {
         (_zhuJueFade.Spot, _zhuJueFade.Facing, _zhuJueFade.Visible) = (MainPiece.Spot, MainPiece.Facing, true);
+        _zhuJueFade.SpreadAt(MainPiece.Shown - MainPiece.Spot);
+    }
 
     private void Aim(float facing)
     {
@@ -249,20 +255,20 @@ public sealed partial class BattleContent
     {
         _hitNum = _covered.Count;
         attackArea.ShowsNobody = _hitNum == 0;
+        var relit = false;
         foreach (var piece in _qiZis)
         {
             var isLit = _covered.Contains(piece.JueSe);
 
             // A lit foe takes a click wherever it is drawn, on its plate too; one in reach takes it to be aimed at.
             piece.Clicked = piece.hp_node.Clicked = isLit || _inReach.ContainsKey(piece.JueSe) ? _taps[piece] : null;
-            if (isLit == piece.shine)
-                continue;
+            relit |= isLit != piece.shine;
             piece.shine = isLit;
-
-            // A lit foe rises over whatever stood on it.
-            if (isLit)
-                piece.SetAsLastSibling();
         }
+
+        // A lit foe rises over whatever stood on it, but for the piece whose turn it is.
+        if (relit)
+            Restack();
     }
 
     private void Enter(PlanStep step)
@@ -283,7 +289,7 @@ public sealed partial class BattleContent
         var room = new Elbowroom(TagLimits);
         foreach (var piece in _qiZis.Where(piece => !piece.HasFallen))
             room.Reserve(piece.Shown, new(QiZi.Diameter));
-        room.Reserve(_zhuJueFade.Spot, new(QiZi.Diameter));
+        room.Reserve(_zhuJueFade.Shown, new(QiZi.Diameter));
         foreach (var (centre, plate) in Plates())
             room.Reserve(centre, plate);
         return room.Claim(wanted, size);

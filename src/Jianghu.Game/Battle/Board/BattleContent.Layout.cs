@@ -15,6 +15,7 @@ public sealed partial class BattleContent
     private readonly Heading _prompt = new Heading(size: Ui.BodySize).Hidden();
     private readonly Heading _warning = new Heading(size: Ui.BodySize, stroke: Palette.Cinnabar).Hidden();
     private readonly ReachRing _reach = new();
+    private readonly BoardPlane _pieceLayer = new();
 
     /// <summary>In the area as it is aimed while the plan would strike nobody: the eye follows the aim.</summary>
     private readonly Heading _restTag = new Heading(RestTagCaption, Ui.SmallSize, Palette.Cinnabar)
@@ -27,7 +28,7 @@ public sealed partial class BattleContent
         areas.Put(moveArea);
         areas.Put(attackArea);
         areas.Put(_reach);
-        var battle_ground = new BoardPlane().With(_qiZis);
+        var battle_ground = _pieceLayer.With(_qiZis);
         var guidance = new BoardPlane { IgnoresPointer = true }.With(_zhuJueFade);
         guidance.Put(cancel_drag, CancelZone.Centre);
         guidance.Put(_prompt, new(0, -548));

@@ -17,6 +17,10 @@ public sealed partial class BattleContent : Node
     private readonly QiZi _zhuJueFade;
     private readonly Dictionary<QiZi, Action> _taps = [];
 
+    // Who is drawn on top: the last struck while a strike plays, then whoever acts (see Restack).
+    private QiZi? _acting;
+    private List<QiZi> _struck = [];
+
     public BattleContent(Fight fight, Action dropped, Action<BattleAction> confirmed, Action<BattleJueSe> inspected)
     {
         (_fight, _dropped, _confirmed) = (fight, dropped, confirmed);
@@ -68,8 +72,20 @@ public sealed partial class BattleContent : Node
 
     public void jueSeRotate(BattleJueSe fighter) => getQiZi(fighter).Facing = fighter.rotaion;
 
-    /// <summary>Draws the piece over all the others: whoever acts, or is struck, is seen whole.</summary>
-    public void qiziAction(BattleJueSe fighter) => getQiZi(fighter).SetAsLastSibling();
+    /// <summary>Draws the piece of whoever acts over all the others but those struck while a strike plays.</summary>
+    public void qiziAction(BattleJueSe fighter)
+    {
+        (_acting, _struck) = (getQiZi(fighter), []);
+        Restack();
+    }
+
+    /// <summary>Draws the piece struck over all the others, until the strike is over.</summary>
+    public void qiziStruck(BattleJueSe fighter)
+    {
+        var piece = getQiZi(fighter);
+        _struck = [.. _struck.Where(other => other != piece), piece];
+        Restack();
+    }
 
     public void jueSeMove(BattleJueSe fighter, BattleAction action, float seconds)
     {
@@ -105,7 +121,12 @@ public sealed partial class BattleContent : Node
         attackArea.Flush();
     }
 
-    public void hideAttackingArea() => attackArea.Visible = false;
+    public void hideAttackingArea()
+    {
+        attackArea.Visible = false;
+        _struck = [];
+        Restack();
+    }
 
     protected override void OnCreated() => instance = this;
 

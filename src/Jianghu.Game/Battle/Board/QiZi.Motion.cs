@@ -51,7 +51,6 @@ public sealed partial class QiZi
     {
         var start = Spot;
         Goal = destination;
-        SetAsLastSibling();
         if (destination != start)
             Facing = Board.VectorAngle(start, destination);
         this.Tween(seconds, share => Spot = Vector2.Lerp(start, destination, share));
@@ -97,6 +96,14 @@ public sealed partial class QiZi
             _spread = Vector2.Lerp(from, offset, share);
             Follow();
         });
+    }
+
+    /// <summary>Draws the piece so far aside from its spot at once.</summary>
+    public void SpreadAt(Vector2 offset)
+    {
+        _spreading?.Cancel();
+        _spread = offset;
+        Follow();
     }
 
     private void Sway(Vector2 offset, float outSeconds, float backSeconds)

@@ -8,7 +8,13 @@ public sealed partial class QiZi : Node
 
     private const float Radius = Board.PieceRadius;
 
-    private readonly Box weapon = new Box(Palette.Card, Radius) { Border = Palette.Ink }.Sized(40, 40).At(Anchor.Centre);
+    // The weapon badge hangs this far behind the centre, on the side away from the facing.
+    private const float BadgeReach = Radius + 8;
+    private const float BadgeSize = 40;
+    private const float ArrowHalf = 26;
+
+    private readonly Box weapon =
+        new Box(Palette.Card, Radius) { Border = Palette.Ink }.Sized(BadgeSize, BadgeSize).At(Anchor.Centre);
     private float _flash;
 
     public QiZi(BattleJueSe fighter)
@@ -32,7 +38,7 @@ public sealed partial class QiZi : Node
         set
         {
             SetLook(ref field, value);
-            weapon.Position = BoardPlane.Flip(Board.Direction(value)) * -(Radius + 8);
+            weapon.Position = BoardPlane.Flip(Board.Direction(value)) * -BadgeReach;
         }
     }
 
@@ -42,6 +48,22 @@ public sealed partial class QiZi : Node
     public bool shine { get; set => SetLook(ref field, value); }
 
     public bool Covers(Vector2 onBoard) => Vector2.Distance(onBoard, Shown) <= Radius;
+
+    /// <summary>Whether the piece as drawn hides that point of the board from whatever lies beneath it.</summary>
+    public bool Hides(Vector2 onBoard)
+    {
+        if (Covers(onBoard) || Vector2.Distance(onBoard, Shown - (Board.Direction(Facing) * BadgeReach)) <= BadgeSize / 2)
+            return true;
+        if (!ShowsArrow)
+            return false;
+        var (left, tip, right) = (Along(-ArrowHalf, Radius - 2), Along(0, ArrowReach), Along(ArrowHalf, Radius - 2));
+        var (a, b, c) = (Cross(left, tip, onBoard), Cross(tip, right, onBoard), Cross(right, left, onBoard));
+        return (a >= 0 && b >= 0 && c >= 0) || (a <= 0 && b <= 0 && c <= 0);
+
+        Vector2 Along(float turn, float distance) => Shown + (Board.Direction(Facing + turn) * distance);
+        static float Cross(Vector2 from, Vector2 to, Vector2 point) =>
+            ((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X));
+    }
 
     public void SetAsLastSibling()
     {
@@ -54,14 +76,14 @@ public sealed partial class QiZi : Node
     protected override void OnDraw(SKCanvas canvas)
     {
         canvas.DrawCircle(Radius + 4, Radius + 8, Radius + 1, Paints.Fill(Palette.Ink.Faded(0.25f)));
+
+        // Only a veil outside the face, which a face beneath shows through: the gold ring lies on its own rim.
         if (shine)
-        {
             canvas.DrawCircle(Radius, Radius, Radius + 22, Paints.Fill(SKColors.Gold.Faded(0.4f)));
-            canvas.DrawCircle(Radius, Radius, Radius + 10, Paints.Fill(SKColors.Gold));
-        }
         if (!ShowsArrow)
             return;
-        using var arrow = Paints.Polygon([Corner(-26, Radius - 2), Corner(0, ArrowReach), Corner(26, Radius - 2)]);
+        using var arrow = Paints.Polygon(
+            [Corner(-ArrowHalf, Radius - 2), Corner(0, ArrowReach), Corner(ArrowHalf, Radius - 2)]);
         canvas.DrawPath(arrow, Paints.Fill(TouXiangKuang.ColorOf(JueSe.jueSeType)));
         canvas.DrawPath(arrow, Paints.Stroke(Palette.Ink, 2));
 
@@ -70,6 +92,8 @@ public sealed partial class QiZi : Node
 
     protected override void OnDrawOver(SKCanvas canvas)
     {
+        if (shine)
+            canvas.DrawCircle(Radius, Radius, Radius - 5, Paints.Stroke(SKColors.Gold, 10));
         if (_flash > 0)
             canvas.DrawOval(Bounds, Paints.Fill(SKColors.White.Faded(_flash)));
     }

@@ -102,7 +102,7 @@ public sealed partial class BattleLayer
     private void ShowHit(Blow blow, AttackResult result)
     {
         var piece = contentLayer.getQiZi(blow.Defender);
-        contentLayer.qiziAction(blow.Defender);
+        contentLayer.qiziStruck(blow.Defender);
         if (result.damageType == DamageType.ShanBi)
         {
             effectLayer.showDamage(blow.Defender, result);

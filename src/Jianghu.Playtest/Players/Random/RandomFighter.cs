@@ -15,7 +15,7 @@ internal sealed class RandomFighter(GameDriver game, Dice dice)
         if (!FightDriver.InFight || GameTutor.isShowing() || dice.Percent(ButtonChance) || !_driver.WaitForTurn())
             return false;
         if (dice.Percent(WildDragChance) || !IsBoardInReach())
-            game.Drag(BoardPlane.OnStage(_driver.Fight.zhujue.pos), dice.Point(), dice.Point());
+            game.Drag(BoardPlane.OnStage(_driver.MyPiece), dice.Point(), dice.Point());
         else
             PlayWell();
         return IsBoardInReach();
