@@ -65,7 +65,7 @@ public sealed class SourceModel
         trees.Add(CSharpSyntaxTree.ParseText(string.Concat(GlobalUsings.Select(name => $"global using {name};\n")), Options));
         var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
             .WithNullableContextOptions(NullableContextOptions.Enable);
-        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References(), options);
+        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References, options);
         if (compilation.GetDiagnostics().FirstOrDefault(found => found.Severity == DiagnosticSeverity.Error) is { } error)
             throw new InvalidOperationException($"The game's sources do not compile here: {error}");
         _node = compilation.GetTypeByMetadataName("Jianghu.Engine.Node")!;
@@ -159,12 +159,35 @@ public sealed class SourceModel
 
     private static CSharpParseOptions Options => new(LanguageVersion.Preview);
 
-    // The libraries that the game is built against, but not the game itself, whose types come from the sources.
-    private static IEnumerable<MetadataReference> References() =>
-        ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-        .Where(path => !Path.GetFileName(path).StartsWith("Jianghu.", StringComparison.Ordinal)
-            || Path.GetFileName(path) is "Jianghu.Engine.dll" or "Jianghu.Tables.dll")
-        .Select(path => MetadataReference.CreateFromFile(path));
+    /// <summary>
+    /// What the game is built against: the framework, and the engine, the tables and the libraries that they bring, but
+    /// not the game itself, whose types come from the sources, nor anything that only the tests load.
+    /// </summary>
+    public static IReadOnlyList<MetadataReference> References => LazyReferences.Value;
+
+    private static readonly Lazy<IReadOnlyList<MetadataReference>> LazyReferences = new(() =>
+    {
+        var framework = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
+        var libraries = new Dictionary<string, string>();
+        var waiting = new Queue<System.Reflection.AssemblyName>(typeof(GameApp).Assembly.GetReferencedAssemblies());
+        while (waiting.TryDequeue(out var name))
+        {
+            var library = System.Reflection.Assembly.Load(name);
+            if (Path.GetDirectoryName(library.Location) == framework || !libraries.TryAdd(name.Name!, library.Location))
+                continue;
+            foreach (var reference in library.GetReferencedAssemblies())
+                waiting.Enqueue(reference);
+        }
+        return [.. Directory.EnumerateFiles(framework, "*.dll").Concat(libraries.Values).Where(IsManaged)
+            .Select(path => MetadataReference.CreateFromFile(path))];
+    });
+
+    private static bool IsManaged(string path)
+    {
+        using var file = File.OpenRead(path);
+        using var reader = new System.Reflection.PortableExecutable.PEReader(file);
+        return reader.HasMetadata;
+    }
 
     private IEnumerable<Use> UsesIn(SemanticModel model)
     {
