@@ -21,9 +21,6 @@ public sealed partial class SourceModel
     public static bool IsMarked(IMethodSymbol method) =>
         method.OriginalDefinition.GetAttributes().Any(mark => mark.AttributeClass?.ToDisplayString() == Registration);
 
-    /// <summary>A method of the game's own that keeps what it is given, whether or not it is marked.</summary>
-    public bool Keeps(IMethodSymbol method) => KeeperOf(method) != Keeper.None;
-
     private IEnumerable<HookSetting> HookSettingsIn(SemanticModel model)
     {
         var file = model.SyntaxTree.FilePath;

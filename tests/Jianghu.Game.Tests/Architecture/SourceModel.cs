@@ -12,8 +12,9 @@ public sealed record Use(string File, int Line, string Room, ISymbol Symbol, str
 }
 
 /// <summary>
-/// A place in a file of the game that hands code down to a hook: a static delegate, interface or port that it sets or
-/// plugs, or a static event that it subscribes to. The hook's room is Engine for one that the engine or the tables hold.
+/// A place in a file of the game that hands code down to a hook: a delegate, interface or port that it sets or plugs, an
+/// event that it subscribes to, or a method that keeps what it is given, each where others than the code at hand reach it.
+/// The hook's room is Engine for one that the engine or the tables hold.
 /// </summary>
 public sealed record HookSetting(string File, string Room, string Member, ISymbol Hook, string HookRoom)
 {
