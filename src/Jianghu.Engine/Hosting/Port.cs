@@ -1,3 +1,7 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Jianghu.Engine;
 
 /// <summary>
@@ -6,10 +10,48 @@ namespace Jianghu.Engine;
 /// </summary>
 public abstract class Port(string name)
 {
+    private const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+
+    // Read once an assembly: the start asks every time, and the assemblies that are loaded only grow.
+    private static readonly ConcurrentDictionary<Assembly, Port[]> HeldBy = new();
+
     /// <summary>Where the port stands, by which a fault names it.</summary>
     public string Name => name;
 
     public abstract bool IsPlugged { get; }
+
+    /// <summary>
+    /// Every port that a static field holds, by itself or in a list or table of ports, in each assembly that is loaded
+    /// and builds on this one: a port added anywhere is made sure of without a list of them to keep. A generic class's
+    /// statics are one a type argument, and are not found.
+    /// </summary>
+    public static IEnumerable<Port> Loaded() =>
+        AppDomain.CurrentDomain.GetAssemblies().SelectMany(assembly => HeldBy.GetOrAdd(assembly, HeldIn));
+
+    private static Port[] HeldIn(Assembly assembly) => !BuildsOnPorts(assembly)
+        ? []
+        : [.. from type in assembly.GetTypes()
+              where !type.ContainsGenericParameters
+              from field in type.GetFields(Statics | BindingFlags.DeclaredOnly)
+              where HoldsPorts(field.FieldType)
+              from port in PortsIn(field.GetValue(null))
+              select port];
+
+    private static bool BuildsOnPorts(Assembly assembly) =>
+        assembly == typeof(Port).Assembly
+        || assembly.GetReferencedAssemblies().Any(reference => reference.Name == typeof(Port).Assembly.GetName().Name);
+
+    private static bool HoldsPorts(Type type) =>
+        type.IsAssignableTo(typeof(Port)) || type.HasElementType && HoldsPorts(type.GetElementType()!)
+        || type.IsGenericType && type.GenericTypeArguments.Any(HoldsPorts);
+
+    private static IEnumerable<Port> PortsIn(object? value) => value switch
+    {
+        Port port => [port],
+        IDictionary table => table.Values.OfType<Port>(),
+        IEnumerable list => list.OfType<Port>(),
+        _ => [],
+    };
 }
 
 /// <inheritdoc/>

@@ -1,5 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace Jianghu.Game.Tests;
 
@@ -49,6 +52,32 @@ public sealed class PortTests
         }
     }
 
+    // A port that a new file adds, and that neither Connect nor any list names: the start finds it where it stands, alone
+    // or in a table of ports, and refuses.
+    [Fact]
+    public void TheStartFindsAPortThatNoListNames()
+    {
+        var forgotten = Loaded("""
+            public static class Forgotten
+            {
+                public static readonly Jianghu.Engine.Port<System.Action> Alone = new("Forgotten.Alone");
+                private static readonly System.Collections.Generic.Dictionary<int, Jianghu.Engine.Port<System.Action>> ByKind =
+                    new() { [1] = new("Forgotten[1]") };
+                public static void PlugAll() { Alone.Plug(() => { }); ByKind[1].Plug(() => { }); }
+            }
+            """).GetType("Forgotten")!;
+        try
+        {
+            var fault = Assert.Throws<InvalidOperationException>(() => GameApp.Start());
+            Assert.Contains("Forgotten.Alone", fault.Message);
+            Assert.Contains("Forgotten[1]", fault.Message);
+        }
+        finally
+        {
+            forgotten.GetMethod("PlugAll")!.Invoke(null, null);
+        }
+    }
+
     // The start can ask a port whether it is plugged in; it cannot ask a hook that throws while nobody has set it.
     [Fact]
     public void AHookThatMustBeSetIsAPort()
@@ -75,6 +104,18 @@ public sealed class PortTests
         var port = new Port<ITalk>("Talk");
         var fault = Assert.Throws<InvalidOperationException>(() => port.Plugged);
         Assert.Contains("Talk", fault.Message);
+    }
+
+    // An assembly that builds on the engine, as the game does, loaded beside the game.
+    private static Assembly Loaded(string code)
+    {
+        var compilation = CSharpCompilation.Create($"Fixture{Guid.NewGuid():N}", [CSharpSyntaxTree.ParseText(code)],
+            SourceModel.References, new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
+        using var image = new MemoryStream();
+        var emitted = compilation.Emit(image);
+        Assert.True(emitted.Success, string.Join("\n", emitted.Diagnostics));
+        image.Position = 0;
+        return new AssemblyLoadContext(compilation.AssemblyName).LoadFromStream(image);
     }
 
     private static bool IsHook(Type type) => type.IsInterface || type.IsAssignableTo(typeof(Delegate));

@@ -1,3 +1,5 @@
+using Microsoft.CodeAnalysis;
+
 namespace Jianghu.Game.Tests;
 
 /// <summary>
@@ -19,6 +21,14 @@ public sealed class RoomTests
     // that: the program hands each down once, as it starts, in GameApp.Connect. The few that a widget above sets while it
     // is on the screen stand here, each told in the architecture's table of the calls that go up.
     private static readonly string[] SetWhileOnScreen = ["GameDialogue.Showing by Lifecycle/Middle/GameMiddle.cs"];
+
+    // The composition root, and the list of the offers' follow-ups that it has made.
+    private static readonly string[] CompositionRoot = ["GameApp.Connect", "AdFollowUps.Connect"];
+
+    // What the model of the sources cannot follow, where the game needs it: the accessors of a row's columns are named by a
+    // lambda and compiled from it, and the quest registry finds each quest's class by its mark, since the sect's missions
+    // stand above it.
+    private static readonly string[] BlindWhereNeeded = ["Core/Rows/Accessor.cs", "Quests/QuestFactory.cs"];
 
     [Fact]
     public void EveryFolderIsARoom() => Assert.Empty(
@@ -56,46 +66,183 @@ public sealed class RoomTests
             "is not told in docs/architecture.md");
     }
 
+    // Each form of a reference up a room, alone in a file of the room below: the members that it leads to are written in
+    // the room above, in a part of a class of the room below.
     [Fact]
-    public void AHookSetOrAnEventSubscribedFromAboveIsFound()
+    public void EveryFormOfAUseUpIsFound()
     {
-        const string shell = """
-            namespace Jianghu.Game;
-            public static class Shell
-            {
-                public static Action? Ended { get; set; }
-                public static event Action? Opened;
-                public static readonly Port<Action> Next = new("Shell.Next");
-                public static IDisposable? Board;
-                public static int Count;
-                public static void Show() { Ended = Show; Opened?.Invoke(); }
-            }
-            """;
+        (string Form, string Code)[] plants =
+        [
+            ("Call", "Shelf.Call();"),
+            ("Member", "_ = Shelf.instance.Count;"),
+            ("MethodGroup", "Func<Action> run = () => Shelf.instance.Run;"),
+            ("Event", "Shelf.instance.Moved += () => { };"),
+            ("Indexer", "_ = Shelf.instance[1];"),
+            ("ImplicitConversion", "int count = Shelf.instance;"),
+            ("ExplicitConversion", "_ = (string)Shelf.instance;"),
+            ("Operator", "_ = Shelf.instance + Shelf.instance;"),
+            ("Deconstruction", "var (first, second) = Shelf.instance;"),
+            ("Pattern", "_ = Shelf.instance is (1, 2);"),
+            ("Loop", "foreach (var item in Shelf.instance) { }"),
+            ("CollectionInitializer", "_ = new Shelf { 1 };"),
+            ("Query", "_ = from item in Shelf.instance select item;"),
+        ];
         var game = SourceModel.Of(
-            ("Core/Shell.cs", shell),
+        [
+            ("Core/Shelf.cs", """
+                namespace Jianghu.Game;
+                public sealed partial class Shelf : IEnumerable<int>
+                {
+                    public static readonly Shelf instance = new();
+                    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+                }
+                """),
+            ("Lifecycle/Shelf.Above.cs", """
+                namespace Jianghu.Game;
+                public sealed partial class Shelf
+                {
+                    public static void Call() { }
+                    public int Count => 0;
+                    public void Run() { }
+                    public event Action? Moved;
+                    public int this[int at] => at;
+                    public static implicit operator int(Shelf shelf) => 0;
+                    public static explicit operator string(Shelf shelf) => "";
+                    public static Shelf operator +(Shelf one, Shelf other) => one;
+                    public void Deconstruct(out int first, out int second) => (first, second) = (1, 2);
+                    public IEnumerator<int> GetEnumerator() { yield break; }
+                    public void Add(int item) => Moved?.Invoke();
+                    public Shelf Select(Func<int, int> pick) => this;
+                }
+                """),
+            .. plants.Select(plant => ($"Core/{plant.Form}.cs",
+                $"namespace Jianghu.Game;\nstatic class {plant.Form} {{ static void Plant() {{ {plant.Code} }} }}")),
+        ]);
+        Assert.Equal(
+            plants.Select(plant => $"Core/{plant.Form}.cs").Order(StringComparer.Ordinal),
+            UpwardUses(game).Select(use => use.Split(' ')[0]).Where(file => file != "Core/Shelf.cs").Distinct()
+                .Order(StringComparer.Ordinal));
+    }
+
+    // Each way of handing code down to a room below from above, one member each; and the two that hand nothing down: a
+    // hook of a widget that the page made itself, and a copy of a hook in a local.
+    [Fact]
+    public void EveryWayOfHandingAHookDownIsFound()
+    {
+        var game = SourceModel.Of(
+            ("Core/Shell.cs", """
+                namespace Jianghu.Game;
+                public sealed class Shell
+                {
+                    public static readonly Shell instance = new();
+                    public static Action? Ended { get; set; }
+                    public static event Action? Opened;
+                    public static readonly Port<Action> Next = new("Shell.Next");
+                    public static IDisposable? Board;
+                    public static int Count;
+                    public static Action? Closed;
+                    private static readonly List<Action> Waiting = [];
+                    private static readonly Dictionary<int, Action> ByKind = [];
+                    public Action? Left { get; set; }
+                    public event Action? Shown;
+                    public readonly Port<Action> After = new("Shell.After");
+                    private Action? _then;
+                    public static void Keep(Action then) => Waiting.Add(then);
+                    public static void KeepByKind(int kind, Action then) => ByKind[kind] = () => then();
+                    public static void Forward(Action then) => Keep(then);
+                    [Registration] public static void Mark(Action then) => then.ToString();
+                    public void Hold(Action then) => _then = then;
+                    public static void Show() { Ended = Show; Opened?.Invoke(); instance.Shown?.Invoke(); }
+                    public void Close() => _then?.Invoke();
+                }
+                """),
             ("Lifecycle/GameApp.cs", """
                 namespace Jianghu.Game;
-                static class GameApp { static void Connect() { Shell.Ended = () => Shell.Next.Plug(Shell.Show); } }
+                static class GameApp
+                {
+                    static void Connect() { Shell.Ended = () => Shell.Next.Plug(Shell.Show); Shell.Keep(Shell.Show); }
+                }
                 """),
             ("Lifecycle/Page.cs", """
                 namespace Jianghu.Game;
                 class Page
                 {
-                    static void Show() => Shell.Next.Plug(Show);
-                    void Open() { Shell.Ended += Show; Shell.Opened += Show; Shell.Board = null; Shell.Count = 1; }
-                    void Close() => Label.EmphasisColor = (_, color) => color;
+                    static void Show() { }
+                    static void Swap(ref Action? hook, Action to) => hook = to;
+                    void StaticPort() => Shell.Next.Plug(Show);
+                    void StaticDelegate() => Shell.Ended += Show;
+                    void StaticEvent() => Shell.Opened += Show;
+                    void StaticInterface() => Shell.Board = null;
+                    void EnginesHook() => Label.EmphasisColor = (_, color) => color;
+                    void InstanceMember() => Shell.instance.Left = Show;
+                    void InstanceEvent() => Shell.instance.Shown += Show;
+                    void InstancePort() => Shell.instance.After.Plug(Show);
+                    void ThroughARef() { ref var closed = ref Shell.Closed; closed = Show; }
+                    void PortThroughALocal() { var next = Shell.Next; next.Plug(Show); }
+                    void InstanceThroughALocal() { var shell = Shell.instance; shell.Left = Show; }
+                    void ByRef() => Swap(ref Shell.Closed, Show);
+                    void Keeper() => Shell.Keep(Show);
+                    void KeeperOfACopy() => Shell.KeepByKind(1, Show);
+                    void Forwarder() => Shell.Forward(Show);
+                    void Marked() => Shell.Mark(Show);
+                    void KeeperOfItsOwn() => Shell.instance.Hold(Show);
+                    void Owned() { var own = new Shell(); own.Left = Show; own.Hold(Show); own.After.Plug(Show); }
+                    void Copied() { var closed = Shell.Closed; closed = Show; Shell.Count = 1; }
                 }
                 """));
         Assert.Equal(
-            ["Label.EmphasisColor", "Shell.Board", "Shell.Ended", "Shell.Next", "Shell.Opened"],
-            HooksSetFromAbove(game).Select(setting => setting.Split(' ')[0]).Distinct().Order(StringComparer.Ordinal));
+            ["ByRef", "EnginesHook", "Forwarder", "InstanceEvent", "InstanceMember", "InstancePort", "InstanceThroughALocal",
+             "Keeper", "KeeperOfACopy", "KeeperOfItsOwn", "Marked", "PortThroughALocal", "StaticDelegate", "StaticEvent",
+             "StaticInterface", "StaticPort", "ThroughARef"],
+            HookSettingsFromAbove(game).Where(setting => setting.Member.StartsWith("Page.", StringComparison.Ordinal))
+                .Select(setting => setting.Member["Page.".Length..]).Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(["Shell.Forward", "Shell.Hold", "Shell.Keep", "Shell.KeepByKind"], UnmarkedRegistrations(game));
+    }
+
+    // A method that keeps what it is given is a hook like any other, and says so, so that a reader knows that only the
+    // composition root may call it.
+    [Fact]
+    public void AMethodThatKeepsWhatItIsGivenIsMarked() =>
+        AssertNone(UnmarkedRegistrations(SourceModel.Game), "keeps what a room above gives it: mark it [Registration]");
+
+    [Fact]
+    public void TheModelSeesAllThatTheGameRuns()
+    {
+        var spots = SourceModel.Game.BlindSpots().ToList();
+        AssertNone(spots.Where(spot => !BlindWhereNeeded.Contains(spot.Split(':')[0])), "hides its code from the model");
+        AssertNone(BlindWhereNeeded.Except(spots.Select(spot => spot.Split(':')[0])), "is gone: take it off BlindWhereNeeded");
+    }
+
+    [Fact]
+    public void AnIfAReflectionAndADynamicAreBlindSpots()
+    {
+        var game = SourceModel.Of(("Core/Hidden.cs", """
+            namespace Jianghu.Game;
+            static class Hidden
+            {
+            #if DEBUG
+                static void Shown() { }
+            #endif
+                static int Count() => typeof(Hidden).GetMethods().Length + typeof(Hidden).Name.Length;
+                static object Late(dynamic late) => late.Anything();
+            }
+            """));
+        Assert.Equal(["#if", "dynamic", "reflection"], game.BlindSpots().Select(spot => spot.Split(' ')[1]).Distinct().Order());
     }
 
     // The engine's hooks stand below every room: their room is none of the list.
     private static IEnumerable<string> HooksSetFromAbove(SourceModel game) =>
-        (from setting in game.HookSettings
-         where Array.IndexOf(Rooms, setting.HookRoom) < Array.IndexOf(Rooms, setting.Room) && setting.Member != "GameApp.Connect"
+        (from setting in HookSettingsFromAbove(game)
+         where !CompositionRoot.Contains(setting.Member)
          select $"{setting.HookName} by {setting.File}").Distinct();
+
+    private static IEnumerable<HookSetting> HookSettingsFromAbove(SourceModel game) =>
+        game.HookSettings.Where(setting => Array.IndexOf(Rooms, setting.HookRoom) < Array.IndexOf(Rooms, setting.Room));
+
+    private static IEnumerable<string> UnmarkedRegistrations(SourceModel game) =>
+        (from setting in HookSettingsFromAbove(game)
+         where setting.Hook is IMethodSymbol method && !SourceModel.IsMarked(method)
+         select setting.HookName).Distinct().Order(StringComparer.Ordinal);
 
     private static void AssertNone(IEnumerable<string> faults, string what)
     {
@@ -103,8 +250,10 @@ public sealed class RoomTests
         Assert.True(found.Count == 0, string.Join("\n", found.Select(fault => $"{fault} {what}")));
     }
 
-    private static IEnumerable<string> UpwardUses() =>
-        from use in SourceModel.Game.Uses
+    private static IEnumerable<string> UpwardUses() => UpwardUses(SourceModel.Game);
+
+    private static IEnumerable<string> UpwardUses(SourceModel game) =>
+        from use in game.Uses
         where Array.IndexOf(Rooms, use.TargetRoom) > Array.IndexOf(Rooms, use.Room)
         select $"{use.File} → {use.TargetFile}";
 }

@@ -1,6 +1,7 @@
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Microsoft.CodeAnalysis.Operations;
 
 namespace Jianghu.Game.Tests;
 
@@ -11,8 +12,9 @@ public sealed record Use(string File, int Line, string Room, ISymbol Symbol, str
 }
 
 /// <summary>
-/// A place in a file of the game that hands code down to a hook: a static delegate, interface or port that it sets or
-/// plugs, or a static event that it subscribes to. The hook's room is Engine for one that the engine or the tables hold.
+/// A place in a file of the game that hands code down to a hook: a delegate, interface or port that it sets or plugs, an
+/// event that it subscribes to, or a method that keeps what it is given, each where others than the code at hand reach it.
+/// The hook's room is Engine for one that the engine or the tables hold.
 /// </summary>
 public sealed record HookSetting(string File, string Room, string Member, ISymbol Hook, string HookRoom)
 {
@@ -23,7 +25,7 @@ public sealed record HookSetting(string File, string Room, string Member, ISymbo
 /// The game's sources compiled anew, so that every name can be followed to the file that declares it: the compiled
 /// assembly no longer knows which folder a member of a partial class came from.
 /// </summary>
-public sealed class SourceModel
+public sealed partial class SourceModel
 {
     private static readonly string[] GlobalUsings =
     [
@@ -65,16 +67,18 @@ public sealed class SourceModel
         trees.Add(CSharpSyntaxTree.ParseText(string.Concat(GlobalUsings.Select(name => $"global using {name};\n")), Options));
         var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
             .WithNullableContextOptions(NullableContextOptions.Enable);
-        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References(), options);
+        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References, options);
         if (compilation.GetDiagnostics().FirstOrDefault(found => found.Severity == DiagnosticSeverity.Error) is { } error)
             throw new InvalidOperationException($"The game's sources do not compile here: {error}");
         _node = compilation.GetTypeByMetadataName("Jianghu.Engine.Node")!;
         Models = [.. trees.Where(tree => tree.FilePath != "").Select(tree => compilation.GetSemanticModel(tree))];
+        _models = Models.ToDictionary(model => model.SyntaxTree);
         Uses = [.. Models.SelectMany(UsesIn)];
         HookSettings = [.. Models.SelectMany(HookSettingsIn)];
     }
 
     private readonly INamedTypeSymbol _node;
+    private readonly Dictionary<SyntaxTree, SemanticModel> _models;
 
     /// <summary>Each file of the game, compiled.</summary>
     public IReadOnlyList<SemanticModel> Models { get; }
@@ -159,66 +163,116 @@ public sealed class SourceModel
 
     private static CSharpParseOptions Options => new(LanguageVersion.Preview);
 
-    // The libraries that the game is built against, but not the game itself, whose types come from the sources.
-    private static IEnumerable<MetadataReference> References() =>
-        ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-        .Where(path => !Path.GetFileName(path).StartsWith("Jianghu.", StringComparison.Ordinal)
-            || Path.GetFileName(path) is "Jianghu.Engine.dll" or "Jianghu.Tables.dll")
-        .Select(path => MetadataReference.CreateFromFile(path));
+    /// <summary>
+    /// What the game is built against: the framework, and the engine, the tables and the libraries that they bring, but
+    /// not the game itself, whose types come from the sources, nor anything that only the tests load.
+    /// </summary>
+    public static IReadOnlyList<MetadataReference> References => LazyReferences.Value;
+
+    private static readonly Lazy<IReadOnlyList<MetadataReference>> LazyReferences = new(() =>
+    {
+        var framework = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
+        var libraries = new Dictionary<string, string>();
+        var waiting = new Queue<System.Reflection.AssemblyName>(typeof(GameApp).Assembly.GetReferencedAssemblies());
+        while (waiting.TryDequeue(out var name))
+        {
+            var library = System.Reflection.Assembly.Load(name);
+            if (Path.GetDirectoryName(library.Location) == framework || !libraries.TryAdd(name.Name!, library.Location))
+                continue;
+            foreach (var reference in library.GetReferencedAssemblies())
+                waiting.Enqueue(reference);
+        }
+        return [.. Directory.EnumerateFiles(framework, "*.dll").Concat(libraries.Values).Where(IsManaged)
+            .Select(path => MetadataReference.CreateFromFile(path))];
+    });
+
+    private static bool IsManaged(string path)
+    {
+        using var file = File.OpenRead(path);
+        using var reader = new System.Reflection.PortableExecutable.PEReader(file);
+        return reader.HasMetadata;
+    }
 
     private IEnumerable<Use> UsesIn(SemanticModel model)
     {
         var file = model.SyntaxTree.FilePath;
-        foreach (var node in model.SyntaxTree.GetRoot().DescendantNodes())
+        foreach (var (node, symbol) in SymbolsIn(model))
         {
-            var symbol = node switch
-            {
-                SimpleNameSyntax or ImplicitObjectCreationExpressionSyntax => model.GetSymbolInfo(node).Symbol,
-                _ => null,
-            };
-            if (symbol is null or INamespaceSymbol || DeclaringFile(symbol) is not { } target || target == file)
+            if (symbol is INamespaceSymbol || DeclaringFile(symbol) is not { } target || target == file)
                 continue;
             yield return new Use(RelativeOf(file), node.GetLocation().GetLineSpan().StartLinePosition.Line + 1, RoomOf(file),
                 symbol, RelativeOf(target), RoomOf(target));
         }
     }
 
-    private IEnumerable<HookSetting> HookSettingsIn(SemanticModel model)
+    /// <summary>
+    /// Every symbol that a file's code leads to, named or not: besides the names, the operator, conversion, indexer and
+    /// constructor that an expression calls, and the methods that a deconstruction, a loop, an await, a query, a
+    /// collection or a pattern calls without naming them.
+    /// </summary>
+    public static IEnumerable<(SyntaxNode Node, ISymbol Symbol)> SymbolsIn(SemanticModel model) =>
+        from node in model.SyntaxTree.GetRoot().DescendantNodes()
+        from symbol in SymbolsAt(model, node)
+        where symbol != null
+        select (node, symbol);
+
+    private static IEnumerable<ISymbol?> SymbolsAt(SemanticModel model, SyntaxNode node)
     {
-        var file = model.SyntaxTree.FilePath;
-        foreach (var node in model.SyntaxTree.GetRoot().DescendantNodes())
+        if (node is ExpressionSyntax or ConstructorInitializerSyntax or PrimaryConstructorBaseTypeSyntax or AttributeSyntax
+            or QueryClauseSyntax or SelectOrGroupClauseSyntax or OrderingSyntax or SubpatternSyntax)
         {
-            var hook = node switch
-            {
-                AssignmentExpressionSyntax assignment => model.GetSymbolInfo(assignment.Left).Symbol,
-                InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax plug }
-                    when model.GetSymbolInfo(node).Symbol is { Name: "Plug" } method && IsPort(method.ContainingType) =>
-                    model.GetSymbolInfo(plug.Expression).Symbol,
-                _ => null,
-            };
-            if (hook is not { IsStatic: true } || !IsHook(hook) || HookRoomOf(hook) is not { } hookRoom)
-                continue;
-            yield return new HookSetting(RelativeOf(file), RoomOf(file), MemberAround(model, node), hook, hookRoom);
+            var info = model.GetSymbolInfo(node);
+            yield return info.Symbol;
+            foreach (var candidate in info.CandidateSymbols)
+                yield return candidate;
+        }
+        if (node is ExpressionSyntax expression)
+        {
+            yield return model.GetConversion(expression).MethodSymbol;
+            if (expression.Parent is InitializerExpressionSyntax initializer
+                && initializer.IsKind(SyntaxKind.CollectionInitializerExpression))
+                yield return model.GetCollectionInitializerSymbolInfo(expression).Symbol;
+        }
+        var hidden = node switch
+        {
+            AssignmentExpressionSyntax { Left: TupleExpressionSyntax or DeclarationExpressionSyntax } deconstruction =>
+                Deconstructed(model.GetDeconstructionInfo(deconstruction)),
+            ForEachVariableStatementSyntax loop => Deconstructed(model.GetDeconstructionInfo(loop)),
+            _ => [],
+        };
+        foreach (var symbol in hidden)
+            yield return symbol;
+        switch (node)
+        {
+            case CommonForEachStatementSyntax loop:
+                var each = model.GetForEachStatementInfo(loop);
+                yield return each.GetEnumeratorMethod;
+                yield return each.MoveNextMethod;
+                yield return each.CurrentProperty;
+                yield return each.DisposeMethod;
+                break;
+            case AwaitExpressionSyntax wait:
+                var awaited = model.GetAwaitExpressionInfo(wait);
+                yield return awaited.GetAwaiterMethod;
+                yield return awaited.IsCompletedProperty;
+                yield return awaited.GetResultMethod;
+                break;
+            case QueryClauseSyntax clause:
+                var query = model.GetQueryClauseInfo(clause);
+                yield return query.CastInfo.Symbol;
+                yield return query.OperationInfo.Symbol;
+                break;
+            case RecursivePatternSyntax pattern:
+                yield return (model.GetOperation(pattern) as IRecursivePatternOperation)?.DeconstructSymbol;
+                break;
+            case CollectionExpressionSyntax collection:
+                yield return (model.GetOperation(collection) as ICollectionExpressionOperation)?.ConstructMethod;
+                break;
         }
     }
 
-    private static bool IsHook(ISymbol symbol) => symbol switch
-    {
-        IEventSymbol => true,
-        IFieldSymbol field => IsHookType(field.Type),
-        IPropertySymbol property => IsHookType(property.Type),
-        _ => false,
-    };
-
-    private static bool IsHookType(ITypeSymbol type) => type.TypeKind is TypeKind.Delegate or TypeKind.Interface || IsPort(type);
-
-    private static bool IsPort(ITypeSymbol? type) => type?.OriginalDefinition.ToDisplayString() == "Jianghu.Engine.Port<T>";
-
-    // The engine and the tables stand below every room, and know nothing of the game but what it hands them.
-    private string? HookRoomOf(ISymbol hook) =>
-        DeclaringFile(hook) is { } file ? RoomOf(file)
-        : hook.ContainingAssembly?.Name is "Jianghu.Engine" or "Jianghu.Tables" ? "Engine"
-        : null;
+    private static IEnumerable<ISymbol?> Deconstructed(DeconstructionInfo info) =>
+        [info.Method, info.Conversion?.MethodSymbol, .. info.Nested.SelectMany(Deconstructed)];
 
     // A lambda or a local function is written for the member that holds it.
     private static string MemberAround(SemanticModel model, SyntaxNode node)

@@ -98,6 +98,7 @@ public sealed class Ads : Node
     }
 
     /// <summary>Says what follows the view of an offer that a room above the shell makes.</summary>
+    [Registration]
     public static void Follow(AdsType type, AdFollowUp followUp) => AdOutcomes.Follow(type, followUp);
 
     /// <summary>What follows each offer that a room above makes, one port an offer.</summary>

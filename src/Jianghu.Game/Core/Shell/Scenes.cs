@@ -17,6 +17,7 @@ public static class Scenes
     /// <summary>How each scene is built, one port a scene.</summary>
     public static IEnumerable<Port> Ports => Builders.Values;
 
+    [Registration]
     public static void Register(Scene scene, Func<Node> build) => Builders[scene].Plug(build);
 
     /// <summary>Changes the scene on the next frame, without the indicator and the offer of <c>LoadScene</c>.</summary>

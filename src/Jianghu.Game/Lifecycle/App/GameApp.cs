@@ -89,19 +89,12 @@ public static class GameApp
         Scenes.Register(Scene.BattleScene, () => new BattleLayer());
     }
 
-    // Every port that Connect plugs in. A port left out would fail where it is first called through, in the middle of a
-    // conversation or a fight; so the program refuses to start without it, and says which.
-    private static IEnumerable<Port> Ports =>
-    [
-        Talk.Holder, GameDialogue.HandlersAbove, GameWindow.GameOver, GamePage.MainScreen, GameTutor.Board,
-        GameTutor.ResumeYear, .. Ads.FollowUps, ButtonEvent.PressSound, DB.Repair, GameBattle.EndsLifeIfLost,
-        OpenQuests.Registry, RunningEvent.Holder, GameBattle.EncounterTalk, GameBattle.TowerBack, GameEvent.YearGoesOn,
-        NpcVariables.SectReport, QuestDialogue.SectPolicy, .. Scenes.Ports,
-    ];
-
+    // A port left out would fail where it is first called through, in the middle of a conversation or a fight; so the
+    // program refuses to start without it, and says which. The ports are found where they stand, so that a new one is
+    // held to this as soon as it is written.
     private static void HoldConnected()
     {
-        var unplugged = string.Join(", ", Ports.Where(port => !port.IsPlugged).Select(port => port.Name));
+        var unplugged = string.Join(", ", Port.Loaded().Where(port => !port.IsPlugged).Select(port => port.Name));
         if (unplugged != "")
             throw new InvalidOperationException($"The program cannot start: Connect has plugged nothing into {unplugged}.");
     }
