@@ -60,9 +60,9 @@ public sealed class Watchman
         Demand(_gifts.Discrepancies());
         CheckEnd();
         CountInput();
-        // A notice's button may stand over a playing advertisement, which the year waits for all the same.
-        if (!Situation.IsAtRest || Situation.IsWatchingAdAmong(shown)
-            || _game.Stage.Clock.HasPending && !shown.Exists(_game.CanClick))
+        // An advertisement, like every interlude that the year may wait for, keeps the game from rest, so the year is
+        // judged wherever the game would save it.
+        if (!Situation.IsAtRest || _game.Stage.Clock.HasPending && !shown.Exists(_game.CanClick))
             return;
         CheckChain();
         if (_inputsToAudit <= 0)
