@@ -43,6 +43,9 @@ internal sealed class Mishaps
     /// <summary>Times that the window was closed at rest, and the program started again.</summary>
     public int ClosesAtRest { get; private set; }
 
+    /// <summary>Times that the window was closed anywhere else, and the program started again.</summary>
+    public int ClosesAwayFromRest { get; private set; }
+
     /// <param name="restartChance">In percent of the player's moves, which may be a click or a whole year.</param>
     public Mishaps(GameDriver game, Dice dice, FlakyFiles files, double restartChance)
     {
@@ -87,6 +90,7 @@ internal sealed class Mishaps
             throw new PlaytestException("The window was closed away from rest, and the game kept it open.");
         if (!DB.SavedRows().AsSpan().SequenceEqual(saved))
             throw new PlaytestException("The window was closed away from rest, and the save changed.");
+        ClosesAwayFromRest++;
         return true;
     }
 
