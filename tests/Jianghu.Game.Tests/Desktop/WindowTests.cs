@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Jianghu.Game.Tests;
 
 /// <summary>The real program beside a windowless twin: the same seed and the same inputs must give the same picture.</summary>
@@ -105,7 +107,7 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// The pedlar's remission of the penance plays for a few seconds, with nothing saved: the window closed, or the program
-    /// killed, in them, the next start turns the same year again and asks the penance again.
+    /// told to end or killed, in them, the next start turns the same year again and asks the penance again.
     /// </summary>
     [LinuxFact]
     public void AStopWhileThePedlarRemitsThePenanceAsksItAgainOnTheNextStart()
@@ -117,7 +119,7 @@ public sealed class WindowTests : IDisposable
         foreach (var name in files.Names)
             File.WriteAllBytes(Path.Combine(_window.DataFolder, name), files.Read(name));
 
-        foreach (var closes in new[] { true, false })
+        foreach (var stop in new[] { "close", "TERM", "KILL" })
         {
             // The program leaves on the disk what its twin leaves in memory, as long as neither saves in the interlude.
             var twin = new GameDriver(Seed, files);
@@ -133,10 +135,15 @@ public sealed class WindowTests : IDisposable
             Click(twin, TalkPanel.ContinueName, seconds: 0.3f);
             Assert.NotEmpty(twin.All<AdInterlude>());
 
-            if (closes)
+            if (stop == "close")
+            {
                 _window.CloseWindow(game);
+            }
             else
-                game.Kill();
+            {
+                using var signal = Process.Start("kill", ["-" + stop, $"{game.Id}"]);
+                signal.WaitForExit();
+            }
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The program did not stop.");
 
             using var disk = DiskFiles.TryOpen(_window.DataFolder)!;
