@@ -30,7 +30,8 @@ public sealed class InterludeStopTests
         ["forgetting an art"] = game =>
         {
             game.GrowUp(25);
-            KnownArts.Add(Hero.Key, M_GWuGong.All.First(art => art is { f_type: BingQiType.剑, f_rare: WuGongRare.入门 }), lv: 1);
+            var art = M_GWuGong.All.First(art => art is { f_type: BingQiType.剑, f_rare: WuGongRare.入门 });
+            KnownArts.Add(Hero.Key, art, lv: 1);
             DB.Save();
             game.Click("武功");
             game.Click(TutorTargets.Art);

@@ -64,7 +64,7 @@ public sealed class WatchmanTests
         Assert.True(Situation.IsWatchingAd && game.CanClick("知道了"));
     }
 
-    /// <summary>Where the game saves, the year owes nothing, though nothing can be pressed and something is yet to come.</summary>
+    /// <summary>Where the game saves the year owes nothing, though nothing can be pressed and something is yet to come.</summary>
     [Fact]
     public void AYearThatOwesItsChecksIsNoticedAtRestUnderACoverThatIsYetToLift()
     {
