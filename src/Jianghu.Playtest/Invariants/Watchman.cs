@@ -60,9 +60,12 @@ public sealed class Watchman
         Demand(_gifts.Discrepancies());
         CheckEnd();
         CountInput();
-        // A notice's button may stand over a playing advertisement, which the year waits for all the same.
-        if (!Situation.IsAtRest || Situation.IsWatchingAdAmong(shown)
-            || _game.Stage.Clock.HasPending && !shown.Exists(_game.CanClick))
+        if (!Situation.IsAtRest)
+            return;
+        // Wherever the game is at rest it saves, even while something is about to happen and nothing can be pressed, as
+        // under an advertisement that is yet to answer: a save there would keep what the year still owes.
+        CheckOwed();
+        if (_game.Stage.Clock.HasPending && !shown.Exists(_game.CanClick))
             return;
         CheckChain();
         if (_inputsToAudit <= 0)
@@ -91,10 +94,14 @@ public sealed class Watchman
 
     // A restart may go back to an older save, whose year the watchman has not seen open. Whatever that save still owed of
     // the chain comes back with it, so that at rest nothing is owed.
-    private void CheckChain()
+    private void CheckOwed()
     {
         if (M_Life.FindEntity() is { f_checksleft: not 0 and var left })
             throw new PlaytestException($"The year still owes {left} of its opening checks at rest: {_game.Describe()}");
+    }
+
+    private void CheckChain()
+    {
         if (_isResuming)
             (_isResuming, _settledAge) = (false, _age);
         if (_age >= Ages.Missions && _settledAge != _age)

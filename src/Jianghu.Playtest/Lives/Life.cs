@@ -60,6 +60,7 @@ public sealed class Life
         {
             life._record.FailedWrites = life._folder.Files.Failures;
             life._record.ClosesAtRest = life._mishaps.ClosesAtRest;
+            life._record.ClosesAwayFromRest = life._mishaps.ClosesAwayFromRest;
             life._record.GiftCodesUsed = DB.LoadKVToList(DBKey.CDKEY).Count;
             life._folder.Dispose();
         }

@@ -44,6 +44,9 @@ public sealed record LifeRecord(int Seed)
     /// <summary>Of those, the ones after the window was closed at rest.</summary>
     public int ClosesAtRest { get; set; }
 
+    /// <summary>Of those, the ones after the window was closed away from rest: in a talk, a fight, an advertisement.</summary>
+    public int ClosesAwayFromRest { get; set; }
+
     /// <summary>Writes and renames that the data folder was made to fail.</summary>
     public int FailedWrites { get; set; }
 

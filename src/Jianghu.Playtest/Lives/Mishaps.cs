@@ -2,10 +2,10 @@ namespace Jianghu.Playtest;
 
 /// <summary>
 /// What befalls a player's machine: the program is quit at a random moment, at the obituary or right after a write has
-/// failed, or its window is closed at rest; the disk fills up for a while; a write is held by another program just as the
-/// obituary opens, on the meridian page or in the options where a gift code is redeemed; and the store is lost beside a
-/// save. Whatever the game has written must come through it whole and only once, and a window closed at rest must find the
-/// game as it left it.
+/// failed, or its window is closed, at rest or anywhere else; the disk fills up for a while; a write is held by another
+/// program just as the obituary opens, on the meridian page or in the options where a gift code is redeemed; and the store
+/// is lost beside a save. Whatever the game has written must come through it whole and only once, and a window closed at
+/// rest must find the game as it left it.
 /// </summary>
 internal sealed class Mishaps
 {
@@ -43,6 +43,9 @@ internal sealed class Mishaps
     /// <summary>Times that the window was closed at rest, and the program started again.</summary>
     public int ClosesAtRest { get; private set; }
 
+    /// <summary>Times that the window was closed anywhere else, and the program started again.</summary>
+    public int ClosesAwayFromRest { get; private set; }
+
     /// <param name="restartChance">In percent of the player's moves, which may be a click or a whole year.</param>
     public Mishaps(GameDriver game, Dice dice, FlakyFiles files, double restartChance)
     {
@@ -71,7 +74,24 @@ internal sealed class Mishaps
             || QuitsAtObituary();
         if (restarts)
             _game.Restart();
-        return restarts || CloseAtRest();
+        return restarts || CloseAtRest() || CloseAwayFromRest();
+    }
+
+    /// <summary>
+    /// In a talk, a fight, a tutorial, the turn of the year or an advertisement the close saves nothing: the next start
+    /// finds the save of the last rest, and whatever was under way comes round again from there.
+    /// </summary>
+    private bool CloseAwayFromRest()
+    {
+        if (Situation.IsAtRest || !_dice.Percent(_restartChance))
+            return false;
+        var saved = DB.SavedRows();
+        if (!_game.Close())
+            throw new PlaytestException("The window was closed away from rest, and the game kept it open.");
+        if (!DB.SavedRows().AsSpan().SequenceEqual(saved))
+            throw new PlaytestException("The window was closed away from rest, and the save changed.");
+        ClosesAwayFromRest++;
+        return true;
     }
 
     /// <summary>The close saves the game at rest, unless the write fails; the game may then keep the window open.</summary>

@@ -11,10 +11,7 @@ public static class Situation
     public static bool IsAddressed => GameDialogue.isShowing() || GameTutor.isShowing();
 
     /// <summary>An advertisement is playing: what it pays for, and whatever the year does next, follows once it ends.</summary>
-    public static bool IsWatchingAd => IsWatchingAdAmong(GameApp.Stage.Root.Descendants(visibleOnly: true));
-
-    /// <summary>The same, from the visible nodes of the screen, for one who has them at hand.</summary>
-    public static bool IsWatchingAdAmong(List<Node> shown) => shown.Exists(node => node is AdInterlude);
+    public static bool IsWatchingAd => GameApp.Stage.Root.Descendants(visibleOnly: true).Exists(node => node is AdInterlude);
 
     /// <summary>The main scene, with nothing under way that must be answered or waited for: where a save is sound.</summary>
     public static bool IsAtRest => Rest.Holds;

@@ -45,6 +45,7 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
         records.Sum(life => life.Restarts),
         records.Sum(life => life.ObituaryRestarts),
         records.Sum(life => life.ClosesAtRest),
+        records.Sum(life => life.ClosesAwayFromRest),
         records.Sum(life => life.FailedWrites),
         records.Sum(life => life.GiftCodesUsed));
 
@@ -84,8 +85,8 @@ internal sealed class PlaytestReport(IReadOnlyList<LifeRecord> records)
     internal sealed record Spread(string Lowest, double LowestRate, string Highest, double HighestRate);
 
     internal sealed record TrialFigures(
-        int LivesOnDisk, int LivesFromEarlierSaves, int Restarts, int ObituaryRestarts, int ClosesAtRest, int FailedWrites,
-        int GiftCodesUsed);
+        int LivesOnDisk, int LivesFromEarlierSaves, int Restarts, int ObituaryRestarts, int ClosesAtRest,
+        int ClosesAwayFromRest, int FailedWrites, int GiftCodesUsed);
 
     internal sealed record SectFigures(int Lives, List<double> ChapterPassRate, Dictionary<int, int> MedianPowerAtAge);
 }

@@ -12,7 +12,8 @@ internal static class ReportPrinter
         var trials = report.Trials;
         Console.WriteLine($"{trials.LivesOnDisk} on the disk, {trials.LivesFromEarlierSaves} from earlier saves; "
             + $"{trials.Restarts} restarts ({trials.ObituaryRestarts} at an obituary, "
-            + $"{trials.ClosesAtRest} by closing the window at rest), {trials.FailedWrites} failed writes, "
+            + $"{trials.ClosesAtRest} by closing the window at rest, {trials.ClosesAwayFromRest} away from it), "
+            + $"{trials.FailedWrites} failed writes, "
             + $"{trials.GiftCodesUsed} gift codes used.");
         Console.WriteLine($"{"lives",5}  {"chapters passed",-23}  power at {string.Join(", ", PlaytestReport.ChapterAges)}");
         PrintFigures("all", new(report.Lives, report.ChapterPassRate, report.MedianPowerAtAge));

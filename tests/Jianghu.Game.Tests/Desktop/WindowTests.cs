@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Jianghu.Game.Tests;
 
 /// <summary>The real program beside a windowless twin: the same seed and the same inputs must give the same picture.</summary>
@@ -101,6 +103,68 @@ public sealed class WindowTests : IDisposable
         var after = new GameDriver(Seed, disk);
         after.Click(StartLayer.StartCaption);
         Assert.Equal(M_ZhuJue.Current.f_maxxingdongli, M_ZhuJue.Current.f_xingdongli);
+    }
+
+    /// <summary>
+    /// The pedlar's remission of the penance plays for a few seconds, with nothing saved: the window closed, or the program
+    /// told to end or killed, in them, the next start turns the same year again and asks the penance again.
+    /// </summary>
+    [LinuxFact]
+    public void AStopWhileThePedlarRemitsThePenanceAsksItAgainOnTheNextStart()
+    {
+        var files = new MemoryFiles();
+        new GameDriver(Seed, files).GrowUp(16, MenPai.少林寺).f_xiayi = -50;
+        DB.Save();
+        Directory.CreateDirectory(_window.DataFolder);
+        foreach (var name in files.Names)
+            File.WriteAllBytes(Path.Combine(_window.DataFolder, name), files.Read(name));
+
+        foreach (var stop in new[] { "close", "TERM", "KILL" })
+        {
+            // The program leaves on the disk what its twin leaves in memory, as long as neither saves in the interlude.
+            var twin = new GameDriver(Seed, files);
+            var game = _window.StartGame(Seed);
+            _window.WaitToLookLike(twin);
+            Click(twin, StartLayer.StartCaption);
+            Click(twin, TutorTargets.NextYear);
+            Assert.Equal((17, TalkTitles.MianBi), (M_ZhuJue.Current.f_old, twin.Talk.Title));
+            while (twin.Talk.Menu.Count == 0)
+                Click(twin, TalkPanel.ContinueName);
+            Click(twin, "货郎");
+            // The pedlar's one line, and then his cry, which covers the top bar as it plays.
+            Click(twin, TalkPanel.ContinueName, seconds: 0.3f);
+            Assert.NotEmpty(twin.All<AdInterlude>());
+
+            if (stop == "close")
+            {
+                _window.CloseWindow(game);
+            }
+            else
+            {
+                using var signal = Process.Start("kill", ["-" + stop, $"{game.Id}"]);
+                signal.WaitForExit();
+            }
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The program did not stop.");
+
+            using var disk = DiskFiles.TryOpen(_window.DataFolder)!;
+            var after = new GameDriver(Seed, disk);
+            after.Click(StartLayer.StartCaption);
+            Assert.Equal((16, -50), (M_ZhuJue.Current.f_old, M_ZhuJue.Current.f_xiayi));
+            after.TurnYear();
+            after.ReadOn();
+            Assert.Equal(TalkTitles.MianBi, after.Talk.Title);
+        }
+
+        void Click(GameDriver twin, string control, float seconds = 2)
+        {
+            _window.Click(twin.FindControl(control)!.StageBounds.Centre());
+            twin.Click(control);
+            twin.Wait(seconds);
+            // What the master of the hall says is drawn from his lines, and the two programs draw apart while a talk shows,
+            // as the incense smokes; the top bar is the same, and the window is given the time to take the click.
+            _window.WaitToLookLike(twin, TopBarRows);
+            Thread.Sleep(500);
+        }
     }
 
     [LinuxFact]

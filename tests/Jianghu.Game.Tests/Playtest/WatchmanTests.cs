@@ -64,6 +64,22 @@ public sealed class WatchmanTests
         Assert.True(Situation.IsWatchingAd && game.CanClick("知道了"));
     }
 
+    /// <summary>Where the game saves the year owes nothing, though nothing can be pressed and something is yet to come.</summary>
+    [Fact]
+    public void AYearThatOwesItsChecksIsNoticedAtRestUnderACoverThatIsYetToLift()
+    {
+        var game = new GameDriver();
+        game.GrowUp(Ages.Disciple);
+        _ = new Watchman(game);
+
+        var cover = new Box(Palette.Ink) { Modal = true }.Filling();
+        game.Stage.Root.Add(cover);
+        cover.After(10, cover.Destroy);
+        SavedLife.Record.f_checksleft = 1;
+
+        Assert.Contains("owes 1", Assert.Throws<PlaytestException>(() => game.Press(Key.Tab)).Message);
+    }
+
     [Fact]
     public void ABlockDiffersFromRowsThatHaveChangedSince()
     {

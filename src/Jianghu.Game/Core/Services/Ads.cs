@@ -11,6 +11,9 @@ public sealed class Ads : Node
 
     private const string CallFailed = "视频播放失败";
 
+    /// <summary>From the call to play until the service answers: whatever the view pays for waits for that answer.</summary>
+    private const string Viewing = "advertisement";
+
     private readonly AdInterlude Loading = new();
 
     static Ads() => ProcessState.OnReset(() => OK = true);
@@ -63,6 +66,7 @@ public sealed class Ads : Node
         if (Current is not { } row)
             return;
         setEvent(row.f_type);
+        Interlude.Begin(Viewing);
         instance?.Loading.Begin();
         SetReady(false);
 
@@ -86,6 +90,8 @@ public sealed class Ads : Node
             return;
         }
         instance?.Loading.Visible = false;
+        // Over before what follows it, which may well come to rest.
+        Interlude.End(Viewing);
         if (info != AdProtocol.Rewarded)
             GameResult.Show(info, ResultType.NORMAL);
         if (TakeCurrent() is not { } row)

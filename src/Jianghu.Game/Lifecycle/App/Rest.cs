@@ -2,8 +2,9 @@ namespace Jianghu.Game;
 
 /// <summary>
 /// Whether the game stands where a save is sound: on a page of the main scene, with nothing under way that must be answered
-/// or waited for. A conversation, a fight, an event and the turn of the year are never saved half done, so the game is
-/// saved as it comes to rest, and again as the window closes at rest: a close loses no more than what was done since then.
+/// or waited for. A conversation, a fight, an event, an interlude and the turn of the year are never saved half done, so
+/// the game is saved as it comes to rest, and again as the window closes at rest: a close loses no more than what was done
+/// since then.
 /// As an overlay it looks after every frame, without keeping the program awake.
 /// </summary>
 public sealed class Rest : Node
@@ -13,7 +14,8 @@ public sealed class Rest : Node
     public static bool Holds =>
         GamePage.instance != null && !GameApp.Stage.IsChangingScene
         && !GameDialogue.isShowing() && !GameTutor.isShowing() && !YearTurn.IsWaiting && !JiangHuPage.IsTravelling
-        && ScenesParam.battleInfo == null && !GameEvent.IsRunning && GameWindow.Current is not GameOverWindow;
+        && ScenesParam.battleInfo == null && !GameEvent.IsRunning && !Interlude.IsUnderWay
+        && GameWindow.Current is not GameOverWindow;
 
     public Rest() => this.With(new Watcher(Look));
 
