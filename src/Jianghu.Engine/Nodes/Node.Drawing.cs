@@ -15,6 +15,9 @@ public partial class Node
     private bool _bitmapSolid;
     private bool _bitmapPainted;
 
+    // Whether something changed while the bitmap was being painted over several frames.
+    private bool _bitmapDropped;
+
     /// <summary>A shift from the place that layout gave, y down. It costs no layout, so animate this.</summary>
     public Vector2 Position { get; set => SetTransform(ref field, value); }
 
@@ -120,20 +123,26 @@ public partial class Node
         PixelScale = pixelScale;
         var saved = canvas.Save();
         canvas.Concat(LocalMatrix());
-        var reach = SKRect.Inflate(Bounds, Overhang, Overhang);
-        var scrolledAway = Parent is Flex or Grid && canvas.QuickReject(reach);
-        if (!scrolledAway)
+        if (!IsScrolledAway(canvas))
         {
-            var filtered = Grey || Tint != SKColors.White;
-            if (filtered || (Alpha < 1 && !FadesItself && !Cached))
-                BeginLayer(canvas, reach);
+            if (NeedsLayer)
+                BeginLayer(canvas, Reach);
             if (Cached)
-                DrawBitmap(canvas, reach, pixelScale, filtered ? 1 : Alpha);
+                DrawBitmap(canvas, pixelScale);
             else
                 DrawContent(canvas, pixelScale);
         }
         canvas.RestoreToCount(saved);
     }
+
+    private SKRect Reach => SKRect.Inflate(Bounds, Overhang, Overhang);
+
+    private bool IsFiltered => Grey || Tint != SKColors.White;
+
+    private bool NeedsLayer => IsFiltered || (Alpha < 1 && !FadesItself && !Cached);
+
+    // With the node's own matrix on the canvas.
+    private bool IsScrolledAway(SKCanvas canvas) => Parent is Flex or Grid && canvas.QuickReject(Reach);
 
     private void BeginLayer(SKCanvas canvas, SKRect reach)
     {
@@ -149,19 +158,41 @@ public partial class Node
 
     private void DrawContent(SKCanvas canvas, float pixelScale)
     {
+        for (var i = BeginContent(canvas); i < _children.Count; i++)
+            _children[i].Draw(canvas, pixelScale);
+        OnDrawOver(canvas);
+    }
+
+    // Draws what lies under the children, and says which child to draw first: the top one that hides all behind it.
+    private int BeginContent(SKCanvas canvas)
+    {
         if (Clip)
             canvas.ClipRect(Bounds);
         var cover = _children.FindLastIndex(child => child.HidesAllBehind);
         if (cover < 0)
             OnDraw(canvas);
-        for (var i = Math.Max(0, cover); i < _children.Count; i++)
-            _children[i].Draw(canvas, pixelScale);
-        OnDrawOver(canvas);
+        return Math.Max(0, cover);
     }
 
-    private void DrawBitmap(SKCanvas canvas, SKRect reach, float pixelScale, float alpha)
+    private void DrawBitmap(SKCanvas canvas, float pixelScale)
     {
-        var area = Clip ? Bounds : SKRect.Inflate(reach, -Overhang * 0.75f, -Overhang * 0.75f);
+        var (area, bitmap, solid) = BitmapFor(pixelScale);
+        if (!_bitmapPainted)
+        {
+            var inner = bitmap.Canvas;
+            var saved = BeginPainting(inner, area, pixelScale, solid);
+            DrawContent(inner, pixelScale);
+            inner.RestoreToCount(saved);
+            _bitmapPainted = true;
+        }
+        Blit(canvas, area);
+    }
+
+    // The bitmap of a cached node, made anew if the one it has is not of this scale and size, and the part of the node's
+    // canvas that it covers.
+    private (SKRect Area, SKSurface Bitmap, bool Solid) BitmapFor(float pixelScale)
+    {
+        var area = Clip ? Bounds : SKRect.Inflate(Reach, -Overhang * 0.75f, -Overhang * 0.75f);
         var pixels = Bitmaps.PixelSize(area.Size, pixelScale);
         // Under a backdrop that fills a node cut to its edge, every pixel is painted anew, and solid: copied, it hides
         // what is under it, which spares the blending.
@@ -174,24 +205,28 @@ public partial class Node
                 solid ? SKAlphaType.Opaque : SKAlphaType.Premul);
             (_bitmap, _bitmapScale, _bitmapSolid) = (SKSurface.Create(info), pixelScale, solid);
         }
-        if (!_bitmapPainted)
-        {
-            var inner = _bitmap.Canvas;
-            if (!solid)
-                inner.Clear();
-            var saved = inner.Save();
-            inner.Scale(pixelScale);
-            inner.Translate(-area.Left, -area.Top);
-            DrawContent(inner, pixelScale);
-            inner.RestoreToCount(saved);
-            _bitmapPainted = true;
-        }
-        // The snapshot shares the pixels, and is let go at once so that painting them over copies nothing.
-        using var image = _bitmap.Snapshot();
-        canvas.Blit(image, area, alpha);
+        return (area, _bitmap, solid);
     }
 
-    private void DropBitmap() => _bitmapPainted = false;
+    private static int BeginPainting(SKCanvas inner, SKRect area, float pixelScale, bool solid)
+    {
+        if (!solid)
+            inner.Clear();
+        var saved = inner.Save();
+        inner.Scale(pixelScale);
+        inner.Translate(-area.Left, -area.Top);
+        return saved;
+    }
+
+    // A filtered node has its alpha taken by its layer.
+    private void Blit(SKCanvas canvas, SKRect area)
+    {
+        // The snapshot shares the pixels, and is let go at once so that painting them over copies nothing.
+        using var image = _bitmap!.Snapshot();
+        canvas.Blit(image, area, IsFiltered ? 1 : Alpha);
+    }
+
+    private void DropBitmap() => (_bitmapPainted, _bitmapDropped) = (false, true);
 
     private void FreeBitmap()
     {

@@ -2,11 +2,12 @@ namespace Jianghu.Engine;
 
 /// <summary>
 /// A scene that the stage readies behind the one on show (<see cref="Stage.LoadSceneAsync"/>), a step a frame, so that the
-/// frame in which it takes the stage has only to start it and draw what is already made. The first frame builds it, lays
-/// it out and sets its slow pictures to be made in the background (<see cref="Bitmaps.Prepare"/>); once they are made, its
-/// parts are drawn once out of sight, a few a frame, so that their text is shaped and their cached bitmaps are painted.
-/// Without a screen there is nothing to draw, and it is ready once built. Ready, it waits until it is allowed to take the
-/// stage, which it does as the frame after that begins.
+/// frame in which it takes the stage has only to start it and draw what is already made, and no frame before it does much
+/// more than a frame's share. On a screen, the first frame is left to whatever shows that a scene is coming; the next
+/// builds the scene, the one after lays it out and sets its slow pictures to be made in the background
+/// (<see cref="Bitmaps.Prepare"/>); once they are made, the scene is drawn once out of sight, a few nodes a frame, so that
+/// its text is shaped and its cached bitmaps are painted. Without a screen there is nothing to draw, and it is ready once
+/// built. Ready, it waits until it is allowed to take the stage, which it does as the frame after that begins.
 /// </summary>
 public sealed class SceneLoad
 {
@@ -17,26 +18,33 @@ public sealed class SceneLoad
     private const float BuiltProgress = 0.3f;
 
     /// <summary>
-    /// How many nodes a frame draws for the first time, at the most, unless one part has more: such a node costs a tenth of
-    /// a millisecond or more, for its text to be shaped and its cached bitmap painted.
+    /// How many nodes a frame draws for the first time, at the most, unless one that cannot be gone into has more: such a
+    /// node costs a tenth of a millisecond or more, for its text to be shaped and its cached bitmap painted, and a frame
+    /// also draws what the scene is readied behind.
     /// </summary>
-    private const int NodesAFrame = 100;
+    private const int NodesAFrame = 40;
 
     private readonly Func<Node> _build;
-    private readonly Queue<(Node Part, int Nodes)> _unrehearsed = [];
     private Node? _scene;
-    private int _parts;
+    private bool _waited;
+
+    // The drawing out of sight, on a canvas of the screen's size that keeps nothing, from one frame to the next.
+    private SKNoDrawCanvas? _canvas;
+    private IEnumerator<int>? _drawing;
+    private int? _nextPart;
+    private int _nodes;
+    private int _drawn;
 
     internal SceneLoad(Func<Node> build) => _build = build;
 
     /// <summary>
-    /// 0 until the scene is built, then climbing as its parts are drawn, <see cref="ReadyProgress"/> once ready, and 1 once
-    /// it has taken the stage.
+    /// 0 until the scene is built, then climbing as it is drawn, <see cref="ReadyProgress"/> once ready, and 1 once it has
+    /// taken the stage.
     /// </summary>
     public float progress => isDone ? 1
         : IsReady ? ReadyProgress
         : _scene == null ? 0
-        : BuiltProgress + ((ReadyProgress - BuiltProgress) * (_parts - _unrehearsed.Count) / Math.Max(1, _parts));
+        : BuiltProgress + ((ReadyProgress - BuiltProgress) * Math.Min(_drawn, _nodes) / Math.Max(1, _nodes));
 
     /// <summary>Whether a ready scene may take the stage.</summary>
     public bool allowSceneActivation { get; set; }
@@ -48,53 +56,61 @@ public sealed class SceneLoad
     /// <summary>The scene, once it has been built.</summary>
     internal Node Scene => _scene ?? throw new InvalidOperationException("The scene has not been built yet.");
 
-    /// <summary>A frame's step: the building and the layout, or else a few parts drawn once the pictures are made.</summary>
+    /// <summary>A frame's step: the building, the layout, or else a few nodes drawn once the pictures are made.</summary>
     internal void Step(Stage stage)
     {
-        if (_scene == null)
+        if (IsReady)
+            return;
+        if (!stage.IsWatched)
         {
-            _scene = _build().Filling();
-            _scene.Place(Vector2.Zero, new Vector2(Stage.Width, Stage.Height));
-            if (stage.IsWatched)
-            {
-                _scene.PrepareShown(stage.PixelScale, top: 0);
-                PartsOf(_scene);
-                _parts = _unrehearsed.Count;
-            }
+            _scene ??= Placed(_build());
+            IsReady = !Bitmaps.IsMaking;
+        }
+        else if (!_waited)
+        {
+            _waited = true;
+        }
+        else if (_scene == null)
+        {
+            _scene = _build();
+        }
+        else if (_drawing == null)
+        {
+            Placed(_scene).PrepareShown(stage.PixelScale, top: 0);
+            _nodes = _scene.Descendants(visibleOnly: true).Count;
+            var pixels = Bitmaps.PixelSize(new SKSize(Stage.Width, Stage.Height), stage.PixelScale);
+            _canvas = new SKNoDrawCanvas(pixels.Width, pixels.Height);
+            _canvas.Scale(stage.PixelScale);
+            _drawing = _scene.DrawInParts(_canvas, stage.PixelScale, NodesAFrame).GetEnumerator();
         }
         else if (!Bitmaps.IsMaking)
         {
-            Rehearse(stage.PixelScale);
-        }
-        IsReady = _unrehearsed.Count == 0 && !Bitmaps.IsMaking;
-    }
-
-    // The parts are the children of the scene, and those of a part with more nodes than a frame draws. A cached part is
-    // drawn whole, since its bitmap is what is to be painted.
-    private void PartsOf(Node node)
-    {
-        foreach (var part in node.Children.Where(child => child.Visible))
-        {
-            var nodes = part.Descendants(visibleOnly: true).Count;
-            if (nodes > NodesAFrame && !part.Cached && part.Children.Any(child => child.Visible))
-                PartsOf(part);
-            else
-                _unrehearsed.Enqueue((part, nodes));
+            IsReady = DrawAFew();
         }
     }
 
-    // Each where it will stand, on a canvas of the screen's size that keeps nothing: what lies outside a canvas is not
-    // drawn at all.
-    private void Rehearse(float pixelScale)
+    private static Node Placed(Node scene)
     {
-        var pixels = Bitmaps.PixelSize(new SKSize(Stage.Width, Stage.Height), pixelScale);
-        using var canvas = new SKNoDrawCanvas(pixels.Width, pixels.Height);
-        for (var drawn = 0; _unrehearsed.TryPeek(out var next) && (drawn == 0 || drawn + next.Nodes <= NodesAFrame);)
+        scene.Filling().Place(Vector2.Zero, new Vector2(Stage.Width, Stage.Height));
+        return scene;
+    }
+
+    // Whether the drawing is done. Each step draws the part that it found the last time, and then finds the next.
+    private bool DrawAFew()
+    {
+        for (var drawn = 0; ; )
         {
-            _unrehearsed.Dequeue();
-            canvas.SetMatrix(SKMatrix.CreateScale(pixelScale, pixelScale).PreConcat(next.Part.Parent!.ToStageMatrix()));
-            next.Part.Draw(canvas, pixelScale);
-            drawn += next.Nodes;
+            if (_nextPart is { } next && drawn > 0 && drawn + next > NodesAFrame)
+                return false;
+            drawn += _nextPart ?? 0;
+            _drawn += _nextPart ?? 0;
+            if (!_drawing!.MoveNext())
+            {
+                _drawing.Dispose();
+                _canvas!.Dispose();
+                return true;
+            }
+            _nextPart = _drawing.Current;
         }
     }
 }

@@ -6,9 +6,10 @@ public sealed class MainScene : Node
     private readonly GamePage _pages = new();
     private readonly GameMiddle _middle = new();
 
-    // What a window, the year's curtain or the loader of a fight stands over. Nothing under them moves while they are up,
-    // so it is kept as one bitmap then, rather than drawn afresh under every frame of theirs. Cut to the screen's edge, it
-    // is copied pixel for pixel.
+    // What a window or the year's curtain stands over. Nothing under them moves while they are up, so it is kept as one
+    // bitmap then, rather than drawn afresh under every frame of theirs. Cut to the screen's edge, it is copied pixel for
+    // pixel. The loader of a fight stands only a few frames, and the first of them would pay more for a new bitmap the
+    // size of the screen than all of them spare.
     private readonly Node _screen = new Node { Clip = true }.Filling();
 
     public MainScene() => this.With(
@@ -28,7 +29,7 @@ public sealed class MainScene : Node
         new Watcher(KeepScreenStill));
 
     private void KeepScreenStill() =>
-        _screen.Cached = GameWindow.isShowing() || _middle.nextyearnode.Visible || LoadScene.instance?.Visible == true;
+        _screen.Cached = GameWindow.isShowing() || _middle.nextyearnode.Visible;
 
     protected override void OnCreated()
     {
