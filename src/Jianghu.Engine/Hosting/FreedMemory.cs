@@ -12,6 +12,15 @@ public static class FreedMemory
     {
         Bitmaps.Clear();
         PictureSource.ForgetRecordings();
+        Collect();
+    }
+
+    /// <summary>
+    /// Frees what nothing holds any more, keeping the caches: the heap then holds what the program needs, and none of the
+    /// garbage that the young generation gathers up to its budget between collections.
+    /// </summary>
+    public static void Collect()
+    {
         // The finalisers of what the collection finds free the native memory of Skia's objects, before it is trimmed.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();

@@ -4,7 +4,9 @@ namespace Jianghu.Tools;
 /// Many lives in one process, as a long sitting is: its resident memory must level off once a life has been lived,
 /// whatever caches and compiled code fill up meanwhile. The lives are a player's, whole and watched: the screen is drawn
 /// as they go, as a window shows it. The worker runs under the game's own runtime settings, and the game gives back freed
-/// memory as each life ends.
+/// memory as each life ends. What the process holds is read once it has freed its garbage, of which the young generation
+/// gathers up to its budget between collections: read at whatever moment a life happens to end, that swung the figures by
+/// a good part of the growth allowed, from life to life.
 /// </summary>
 internal sealed class SoakBenchmark : IBenchmark
 {
@@ -27,7 +29,7 @@ internal sealed class SoakBenchmark : IBenchmark
                 var record = worker.Play(plan, WorkerPool.LongestLife).Result ?? WorkerPool.Lost(plan);
                 if (record.Failure is { } failure)
                     throw new PlaytestException($"{failure.Message} Replay it with ./tool playtest {failure.Replay}");
-                resident.Add(worker.ResidentBytes / Megabyte);
+                resident.Add(worker.SettledBytes / Megabyte);
             }
         }
         var (first, seen, last) = (resident[0], resident[SeenLives - 1], resident[^1]);

@@ -18,6 +18,21 @@ internal sealed class PlaytestProcess : IDisposable
         }
     }
 
+    /// <summary>
+    /// What the process holds once its garbage is freed. Read at any other moment, it is that and however much garbage has
+    /// gathered since the last collection: up to the young generation's budget, some 10 % of the whole, by chance.
+    /// </summary>
+    public long SettledBytes
+    {
+        get
+        {
+            _process.StandardInput.WriteLine(PlaytestWorker.Settle);
+            if (_process.StandardOutput.ReadLine() != PlaytestWorker.Settle)
+                throw new PlaytestException("The playtest process did not answer when asked to free its garbage.");
+            return ResidentBytes;
+        }
+    }
+
     /// <summary>The life's record; null if the process died, or did not answer within the time.</summary>
     public async Task<LifeRecord?> Play(LifePlan plan, TimeSpan patience)
     {
