@@ -185,6 +185,28 @@ public sealed class RowTests
             Later.Guest.All.Select(guest => (guest.f_name, guest.f_coins, guest.f_note)));
     }
 
+    [Theory]
+    [InlineData("Guest")]
+    [InlineData("f_coins")]
+    [InlineData("b")]
+    public void ABlockOfThisBuildThatNamesWhatThisBuildLacksIsRefusedAndOneOfAnotherBuildIsReadPastIt(string name)
+    {
+        Guest.Get("b").f_coins = 20;
+        var block = _database.Save();
+        // After the format and the two marks; one letter of the name changed.
+        const int Head = 20;
+        byte[] written = [(byte)name.Length, .. System.Text.Encoding.UTF8.GetBytes(name)];
+        var garbled = (byte[])block.Clone();
+        garbled[Head + block.AsSpan(Head).IndexOf(written) + name.Length] ^= 1;
+
+        Assert.Throws<InvalidDataException>(() => _database.Load(garbled));
+        Assert.Equal("a:1 b:20 a:3", Guest.Listing);
+        // Shipped otherwise, the same rows are another build's, whose block may name what this one has dropped.
+        var other = Guest.Ship("f_name,f_coins", "a,1", "b,2", "a,3", "d,4");
+        Assert.False(other.Load(garbled));
+        Assert.True(other.Load(other.Save()));
+    }
+
     [Fact]
     public void ABlockThatIsCutShortOrOfALaterFormatChangesNothing()
     {
@@ -192,7 +214,7 @@ public sealed class RowTests
         var block = _database.Save();
         Guest.Get("b").f_coins = 20;
 
-        var faulty = Enumerable.Range(1, block.Length - 1).Select(length => block[..length]).Append([2, .. block[1..]]);
+        var faulty = Enumerable.Range(1, block.Length - 1).Select(length => block[..length]).Append([3, .. block[1..]]);
 
         Assert.All(faulty, bytes => Assert.Throws<InvalidDataException>(() => _database.Load(bytes)));
         Assert.Equal("a:1 b:20 a:3 c:0", Guest.Listing);

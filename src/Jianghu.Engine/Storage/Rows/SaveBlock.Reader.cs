@@ -3,10 +3,12 @@ namespace Jianghu.Engine;
 internal static partial class SaveBlock
 {
     /// <summary>
-    /// Applies one table's changes over its shipped rows, reading past whatever no longer exists. Most rows are as shipped,
-    /// so the list holds the originals themselves, and a row is copied only when the block changes it.
+    /// Applies one table's changes over its shipped rows, reading past whatever no longer exists unless the block is this
+    /// build's own (<paramref name="isOwn"/>). Most rows are as shipped, so the list holds the originals themselves, and a
+    /// row is copied only when the block changes it.
     /// </summary>
-    private sealed class TableReader(BinaryReader reader, Table? table, string name, List<(string Table, int At)>? rowEnds)
+    private sealed class TableReader(
+        BinaryReader reader, Table? table, string name, bool isOwn, List<(string Table, int At)>? rowEnds)
     {
         private readonly List<(TableColumn? TableColumn, CellCodec Codec)> _columns = [];
         private readonly List<TableRow> _rows = table == null ? [] : [.. table.Shipped];
@@ -25,13 +27,19 @@ internal static partial class SaveBlock
             return _rows;
         }
 
+        // This build writes every column of the table, in their order.
         private void ReadHeading()
         {
-            for (var left = reader.Read7BitEncodedInt(); left > 0; left--)
+            var count = reader.Read7BitEncodedInt();
+            if (isOwn && count != table!.Columns.Count)
+                throw new InvalidDataException($"The save gives {name} {count} columns of {table.Columns.Count}.");
+            for (var left = count; left > 0; left--)
             {
-                var name = reader.ReadString();
-                var column = table?.FindColumn(name);
+                var heading = reader.ReadString();
+                var column = table?.FindColumn(heading);
                 var codec = CellCodec.For((CellKind)reader.ReadByte());
+                if (isOwn && (column != table!.Columns[_columns.Count] || column.Codec.Kind != codec.Kind))
+                    throw new InvalidDataException($"The save gives {name} the column {heading} of kind {codec.Kind}.");
                 _columns.Add((column?.Codec.Kind == codec.Kind ? column : null, codec));
             }
         }
@@ -52,7 +60,11 @@ internal static partial class SaveBlock
         private TableRow? Copy(string key, int occurrence)
         {
             if (table?.ShippedByKey[key].ElementAtOrDefault(occurrence) is not { } original)
-                return null;
+            {
+                return isOwn
+                    ? throw new InvalidDataException($"The save names a shipped row \"{key}\" {occurrence} of {name}.")
+                    : null;
+            }
             var at = (int)original.Id.Value;
             return ReferenceEquals(_rows[at], original) ? _rows[at] = original.Clone() : _rows[at];
         }

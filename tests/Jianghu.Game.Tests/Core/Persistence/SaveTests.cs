@@ -23,7 +23,7 @@ public sealed class SaveTests
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
         // Every reference here names a row that is not there, which the repair after a load would mend: this is the file's
         // round trip alone.
-        DB.Repair.Plug(() => null);
+        DB.Repair.Plug(_ => null);
         try
         {
             DB.Load();
