@@ -85,6 +85,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void ThePreviousCopyIsWrittenBackAtOnceSoThatTheNextStartHasNothingToTell()
+    {
+        var game = new GameDriver(files: _files);
+        SaveWithGold(111);
+        SaveWithGold(222);
+        _files.Write(DB.FilePath, _files.Read(DB.FilePath)[..^1]);
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+        Assert.True(game.Shows(SaveReport.SaveFellBack));
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((111, false), (M_ZhuJue.Current.f_gold, game.Shows(SaveReport.SaveFellBack)));
+    }
+
+    [Fact]
     public void ANoticeThatStaysUntilDismissedCoversNoControlOfAnyPage()
     {
         var game = new GameDriver(files: _files);
