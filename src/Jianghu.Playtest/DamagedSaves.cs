@@ -17,6 +17,7 @@ public sealed class DamagedSaves
 
     private readonly byte[] _block;
     private Standing? _sound;
+    private bool _soundSeen;
 
     /// <param name="file">A save file as the game writes it.</param>
     public DamagedSaves(byte[] file)
@@ -40,7 +41,8 @@ public sealed class DamagedSaves
     /// <summary>Tries <paramref name="count"/> saves, each damaged in one to three bytes; save i uses seed + i.</summary>
     public void Run(int count, int seed)
     {
-        _sound ??= SoundStanding();
+        if (!_soundSeen)
+            (_sound, _soundSeen) = (SoundStanding(), true);
         for (var number = seed; number < seed + count; number++)
         {
             try
@@ -105,7 +107,7 @@ public sealed class DamagedSaves
             return accepted;
         }
         game.Settle();
-        if (Standing.Now() is var opened && opened != _sound && !IsTold(game))
+        if (_sound != null && Standing.Now() is var opened && opened != _sound && !IsTold(game))
             throw new PlaytestException($"The save opened without a word as {opened}, where the sound one opens as {_sound}.");
         if (GamePage.instance == null)
             return accepted;
@@ -130,11 +132,16 @@ public sealed class DamagedSaves
         return (game, game.Warnings.Count == refused);
     }
 
-    private Standing SoundStanding()
+    /// <summary>
+    /// How the sound save opens; null for a save of an earlier build, which may name what this build has dropped, and
+    /// whose damage to a name cannot be told from that.
+    /// </summary>
+    private Standing? SoundStanding()
     {
         var (game, _) = Open(_block, _block);
         game.Settle();
-        return Standing.Now();
+        var standing = Standing.Now();
+        return GameTables.Database.Load(RowsLabel.Take(_block).Rows) ? standing : null;
     }
 
     private static bool IsTold(GameDriver game) => game.All<SaveNotices>().Exists(board => board.HasNews);

@@ -1,20 +1,24 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Jianghu.Engine;
 
 /// <summary>
 /// Sums up texts into a mark that is the same on every run of the same build, and almost surely differs when any text
-/// does. Each text is ended, so that "ab", "c" and "a", "bc" sum up apart.
+/// does (64-bit FNV-1a: the cryptographic library would hold some megabytes for a sum that needs no secrecy). Each text is
+/// ended, so that "ab", "c" and "a", "bc" sum up apart.
 /// </summary>
 internal sealed class BuildMark
 {
-    private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+    private const ulong Basis = 14695981039346656037;
+    private const ulong Prime = 1099511628211;
+
+    private ulong _sum = Basis;
 
     public BuildMark Add(string text)
     {
-        _hash.AppendData(Encoding.UTF8.GetBytes(text));
-        _hash.AppendData([0]);
+        foreach (var letter in Encoding.UTF8.GetBytes(text))
+            Take(letter);
+        Take(0);
         return this;
     }
 
@@ -27,14 +31,12 @@ internal sealed class BuildMark
 
     public BuildMark Add(ulong number)
     {
-        _hash.AppendData(BitConverter.GetBytes(number));
+        for (var shift = 0; shift < 64; shift += 8)
+            Take((byte)(number >> shift));
         return this;
     }
 
-    /// <summary>The first eight bytes of the sum are plenty to tell builds apart.</summary>
-    public ulong Sum()
-    {
-        using (_hash)
-            return BitConverter.ToUInt64(_hash.GetHashAndReset(), 0);
-    }
+    public ulong Sum() => _sum;
+
+    private void Take(byte value) => _sum = (_sum ^ value) * Prime;
 }
