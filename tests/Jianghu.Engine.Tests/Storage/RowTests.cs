@@ -207,6 +207,36 @@ public sealed class RowTests
         Assert.True(other.Load(other.Save()));
     }
 
+    // b: f_coins 20 (column 2), f_mood Angry (column 4), f_note 江湖; the second a: f_coins 30.
+    [Theory]
+    [InlineData(new byte[] { 4, 7 }, new byte[] { 2, 7 }, "a:1 b:7 a:30 d:4")]
+    [InlineData(new byte[] { 1, (byte)'a', 1 }, new byte[] { 1, (byte)'a', 0 }, "a:30 b:20 a:3 d:4")]
+    [InlineData(new byte[] { 0xE6, 0xB1, 0x9F }, new byte[] { 0xE6, 0x41, 0x9F }, null)]
+    public void ABlockOfThisBuildOutOfTheOrderThatItWritesOrWithBytesThatAreNoTextIsRefused(
+        byte[] sound, byte[] garbled, string? otherReads)
+    {
+        var b = Guest.Get("b");
+        (b.f_coins, b.f_mood, b.f_note) = (20, Mood.Angry, "江湖");
+        Guest.All[2].f_coins = 30;
+        var block = _database.Save();
+        const int Head = 20;
+        var at = Head + block.AsSpan(Head).IndexOf(sound);
+        Assert.Equal(-1, block.AsSpan(at + 1).IndexOf(sound));
+        garbled.CopyTo(block, at);
+
+        Assert.Throws<InvalidDataException>(() => _database.Load(block));
+        Assert.Equal("a:1 b:20 a:30", Guest.Listing);
+        // Another build's block is read as it stands, but no build writes what is no text.
+        var other = Guest.Ship("f_name,f_coins", "a,1", "b,2", "a,3", "d,4");
+        if (otherReads == null)
+        {
+            Assert.Throws<InvalidDataException>(() => other.Load(block));
+            return;
+        }
+        Assert.False(other.Load(block));
+        Assert.Equal(otherReads, Guest.Listing);
+    }
+
     [Fact]
     public void ABlockThatIsCutShortOrOfALaterFormatChangesNothing()
     {

@@ -28,7 +28,7 @@ internal static partial class SaveBlock
     /// <summary>Written before blocks carried the mark of their build.</summary>
     private const int Unmarked = 1;
 
-    /// <summary>What a <see cref="BinaryWriter"/> uses by itself.</summary>
+    /// <summary>What a <see cref="BinaryWriter"/> uses by itself; a reader is given it, to refuse what is no text.</summary>
     private static readonly UTF8Encoding Texts = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private enum Change : byte { End = 0, Deleted = 1, Changed = 2, Added = 3 }
@@ -62,7 +62,8 @@ internal static partial class SaveBlock
     public static (Dictionary<Table, List<TableRow>> Rows, bool IsOwn) Read(
         byte[] block, IReadOnlyList<Table> tables, ulong? mark, List<(string Table, int At)>? rowEnds = null)
     {
-        using var reader = new BinaryReader(new MemoryStream(block));
+        // Every text was written whole, so bytes that are no text are damage, never a letter to be guessed.
+        using var reader = new BinaryReader(new MemoryStream(block), Texts);
         try
         {
             var isOwn = ReadMark(reader) is { } written && written == mark;
@@ -84,7 +85,7 @@ internal static partial class SaveBlock
                 throw new InvalidDataException($"The save ends at byte {reader.BaseStream.Position} of {block.Length}.");
             return (saved, isOwn);
         }
-        catch (Exception error) when (error is IOException or FormatException)
+        catch (Exception error) when (error is IOException or FormatException or DecoderFallbackException)
         {
             throw new InvalidDataException("The save is cut short or garbled.", error);
         }
