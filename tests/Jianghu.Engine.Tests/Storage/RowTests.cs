@@ -207,12 +207,15 @@ public sealed class RowTests
         Assert.True(other.Load(other.Save()));
     }
 
-    // b: f_coins 20 (column 2), f_mood Angry (column 4), f_note 江湖; the second a: f_coins 30.
+    // b: f_coins 20 (column 2), f_mood Angry (column 4), f_note 江湖; the second a: f_coins 30. A column, a shipped
+    // row out of order; a letter that is no UTF-8; a changed row without a cell.
     [Theory]
     [InlineData(new byte[] { 4, 7 }, new byte[] { 2, 7 }, "a:1 b:7 a:30 d:4")]
     [InlineData(new byte[] { 1, (byte)'a', 1 }, new byte[] { 1, (byte)'a', 0 }, "a:30 b:20 a:3 d:4")]
     [InlineData(new byte[] { 0xE6, 0xB1, 0x9F }, new byte[] { 0xE6, 0x41, 0x9F }, null)]
-    public void ABlockOfThisBuildOutOfTheOrderThatItWritesOrWithBytesThatAreNoTextIsRefused(
+    [InlineData(new byte[] { (byte)'b', 0, 2, 20, 4, 7, 5, 6, 0xE6, 0xB1, 0x9F, 0xE6, 0xB9, 0x96, 0 }, new byte[] { (byte)'b', 0, 0 },
+        "a:1 b:2 a:30 d:4")]
+    public void ABlockOfThisBuildOtherwiseThanItWritesOrWithBytesThatAreNoTextIsRefused(
         byte[] sound, byte[] garbled, string? otherReads)
     {
         var b = Guest.Get("b");
@@ -222,7 +225,7 @@ public sealed class RowTests
         const int Head = 20;
         var at = Head + block.AsSpan(Head).IndexOf(sound);
         Assert.Equal(-1, block.AsSpan(at + 1).IndexOf(sound));
-        garbled.CopyTo(block, at);
+        block = [.. block[..at], .. garbled, .. block[(at + sound.Length)..]];
 
         Assert.Throws<InvalidDataException>(() => _database.Load(block));
         Assert.Equal("a:1 b:20 a:30", Guest.Listing);
