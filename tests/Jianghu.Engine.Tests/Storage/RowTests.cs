@@ -213,7 +213,9 @@ public sealed class RowTests
     [InlineData(new byte[] { 4, 7 }, new byte[] { 2, 7 }, "a:1 b:7 a:30 d:4")]
     [InlineData(new byte[] { 1, (byte)'a', 1 }, new byte[] { 1, (byte)'a', 0 }, "a:30 b:20 a:3 d:4")]
     [InlineData(new byte[] { 0xE6, 0xB1, 0x9F }, new byte[] { 0xE6, 0x41, 0x9F }, null)]
-    [InlineData(new byte[] { (byte)'b', 0, 2, 20, 4, 7, 5, 6, 0xE6, 0xB1, 0x9F, 0xE6, 0xB9, 0x96, 0 }, new byte[] { (byte)'b', 0, 0 },
+    [InlineData(
+        new byte[] { (byte)'b', 0, 2, 20, 4, 7, 5, 6, 0xE6, 0xB1, 0x9F, 0xE6, 0xB9, 0x96, 0 },
+        new byte[] { (byte)'b', 0, 0 },
         "a:1 b:2 a:30 d:4")]
     public void ABlockOfThisBuildOtherwiseThanItWritesOrWithBytesThatAreNoTextIsRefused(
         byte[] sound, byte[] garbled, string? otherReads)
