@@ -3,7 +3,8 @@ namespace Jianghu.Playtest;
 /// <summary>
 /// Loads a save damaged at random under a valid checksum, as a faulty disk or an editing player might leave it, opens the
 /// main screens on it and lets a sensible player live its year. Whatever the loader accepts must then show and play on
-/// without a fault, at an age within the life.
+/// without a fault, at an age within the life; and a save that opens otherwise than the sound one, as far as the player
+/// can see (<see cref="Standing"/>), must say so.
 /// </summary>
 public sealed class DamagedSaves
 {
@@ -15,6 +16,8 @@ public sealed class DamagedSaves
     private const int FramesShown = 4;
 
     private readonly byte[] _block;
+    private Standing? _sound;
+    private bool _soundSeen;
 
     /// <param name="file">A save file as the game writes it.</param>
     public DamagedSaves(byte[] file)
@@ -38,6 +41,8 @@ public sealed class DamagedSaves
     /// <summary>Tries <paramref name="count"/> saves, each damaged in one to three bytes; save i uses seed + i.</summary>
     public void Run(int count, int seed)
     {
+        if (!_soundSeen)
+            (_sound, _soundSeen) = (SoundStanding(), true);
         for (var number = seed; number < seed + count; number++)
         {
             try
@@ -95,6 +100,26 @@ public sealed class DamagedSaves
     // The sound block goes first, so that a refused one falls back to it and counts as not accepted.
     private bool TryOne(byte[] sound, byte[] damaged, int seed, bool mustBeRefused = false)
     {
+        var (game, accepted) = Open(sound, damaged);
+        if (mustBeRefused)
+        {
+            HoldFellBack(game, sound, accepted);
+            return accepted;
+        }
+        game.Settle();
+        if (_sound != null && Standing.Now() is var opened && opened != _sound && !IsTold(game))
+            throw new PlaytestException($"The save opened without a word as {opened}, where the sound one opens as {_sound}.");
+        if (GamePage.instance == null)
+            return accepted;
+        OpenMainScreens(game);
+        if (PlaysAYear)
+            PlayAYear(game, seed);
+        return accepted;
+    }
+
+    /// <summary>Starts the game on the damaged save, with the sound one as its previous version.</summary>
+    private static (GameDriver Game, bool Accepted) Open(byte[] sound, byte[] damaged)
+    {
         var files = new MemoryFiles();
         var game = new GameDriver(files: files);
         _ = DB.FilePath;
@@ -104,19 +129,22 @@ public sealed class DamagedSaves
         game.Restart();
         var refused = game.Warnings.Count;
         game.Click(StartLayer.StartCaption);
-        var accepted = game.Warnings.Count == refused;
-        if (mustBeRefused)
-        {
-            HoldFellBack(game, sound, accepted);
-            return accepted;
-        }
-        if (GamePage.instance == null)
-            return accepted;
-        OpenMainScreens(game);
-        if (PlaysAYear)
-            PlayAYear(game, seed);
-        return accepted;
+        return (game, game.Warnings.Count == refused);
     }
+
+    /// <summary>
+    /// How the sound save opens; null for a save of an earlier build, which may name what this build has dropped, and
+    /// whose damage to a name cannot be told from that.
+    /// </summary>
+    private Standing? SoundStanding()
+    {
+        var (game, _) = Open(_block, _block);
+        game.Settle();
+        var standing = Standing.Now();
+        return GameTables.Database.Load(RowsLabel.Take(_block).Rows) ? standing : null;
+    }
+
+    private static bool IsTold(GameDriver game) => game.All<SaveNotices>().Exists(board => board.HasNews);
 
     private static void HoldFellBack(GameDriver game, byte[] sound, bool accepted)
     {

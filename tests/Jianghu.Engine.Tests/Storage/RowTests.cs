@@ -185,6 +185,63 @@ public sealed class RowTests
             Later.Guest.All.Select(guest => (guest.f_name, guest.f_coins, guest.f_note)));
     }
 
+    [Theory]
+    [InlineData("Guest")]
+    [InlineData("f_coins")]
+    [InlineData("b")]
+    public void ABlockOfThisBuildThatNamesWhatThisBuildLacksIsRefusedAndOneOfAnotherBuildIsReadPastIt(string name)
+    {
+        Guest.Get("b").f_coins = 20;
+        var block = _database.Save();
+        // After the format and the two marks; one letter of the name changed.
+        const int Head = 20;
+        byte[] written = [(byte)name.Length, .. System.Text.Encoding.UTF8.GetBytes(name)];
+        var garbled = (byte[])block.Clone();
+        garbled[Head + block.AsSpan(Head).IndexOf(written) + name.Length] ^= 1;
+
+        Assert.Throws<InvalidDataException>(() => _database.Load(garbled));
+        Assert.Equal("a:1 b:20 a:3", Guest.Listing);
+        // Shipped otherwise, the same rows are another build's, whose block may name what this one has dropped.
+        var other = Guest.Ship("f_name,f_coins", "a,1", "b,2", "a,3", "d,4");
+        Assert.False(other.Load(garbled));
+        Assert.True(other.Load(other.Save()));
+    }
+
+    // b: f_coins 20 (column 2), f_mood Angry (column 4), f_note 江湖; the second a: f_coins 30. A column, a shipped
+    // row out of order; a letter that is no UTF-8; a changed row without a cell.
+    [Theory]
+    [InlineData(new byte[] { 4, 7 }, new byte[] { 2, 7 }, "a:1 b:7 a:30 d:4")]
+    [InlineData(new byte[] { 1, (byte)'a', 1 }, new byte[] { 1, (byte)'a', 0 }, "a:30 b:20 a:3 d:4")]
+    [InlineData(new byte[] { 0xE6, 0xB1, 0x9F }, new byte[] { 0xE6, 0x41, 0x9F }, null)]
+    [InlineData(
+        new byte[] { (byte)'b', 0, 2, 20, 4, 7, 5, 6, 0xE6, 0xB1, 0x9F, 0xE6, 0xB9, 0x96, 0 },
+        new byte[] { (byte)'b', 0, 0 },
+        "a:1 b:2 a:30 d:4")]
+    public void ABlockOfThisBuildOtherwiseThanItWritesOrWithBytesThatAreNoTextIsRefused(
+        byte[] sound, byte[] garbled, string? otherReads)
+    {
+        var b = Guest.Get("b");
+        (b.f_coins, b.f_mood, b.f_note) = (20, Mood.Angry, "江湖");
+        Guest.All[2].f_coins = 30;
+        var block = _database.Save();
+        const int Head = 20;
+        var at = Head + block.AsSpan(Head).IndexOf(sound);
+        Assert.Equal(-1, block.AsSpan(at + 1).IndexOf(sound));
+        block = [.. block[..at], .. garbled, .. block[(at + sound.Length)..]];
+
+        Assert.Throws<InvalidDataException>(() => _database.Load(block));
+        Assert.Equal("a:1 b:20 a:30", Guest.Listing);
+        // Another build's block is read as it stands, but no build writes what is no text.
+        var other = Guest.Ship("f_name,f_coins", "a,1", "b,2", "a,3", "d,4");
+        if (otherReads == null)
+        {
+            Assert.Throws<InvalidDataException>(() => other.Load(block));
+            return;
+        }
+        Assert.False(other.Load(block));
+        Assert.Equal(otherReads, Guest.Listing);
+    }
+
     [Fact]
     public void ABlockThatIsCutShortOrOfALaterFormatChangesNothing()
     {
@@ -192,7 +249,7 @@ public sealed class RowTests
         var block = _database.Save();
         Guest.Get("b").f_coins = 20;
 
-        var faulty = Enumerable.Range(1, block.Length - 1).Select(length => block[..length]).Append([2, .. block[1..]]);
+        var faulty = Enumerable.Range(1, block.Length - 1).Select(length => block[..length]).Append([3, .. block[1..]]);
 
         Assert.All(faulty, bytes => Assert.Throws<InvalidDataException>(() => _database.Load(bytes)));
         Assert.Equal("a:1 b:20 a:3 c:0", Guest.Listing);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Jianghu.Engine;
@@ -8,6 +9,12 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     public IReadOnlyList<Table> Tables { get; } =
         [.. rowClasses.OrderBy(type => type.Name, StringComparer.Ordinal).Select(TableOf)];
 
+    /// <summary>
+    /// What a block written by this build carries: the tables, their columns and kinds, the members of each kind that is
+    /// an enumeration, and the shipped rows. A block that carries it names nothing that this build lacks.
+    /// </summary>
+    internal ulong Mark { get; private set; }
+
     public static Database Of(Assembly assembly) => new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow))));
 
     /// <summary>Starts over from these rows, as a new run of the program does.</summary>
@@ -15,24 +22,27 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     {
         foreach (var table in Tables)
             table.Reset(shipped.Of(table));
+        Mark = MarkOf(shipped);
     }
 
     /// <summary>Everything that differs from the shipped rows.</summary>
-    public byte[] Save() => SaveBlock.Write(Tables);
+    public byte[] Save() => SaveBlock.Write(Tables, Mark);
 
     /// <summary>As <see cref="Save"/>, or null when that is <paramref name="last"/>: a frequent check copies nothing.</summary>
-    public byte[]? SaveUnlessSameAs(byte[]? last) => SaveBlock.Write(Tables, last);
+    public byte[]? SaveUnlessSameAs(byte[]? last) => SaveBlock.Write(Tables, Mark, last);
 
     /// <summary>
     /// Restores the shipped rows and applies the block, if there is one, over them. A handle then reaches its
     /// restored row, or reads as deleted. A block that cannot be read changes nothing.
     /// </summary>
+    /// <returns>Whether this build wrote the block, so that everything it names is there; true for no block.</returns>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
-    public void Load(byte[] block)
+    public bool Load(byte[] block)
     {
-        var saved = block.Length == 0 ? [] : SaveBlock.Read(block, Tables);
+        var (saved, isOwn) = block.Length == 0 ? ([], true) : SaveBlock.Read(block, Tables, Mark);
         foreach (var table in Tables)
             table.Become(saved.GetValueOrDefault(table) ?? [.. table.Shipped]);
+        return isOwn;
     }
 
     /// <summary>What loading the block would change, a line for each row. Nothing is loaded.</summary>
@@ -44,7 +54,7 @@ public sealed class Database(IEnumerable<Type> rowClasses)
 
     /// <summary>The rows as the block leaves them, read once to be held against the tables as often as need be.</summary>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
-    public BlockRows Read(byte[] block) => new(SaveBlock.Read(block, Tables));
+    public BlockRows Read(byte[] block) => new(SaveBlock.Read(block, Tables, Mark).Rows);
 
     /// <summary>The rows of one table as the block leaves them, for a look into a save without loading it.</summary>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
@@ -61,7 +71,7 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     public static List<(string Table, int At)> RowEnds(byte[] block)
     {
         var ends = new List<(string Table, int At)>();
-        SaveBlock.Read(block, [], ends);
+        SaveBlock.Read(block, [], mark: null, ends);
         return ends;
     }
 
@@ -70,6 +80,25 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     {
         foreach (var table in Tables)
             table.ForgetDeleted();
+    }
+
+    private ulong MarkOf(RowSet shipped)
+    {
+        var mark = new BuildMark().Add(shipped.Mark);
+        foreach (var table in Tables)
+        {
+            mark.Add(table.Name);
+            foreach (var column in table.Columns)
+            {
+                mark.Add(column.Name).Add((ulong)column.Codec.Kind);
+                if (column.Property.PropertyType is { IsEnum: true } kind)
+                {
+                    foreach (var member in Enum.GetValues(kind))
+                        mark.Add($"{member}={Convert.ToInt64(member, CultureInfo.InvariantCulture)}");
+                }
+            }
+        }
+        return mark.Sum();
     }
 
     private static Table TableOf(Type rowClass) =>

@@ -15,6 +15,9 @@ public sealed class RowSet
     /// <summary>What was wrong with the files. A faulty cell keeps its default.</summary>
     public IReadOnlyList<Finding> Findings => _findings;
 
+    /// <summary>Sums up every file's name and lines: rows read from other files, however like these, are marked apart.</summary>
+    internal ulong Mark { get; private set; }
+
     public static bool IsDerived(string file) => file.StartsWith(DerivedFolder, StringComparison.Ordinal);
 
     /// <param name="files">The lines of each file, by its path within the folder.</param>
@@ -23,13 +26,16 @@ public sealed class RowSet
     {
         var set = new RowSet();
         var byName = tables.ToDictionary(table => table.Name);
+        var mark = new BuildMark();
         foreach (var file in files.Keys.OrderBy(IsDerived).ThenBy(FillsColumns).ThenBy(file => file, StringComparer.Ordinal))
         {
+            mark.Add(file).Add(files[file]);
             if (byName.TryGetValue(Path.GetFileName(file).Split('.')[0], out var table))
                 set.Add(table, new(table, folder + file, files[file], set._findings), FillsColumns(file));
             else
                 set._findings.Add(new(folder + file, 0, "no table has this name"));
         }
+        set.Mark = mark.Sum();
         return set;
     }
 

@@ -3,13 +3,25 @@ namespace Jianghu.Engine;
 internal static partial class SaveBlock
 {
     /// <summary>
-    /// Applies one table's changes over its shipped rows, reading past whatever no longer exists. Most rows are as shipped,
-    /// so the list holds the originals themselves, and a row is copied only when the block changes it.
+    /// Applies one table's changes over its shipped rows, reading past whatever no longer exists unless the block is this
+    /// build's own (<paramref name="isOwn"/>). Most rows are as shipped, so the list holds the originals themselves, and a
+    /// row is copied only when the block changes it.
+    /// <para>
+    /// This build writes the shipped rows' changes in the shipped order, then the added rows, and each row's cells in the
+    /// order of their columns: in a block of its own, anything out of that order is damage, such as a changed byte that
+    /// makes one shipped row or one column stand for another.
+    /// </para>
     /// </summary>
-    private sealed class TableReader(BinaryReader reader, Table? table, string name, List<(string Table, int At)>? rowEnds)
+    private sealed class TableReader(
+        BinaryReader reader, Table? table, string name, bool isOwn, List<(string Table, int At)>? rowEnds)
     {
         private readonly List<(TableColumn? TableColumn, CellCodec Codec)> _columns = [];
         private readonly List<TableRow> _rows = table == null ? [] : [.. table.Shipped];
+
+        /// <summary>The place among the shipped rows of the last one changed or deleted.</summary>
+        private int _lastShipped = -1;
+
+        private bool _added;
 
         public List<TableRow> Read()
         {
@@ -17,7 +29,7 @@ internal static partial class SaveBlock
             while ((Change)reader.ReadByte() is not Change.End and var change)
             {
                 if (change == Change.Added)
-                    ReadCells(Add(new(reader.Read7BitEncodedInt64())));
+                    _ = ReadCells(Add(new(reader.Read7BitEncodedInt64())));
                 else
                     Apply(change, Copy(reader.ReadString(), reader.Read7BitEncodedInt()));
             }
@@ -25,25 +37,32 @@ internal static partial class SaveBlock
             return _rows;
         }
 
+        // This build writes every column of the table, in their order.
         private void ReadHeading()
         {
-            for (var left = reader.Read7BitEncodedInt(); left > 0; left--)
+            var count = reader.Read7BitEncodedInt();
+            if (isOwn && count != table!.Columns.Count)
+                throw new InvalidDataException($"The save gives {name} {count} columns of {table.Columns.Count}.");
+            for (var left = count; left > 0; left--)
             {
-                var name = reader.ReadString();
-                var column = table?.FindColumn(name);
+                var heading = reader.ReadString();
+                var column = table?.FindColumn(heading);
                 var codec = CellCodec.For((CellKind)reader.ReadByte());
+                if (isOwn && (column != table!.Columns[_columns.Count] || column.Codec.Kind != codec.Kind))
+                    throw new InvalidDataException($"The save gives {name} the column {heading} of kind {codec.Kind}.");
                 _columns.Add((column?.Codec.Kind == codec.Kind ? column : null, codec));
             }
         }
 
         private void Apply(Change change, TableRow? row)
         {
-            if (change == Change.Changed)
-                ReadCells(row);
-            else if (change == Change.Deleted)
+            if (change == Change.Deleted)
                 row?.IsDeleted = true;
-            else
+            else if (change != Change.Changed)
                 throw new InvalidDataException($"Unknown change {change}.");
+            // A shipped row is written only where it differs from what was shipped.
+            else if (!ReadCells(row) && isOwn)
+                throw new InvalidDataException($"The save changes a shipped row of {name} in no column.");
         }
 
         /// <summary>
@@ -52,8 +71,15 @@ internal static partial class SaveBlock
         private TableRow? Copy(string key, int occurrence)
         {
             if (table?.ShippedByKey[key].ElementAtOrDefault(occurrence) is not { } original)
-                return null;
+            {
+                return isOwn
+                    ? throw new InvalidDataException($"The save names a shipped row \"{key}\" {occurrence} of {name}.")
+                    : null;
+            }
             var at = (int)original.Id.Value;
+            if (isOwn && (at <= _lastShipped || _added))
+                throw new InvalidDataException($"The save changes the shipped row \"{key}\" of {name} out of order.");
+            _lastShipped = at;
             return ReferenceEquals(_rows[at], original) ? _rows[at] = original.Clone() : _rows[at];
         }
 
@@ -61,6 +87,7 @@ internal static partial class SaveBlock
         {
             if (id.IsShipped || (_rows.Count > 0 && id.Value <= _rows[^1].Id.Value))
                 throw new InvalidDataException("The save's rows are out of order.");
+            _added = true;
             if (table == null)
                 return null;
             var row = table.Blank.Clone();
@@ -69,14 +96,19 @@ internal static partial class SaveBlock
             return row;
         }
 
-        private void ReadCells(TableRow? row)
+        /// <returns>Whether the row has any cells.</returns>
+        private bool ReadCells(TableRow? row)
         {
             var at = reader.BaseStream.Position;
             long? last = null;
+            var lastNumber = 0;
             while (reader.Read7BitEncodedInt() is not 0 and var number)
             {
                 if (number < 0 || number > _columns.Count)
                     throw new InvalidDataException($"The save names a column {number} of {_columns.Count}.");
+                if (isOwn && number <= lastNumber)
+                    throw new InvalidDataException($"The save gives a row of {name} the column {number} after {lastNumber}.");
+                lastNumber = number;
                 var (column, codec) = _columns[number - 1];
                 if (column != null && row != null)
                     column.Read(reader, row);
@@ -86,6 +118,7 @@ internal static partial class SaveBlock
             }
             if (last is { } end)
                 rowEnds?.Add((name, (int)end));
+            return last != null;
         }
     }
 }

@@ -45,9 +45,10 @@ public static partial class DB
 
     /// <summary>
     /// Holds a save that has just been read against the content, and returns what the player is to be told of what it lost.
-    /// The program sets it as it starts, from the room that knows every kind of row.
+    /// It is told whether this build wrote the save, in which nothing can have been lost but by damage. The program sets
+    /// it as it starts, from the room that knows every kind of row.
     /// </summary>
-    public static readonly Port<Func<string?>> Repair = new("DB.Repair");
+    public static readonly Port<Func<bool, string?>> Repair = new("DB.Repair");
 
     /// <summary>The rows of the save as they are on the disk, without loading them; empty when there is none.</summary>
     public static byte[] SavedRows()
@@ -83,6 +84,10 @@ public static partial class DB
         if (outcome is ReadOutcome.Current or ReadOutcome.Previous)
         {
             DebugMessage("Data loaded from " + FilePath);
+            // The damaged file is set aside, so the previous copy is the only one left: written back as the save, it is
+            // two again, and the next start finds a sound save and has nothing to tell.
+            if (outcome == ReadOutcome.Previous)
+                Save();
             SavedLife.FinishCounted();
             GiftCodes.MarkSaved();
             return;
@@ -160,13 +165,13 @@ public static partial class DB
 
     private static void LoadBlock(byte[] block)
     {
-        GameTables.Database.Load(block);
+        var isOwn = GameTables.Database.Load(block);
         foreach (var row in GameTables.Database.Tables.SelectMany(table => table.Rows).Where(row => !row.Id.IsShipped))
         {
             if (long.TryParse(row.f_name, out var id))
                 ID.StayAbove(row is M_XingNang piece ? Math.Max(id, piece.f_zhuangbeiid) : id);
         }
-        if (Repair.Plugged() is { } lost)
+        if (Repair.Plugged(isOwn) is { } lost)
             SaveReport.Tell(lost);
     }
 

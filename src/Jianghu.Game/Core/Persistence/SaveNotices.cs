@@ -20,6 +20,9 @@ public sealed class SaveNotices : Node, ISaveBoard
 
     public SaveNotices() => this.With(_strip, _corner).Filling();
 
+    /// <summary>Whether a line of what could not be read stands, not yet dismissed.</summary>
+    public bool HasNews => _lines.Count > 0;
+
     public void Tell(string line)
     {
         if (_lines.Contains(line))

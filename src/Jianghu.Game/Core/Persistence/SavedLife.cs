@@ -46,7 +46,8 @@ public static class SavedLife
     /// </summary>
     internal static void FinishCounted()
     {
-        if (M_Life.FindEntity() is not { f_old: 0 } life || life.f_name != DB.LoadKVToString(DBKey.JingMaiLife))
+        // The store names no life before its first grant, so a life without a name would pass for the one counted.
+        if (M_Life.FindEntity() is not { f_old: 0, f_name: not "" } life || life.f_name != DB.LoadKVToString(DBKey.JingMaiLife))
             return;
         var hero = M_ZhuJue.Current;
         (life.f_old, life.f_gongli, life.f_detail) = DB.LoadKVToList(DBKey.LifeEnd) is [var name, var old, var power, var detail]

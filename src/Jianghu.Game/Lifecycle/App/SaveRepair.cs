@@ -33,8 +33,19 @@ public static class SaveRepair
         $"这一版已没有存档中的{string.Join("、", lost.Take(NamesShown))}{(lost.Count > NamesShown ? $"等{lost.Count}样" : "")}，"
         + "已从存档中移去，其余照旧。";
 
-    /// <summary>Mends the rows, and returns what the player is to be told, if anything was lost.</summary>
-    public static string? Mend() => Run() is { Count: > 0 } lost ? Notice(lost) : null;
+    /// <summary>
+    /// Mends the rows, and returns what the player is to be told, if anything was lost. A save that this build wrote
+    /// (<paramref name="isOwn"/>) names only what the content has, as the automatic player's audit holds, so anything in it
+    /// that would be mended is damage, and the save is refused.
+    /// </summary>
+    public static string? Mend(bool isOwn)
+    {
+        var read = isOwn ? GameTables.Database.Read(GameTables.Database.Save()) : null;
+        var lost = Run();
+        if (read != null && lost.Concat(GameTables.Database.Differences(read)).FirstOrDefault() is { } mended)
+            throw new InvalidDataException($"The save is damaged: this build wrote it, and it would be mended in {mended}");
+        return lost.Count > 0 ? Notice(lost) : null;
+    }
 
     /// <summary>
     /// Mends the rows, and returns the shown names of what the protagonist has lost. Refuses a save that no play could have

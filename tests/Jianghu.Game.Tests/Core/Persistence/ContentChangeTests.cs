@@ -65,6 +65,8 @@ public sealed class ContentChangeTests
         Bag.Piece(guo.f_wuqingid)!.f_daojuname += "残";
         var (arts, pieces) = (KnownArts.Of(Hero.Key).Count - 2, Bag.Of(Hero.Key).Count - 2);
         DB.Save();
+        // What a build before this one could have left, which a save of this build never holds.
+        EarlierBuild.Unmark(_files);
 
         game.Restart();
         game.Click(StartLayer.StartCaption);
@@ -194,6 +196,8 @@ public sealed class ContentChangeTests
         var damaged = KnownArts.Add(Hero.Key, inner, lv: 1);
         damaged.f_wugongtype = BingQiType.剑;
         DB.Save();
+        // What a build before this one could have left, which a save of this build never holds.
+        EarlierBuild.Unmark(_files);
 
         game.Restart();
         game.Click(StartLayer.StartCaption);
@@ -214,6 +218,8 @@ public sealed class ContentChangeTests
         stocked.f_juesename = "无人_shop";
         starter.f_juesename = "无人";
         DB.Save();
+        // What a build before this one could have left, which a save of this build never holds.
+        EarlierBuild.Unmark(_files);
 
         game.Restart();
         game.Click(StartLayer.StartCaption);

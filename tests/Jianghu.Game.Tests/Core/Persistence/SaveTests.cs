@@ -23,7 +23,7 @@ public sealed class SaveTests
         TestWorld.Start(GameTables.Parse(blankRows), new() { Files = _files });
         // Every reference here names a row that is not there, which the repair after a load would mend: this is the file's
         // round trip alone.
-        DB.Repair.Plug(() => null);
+        DB.Repair.Plug(_ => null);
         try
         {
             DB.Load();
@@ -82,6 +82,25 @@ public sealed class SaveTests
         Assert.Contains(damaged, _files.Names.Select(_files.Read));
         game.Click("知道了");
         Assert.False(game.Shows(notice));
+    }
+
+    [Fact]
+    public void ThePreviousCopyIsWrittenBackAtOnceSoThatTheNextStartHasNothingToTell()
+    {
+        var game = new GameDriver(files: _files);
+        SaveWithGold(111);
+        SaveWithGold(222);
+        _files.Write(DB.FilePath, _files.Read(DB.FilePath)[..^1]);
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+        Assert.True(game.Shows(SaveReport.SaveFellBack));
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((111, false), (M_ZhuJue.Current.f_gold, game.Shows(SaveReport.SaveFellBack)));
     }
 
     [Fact]

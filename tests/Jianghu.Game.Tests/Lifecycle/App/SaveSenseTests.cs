@@ -17,7 +17,7 @@ public sealed class SaveSenseTests
         "a slot that names no piece", "a wish read as a chore", "a chore at a spot of no chore",
         "a lifespan past what pills can give", "a chore at a spot that stands nowhere", "a sect task given by nobody",
         "a wish whose reward is no item", "a shipped row under another key", "more checks owed than open a year",
-        "a chore at a spot of nobody", "the pedlar of the offers as a companion",
+        "a chore at a spot of nobody", "the pedlar of the offers as a companion", "a sect task whose giver is gone",
     ];
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class SaveSenseTests
     }
 
     [Fact]
-    public void ATaskWhoseGiverIsGoneIsSetAsideAndThePlayerIsTold()
+    public void ATaskWhoseGiverIsGoneInASaveOfAnEarlierBuildIsSetAsideAndThePlayerIsTold()
     {
         var game = new GameDriver(files: _files);
         game.GrowUp(Age, Sect);
@@ -70,6 +70,7 @@ public sealed class SaveSenseTests
         var task = M_RenWu.All.Single(row => row.f_missiontype == MissionType.门派任务);
         task.f_faqijuese = ID.create().ToString();
         DB.Save();
+        EarlierBuild.Unmark(_files);
 
         game.Restart();
         game.Click(StartLayer.StartCaption);
@@ -147,6 +148,9 @@ public sealed class SaveSenseTests
             case "a wish whose reward is no item":
                 var wish = Open("心愿", MissionType.情缘任务, QuestType.情缘_求物);
                 (wish.f_rewardtype, wish.f_rewarditem) = (RewardType.物品, "");
+                break;
+            case "a sect task whose giver is gone":
+                M_RenWu.All.Single(row => row.f_missiontype == MissionType.门派任务).f_faqijuese = ID.create().ToString();
                 break;
             case "the pedlar of the offers as a companion":
                 // As when a garbled number has a cell read into another column.

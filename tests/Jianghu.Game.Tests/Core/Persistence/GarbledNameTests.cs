@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Jianghu.Game.Tests;
+
+/// <summary>
+/// A save names its tables and columns, and a save of this build names only what this build has: a byte changed in a
+/// name is damage, never a name that a later version dropped.
+/// </summary>
+public sealed class GarbledNameTests
+{
+    private const int Age = 25;
+
+    private readonly MemoryFiles _files = new();
+
+    [Theory]
+    [InlineData("M_JSWugong", null)]
+    [InlineData("M_RenWu", null)]
+    [InlineData("M_ZhuJue", "f_diwei")]
+    [InlineData("M_ZhuJue", "f_gold")]
+    [InlineData("M_XingNang", "f_daojuname")]
+    [InlineData("M_Life", "f_name")]
+    [InlineData("M_RenWu", "f_missiontarget")]
+    public void ASaveOfThisBuildWithAGarbledNameOpensThePreviousCopyAndSaysSoOnce(string table, string? column)
+    {
+        var game = new GameDriver(files: _files);
+        Grow(game);
+        var sound = Standing.Now();
+        DB.Save();
+        Garble(table, column);
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+        Assert.Equal((sound, true), (Standing.Now(), game.Shows(SaveReport.SaveFellBack)));
+
+        // The previous copy has been written back: the next start finds a sound save, and the damaged one is kept aside.
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+        Assert.Equal((sound, false), (Standing.Now(), game.Shows(SaveReport.SaveFellBack)));
+        Assert.Contains(_files.Names, name => name.EndsWith(".damaged1", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ALifeWithoutANameIsNeverTakenForTheOneThatTheStoreCounted()
+    {
+        var game = new GameDriver(files: _files);
+        Grow(game);
+        M_Life.FindEntity()!.f_name = "";
+        DB.Save();
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((Age, false), (M_ZhuJue.Current.f_old, Situation.IsObituary));
+        Assert.Equal(0, M_Life.FindEntity()!.f_old);
+    }
+
+    // A disciple with arts, money, a bag and a quest that names an item.
+    private static void Grow(GameDriver game)
+    {
+        var hero = game.GrowUp(Age, MenPai.武当派, DiWei.入室弟子);
+        hero.f_gold = 8_989;
+        M_GItem.All.First(item => item.f_type == ItemType.剑).CreateXingNang(Hero.Key, 1);
+        var task = M_RenWu.NewEntity();
+        (task.f_name, task.f_renwuname, task.f_valid) = (ID.create().ToString(), "采集", true);
+        (task.f_missiontype, task.f_questtype, task.f_faqijuese) = (MissionType.门派任务, QuestType.门派_采集, Npcs.SectManager.f_name);
+        task.f_missiontarget = M_GItem.All.First(item => item.f_type == ItemType.草药).f_name;
+        KnownArts.Add(Hero.Key, M_GWuGong.All.First(art => art.f_type == BingQiType.内功), 3);
+    }
+
+    /// <summary>Changes one byte of the name, under a sound checksum, with the sound save as the previous copy.</summary>
+    private void Garble(string table, string? column)
+    {
+        var save = new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath));
+        byte[] content = [];
+        save.Read(bytes => content = bytes);
+        var at = IndexOf(content, table, from: 0);
+        if (column != null)
+            at = IndexOf(content, column, from: at);
+        content[at] ^= 1;
+        save.Write(content);
+    }
+
+    // The last letter of the name, as it stands in the save after its length.
+    private static int IndexOf(byte[] content, string name, int from)
+    {
+        byte[] written = [(byte)name.Length, .. Encoding.UTF8.GetBytes(name)];
+        var at = content.AsSpan(from).IndexOf(written);
+        Assert.True(at >= 0, $"The save does not name {name}.");
+        return from + at + name.Length;
+    }
+}
