@@ -41,20 +41,26 @@ public sealed class DamagedSaves
     /// <summary>Tries <paramref name="count"/> saves, each damaged in one to three bytes; save i uses seed + i.</summary>
     public void Run(int count, int seed)
     {
+        for (var number = seed; number < seed + count; number++)
+            Try(Damaged(new Random(number)), number);
+    }
+
+    /// <summary>
+    /// Tries one block damaged in some other way, as the sweep tries its own, and counts it as save <paramref name="number"/>.
+    /// </summary>
+    public void Try(byte[] damaged, int number)
+    {
         if (!_soundSeen)
             (_sound, _soundSeen) = (SoundStanding(), true);
-        for (var number = seed; number < seed + count; number++)
+        try
         {
-            try
-            {
-                if (TryOne(_block, Damaged(new Random(number)), number))
-                    Accepted++;
-            }
-            catch (Exception fault)
-            {
+            if (TryOne(_block, damaged, number))
                 Accepted++;
-                Faults.Add($"save {number}: {fault.GetType().Name}: {fault.Message}\n{Where(fault)}");
-            }
+        }
+        catch (Exception fault)
+        {
+            Accepted++;
+            Faults.Add($"save {number}: {fault.GetType().Name}: {fault.Message}\n{Where(fault)}");
         }
     }
 

@@ -57,6 +57,29 @@ public sealed class GarbledNameTests
         Assert.Equal(0, M_Life.FindEntity()!.f_old);
     }
 
+    /// <summary>
+    /// A value changed under a sound checksum, to one that play could have left, cannot be told from the save; the sweep of
+    /// damaged saves must still see that such a save opened otherwise than the sound one without a word, and count it.
+    /// </summary>
+    [Fact]
+    public void TheSweepCountsASaveThatOpensOtherwiseThanTheSoundOneWithoutAWord()
+    {
+        var game = new GameDriver(files: _files);
+        Grow(game);
+        DB.Save();
+        var path = DB.LoadKVToString(DBKey.SavePath);
+        var sweep = new DamagedSaves(_files.Read(path));
+        M_ZhuJue.Current.f_gold -= 1;
+        DB.Save();
+        byte[] otherwise = [];
+        new SafeFile(_files, path).Read(bytes => otherwise = bytes);
+
+        sweep.Try(otherwise, number: 7);
+
+        Assert.Equal(1, sweep.Accepted);
+        Assert.Contains("save 7: PlaytestException: The save opened without a word", Assert.Single(sweep.Faults));
+    }
+
     // A disciple with arts, money, a bag and a quest that names an item.
     private static void Grow(GameDriver game)
     {
