@@ -20,14 +20,12 @@ public sealed class FightDriver(GameDriver game)
     private bool IsOver => Fight.Phase == BattlePhase.GameOver;
 
     /// <summary>
-    /// Gets from a launch to the battle scene: takes up a fight that may not be lost, accepts the line-up as it stands and
-    /// declines any advertisement.
+    /// Gets from a launch to the battle scene: accepts the line-up as it stands and declines any advertisement.
     /// </summary>
     public void Enter()
     {
         if (!IsLaunched)
             throw new PlaytestException($"No fight has been launched: {game.Describe()}");
-        TakeUp();
         if (GameWindow.Current is ChuZhanWindow)
             game.Click(ChuZhanWindow.StartCaption);
         if (!InFight && GameDialogue.isShowing() && game.Talk.Title == TalkTitles.AD)
@@ -37,13 +35,6 @@ public sealed class FightDriver(GameDriver game)
             game.ReadOn();
         }
         game.WaitUntil(() => InFight, atMostSeconds: 2);
-    }
-
-    /// <summary>Answers the warning of a fight that may not be lost, if it shows, which comes before the line-up.</summary>
-    public void TakeUp()
-    {
-        if (GameWindow.Current is StakesWarning)
-            game.Click(StakesWarning.AcceptCaption);
     }
 
     /// <summary>Plays the launched fight to its end and returns to the main scene. True when it was won.</summary>

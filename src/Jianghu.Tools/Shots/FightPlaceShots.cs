@@ -27,10 +27,9 @@ internal sealed class FightPlaceShots : IShots
         for (var fight = 1; fight <= fights; fight++)
         {
             game.TalkThrough("今日没空");
-            var driver = new FightDriver(game);
-            driver.TakeUp();
             if (GameWindow.Current is ChuZhanWindow)
                 album.Add($"place-chapter{chapter}-fight{fight}-lineup", game);
+            var driver = new FightDriver(game);
             driver.Enter();
             driver.WaitForTurn();
             album.Add($"place-chapter{chapter}-fight{fight}", game);

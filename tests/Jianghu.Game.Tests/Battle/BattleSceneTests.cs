@@ -233,8 +233,8 @@ public sealed class BattleSceneTests
     {
         new QuestDialogue().CreateZhuXianQuest(4);
         _hero.f_tipo = _hero.f_shenfa = 999;
-        GameBattle.Quest_1v1(_people[60], returnMsg);
-        Assert.Equal(endsLife, GameWindow.Current is StakesWarning);
+        WithoutThePedlar(() => GameBattle.Quest_1v1(_people[60], returnMsg));
+        Assert.Equal((true, endsLife), (LoadScene.isLoading, _game.Shows(Stakes.Title)));
         _driver.Enter();
         for (var turn = 0; _driver.WaitForTurn() && !_game.CanClick(BattleLayer.SkipCaption); turn++)
         {
@@ -247,26 +247,25 @@ public sealed class BattleSceneTests
     }
 
     // In chapter 4's last fight a foe struck while the warning still covered the board, whose gauges it held for seconds. The
-    // warning comes before the fight, with or without a line-up, and the board runs from its first step with nothing over it.
+    // warning stands in the line-up and on the loader, which holds nothing up, and the board runs from its first step with
+    // nothing over it.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFightThatMayNotBeLostIsWarnedOfBeforeItsBoardWhichRunsFromItsFirstStep(bool lineUp)
+    public void AFightThatMayNotBeLostIsWarnedOfOnItsWayAndItsBoardRunsFromItsFirstStep(bool lineUp)
     {
         new QuestDialogue().CreateZhuXianQuest(4);
         if (lineUp)
+        {
             GameBattle.Quest_3v3(_people[60], "主线4战斗2");
+            Assert.True(_game.Shows(Stakes.Warning), "The line-up does not say that the fight may not be lost.");
+        }
         else
-            GameBattle.Quest_1v1(_people[60], "主线4战斗2");
-        _game.Settle();
-        Assert.IsType<StakesWarning>(GameWindow.Current);
-        Assert.True(_game.Shows(Stakes.Title) && _game.Shows(Stakes.Warning));
-        Assert.False(LoadScene.isLoading || FightDriver.InFight, "The fight was begun under its warning.");
-        _game.Press(Key.Escape);
-        Assert.IsType<StakesWarning>(GameWindow.Current);
+        {
+            WithoutThePedlar(() => GameBattle.Quest_1v1(_people[60], "主线4战斗2"));
+            Assert.True(LoadScene.isLoading && _game.Shows(Stakes.Title) && _game.Shows(Stakes.Warning));
+        }
 
-        _game.Click(StakesWarning.AcceptCaption);
-        Assert.Equal(lineUp, GameWindow.Current is ChuZhanWindow);
         _driver.Enter();
         Assert.All(Fight.Everyone, fighter => Assert.True(fighter.jindu > 0, $"{fighter.jueSe.name}'s gauge stood still."));
         Assert.False(_game.Shows(Stakes.Title) || _game.Shows(Stakes.Warning), "Something covers the board.");
@@ -352,11 +351,32 @@ public sealed class BattleSceneTests
             [.. SlashEffects.All.Keys.Order(), .. GreatEffect.All.Keys.Order()]);
     }
 
+    // The pedlar's offer of full inner power comes before a load one time in five; kept away, the load starts at once.
+    private static void WithoutThePedlar(Action launch)
+    {
+        var draws = Host.Current.Random;
+        Host.Current.Random = new PedlarStaysAway();
+        try
+        {
+            launch();
+        }
+        finally
+        {
+            Host.Current.Random = draws;
+        }
+    }
+
     private void OpenTurn()
     {
         _hero.f_tipo = _hero.f_shenfa = 999;
         GameBattle.Event_1v1(_people[0], "");
         _driver.Enter();
         _driver.WaitForTurn();
+    }
+
+    /// <summary>Draws the highest of every range: the one chance in five of the pedlar never comes up.</summary>
+    private sealed class PedlarStaysAway : Random
+    {
+        public override int Next(int minValue, int maxValue) => maxValue - 1;
     }
 }

@@ -64,20 +64,18 @@ public sealed class MainStoryTests : QuestPlay
     [InlineData(2, "+--")]
     [InlineData(3, "+-")]
     [InlineData(4, "+++")]
-    public void EveryFightThatMustBeWonSaysSoBeforeItsLineUpAndOnTheBoard(int chapter, string mustBeWon)
+    public void EveryFightThatMustBeWonSaysSoInTheLineUpAndOnTheBoard(int chapter, string mustBeWon)
     {
         Reach(chapter);
         var warned = "";
         foreach (var _ in mustBeWon)
         {
             Game.TalkThrough("今日没空");
-            var before = GameWindow.Current is StakesWarning;
-            var driver = new FightDriver(Game);
-            driver.TakeUp();
             var inLineUp = GameWindow.Current is ChuZhanWindow ? Game.Shows(Stakes.Warning) : (bool?)null;
+            var driver = new FightDriver(Game);
             driver.Enter();
+            var before = Game.Shows(Stakes.Reminder);
             Assert.True(inLineUp is null || inLineUp == before);
-            Assert.Equal(before, Game.Shows(Stakes.Reminder));
             Assert.False(Game.Shows(Stakes.Warning), "The warning covers the board.");
             warned += before ? '+' : '-';
             driver.Finish(won: true);
@@ -247,7 +245,6 @@ public sealed class MainStoryTests : QuestPlay
         Reach(4);
         ToTheNextFight().Finish(won: true);
         Game.TalkThrough("今日没空");
-        new FightDriver(Game).TakeUp();
         Assert.IsType<ChuZhanWindow>(GameWindow.Current);
 
         var draws = Host.Current.Random;

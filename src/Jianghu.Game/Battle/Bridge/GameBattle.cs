@@ -41,7 +41,7 @@ public static partial class GameBattle
     public static void Quest_1v1(M_Npc npc, M_Npc target, string returnMsg)
     {
         Store(SetUp(new(npc), [], [new(target)], at: npc), new(BattleType.任务, target, returnMsg));
-        Begin(LoadFight);
+        LoadScene.Load(Scene.BattleScene);
     }
 
     public static void Quest_2v1(M_Npc duiyounpc, M_Npc npc, string returnMsg) =>
@@ -56,7 +56,7 @@ public static partial class GameBattle
         var setUp = SetUp(new(npc), [], [new(duishou)], at: npc);
         setUp.isTutor = true;
         Store(setUp, new(BattleType.事件, npc, returnMsg));
-        Begin(LoadFight);
+        LoadScene.Load(Scene.BattleScene);
     }
 
     public static void Event_1v1(M_Npc npc, string returnMsg) => FightNow(BattleType.事件, [npc], returnMsg);
@@ -81,24 +81,13 @@ public static partial class GameBattle
     private static void FightNow(BattleType type, List<M_Npc> foes, string returnMsg = "", M_Npc? ally = null)
     {
         Store(type, foes, returnMsg, ally is null ? [] : [new(ally)]);
-        Begin(LoadFight);
+        LoadScene.Load(Scene.BattleScene);
     }
 
     private static void LineUp(BattleType type, List<M_Npc> foes, string returnMsg = "")
     {
         Store(type, foes, returnMsg, []);
-        Begin(() => GameWindow.ShowChuZhanWindow(ScenesParam.battleInfo!));
-    }
-
-    private static void LoadFight() => LoadScene.Load(Scene.BattleScene);
-
-    // A fight that may not be lost says so before anything of it begins: its line-up, the pedlar's offer and its board.
-    private static void Begin(Action start)
-    {
-        if (LossEndsLife(ScenesParam.battleInfo!))
-            GameWindow.Show(new StakesWarning(ScenesParam.battleParams!.place?.Painting, start));
-        else
-            start();
+        GameWindow.ShowChuZhanWindow(ScenesParam.battleInfo!);
     }
 
     private static void Store(BattleType type, List<M_Npc> foes, string returnMsg, JueSe[] allies) =>

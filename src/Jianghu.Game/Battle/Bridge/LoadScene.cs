@@ -3,11 +3,17 @@ namespace Jianghu.Game;
 /// <summary>
 /// Leaves the main scene for a fight, behind a loading indicator and sometimes after the pedlar's offer, which stands on
 /// the ground of the fight (<see cref="FightEve"/>). Once a frame it looks at how far the fight's scene has come, and lets
-/// it in as soon as it is ready.
+/// it in as soon as it is ready. A fight that may not be lost says so on the indicator, which holds nothing up: the board
+/// it leads to runs from its first step.
 /// </summary>
 public sealed class LoadScene : Box
 {
     private const int OfferPercent = 20;
+
+    private readonly Column _stakes = new Column(16) { Align = Align.Centre }.With(
+        new Heading(Stakes.Title, Ui.TitleSize * 1.4f, Palette.Cinnabar), Ui.Line(Stakes.Warning, Ui.LargeSize, Palette.Paper));
+
+    private readonly Heading _plain = new("剑拔弩张", 72, Palette.Cinnabar);
 
     private SceneLoad? _async;
 
@@ -17,7 +23,8 @@ public sealed class LoadScene : Box
     {
         Modal = true;
         Visible = false;
-        Add(new Heading("剑拔弩张", 72, Palette.Cinnabar).At(Anchor.Centre));
+        Add(_plain.At(Anchor.Centre));
+        Add(_stakes.At(Anchor.Centre));
     }
 
     public static LoadScene? instance { get; private set; }
@@ -39,6 +46,8 @@ public sealed class LoadScene : Box
         }
         var loading = instance ?? throw new InvalidOperationException("Only the main scene has a loader.");
         isLoading = true;
+        var endsLife = ScenesParam.battleInfo is { } info && scene == Scene.BattleScene && GameBattle.LossEndsLife(info);
+        (loading._stakes.Visible, loading._plain.Visible) = (endsLife, !endsLife);
         loading.Visible = true;
         loading._async = Scenes.LoadAsync(scene);
         loading.Ticks = true;

@@ -40,8 +40,8 @@ public sealed partial class BattleLayer
         ];
     }
 
-    // The warning itself came before the fight (StakesWarning); the board keeps it in a corner for the whole fight, and the
-    // skip button says it too.
+    // The warning itself stands in the line-up and on the loader; the board keeps it in a corner for the whole fight, and
+    // the skip button says it too.
     private void WarnOfStakes()
     {
         skip_button.Text = $"{SkipCaption}，{Stakes.SkipWarning}";

@@ -46,7 +46,7 @@ public sealed partial class BattleLayer : Node, IFightView
         if (Fight.isTutor)
             GameTutor.StartTutor(TutorListen.战斗);
 
-        // The gauges move from the first fixed step: a fight that may not be lost said so before its board (StakesWarning).
+        // The gauges move from the first fixed step: a fight that may not be lost said so on its way here, on the loader.
         Ticks = true;
     }
 

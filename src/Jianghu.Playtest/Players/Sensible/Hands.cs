@@ -46,10 +46,9 @@ public sealed partial class Hands(GameDriver game, Dice dice, Character characte
 
     private void Fight()
     {
-        var driver = new FightDriver(game);
-        driver.TakeUp();
         if (GameWindow.Current is ChuZhanWindow)
             LineUpStrongest();
+        var driver = new FightDriver(game);
         driver.Enter();
         if (!driver.Fight.isTutor)
             driver.Play();
