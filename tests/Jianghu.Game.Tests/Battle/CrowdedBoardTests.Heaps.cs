@@ -131,13 +131,17 @@ public sealed partial class CrowdedBoardTests
     [InlineData(5, 0, 0)]
     [InlineData(4, 0, 30)]
     [InlineData(4, 20, -12)]
-    public void EveryFaceShowsTwoThirdsInAHeapWhateverLiesOnTop(int count, float dx, float dy)
+    [InlineData(5, 0, 0, 450, 450)]
+    [InlineData(5, 0, 0, -450, -450)]
+    [InlineData(4, 0, 30, 450, 0)]
+    [InlineData(3, 0, 0, 0, -450)]
+    public void EveryFaceShowsTwoThirdsInAHeapWhateverLiesOnTop(int count, float dx, float dy, float x = -60, float y = 0)
     {
         Open();
         var everyone = Fight.Everyone;
         BattleJueSe[] joining = [Fight.zhujue, Fight.duishou[0], Fight.OwnSide[1], Fight.duishou[1], Fight.duishou[2]];
         List<BattleJueSe> heap = [.. joining.Take(count)];
-        var (apart, start) = (new Vector2(dx, dy), new Vector2(-60, 0));
+        var (apart, start) = (new Vector2(dx, dy), new Vector2(x, y));
         foreach (var (index, fighter) in everyone.Index())
         {
             fighter.pos = heap.Contains(fighter) ? start + (apart * heap.IndexOf(fighter)) : new(-400 + (index * 110), -420);
