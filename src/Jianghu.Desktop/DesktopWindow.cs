@@ -24,7 +24,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself SDL falls back on a driver that shows nothing, and the game would seem to hang.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException(StartFailure.NoDisplay);
+            throw new StartException(StartFailure.NoWindow(SDL_GetError() ?? ""));
         // X11 takes finished pixels as they are. Going through OpenGL would only load a large driver to copy them.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");

@@ -15,8 +15,32 @@ internal static class StartFailure
                 ? "add a Chinese font such as PingFang SC or Kaiti SC in Font Book."
                 : "install LXGW WenKai (Debian: fonts-lxgw-wenkai).");
 
-    public static string NoDisplay => "找不到显示器，无法打开窗口。No display was found: " + (
-        OperatingSystem.IsLinux() ? "the game needs a desktop (X11 or Wayland)." : "start the game from the desktop.");
+    /// <summary>
+    /// Why no window could be opened. Where a desktop is named, it is there as far as the game can tell, and what failed
+    /// is most likely the system's libraries that talk to it, which a small system may not have.
+    /// </summary>
+    /// <param name="systemSays">What the window library said, if anything.</param>
+    public static string NoWindow(string systemSays)
+    {
+        var said = systemSays == "" ? "" : $" ({systemSays})";
+        if (!OperatingSystem.IsLinux())
+            return $"找不到显示器，无法打开窗口。No display was found{said}: start the game from the desktop.";
+        if (NamedDesktop() is not { } desktop)
+            return $"找不到显示器，无法打开窗口。No display was found{said}: the game needs a desktop (X11 or Wayland).";
+        return $"无法在桌面（{desktop}）上打开窗口，多半是缺了 X11 的库。No window could be opened on the desktop {desktop}{said}. "
+            + "If that desktop is running, the X11 libraries are missing: on Debian and Ubuntu, "
+            + "sudo apt-get install libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1.";
+    }
+
+    private static string? NamedDesktop()
+    {
+        foreach (var name in new[] { "WAYLAND_DISPLAY", "DISPLAY" })
+        {
+            if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value)
+                return $"{name}={value}";
+        }
+        return null;
+    }
 
     public static int Show(string message)
     {

@@ -34,7 +34,7 @@ internal sealed class RealWindow : IDisposable
     /// <param name="withSound">A sound device that plays nothing, but wants feeding as a real one does.</param>
     public Process StartGame(
         int seed, bool withDisplay = true, bool withFonts = true, bool withSound = false, string? program = null,
-        string? seedText = null, bool devMode = false)
+        string? seedText = null, bool devMode = false, string? display = null)
     {
         var start = StartInfo("dotnet", program ?? typeof(Desktop.DesktopWindow).Assembly.Location);
         start.ArgumentList.Insert(0, "exec");
@@ -43,7 +43,7 @@ internal sealed class RealWindow : IDisposable
         start.ArgumentList.Insert(2, DependenciesBeside(Path.GetDirectoryName(start.ArgumentList[^1])!));
         if (devMode)
             start.ArgumentList.Add("--dev");
-        start.Environment["DISPLAY"] = withDisplay ? _display : null;
+        start.Environment["DISPLAY"] = withDisplay ? display ?? _display : null;
         start.Environment["SDL_AUDIO_DRIVER"] = withSound ? "dummy" : null;
         if (!withFonts)
             start.Environment["FONTCONFIG_FILE"] = WithoutFonts();

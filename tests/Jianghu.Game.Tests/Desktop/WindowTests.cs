@@ -190,6 +190,15 @@ public sealed class WindowTests : IDisposable
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
 
+        // A desktop that is named but cannot be reached is not taken for none: what is missing is most likely the
+        // libraries that reach it, and those are named.
+        game = _window.StartGame(Seed, display: ":9999");
+        var unreached = game.StandardError.ReadToEnd();
+        Assert.Contains("No window could be opened on the desktop DISPLAY=:9999", unreached);
+        Assert.Contains("libx11-6", unreached);
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+
         // With a display, the system's own message box says it too, and waits to be closed.
         game = _window.StartGame(Seed, withFonts: false);
         var errors = game.StandardError.ReadToEndAsync();
