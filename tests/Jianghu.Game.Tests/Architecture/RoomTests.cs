@@ -6,7 +6,7 @@ namespace Jianghu.Game.Tests;
 /// The rooms of the game, the top folders of its project, stand in an order: a room uses only the rooms below it, and a call
 /// that must go up goes through an interface or a registration in the lower room.
 /// </summary>
-public sealed class RoomTests
+public sealed partial class RoomTests
 {
     /// <summary>Bottom first.</summary>
     public static readonly string[] Rooms =

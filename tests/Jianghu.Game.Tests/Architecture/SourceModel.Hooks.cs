@@ -15,7 +15,7 @@ public sealed partial class SourceModel
     // Where a place is kept: in a static, in the object whose method runs, or in nothing beyond the code at hand.
     private enum Keeper { None, Itself, Static }
 
-    private readonly Dictionary<IMethodSymbol, Keeper> _keeps = new(SymbolEqualityComparer.Default);
+    private readonly Dictionary<IParameterSymbol, Keeper> _keeps = new(SymbolEqualityComparer.Default);
 
     /// <summary>A method that is marked as a registration.</summary>
     public static bool IsMarked(IMethodSymbol method) =>
@@ -26,33 +26,88 @@ public sealed partial class SourceModel
         var file = model.SyntaxTree.FilePath;
         foreach (var operation in OperationsIn(model))
         {
-            var hook = operation switch
+            IEnumerable<ISymbol?> hooks = operation switch
             {
-                IEventAssignmentOperation subscription => Kept(subscription.EventReference),
-                IAssignmentOperation assignment => Written(assignment.Target),
-                IArgumentOperation { Parameter.RefKind: RefKind.Ref or RefKind.Out } passed => Written(passed.Value),
-                IInvocationOperation call => HandedDown(call),
-                _ => null,
+                IEventAssignmentOperation subscription => [Kept(subscription.EventReference)],
+                IDeconstructionAssignmentOperation deconstruction => Pairs(deconstruction.Target, deconstruction.Value)
+                    .Select(pair => Stored(pair.Target, pair.Value)),
+                IAssignmentOperation assignment => [Stored(assignment.Target, assignment.Value)],
+                IArgumentOperation { Parameter.RefKind: RefKind.Ref or RefKind.Out } passed => [Written(passed.Value)],
+                IInvocationOperation call => [HandedDown(call)],
+                IObjectCreationOperation { Constructor: { } constructor } creation =>
+                    [KeptBy(constructor, creation.Arguments) == Keeper.Static ? constructor.OriginalDefinition : null],
+                _ => [],
             };
-            if (hook is null || HookRoomOf(hook) is not { } hookRoom)
-                continue;
-            yield return new HookSetting(RelativeOf(file), RoomOf(file), MemberAround(model, operation.Syntax), hook, hookRoom);
+            foreach (var hook in hooks)
+            {
+                if (hook is null || HookRoomOf(hook) is not { } hookRoom)
+                    continue;
+                yield return new HookSetting(RelativeOf(file), RoomOf(file), MemberAround(model, operation.Syntax), hook,
+                    hookRoom);
+            }
         }
     }
 
     private static IEnumerable<IOperation> OperationsIn(SemanticModel model) =>
         from node in model.SyntaxTree.GetRoot().DescendantNodes()
         where node is AssignmentExpressionSyntax or ArgumentSyntax or InvocationExpressionSyntax
+            or BaseObjectCreationExpressionSyntax
         let operation = model.GetOperation(node)
         where operation is IEventAssignmentOperation or IAssignmentOperation or IArgumentOperation or IInvocationOperation
+            or IObjectCreationOperation
             && operation.Syntax == node
         select operation;
+
+    // The places of a deconstruction, each with what it is given: the matching element of a tuple, or the whole value.
+    private static IEnumerable<(IOperation Target, IOperation Value)> Pairs(IOperation target, IOperation value)
+    {
+        while (value is IConversionOperation { IsImplicit: true } conversion)
+            value = conversion.Operand;
+        if (target is not ITupleOperation places)
+            return [(target, value)];
+        return value is ITupleOperation values && values.Elements.Length == places.Elements.Length
+            ? places.Elements.Zip(values.Elements).SelectMany(pair => Pairs(pair.First, pair.Second))
+            : places.Elements.SelectMany(place => Pairs(place, value));
+    }
+
+    // A shared place that is written: a hook whatever is put in it, or any other place that is handed code.
+    private ISymbol? Stored(IOperation place, IOperation value) =>
+        place is ILocalReferenceOperation { Local.IsRef: false } or IDiscardOperation ? null
+        : Written(place) ?? (Kept(place) is { } member && CarriesCode(value, member) ? member : null);
 
     // A place that is written: a local is a place of its own unless it refers to another.
     private ISymbol? Written(IOperation place) =>
         place is ILocalReferenceOperation { Local.IsRef: false } || !IsHookType(place.Type) ? null : Kept(place);
 
-    // A port plugged, a method that keeps what it is given, or a list of the framework's that code is added to.
+    // Whether a value is code, holds code, or is an object of a room above the place that keeps it, whose methods run
+    // wherever it is called. A value that the framework computes keeps nothing of what it was computed from.
+    private bool CarriesCode(IOperation? value, ISymbol keeper)
+    {
+        if (value is null || value.Type is { TypeKind: TypeKind.Enum }
+            || value.Type is { } && value.Type.SpecialType is not (SpecialType.None or SpecialType.System_Object
+                or SpecialType.System_Delegate or SpecialType.System_MulticastDelegate))
+            return false;
+        if (value.Type is { TypeKind: TypeKind.Delegate or TypeKind.FunctionPointer } || IsPort(value.Type)
+            || value.Type is { TypeKind: not TypeKind.Enum } type && IsAbove(type, keeper))
+            return true;
+        return value switch
+        {
+            IInvocationOperation call when DeclaringFile(call.TargetMethod) is null => false,
+            IInvocationOperation call => call.Arguments.Any(argument => CarriesCode(argument.Value, keeper)),
+            IConversionOperation or IObjectCreationOperation or ITupleOperation or ICollectionExpressionOperation
+                or IWithOperation or IConditionalOperation or ICoalesceOperation or IArrayCreationOperation
+                or IArrayInitializerOperation or IObjectOrCollectionInitializerOperation or IMemberInitializerOperation
+                or IArgumentOperation or ISpreadOperation or ISimpleAssignmentOperation or IAnonymousObjectCreationOperation
+                => value.ChildOperations.Any(child => CarriesCode(child, keeper)),
+            _ => false,
+        };
+    }
+
+    private bool IsAbove(ITypeSymbol type, ISymbol keeper) =>
+        DeclaringFile(type) is { } file && HookRoomOf(keeper) is { } room
+        && Array.IndexOf(RoomTests.Rooms, RoomOf(file)) > Array.IndexOf(RoomTests.Rooms, room);
+
+    // A port plugged, a method that keeps what it is given, or a shared object of the framework's that code is handed.
     private ISymbol? HandedDown(IInvocationOperation call)
     {
         var method = call.TargetMethod;
@@ -62,13 +117,42 @@ public sealed partial class SourceModel
             return method.OriginalDefinition;
         if (DeclaringFile(method) != null)
         {
-            var keeper = KeeperOf(method);
+            var keeper = KeptBy(method, call.Arguments);
             return keeper == Keeper.Static || keeper == Keeper.Itself && Kept(call.Instance) != null
                 ? method.OriginalDefinition : null;
         }
-        return IsCollection(method.ContainingType) && call.Arguments.Any(argument => IsCarrier(argument.Value.Type))
-            ? Kept(call.Instance) : null;
+        var code = call.Arguments.Where(argument => IsCarrier(argument.Value.Type) || CarriesCode(argument.Value, method))
+            .ToList();
+        if (code.Count == 0)
+            return null;
+        // A list keeps what it is given as an element, and runs at once what it is given to sort or search by.
+        if (!method.IsStatic)
+            return !IsCollection(method.ContainingType) || code.Any(argument => StoresAsElement(argument))
+                ? Kept(call.Instance) : null;
+        // A static of the framework's that stores its argument in another: Array.Fill(slots, then).
+        return code.Any(StoresAsElement)
+            ? call.Arguments.Except(code).Where(argument => IsStore(argument.Value.Type))
+                .Select(argument => Kept(argument.Value)).FirstOrDefault(kept => kept != null)
+            : null;
     }
+
+    private static bool StoresAsElement(IArgumentOperation argument) =>
+        MentionsTypeParameter(argument.Parameter?.OriginalDefinition.Type);
+
+    private static bool MentionsTypeParameter(ITypeSymbol? type) => type switch
+    {
+        ITypeParameterSymbol => true,
+        IArrayTypeSymbol array => MentionsTypeParameter(array.ElementType),
+        INamedTypeSymbol { TypeKind: not TypeKind.Delegate } named => named.TypeArguments.Any(MentionsTypeParameter),
+        _ => false,
+    };
+
+    // Where a method of the game keeps what a call hands it in code.
+    private Keeper KeptBy(IMethodSymbol method, IEnumerable<IArgumentOperation> arguments) =>
+        (from argument in arguments
+         where argument.Parameter is { } parameter
+             && (IsCarrier(parameter.Type) || CarriesCode(argument.Value, method))
+         select KeeperOf(argument.Parameter!)).DefaultIfEmpty(Keeper.None).Max();
 
     // The member of the game or of the engine that keeps a place, if the place is shared: a list's element belongs to
     // the member that holds the list.
@@ -91,43 +175,113 @@ public sealed partial class SourceModel
                 return (null, Keeper.Itself);
             case IArrayElementReferenceOperation element:
                 return Trace(element.ArrayReference);
+            case IImplicitIndexerReferenceOperation element:
+                return Trace(element.Instance);
             case IConversionOperation conversion:
                 return Trace(conversion.Operand);
+            case IConditionalOperation either:
+                return Widest([either.WhenTrue, either.WhenFalse]);
+            case ICoalesceOperation either:
+                return Widest([either.Value, either.WhenNull]);
             case IConditionalAccessInstanceOperation receiver:
-                var access = receiver.Parent;
-                while (access is not (null or IConditionalAccessOperation))
-                    access = access.Parent;
+                // The receiver stands for the value of the access whose branch it is in, not of one that it is tested in.
+                var (within, access) = ((IOperation)receiver, receiver.Parent);
+                while (access is not (null or IConditionalAccessOperation) || access is IConditionalAccessOperation tested
+                    && tested.Operation == within)
+                    (within, access) = (access, access.Parent);
                 return Trace((access as IConditionalAccessOperation)?.Operation);
-            case ILocalReferenceOperation local:
-                return Trace(InitialValueOf(local.Local));
+            case ILocalReferenceOperation local when _tracing.Add(local.Local):
+                try
+                {
+                    return Widest(ValuesOf(local.Local));
+                }
+                finally
+                {
+                    _tracing.Remove(local.Local);
+                }
+            case IInvocationOperation call:
+                return ResultOf(call);
+            case IParameterReferenceOperation { Parameter.ContainingSymbol: IMethodSymbol
+                { MethodKind: MethodKind.AnonymousFunction } } parameter:
+                return DrawnFrom(parameter);
             default:
                 return (null, Keeper.None);
         }
     }
 
-    private IOperation? InitialValueOf(ILocalSymbol local) =>
-        (from reference in local.DeclaringSyntaxReferences
-         let declarator = reference.GetSyntax()
-         where _models.ContainsKey(declarator.SyntaxTree)
-         let declared = _models[declarator.SyntaxTree].GetOperation(declarator) as IVariableDeclaratorOperation
-         select declared?.Initializer?.Value).FirstOrDefault();
-
-    // Whether a method of the game keeps a parameter that carries code, and where: a store into a static or a member of
-    // the object itself, a port plugged, a list added to, or another such method called with it.
-    private Keeper KeeperOf(IMethodSymbol method)
+    // A lambda's parameter that a list or a query hands it is an element of what the list or the query is drawn from.
+    private (ISymbol? Member, Keeper Keeper) DrawnFrom(IParameterReferenceOperation parameter)
     {
-        method = method.OriginalDefinition;
-        if (_keeps.TryGetValue(method, out var known))
-            return known;
-        _keeps[method] = Keeper.None;
-        var carried = method.Parameters.Where(parameter => IsCarrier(parameter.Type)).ToList();
-        var keeper = carried.Count == 0 ? Keeper.None : (
-            from body in BodiesOf(method)
-            from use in body.Descendants().OfType<IParameterReferenceOperation>()
-            where carried.Contains(use.Parameter.OriginalDefinition, SymbolEqualityComparer.Default)
-            select KeeperOfUse(use)).DefaultIfEmpty(Keeper.None).Max();
-        _keeps[method] = keeper;
-        return keeper;
+        var lambda = parameter.Parent;
+        while (lambda is not (null or IAnonymousFunctionOperation))
+            lambda = lambda.Parent;
+        var argument = lambda?.Parent is IDelegateCreationOperation made ? made.Parent : lambda?.Parent;
+        if (argument is not IArgumentOperation { Parent: IInvocationOperation call } || DeclaringFile(call.TargetMethod) != null
+            || !IsCollection(call.TargetMethod.ContainingType)
+            && call.TargetMethod.ContainingNamespace?.ToDisplayString() != "System.Linq")
+            return (null, Keeper.None);
+        return Widest([call.Instance, .. call.Arguments.Where(other => other != argument).Select(other => other.Value)]);
+    }
+
+    private readonly HashSet<ISymbol> _tracing = new(SymbolEqualityComparer.Default);
+
+    private (ISymbol? Member, Keeper Keeper) Widest(IEnumerable<IOperation?> places) =>
+        places.Aggregate(((ISymbol?)null, Keeper.None), (widest, place) => Trace(place) is var traced
+            && traced.Keeper > widest.Item2 ? traced : widest);
+
+    // What a call gives back: what a method of the game returns, or what the framework was handed (a span of a list, the
+    // ref that Unsafe.AsRef gives back).
+    private (ISymbol? Member, Keeper Keeper) ResultOf(IInvocationOperation call)
+    {
+        var method = call.TargetMethod.OriginalDefinition;
+        if (DeclaringFile(method) is null)
+            return method.RefKind != RefKind.None || IsStore(method.ReturnType) || IsCollection(method.ContainingType)
+                || method.ContainingNamespace?.ToDisplayString() == "System.Linq"
+                ? Widest([call.Instance, .. call.Arguments.Select(argument => argument.Value)])
+                : (null, Keeper.None);
+        if (!_tracing.Add(method))
+            return (null, Keeper.None);
+        try
+        {
+            var returned = Widest(ImplementationsOf(method).SelectMany(BodiesOf).SelectMany(body => body.DescendantsAndSelf())
+                .OfType<IReturnOperation>().Select(done => done.ReturnedValue));
+            return returned.Keeper == Keeper.Itself ? Trace(call.Instance) : returned;
+        }
+        finally
+        {
+            _tracing.Remove(method);
+        }
+    }
+
+    // Every value that a local is given: where it is declared (a loop's or a pattern's local, by what it is drawn from),
+    // and wherever it is assigned after.
+    private IEnumerable<IOperation?> ValuesOf(ILocalSymbol local)
+    {
+        foreach (var reference in local.DeclaringSyntaxReferences)
+        {
+            var declared = reference.GetSyntax();
+            if (!_models.TryGetValue(declared.SyntaxTree, out var model))
+                continue;
+            yield return declared switch
+            {
+                VariableDeclaratorSyntax => (model.GetOperation(declared) as IVariableDeclaratorOperation)?.Initializer?.Value,
+                ForEachStatementSyntax loop => model.GetOperation(loop.Expression),
+                _ => declared.Ancestors().Select(around => around switch
+                {
+                    IsPatternExpressionSyntax pattern => pattern.Expression,
+                    SwitchExpressionSyntax choice => choice.GoverningExpression,
+                    SwitchStatementSyntax choice => choice.Expression,
+                    ForEachVariableStatementSyntax loop => loop.Expression,
+                    ArgumentSyntax { Parent.Parent: ExpressionSyntax call } => call,
+                    _ => null,
+                }).FirstOrDefault(found => found != null) is { } from ? model.GetOperation(from) : null,
+            };
+            var body = declared.Ancestors().FirstOrDefault(around => around is MemberDeclarationSyntax) ?? declared;
+            foreach (var assignment in body.DescendantNodes().OfType<AssignmentExpressionSyntax>())
+                if (model.GetOperation(assignment) is ISimpleAssignmentOperation { Target: ILocalReferenceOperation target } set
+                    && SymbolEqualityComparer.Default.Equals(target.Local, local))
+                    yield return set.Value;
+        }
     }
 
     private IEnumerable<IOperation> BodiesOf(IMethodSymbol method) =>
@@ -137,6 +291,50 @@ public sealed partial class SourceModel
         let body = _models[syntax.SyntaxTree].GetOperation(syntax)
         where body != null
         select body;
+
+    // A method and every method that a call to it may run: what implements or overrides it in the game.
+    private IEnumerable<IMethodSymbol> ImplementationsOf(IMethodSymbol method)
+    {
+        yield return method;
+        if (!(method.IsAbstract || method.IsVirtual || method.ContainingType.TypeKind == TypeKind.Interface))
+            yield break;
+        foreach (var type in _types.Value)
+        {
+            var written = method.ContainingType.TypeKind == TypeKind.Interface
+                ? type.FindImplementationForInterfaceMember(method) as IMethodSymbol
+                : type.GetMembers(method.Name).OfType<IMethodSymbol>().FirstOrDefault(candidate => Overrides(candidate, method));
+            if (written != null && !SymbolEqualityComparer.Default.Equals(written.OriginalDefinition, method))
+                yield return written.OriginalDefinition;
+        }
+    }
+
+    private static bool Overrides(IMethodSymbol candidate, IMethodSymbol method)
+    {
+        for (var overridden = candidate.OverriddenMethod; overridden != null; overridden = overridden.OverriddenMethod)
+            if (SymbolEqualityComparer.Default.Equals(overridden.OriginalDefinition, method))
+                return true;
+        return false;
+    }
+
+    // Whether a method of the game keeps a parameter, and where: a store into a static or a member of the object itself,
+    // a port plugged, a list added to, or another such method called with it.
+    private Keeper KeeperOf(IParameterSymbol parameter)
+    {
+        parameter = parameter.OriginalDefinition;
+        if (_keeps.TryGetValue(parameter, out var known))
+            return known;
+        _keeps[parameter] = Keeper.None;
+        var written = parameter.ContainingSymbol is IMethodSymbol method
+            ? ImplementationsOf(method.OriginalDefinition).ToHashSet<ISymbol>(SymbolEqualityComparer.Default) : [];
+        var keeper = (
+            from body in written.OfType<IMethodSymbol>().SelectMany(BodiesOf)
+            from use in body.Descendants().OfType<IParameterReferenceOperation>()
+            where use.Parameter.Ordinal == parameter.Ordinal
+                && written.Contains(use.Parameter.ContainingSymbol.OriginalDefinition)
+            select KeeperOfUse(use)).DefaultIfEmpty(Keeper.None).Max();
+        _keeps[parameter] = keeper;
+        return keeper;
+    }
 
     // The store that a use of a parameter is a part of, looking out from the use to the body of its method.
     private Keeper KeeperOfUse(IOperation use)
@@ -148,7 +346,10 @@ public sealed partial class SourceModel
                 IAssignmentOperation assignment when inner == assignment.Value => Trace(assignment.Target).Keeper,
                 IEventAssignmentOperation subscription when inner == subscription.HandlerValue =>
                     Trace(subscription.EventReference).Keeper,
-                IInvocationOperation call when inner is IArgumentOperation => KeeperOfCall(call),
+                IInvocationOperation call when inner is IArgumentOperation argument => KeeperOfCall(call, argument),
+                IObjectCreationOperation { Constructor: { } constructor } when inner is IArgumentOperation argument
+                    && DeclaringFile(constructor) != null && argument.Parameter is { } parameter =>
+                    KeeperOf(parameter) == Keeper.Static ? Keeper.Static : Keeper.None,
                 _ => Keeper.None,
             };
             if (keeper != Keeper.None)
@@ -157,12 +358,16 @@ public sealed partial class SourceModel
         return Keeper.None;
     }
 
-    private Keeper KeeperOfCall(IInvocationOperation call)
+    private Keeper KeeperOfCall(IInvocationOperation call, IArgumentOperation argument)
     {
         var method = call.TargetMethod;
         if (method.Name == "Plug" && IsPort(method.ContainingType) || IsCollection(method.ContainingType))
             return Trace(call.Instance).Keeper;
-        var keeper = DeclaringFile(method) != null ? KeeperOf(method) : Keeper.None;
+        if (DeclaringFile(method) == null && method.IsStatic && StoresAsElement(argument))
+            return call.Arguments.Where(other => other != argument && IsStore(other.Value.Type))
+                .Select(other => Trace(other.Value).Keeper)
+                .DefaultIfEmpty(Keeper.None).Max();
+        var keeper = DeclaringFile(method) != null && argument.Parameter is { } parameter ? KeeperOf(parameter) : Keeper.None;
         if (keeper == Keeper.None && IsMarked(method))
             keeper = method.IsStatic ? Keeper.Static : Keeper.Itself;
         return keeper == Keeper.Itself ? Trace(call.Instance).Keeper : keeper;
@@ -182,6 +387,11 @@ public sealed partial class SourceModel
         IsHookType(type) || type is INamedTypeSymbol { IsRecord: true } named && !IsEngines(named)
             && named.ContainingNamespace?.ToDisplayString() == "Jianghu.Game"
             && named.GetMembers().Any(member => member is IPropertySymbol { Type.TypeKind: TypeKind.Delegate });
+
+    // What holds other values in place: an array, a span, a list.
+    private static bool IsStore(ITypeSymbol? type) =>
+        type is IArrayTypeSymbol || IsCollection(type)
+        || type?.OriginalDefinition.ToDisplayString() is "System.Span<T>" or "System.Memory<T>";
 
     private static bool IsPort(ITypeSymbol? type) => type?.OriginalDefinition.ToDisplayString() == "Jianghu.Engine.Port<T>";
 

@@ -71,6 +71,7 @@ public sealed partial class SourceModel
         if (compilation.GetDiagnostics().FirstOrDefault(found => found.Severity == DiagnosticSeverity.Error) is { } error)
             throw new InvalidOperationException($"The game's sources do not compile here: {error}");
         _node = compilation.GetTypeByMetadataName("Jianghu.Engine.Node")!;
+        _types = new(() => [.. TypesIn(compilation.Assembly.GlobalNamespace)]);
         Models = [.. trees.Where(tree => tree.FilePath != "").Select(tree => compilation.GetSemanticModel(tree))];
         _models = Models.ToDictionary(model => model.SyntaxTree);
         Uses = [.. Models.SelectMany(UsesIn)];
@@ -78,6 +79,13 @@ public sealed partial class SourceModel
     }
 
     private readonly INamedTypeSymbol _node;
+
+    // Every type that the game's sources declare, nested ones too.
+    private readonly Lazy<List<INamedTypeSymbol>> _types;
+
+    private static IEnumerable<INamedTypeSymbol> TypesIn(INamespaceOrTypeSymbol space) =>
+        space.GetMembers().OfType<INamespaceOrTypeSymbol>()
+            .SelectMany(member => member is INamedTypeSymbol type ? [type, .. TypesIn(type)] : TypesIn(member));
     private readonly Dictionary<SyntaxTree, SemanticModel> _models;
 
     /// <summary>Each file of the game, compiled.</summary>
@@ -196,6 +204,9 @@ public sealed partial class SourceModel
     private IEnumerable<Use> UsesIn(SemanticModel model)
     {
         var file = model.SyntaxTree.FilePath;
+        foreach (var (node, symbol, home) in RunByTheType(model))
+            yield return new Use(RelativeOf(home), LineOf(node.GetLocation()), RoomOf(home), symbol, RelativeOf(file),
+                RoomOf(file));
         foreach (var (node, symbol) in SymbolsIn(model))
         {
             if (symbol is INamespaceSymbol || DeclaringFile(symbol) is not { } target || target == file)
@@ -204,6 +215,39 @@ public sealed partial class SourceModel
                 symbol, RelativeOf(target), RoomOf(target));
         }
     }
+
+    // What a part of a type written away from the type's own file adds that runs without being named: a base type or an
+    // interface, an initializer, a static constructor, a finalizer, an override, the implementation of an interface.
+    // The type's own file uses it, as the type's own code runs it.
+    private IEnumerable<(SyntaxNode Node, ISymbol Symbol, string Home)> RunByTheType(SemanticModel model)
+    {
+        foreach (var part in model.SyntaxTree.GetRoot().DescendantNodes().OfType<TypeDeclarationSyntax>())
+        {
+            if (model.GetDeclaredSymbol(part) is not { } type || DeclaringFile(type) is not { } home
+                || home == model.SyntaxTree.FilePath)
+                continue;
+            foreach (var listed in part.BaseList?.Types ?? [])
+                if (model.GetSymbolInfo(listed.Type).Symbol is { } named)
+                    yield return (listed, named, home);
+            foreach (var member in part.Members)
+            {
+                var declared = member is BaseFieldDeclarationSyntax field
+                    ? field.Declaration.Variables.Select(variable => model.GetDeclaredSymbol(variable)).FirstOrDefault()
+                    : model.GetDeclaredSymbol(member);
+                if (declared != null && RunsUnnamed(member, declared, type))
+                    yield return (member, declared, home);
+            }
+        }
+    }
+
+    private static bool RunsUnnamed(MemberDeclarationSyntax member, ISymbol declared, INamedTypeSymbol type) =>
+        member is DestructorDeclarationSyntax
+        || member is ConstructorDeclarationSyntax && declared.IsStatic
+        || member is BaseFieldDeclarationSyntax field && field.Declaration.Variables.Any(variable => variable.Initializer != null)
+        || member is PropertyDeclarationSyntax { Initializer: not null }
+        || declared.IsOverride
+        || type.AllInterfaces.SelectMany(face => face.GetMembers()).Any(wanted =>
+            SymbolEqualityComparer.Default.Equals(type.FindImplementationForInterfaceMember(wanted), declared));
 
     /// <summary>
     /// Every symbol that a file's code leads to, named or not: besides the names, the operator, conversion, indexer and
@@ -250,6 +294,7 @@ public sealed partial class SourceModel
                 yield return each.MoveNextMethod;
                 yield return each.CurrentProperty;
                 yield return each.DisposeMethod;
+                yield return each.ElementConversion.MethodSymbol;
                 break;
             case AwaitExpressionSyntax wait:
                 var awaited = model.GetAwaitExpressionInfo(wait);
@@ -267,6 +312,43 @@ public sealed partial class SourceModel
                 break;
             case CollectionExpressionSyntax collection:
                 yield return (model.GetOperation(collection) as ICollectionExpressionOperation)?.ConstructMethod;
+                foreach (var add in model.GetTypeInfo(collection).ConvertedType?.GetMembers("Add") ?? [])
+                    yield return add;
+                break;
+            case ConditionalExpressionSyntax or IfStatementSyntax or WhileStatementSyntax or DoStatementSyntax
+                or ForStatementSyntax:
+                var condition = model.GetOperation(node) switch
+                {
+                    IConditionalOperation choice => choice.Condition,
+                    IWhileLoopOperation loop => loop.Condition,
+                    IForLoopOperation loop => loop.Condition,
+                    _ => null,
+                };
+                yield return (condition as IUnaryOperation)?.OperatorMethod;
+                break;
+            case ElementAccessExpressionSyntax access when model.GetOperation(access) is IImplicitIndexerReferenceOperation at:
+                yield return at.LengthSymbol;
+                yield return at.IndexerSymbol;
+                break;
+            case InterpolatedStringExpressionSyntax text:
+                var written = model.GetOperation(text);
+                var handler = written as IInterpolatedStringHandlerCreationOperation
+                    ?? written?.Parent as IInterpolatedStringHandlerCreationOperation;
+                foreach (var part in handler?.Content.DescendantsAndSelf() ?? [])
+                    yield return ((part as IInterpolatedStringAppendOperation)?.AppendCall as IInvocationOperation)?.TargetMethod;
+                break;
+            case SpreadElementSyntax spread:
+                foreach (var enumerator in model.GetTypeInfo(spread.Expression).Type?.GetMembers("GetEnumerator") ?? [])
+                    yield return enumerator;
+                break;
+            case UsingStatementSyntax or LocalDeclarationStatementSyntax { UsingKeyword.RawKind: not 0 }:
+                var resources = node is UsingStatementSyntax { Expression: { } resource }
+                    ? [model.GetTypeInfo(resource).Type]
+                    : ((node as UsingStatementSyntax)?.Declaration ?? ((LocalDeclarationStatementSyntax)node).Declaration)
+                        is { } declaration ? new[] { model.GetTypeInfo(declaration.Type).Type } : [];
+                foreach (var disposal in resources.SelectMany(type => type?.GetMembers() ?? []))
+                    if (disposal.Name is "Dispose" or "DisposeAsync")
+                        yield return disposal;
                 break;
         }
     }
