@@ -68,6 +68,9 @@ public static class GameEvent
         {
             EventResult.Cancel();
             GameQuest.ReceiveMsg(new QuestMsg("EventResult"));
+            // What the view bought is kept as the other offers' gains are, at once: a wound saves in the middle of its event,
+            // and a stop in the talks of the year that follow would bring it back.
+            DB.Save();
         }
 
         ReceiveMsg(new EventMsg(Episode.End));

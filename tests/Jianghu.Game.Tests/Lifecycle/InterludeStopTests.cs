@@ -111,6 +111,32 @@ public sealed class InterludeStopTests
         Assert.True(_game.CanClick("请先生赐教"));
     }
 
+    /// <summary>
+    /// The assassin's wound saves in the middle of the event; the pedlar's remedy takes it back, and the year goes on with a
+    /// talk. What the view bought is the player's from then on, however the game is stopped in that talk.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStopAfterAnEventsOutcomeIsUndoneKeepsItUndone(bool closes)
+    {
+        _game.LiveEventfully(MenPai.武当派, power: 5000, chivalry: 0);
+        DB.Save();
+        var injuries = M_ShangBing.All.Count;
+        GameEvent.Start(Events.杀手);
+        _game.TalkThrough("动手罢", "今日没空");
+        new FightDriver(_game).Finish(won: false);
+        Assert.Equal(injuries + 1, M_ShangBing.All.Count);
+        _game.Answer("听他吆喝一段");
+        _game.WaitUntil(() => !Interlude.IsUnderWay);
+        _game.Settle();
+        Assert.Equal((false, true, injuries), (GameEvent.IsRunning, GameDialogue.isShowing(), M_ShangBing.All.Count));
+
+        Stop(closes);
+
+        Assert.Equal(injuries, M_ShangBing.All.Count);
+    }
+
     public static TheoryData<string, bool> OffersAndStops()
     {
         var cases = new TheoryData<string, bool>();

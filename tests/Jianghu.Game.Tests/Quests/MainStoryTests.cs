@@ -59,6 +59,31 @@ public sealed class MainStoryTests : QuestPlay
         }
     }
 
+    /// <summary>
+    /// The first chapter's end saves with the second chapter open, and then hands the year on through the manager, who
+    /// introduces a first companion. A stop between the two comes back to the introduction, and the year goes on after it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStopAsTheSecondChapterOpensStillBringsTheFirstCompanion(bool closes)
+    {
+        Reach(1);
+        FightThrough("WWW");
+        ReadOnWhile(_ => TaskOf(MissionType.主线任务)?.f_questtype != QuestType.主线_2);
+        Assert.Equal(TalkTitles.ZhuXian1, Game.Talk.Title);
+
+        if (closes)
+            Assert.True(Game.Close());
+        else
+            Game.Restart();
+        Game.Click(StartLayer.StartCaption);
+
+        var titles = Game.TalkThrough("邀请同行", "一起下山");
+        Assert.Equal(TalkTitles.DuiYouJieShao, titles.FirstOrDefault());
+        Assert.Equal(TalkTitles.MenPaiRenWu, titles.Last());
+    }
+
     [Theory]
     [InlineData(1, "+--")]
     [InlineData(2, "+--")]

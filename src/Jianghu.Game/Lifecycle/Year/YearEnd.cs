@@ -24,9 +24,24 @@ public static class YearEnd
     /// </summary>
     public static void GoOnAsSaved()
     {
-        if (M_Life.FindEntity() is { f_checksleft: > 0 and <= Checks and var left })
+        if (M_Life.FindEntity() is not { f_checksleft: > 0 and <= Checks and var left })
+            return;
+        if (Checks - left == YearEndStep.Promotion && IsFirstTeammateOwed())
+            FirstTeammate.Introduce();
+        else
             Resume(Checks - left);
     }
+
+    /// <summary>
+    /// The first chapter ends at twenty, saved with the second one open, and hands the year on through the manager's
+    /// introduction of a first teammate, whose tutorials then resume the checks. A stop between that save and the teammate's
+    /// joining, which saves, would skip the introduction: it is owed while the second chapter is this year's and the
+    /// teammate has never been asked along.
+    /// </summary>
+    private static bool IsFirstTeammateOwed() =>
+        M_ZhuJue.Current.f_old == Ages.Adult
+        && M_RenWu.FindEntity(task => task.f_questtype == QuestType.主线_2) != null
+        && !FirstTeammate.HasBeenAsked;
 
     public static bool CheckEvent() => CheckStory() || GameEvent.RandomEvent();
 

@@ -2,8 +2,6 @@ namespace Jianghu.Game;
 
 public sealed partial class GameDialogue
 {
-    private static M_Npc FirstTeammate => M_Npc.Get(NpcKeys.TutorialTeammate(Protagonist.f_menpai));
-
     public void StartLianGongTutor() => GameTutor.StartTutor(TutorListen.练功);
 
     public void StartXingNangTutor()
@@ -21,14 +19,13 @@ public sealed partial class GameDialogue
     public void TutorNext() => GameTutor.Next();
 
     /// <summary>The sect's manager introduces a first teammate.</summary>
-    public void DuiYouTutorTalk() => StartConversation(
-        Npcs.SectManager,
-        new QuestDialogueInfo(TalkTitles.DuiYouJieShao) { ["teammate"] = FirstTeammate.FullName() });
+    public void DuiYouTutorTalk() => FirstTeammate.Introduce();
 
     public void DuiYouTutorTalkStart()
     {
-        Describe(FirstTeammate, NpcVariables.OfNewcomer(FirstTeammate));
-        StartConversation(FirstTeammate, TalkTitles.DuiYouTutorTalk);
+        var teammate = FirstTeammate.Of(Protagonist);
+        Describe(teammate, NpcVariables.OfNewcomer(teammate));
+        StartConversation(teammate, TalkTitles.DuiYouTutorTalk);
     }
 
     private void AddTutorialHandlers(TalkHandlers handlers)
