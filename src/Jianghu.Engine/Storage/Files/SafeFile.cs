@@ -26,6 +26,9 @@ public sealed class SafeFile(IFiles files, string name)
 
     public string Path => files.PathOf(name);
 
+    /// <summary>Whether any version of the file is there to be read.</summary>
+    public bool IsThere => files.Exists(name) || files.Exists(_previous);
+
     /// <exception cref="IOException">Nothing was replaced, or the new version may not have reached the device.</exception>
     public void Write(byte[] content)
     {
@@ -50,7 +53,7 @@ public sealed class SafeFile(IFiles files, string name)
     /// <param name="currentOnly">For a file whose previous version would do more harm than none.</param>
     public ReadOutcome Read(Action<byte[]> load, bool currentOnly = false)
     {
-        if (!files.Exists(name) && !files.Exists(_previous))
+        if (!IsThere)
             return ReadOutcome.Missing;
         var outcome = TryRead(name, load) ? ReadOutcome.Current
             : !currentOnly && TryRead(_previous, load) ? ReadOutcome.Previous

@@ -12,7 +12,7 @@ internal sealed class PlayerData
     {
         Files = files;
         _store = new(new SafeFile(files, StoreName));
-        StoreOutcome = _store.Load();
+        StoreOutcome = _store.Load(StoreSense.Check);
         StoreNotice = StoreOutcome switch
         {
             ReadOutcome.Previous => SaveReport.StoreFellBack,
@@ -57,12 +57,13 @@ internal sealed class PlayerData
     }
 
     /// <summary>
-    /// Reads the save. If the store has lost its name, the save is found by what the files say of themselves: of those that
-    /// are saves, the one written last. A backup is never taken for the save.
+    /// Reads the save. If the store has lost its name, or names a save that is not there (a digit of the name changed), the
+    /// save is found by what the files say of themselves: of those that are saves, the one written last. A backup is never
+    /// taken for the save.
     /// </summary>
     public ReadOutcome ReadSave(Action<byte[]> load)
     {
-        if (NameUnder(DBKey.SavePath) != null)
+        if (NameUnder(DBKey.SavePath) is { } named && Named(named).IsThere)
             return Read(DBKey.SavePath, load);
 
         var outcome = ReadOutcome.Missing;
