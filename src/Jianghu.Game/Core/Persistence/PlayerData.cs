@@ -140,9 +140,11 @@ internal sealed class PlayerData
         },
         currentOnly);
 
+    // Every write labels its file above the one before. A file without a label was written by a version before labels,
+    // which may have run after this one.
     private SafeFile Named(string name)
     {
-        _named.TryAdd(name, new(Files, name));
+        _named.TryAdd(name, new(Files, name, content => RowsLabel.Take(content).Label?.Written));
         return _named[name];
     }
 
