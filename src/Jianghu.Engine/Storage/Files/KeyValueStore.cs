@@ -1,4 +1,5 @@
 using System.Text;
+using Entries = System.Collections.Generic.IReadOnlyDictionary<string, System.Collections.Generic.IReadOnlyList<string>>;
 
 namespace Jianghu.Engine;
 
@@ -18,11 +19,17 @@ public sealed class KeyValueStore(SafeFile file)
     /// <param name="check">
     /// Holds the entries against what the program writes, and refuses them, as damage, by <see cref="InvalidDataException"/>.
     /// </param>
-    public ReadOutcome Load(Action<IReadOnlyDictionary<string, IReadOnlyList<string>>>? check = null) =>
+    /// <param name="isVouchedFor">
+    /// Whether another file vouches for the entries. One of the two is damaged where it does not, and which cannot be told;
+    /// but when it vouches for the previous copy, it is this one, which is refused.
+    /// </param>
+    public ReadOutcome Load(Action<Entries>? check = null, Func<Entries, bool>? isVouchedFor = null) =>
         file.Read(content =>
         {
             var entries = Parse(content);
             check?.Invoke(entries);
+            if (isVouchedFor != null && !isVouchedFor(entries) && IsPreviousVouchedFor(check, isVouchedFor))
+                throw new InvalidDataException("Another file vouches for the store's previous copy, and not for it.");
             _entries = entries;
         });
 
@@ -32,6 +39,13 @@ public sealed class KeyValueStore(SafeFile file)
     {
         _entries[key] = [.. value];
         _changed = true;
+    }
+
+    /// <summary>Writes the entries as they are, such as those read from the previous copy, which is the only one then.</summary>
+    public void WriteAgain()
+    {
+        _changed = true;
+        Flush();
     }
 
     /// <summary>
@@ -51,6 +65,22 @@ public sealed class KeyValueStore(SafeFile file)
         }
         file.Write(stream.ToArray());
         _changed = false;
+    }
+
+    private bool IsPreviousVouchedFor(Action<Entries>? check, Func<Entries, bool> isVouchedFor)
+    {
+        if (file.PeekPrevious() is not { } previous)
+            return false;
+        try
+        {
+            var entries = Parse(previous);
+            check?.Invoke(entries);
+            return isVouchedFor(entries);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private static Dictionary<string, IReadOnlyList<string>> Parse(byte[] content)

@@ -33,6 +33,12 @@ public sealed class SafeFile(IFiles files, string name, Func<byte[], long?>? new
     /// <summary>Whether any version of the file is there to be read.</summary>
     public bool IsThere => files.Exists(name) || files.Exists(_previous);
 
+    /// <summary>The content of the file, or of its previous version if it does not open; nothing is set aside.</summary>
+    public byte[]? Peek() => Opened(name) ?? Opened(_previous);
+
+    /// <summary>The content of the previous version, if it opens; nothing is set aside.</summary>
+    public byte[]? PeekPrevious() => Opened(_previous);
+
     /// <exception cref="IOException">Nothing was replaced, or the new version may not have reached the device.</exception>
     public void Write(byte[] content)
     {

@@ -12,13 +12,17 @@ internal sealed class PlayerData
     {
         Files = files;
         _store = new(new SafeFile(files, StoreName));
-        StoreOutcome = _store.Load(StoreSense.Check);
+        StoreOutcome = _store.Load(StoreSense.Check, AgreesWithSave);
         StoreNotice = StoreOutcome switch
         {
             ReadOutcome.Previous => SaveReport.StoreFellBack,
             ReadOutcome.Lost or ReadOutcome.Missing => Rebuild(),
             _ => null,
         };
+        // The damaged copy is set aside, so the previous one is the only one left: written back, it is two again, and the
+        // next start has nothing to tell.
+        if (StoreOutcome == ReadOutcome.Previous)
+            TryWrite(_store.WriteAgain);
     }
 
     public IFiles Files { get; }
@@ -123,6 +127,28 @@ internal sealed class PlayerData
             : StoreOutcome == ReadOutcome.Lost ? SaveReport.StoreLost
             : isSaveRead ? SaveReport.StoreGone
             : null;
+    }
+
+    /// <summary>
+    /// Whether the save that the entries name holds a copy of them that they could stand beside; true when there is none
+    /// to tell. The file that is read is only looked into: the load reads it as it always does.
+    /// </summary>
+    private bool AgreesWithSave(IReadOnlyDictionary<string, IReadOnlyList<string>> entries)
+    {
+        if (entries.GetValueOrDefault(DBKey.SavePath.ToKeyString()) is not [var name] || !IsFileName(name)
+            || Named(name).Peek() is not { } content)
+        {
+            return true;
+        }
+        try
+        {
+            return GameTables.Database.RowsIn<M_Legacy>(RowsLabel.Take(content).Rows) is not [var copy, ..]
+                || Legacy.Agrees(entries, copy);
+        }
+        catch (InvalidDataException)
+        {
+            return true;
+        }
     }
 
     // Anything but decimal digits could point out of the folder.
