@@ -81,10 +81,17 @@ internal static class Program
         var log = new LogFile(settings.DataFolder);
         // Why the data folder could not be held belongs in the log as much as what happens later.
         Host.Current = new Host { WriteLog = log.Write };
-        using var files = DiskFiles.TryOpen(settings.DataFolder);
-        if (files == null)
+        using var files = DiskFiles.TryOpen(settings.DataFolder, out var isHeld);
+        if (files == null && isHeld)
         {
             Notice.Show(window, "游戏已经在运行了。\n同一份存档，不能同时开两局。", closeAfterSeconds: 3);
+            return 1;
+        }
+        if (files == null)
+        {
+            // Nothing is wrong but the lock, which the player can take away; waiting would change nothing.
+            var lockPath = Path.Combine(settings.DataFolder, DiskFiles.LockName);
+            Notice.Show(window, $"存档文件夹里的锁打不开，为免两局同时写存档，游戏没有开始。存档都还在。\n删去它再开即可：\n{lockPath}");
             return 1;
         }
         using var audio = new AudioDevice();

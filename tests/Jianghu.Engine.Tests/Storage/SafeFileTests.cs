@@ -22,10 +22,42 @@ public sealed class SafeFileTests
 
             finished = Record.Exception(() => Write(new FailingFiles(files, steps), "new")) == null;
 
-            Assert.Equal(finished ? "new" : earlierWrites > 0 ? "old" : null, Read(files).Text);
+            // Once the draft is whole on the disk the new state is there, though the swap was cut off; the next read
+            // finishes it.
+            var isDraftWhole = steps >= FailingFiles.StepsOfAWrite;
+            Assert.Equal(finished || isDraftWhole ? "new" : earlierWrites > 0 ? "old" : null, Read(files).Text);
             Write(files, "next");
             Assert.Equal((ReadOutcome.Current, "next"), Read(files));
         }
+    }
+
+    /// <summary>
+    /// A draft left whole beside the file is a write that a kill or a cut of the power stopped before its swap: the newest
+    /// version, which is read. One cut short is not, and what cannot be read is set aside, never kept in a readable one's place.
+    /// </summary>
+    [Theory]
+    [InlineData("killed before the swap", "new", "old")]
+    [InlineData("cut between the renames", "new", "old")]
+    [InlineData("draft cut short", "old", "older")]
+    [InlineData("file damaged", "new", "older")]
+    public void AWholeDraftLeftBesideTheFileIsTheNewestVersion(string trouble, string read, string previous)
+    {
+        Write(_files, "older");
+        Write(_files, "old");
+        new SafeFile(_files, "draft").Write(Encoding.UTF8.GetBytes("new"));
+        var draft = _files.Read("draft");
+        _files.Write("save.new", trouble == "draft cut short" ? draft[..^1] : draft);
+        if (trouble == "cut between the renames")
+            _files.Move("save", "save.old");
+        if (trouble == "file damaged")
+            _files.Write("save", [1, 2, 3]);
+
+        Assert.Equal((ReadOutcome.Current, read), Read(_files));
+
+        byte[] kept = [];
+        new SafeFile(_files, "save.old").Read(bytes => kept = bytes);
+        Assert.Equal(previous, Encoding.UTF8.GetString(kept));
+        Assert.Equal(trouble == "file damaged", _files.Exists("save.damaged1"));
     }
 
     [Fact]
@@ -136,6 +168,8 @@ public sealed class SafeFileTests
     /// </summary>
     private sealed class FailingFiles(MemoryFiles files, int steps, bool isFull = false) : IFiles
     {
+        public const int StepsOfAWrite = 2;
+
         public int StepsLeft { get; set; } = steps;
 
         public IReadOnlyList<string> Names => files.Names;

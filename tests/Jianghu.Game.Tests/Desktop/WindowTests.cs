@@ -224,6 +224,26 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>A lock that cannot be opened, such as a folder of that name, is named as the trouble: no game runs.</summary>
+    [LinuxFact]
+    public void ALockThatCannotBeOpenedIsNamedToThePlayerAndTheSaveIsLeftAlone()
+    {
+        var save = Path.Combine(_window.DataFolder, "1234567890123456789");
+        Directory.CreateDirectory(Path.Combine(_window.DataFolder, DiskFiles.LockName));
+        File.WriteAllBytes(save, [1, 2, 3]);
+
+        var game = _window.StartGame(Seed);
+
+        var told = RealWindow.ReadErrorsUntil(game, DiskFiles.LockName);
+        Assert.Contains("锁打不开", told);
+        Assert.DoesNotContain("已经在运行", told);
+        Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "It quit without showing the window.");
+        _window.Send("key", "Return");
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(save));
+    }
+
     [LinuxFact]
     public void AFailureIsLoggedInTheDataFolderAndThePlayerToldWhereAndWhetherTheSaveIsSafe()
     {

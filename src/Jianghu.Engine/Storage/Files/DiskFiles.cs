@@ -27,8 +27,14 @@ public sealed class DiskFiles : IFiles, IDisposable
     /// made cannot be written at all: it opens, and its writes fail. Where the file system cannot lock, the folder opens and
     /// the log says so.
     /// </summary>
-    public static DiskFiles? TryOpen(string folder)
+    public static DiskFiles? TryOpen(string folder) => TryOpen(folder, out _);
+
+    /// <param name="isHeld">
+    /// When the folder is not opened: true if another program holds it, false if its lock cannot be opened.
+    /// </param>
+    public static DiskFiles? TryOpen(string folder, out bool isHeld)
     {
+        isHeld = true;
         var files = new DiskFiles(folder);
         var lockPath = files.PathOf(LockName);
         try
@@ -43,6 +49,7 @@ public sealed class DiskFiles : IFiles, IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && Path.Exists(lockPath))
         {
             Log.Warning($"The data folder is not opened, since its lock cannot be taken: {error.Message}");
+            isHeld = false;
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

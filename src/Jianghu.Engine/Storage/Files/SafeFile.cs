@@ -18,13 +18,26 @@ public enum ReadOutcome
 /// A file that survives a crash at any moment. It is written beside itself and swapped in, the version before is kept,
 /// and a version that cannot be read is set aside, never overwritten.
 /// </summary>
-public sealed class SafeFile(IFiles files, string name)
+/// <param name="newness">
+/// How new a version is by what it says of itself, for a file whose versions say so: a previous version newer than the
+/// file is read first, as the newest there is, and said to be the previous. Null for a version that does not say.
+/// </param>
+public sealed class SafeFile(IFiles files, string name, Func<byte[], long?>? newness = null)
 {
     private readonly string _draft = name + ".new";
     private readonly string _previous = name + ".old";
     private readonly HashSet<string> _unreadable = [];
 
     public string Path => files.PathOf(name);
+
+    /// <summary>Whether any version of the file is there to be read.</summary>
+    public bool IsThere => files.Exists(name) || files.Exists(_previous);
+
+    /// <summary>The content of the file, or of its previous version if it does not open; nothing is set aside.</summary>
+    public byte[]? Peek() => Opened(name) ?? Opened(_previous);
+
+    /// <summary>The content of the previous version, if it opens; nothing is set aside.</summary>
+    public byte[]? PeekPrevious() => Opened(_previous);
 
     /// <exception cref="IOException">Nothing was replaced, or the new version may not have reached the device.</exception>
     public void Write(byte[] content)
@@ -50,10 +63,13 @@ public sealed class SafeFile(IFiles files, string name)
     /// <param name="currentOnly">For a file whose previous version would do more harm than none.</param>
     public ReadOutcome Read(Action<byte[]> load, bool currentOnly = false)
     {
-        if (!files.Exists(name) && !files.Exists(_previous))
+        FinishCutWrite();
+        if (!IsThere)
             return ReadOutcome.Missing;
-        var outcome = TryRead(name, load) ? ReadOutcome.Current
-            : !currentOnly && TryRead(_previous, load) ? ReadOutcome.Previous
+        var (newest, other) = !currentOnly && IsPreviousNewer() ? (_previous, name) : (name, _previous);
+        // A file older than its previous version is not as a write leaves it, and is told as a damaged one is.
+        var outcome = TryRead(newest, load) ? newest == name ? ReadOutcome.Current : ReadOutcome.Previous
+            : !currentOnly && TryRead(other, load) ? ReadOutcome.Previous
             : ReadOutcome.Lost;
         try
         {
@@ -64,6 +80,51 @@ public sealed class SafeFile(IFiles files, string name)
             Log.Warning($"{Path} cannot be set aside, and will not be written until it can: {error.Message}");
         }
         return outcome;
+    }
+
+    /// <summary>
+    /// A draft that opens whole is a write cut off before its swap, by a kill or a cut of the power, and the newest version
+    /// there is: the swap is finished, so that it is read. A draft that does not open was cut off before its end, and the
+    /// next write replaces it.
+    /// </summary>
+    private void FinishCutWrite()
+    {
+        if (!Opens(_draft))
+            return;
+        try
+        {
+            // What cannot be read is set aside, never kept as the previous version in the place of one that can.
+            if (files.Exists(name) && !Opens(name))
+                _unreadable.Add(name);
+            SetAsideUnreadable();
+            if (files.Exists(name))
+                files.Replace(_draft, name, _previous);
+            else
+                files.Move(_draft, name);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"{files.PathOf(_draft)} is whole, but cannot take the place of {Path}: {error.Message}");
+        }
+    }
+
+    // Writes never leave it so; a copy put back by hand may, or a byte changed in what tells the newness.
+    private bool IsPreviousNewer() =>
+        newness != null && Opened(_previous) is { } previous && Opened(name) is { } current
+        && newness(previous) is { } previousAt && newness(current) is { } currentAt && previousAt > currentAt;
+
+    private bool Opens(string version) => Opened(version) != null;
+
+    private byte[]? Opened(string version)
+    {
+        try
+        {
+            return files.Exists(version) ? Envelope.Open(files.Read(version)) : null;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private bool TryRead(string version, Action<byte[]> load)

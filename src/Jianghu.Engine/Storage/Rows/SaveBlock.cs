@@ -95,12 +95,25 @@ internal static partial class SaveBlock
     private static ulong? ReadMark(BinaryReader reader)
     {
         var version = reader.ReadInt32();
-        if (version == Unmarked)
+        // A block of the first format begins with a table's name, never with one number twice: that is the head of this
+        // format, whose number a changed byte has made the first's, and whose block would then be read leniently.
+        if (version == Unmarked && !IsMarkedTwice(reader))
             return null;
+        if (version == Unmarked)
+            throw new InvalidDataException("The save has the marks of format 2 after the number of format 1.");
         if (version != Version)
             throw new InvalidDataException($"The save has format {version}; this program reads format {Version}.");
         var mark = reader.ReadUInt64();
         return reader.ReadUInt64() == mark ? mark : throw new InvalidDataException("The save's two marks differ.");
+    }
+
+    private static bool IsMarkedTwice(BinaryReader reader)
+    {
+        var stream = reader.BaseStream;
+        var at = stream.Position;
+        var isTwice = stream.Length - at >= 2 * sizeof(ulong) && reader.ReadUInt64() == reader.ReadUInt64();
+        stream.Position = at;
+        return isTwice;
     }
 
     /// <summary>A writer whose buffer is kept: the game saves many times a year, and need not grow a buffer each time.</summary>

@@ -31,11 +31,16 @@ public static class GiftCodes
         return true;
     }
 
-    /// <summary>Marks as used for ever the codes whose gifts are in the save that has just been read or written.</summary>
+    /// <summary>
+    /// Marks as used for ever the codes whose gifts are in the save that has just been read or written, and those that the
+    /// save's copy of the store holds: a code is never unmarked, so one that the store lacks was lost there, as a letter
+    /// of it changed, and would be redeemed again.
+    /// </summary>
     public static void MarkSaved()
     {
         var used = DB.LoadKVToList(DBKey.CDKEY);
-        if (M_Life.FindEntity()?.f_cdkeys.Except(used).ToList() is [_, ..] unmarked)
+        IEnumerable<string> saved = [.. M_Legacy.FindEntity()?.f_cdkeys ?? [], .. M_Life.FindEntity()?.f_cdkeys ?? []];
+        if (saved.Except(used).Distinct().ToList() is [_, ..] unmarked)
             DB.SaveKV(DBKey.CDKEY, [.. used, .. unmarked]);
     }
 

@@ -20,6 +20,19 @@ internal static class Legacy
     }
 
     /// <summary>
+    /// Whether the store's entries could stand beside a save's copy of them. The points only grow, and the life that they
+    /// last counted is written with them: fewer points than the copy, or other points for the same life, is no state that
+    /// play leaves, but a digit changed in one of the two.
+    /// </summary>
+    public static bool Agrees(IReadOnlyDictionary<string, IReadOnlyList<string>> entries, M_Legacy copy)
+    {
+        var total = entries.GetValueOrDefault(DBKey.JingMaiPoint.ToKeyString());
+        var points = total is [var text] && int.TryParse(text, out var count) ? count : 0;
+        var life = entries.GetValueOrDefault(DBKey.JingMaiLife.ToKeyString()) is [var name] ? name : "";
+        return points >= copy.f_jingmaipoint && (life != copy.f_jingmailife || points == copy.f_jingmaipoint);
+    }
+
+    /// <summary>
     /// Puts into a store that was lost what the rows of a save kept of it. False when they kept nothing, as a save of an
     /// earlier version does.
     /// </summary>

@@ -12,13 +12,17 @@ internal sealed class PlayerData
     {
         Files = files;
         _store = new(new SafeFile(files, StoreName));
-        StoreOutcome = _store.Load();
+        StoreOutcome = _store.Load(StoreSense.Check, AgreesWithSave);
         StoreNotice = StoreOutcome switch
         {
             ReadOutcome.Previous => SaveReport.StoreFellBack,
             ReadOutcome.Lost or ReadOutcome.Missing => Rebuild(),
             _ => null,
         };
+        // The damaged copy is set aside, so the previous one is the only one left: written back, it is two again, and the
+        // next start has nothing to tell.
+        if (StoreOutcome == ReadOutcome.Previous)
+            TryWrite(_store.WriteAgain);
     }
 
     public IFiles Files { get; }
@@ -57,12 +61,13 @@ internal sealed class PlayerData
     }
 
     /// <summary>
-    /// Reads the save. If the store has lost its name, the save is found by what the files say of themselves: of those that
-    /// are saves, the one written last. A backup is never taken for the save.
+    /// Reads the save. If the store has lost its name, or names a save that is not there (a digit of the name changed), the
+    /// save is found by what the files say of themselves: of those that are saves, the one written last. A backup is never
+    /// taken for the save.
     /// </summary>
     public ReadOutcome ReadSave(Action<byte[]> load)
     {
-        if (NameUnder(DBKey.SavePath) != null)
+        if (NameUnder(DBKey.SavePath) is { } named && Named(named).IsThere)
             return Read(DBKey.SavePath, load);
 
         var outcome = ReadOutcome.Missing;
@@ -124,6 +129,28 @@ internal sealed class PlayerData
             : null;
     }
 
+    /// <summary>
+    /// Whether the save that the entries name holds a copy of them that they could stand beside; true when there is none
+    /// to tell. The file that is read is only looked into: the load reads it as it always does.
+    /// </summary>
+    private bool AgreesWithSave(IReadOnlyDictionary<string, IReadOnlyList<string>> entries)
+    {
+        if (entries.GetValueOrDefault(DBKey.SavePath.ToKeyString()) is not [var name] || !IsFileName(name)
+            || Named(name).Peek() is not { } content)
+        {
+            return true;
+        }
+        try
+        {
+            return GameTables.Database.RowsIn<M_Legacy>(RowsLabel.Take(content).Rows) is not [var copy, ..]
+                || Legacy.Agrees(entries, copy);
+        }
+        catch (InvalidDataException)
+        {
+            return true;
+        }
+    }
+
     // Anything but decimal digits could point out of the folder.
     private static bool IsFileName(string name) => name != "" && name.All(char.IsAsciiDigit);
 
@@ -139,9 +166,11 @@ internal sealed class PlayerData
         },
         currentOnly);
 
+    // Every write labels its file above the one before. A file without a label was written by a version before labels,
+    // which may have run after this one.
     private SafeFile Named(string name)
     {
-        _named.TryAdd(name, new(Files, name));
+        _named.TryAdd(name, new(Files, name, content => RowsLabel.Take(content).Label?.Written));
         return _named[name];
     }
 

@@ -10,6 +10,9 @@ public sealed class GarbledNameTests
 {
     private const int Age = 25;
 
+    /// <summary>What stands before the block in a file of rows: which file it is, and when it was written.</summary>
+    private const int RowsLabelSize = 13;
+
     private readonly MemoryFiles _files = new();
 
     [Theory]
@@ -39,6 +42,31 @@ public sealed class GarbledNameTests
         game.Settle();
         Assert.Equal((sound, false), (Standing.Now(), game.Shows(SaveReport.SaveFellBack)));
         Assert.Contains(_files.Names, name => name.EndsWith(".damaged1", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The head of a block of this build: the format (a 2 in four bytes), then the build's mark twice. A byte changed there
+    /// must not make the block pass for one of the first format, which would be read as another build's, leniently.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 3)]
+    [InlineData(3, 1)]
+    [InlineData(4, 0)]
+    [InlineData(19, 0)]
+    public void ASaveOfThisBuildWithAGarbledHeadOpensThePreviousCopy(int at, int value)
+    {
+        var game = new GameDriver(files: _files);
+        Grow(game);
+        var sound = Standing.Now();
+        DB.Save();
+        Rewrite(content => content[RowsLabelSize + at] = (byte)(value == 0 ? content[RowsLabelSize + at] ^ 1 : value));
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((sound, true), (Standing.Now(), game.Shows(SaveReport.SaveFellBack)));
     }
 
     [Fact]
@@ -94,15 +122,20 @@ public sealed class GarbledNameTests
     }
 
     /// <summary>Changes one byte of the name, under a sound checksum, with the sound save as the previous copy.</summary>
-    private void Garble(string table, string? column)
+    private void Garble(string table, string? column) => Rewrite(content =>
     {
-        var save = new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath));
-        byte[] content = [];
-        save.Read(bytes => content = bytes);
         var at = IndexOf(content, table, from: 0);
         if (column != null)
             at = IndexOf(content, column, from: at);
         content[at] ^= 1;
+    });
+
+    private void Rewrite(Action<byte[]> change)
+    {
+        var save = new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath));
+        byte[] content = [];
+        save.Read(bytes => content = bytes);
+        change(content);
         save.Write(content);
     }
 

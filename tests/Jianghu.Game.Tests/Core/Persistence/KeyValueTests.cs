@@ -16,13 +16,13 @@ public sealed class KeyValueTests
     {
         Assert.Equal((true, 0, "", 0), Read());
         DB.SaveKV(DBKey.BGM, false);
-        DB.SaveKV(DBKey.JingMaiPoint, -7);
+        DB.SaveKV(DBKey.JingMaiPoint, 7);
         DB.SaveKV(DBKey.PlayID, "甲");
         DB.SaveKV(DBKey.CDKEY, ["a", "b"]);
 
         ProcessState.Reset();
 
-        Assert.Equal((false, -7, "甲", 2), Read());
+        Assert.Equal((false, 7, "甲", 2), Read());
         Assert.False(DB.ExistsKV(DBKey.SE));
 
         static (bool, int, string, int) Read() =>

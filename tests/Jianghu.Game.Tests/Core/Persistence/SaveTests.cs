@@ -199,6 +199,53 @@ public sealed class SaveTests
         Assert.Equal((Points, false), (DB.LoadKVToInt(DBKey.JingMaiPoint), game.Shows(SaveReport.StoreRebuilt)));
     }
 
+    /// <summary>
+    /// Beside the save may lie a draft that a kill left whole before its swap, a damaged copy set aside before, or a previous
+    /// copy newer than the save, put back by hand: the newest sound one opens, and a file set aside stays.
+    /// </summary>
+    [Theory]
+    [InlineData("a whole draft", 222, false)]
+    [InlineData("a draft cut short", 111, false)]
+    [InlineData("a damaged copy set aside before", 111, true)]
+    [InlineData("the previous copy newer", 222, true)]
+    public void TheNewestSoundSaveOpensWhateverLiesBesideIt(string leftover, int gold, bool told)
+    {
+        var faulty = new FaultyFiles(_files);
+        var game = new GameDriver(files: faulty);
+        DB.Load();
+        SaveWithGold(111);
+        var save = DB.LoadKVToString(DBKey.SavePath);
+        if (leftover == "a damaged copy set aside before")
+        {
+            SaveWithGold(222);
+            _files.Write(save, [1, 2, 3]);
+            _files.Write(save + ".damaged1", [4]);
+        }
+        else
+        {
+            // The draft is written, and the power is cut as it is swapped in; it comes back for the next start.
+            faulty.StepsLeft = 1;
+            SaveWithGold(222);
+            faulty.StepsLeft = int.MaxValue;
+        }
+        if (leftover == "a draft cut short")
+            _files.Write(save + ".new", _files.Read(save + ".new")[..^1]);
+        if (leftover == "the previous copy newer")
+        {
+            var draft = _files.Read(save + ".new");
+            _files.Delete(save + ".new");
+            _files.Write(save + ".old", draft);
+        }
+
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+
+        Assert.Equal((gold, told), (M_ZhuJue.Current.f_gold, game.Shows(SaveReport.SaveFellBack)));
+        if (leftover == "a damaged copy set aside before")
+            Assert.Equal([4], _files.Read(save + ".damaged1"));
+    }
+
     [Fact]
     public void ASaveOfTheVersionBeforeLoadsThoughTheStoreIsLostBesideANewerBackup()
     {
