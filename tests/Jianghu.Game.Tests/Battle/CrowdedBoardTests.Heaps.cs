@@ -96,6 +96,34 @@ public sealed partial class CrowdedBoardTests
         Assert.Equal(numbers.Count, shown.Count);
     }
 
+    // Pieces of neighbouring columns may start on one another. Each stands where it was drawn, and from the first frame
+    // the faces are drawn apart as in any heap.
+    [Fact]
+    public void PiecesThatStartCloseStandWhereTheyWereDrawnAndShowTheirFaces()
+    {
+        for (var seed = 0; !StartsClose(); seed++)
+        {
+            Assert.True(seed < 40, "No layout put two pieces close.");
+            Host.Current.Random = new Random(seed);
+            SampleFights.SetUp(rank: 0.5f, own: 5, foes: 5);
+            Scenes.Load(Scene.BattleScene);
+            _game.Step(0);
+        }
+        List<Vector2> drawn = [.. Fight.Everyone.Select(fighter => fighter.pos)];
+        _game.Step(0);
+
+        Assert.Equal(drawn, Fight.Everyone.Select(fighter => Piece(fighter).Spot));
+        foreach (var (index, piece) in Pieces.Index())
+        {
+            Assert.All(Pieces.Skip(index + 1), other => Assert.True(
+                Vector2.Distance(piece.Shown, other.Shown) >= PieceSpread.Apart - 1,
+                $"{piece.JueSe.pos} and {other.JueSe.pos} are drawn on one another."));
+        }
+
+        bool StartsClose() => BattleLayer.instance is { } scene && scene.Fight.Everyone.Any(fighter => scene.Fight.Everyone
+            .Any(other => other != fighter && Vector2.Distance(fighter.pos, other.pos) < PieceSpread.Apart - 20));
+    }
+
     // Whoever acts, and whoever is struck, rises over the heap.
     [Fact]
     public void TheActingAndTheStruckPiecesAreDrawnOverTheOthers()

@@ -176,22 +176,27 @@ public sealed class FightTests
         }
     }
 
-    // A nudge away from a neighbour draws nothing more, so that every seeded fight draws the same count of numbers.
+    // Five a side: each piece is drawn in a column of its own, anywhere in its side's band, however close that lies to
+    // the next column's piece. Its place takes three numbers, so everything drawn after it stays the same for a seed.
     [Fact]
-    public void NoTwoPiecesStartOnOneSpotAndNoneDrawsAgainForIt()
+    public void EveryPieceStartsInAColumnOfItsOwnWithinItsSidesBand()
     {
         var draws = new HashSet<int>();
-        for (var seed = 0; seed < 400; seed++)
+        for (var seed = 0; seed < 300; seed++)
         {
             var counted = new CountedRandom(seed);
             Host.Current.Random = counted;
-            var everyone = Start(allies: 2, foes: 5).Everyone;
+            var fight = Start(allies: 4, foes: 5);
             draws.Add(counted.Draws);
-            foreach (var (index, piece) in everyone.Index())
+            foreach (var (side, top) in new[] { (fight.OwnSide, -141), (fight.duishou, 319) })
             {
-                Assert.All(everyone.Skip(index + 1), other => Assert.True(
-                    Vector2.Distance(piece.pos, other.pos) >= Board.StartApart, $"Seed {seed}: {piece.pos} and {other.pos}"));
-                Assert.InRange(MathF.Abs(piece.pos.X), 0, Board.PlayerLimit - Board.PieceRadius);
+                var columns = side.Select(piece => (int)MathF.Floor((piece.pos.X + 360) / 144)).ToList();
+                Assert.Equal([0, 1, 2, 3, 4], columns.Order());
+                Assert.All(side, piece =>
+                {
+                    Assert.InRange(piece.pos.Y, top - 199, top);
+                    Assert.Equal(piece.pos, new(MathF.Round(piece.pos.X), MathF.Round(piece.pos.Y)));
+                });
             }
         }
         Assert.Single(draws);

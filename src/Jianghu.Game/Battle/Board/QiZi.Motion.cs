@@ -17,6 +17,7 @@ public sealed partial class QiZi
     private Timed? _plateMoving;
     private Vector2 _spread;
     private Timed? _spreading;
+    private bool _hasSpread;
 
     /// <summary>Where it stands on the board.</summary>
     public Vector2 Spot
@@ -89,6 +90,13 @@ public sealed partial class QiZi
     /// <summary>Moves the piece aside from its spot, for it stands on another.</summary>
     public void MoveSpread(Vector2 offset)
     {
+        // Pieces may start on one another: they are drawn apart from the first frame, never seen to slide apart.
+        if (!_hasSpread)
+        {
+            _hasSpread = true;
+            SpreadAt(offset);
+            return;
+        }
         var from = _spread;
         _spreading?.Cancel();
         _spreading = this.Tween(PlateSeconds, share =>

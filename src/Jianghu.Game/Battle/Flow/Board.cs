@@ -35,28 +35,14 @@ public static class Board
     }
 
     /// <summary>
-    /// A starting place in one of the free columns, which it takes, clear of the places already <paramref name="taken"/>.
+    /// A starting place anywhere in one of the free columns of a side's band, the column taken. Two pieces of neighbouring
+    /// columns may start close, even on one another: the board spreads their faces apart as it does for any heap.
     /// </summary>
-    public static Vector2 randomQiZiPosition(List<int> freeColumns, int row, List<Vector2> taken)
+    public static Vector2 randomQiZiPosition(List<int> freeColumns, int row)
     {
         var left = (Rng.Take(freeColumns) * ColumnWidth) - (Columns * ColumnWidth / 2);
-        var drawn = new Vector2(left + Rng.Range(0, ColumnWidth), row + Rng.Range(0, RowDepth));
-
-        // Two neighbouring columns can draw almost the same spot. The piece is nudged rather than drawn again, so that a
-        // seeded fight draws as many numbers as ever and everything drawn after it stays the same.
-        var place = drawn + Array.Find(StartNudges, nudge => IsClear(drawn + nudge, taken));
-        taken.Add(place);
-        return place;
+        return new(left + Rng.Range(0, ColumnWidth), row + Rng.Range(0, RowDepth));
     }
-
-    /// <summary>How far apart the pieces start: they do not touch.</summary>
-    public const float StartApart = 2 * PieceRadius;
-
-    private const float NudgeStep = 10;
-    private const int MostNudges = 24;
-
-    // Nearest first. Within the band of a row there is always room for five pieces this far apart.
-    private static readonly Vector2[] StartNudges = NearestFirst(NudgeStep, MostNudges);
 
     /// <summary>The shifts of a square grid, up to so many steps each way, the shortest first.</summary>
     public static Vector2[] NearestFirst(float step, int steps) =>
@@ -65,10 +51,6 @@ public static class Board
             .SelectMany(_ => Enumerable.Range(-steps, (2 * steps) + 1), (x, y) => new Vector2(x, y) * step)
             .OrderBy(shift => shift.LengthSquared()),
     ];
-
-    private static bool IsClear(Vector2 point, List<Vector2> taken) =>
-        MathF.Abs(point.X) <= PlayerLimit - PieceRadius && MathF.Abs(point.Y) <= PlayerLimit - PieceRadius
-        && taken.TrueForAll(other => Vector2.Distance(other, point) >= StartApart);
 
     /// <summary>
     /// Where the player's piece lands when dropped at <paramref name="point"/>. A slight overshoot is forgiven.

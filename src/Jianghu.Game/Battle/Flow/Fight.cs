@@ -103,11 +103,10 @@ public sealed partial class Fight
     {
         List<int> own = [.. Enumerable.Range(0, Board.Columns)];
         List<int> foes = [.. own];
-        List<Vector2> taken = [];
-        zhujue.pos = isTutor ? TutorOwnPlace : Board.randomQiZiPosition(own, Board.OwnRow, taken);
+        zhujue.pos = isTutor ? TutorOwnPlace : Board.randomQiZiPosition(own, Board.OwnRow);
         foreach (var ally in duiyou)
-            ally.pos = Board.randomQiZiPosition(own, Board.OwnRow, taken);
+            ally.pos = Board.randomQiZiPosition(own, Board.OwnRow);
         foreach (var foe in duishou)
-            foe.pos = isTutor ? TutorFoePlace : Board.randomQiZiPosition(foes, Board.FoeRow, taken);
+            foe.pos = isTutor ? TutorFoePlace : Board.randomQiZiPosition(foes, Board.FoeRow);
     }
 }
