@@ -18,62 +18,47 @@ public sealed partial class CrowdedBoardTests
 
     private QiZi Piece(BattleJueSe fighter) => _game.The<BattleContent>().getQiZi(fighter);
 
-    [Theory]
-    [InlineData(0f, 0f)]
-    [InlineData(BattleJueSe.ReadyGauge, 0f)]
-    [InlineData(BattleJueSe.ReadyGauge - 20, 3f)]
-    [InlineData(BattleJueSe.ReadyGauge / 2, 1f)]
-    public void TheOrderOfTurnsKeepsEveryHeadReadable(float gauge, float apart)
+    // Each head where its gauge has it, empty and overdrawn gauges at the ends. They are drawn by size, then from the left,
+    // then from the highest id: the acting head on top, then those further along, and of heads on one spot the lower id.
+    [Fact]
+    public void EachHeadStandsAtItsGaugeAndTheActingOneLiesOnTop()
     {
         Open();
-        foreach (var (index, fighter) in Fight.Everyone.Index())
+        float[] gauges = [0, -40, 0, 250, 600, 250, 100, BattleJueSe.ReadyGauge];
+        foreach (var (fighter, gauge) in Fight.Everyone.Zip(gauges))
         {
-            fighter.jindu = gauge + (index * apart);
+            fighter.jindu = gauge;
             Layer.updateRound(fighter);
         }
-        Layer.jueSeAction(Fight.zhujue);
-        _game.Settle();
+        Layer.jueSeAction(Fight.Everyone[2]);
+        _game.Step(0);
 
-        var heads = HeadsApart();
-
-        // Whose turn it is: the acting head is on the red line, and the next to act stands next to it.
-        Assert.Equal(Fight.zhujue.ID, heads[^1].ID);
-        var next = Fight.Everyone.Where(fighter => fighter != Fight.zhujue)
-            .OrderByDescending(fighter => fighter.jindu).ThenBy(fighter => fighter.ID).First();
-        Assert.Equal(next.ID, heads[^2].ID);
-        Assert.All(heads, head => Assert.True(_game.The<Timeline>().StageBounds.Contains(head.StageBounds)));
+        var heads = Heads();
+        Assert.Equal([-250, -250, -250, 0, 250, 0, -150, 250], heads.OrderBy(head => head.ID).Select(Along));
+        Assert.Single(heads.Select(head => head.Position.Y).Distinct());
+        Assert.Equal([1, 0, 6, 5, 3, 7, 4, 2], heads.Select(head => head.ID));
+        Assert.Equal(heads[^1].Diameter * 0.35f / 0.5f, heads[0].Diameter, tolerance: 0.01f);
     }
 
     // A fight may open under a warning, and nobody's gauge moves until it has gone.
     [Fact]
-    public void TheOrderOfTurnsIsReadableBeforeAnyGaugeHasMoved()
+    public void BeforeAnyGaugeHasMovedEveryHeadWaitsAtTheStartTheMainCombatantsOnTop()
     {
         SampleFights.SetUp(rank: 0.5f, own: 3, foes: 5);
         Scenes.Load(Scene.BattleScene);
         _game.Step(0);
 
         Assert.All(Fight.Everyone, fighter => Assert.Equal(0, fighter.jindu));
-        HeadsApart();
+        var heads = Heads();
+        Assert.All(heads, head => Assert.Equal(-250, Along(head)));
+        Assert.Equal(Enumerable.Range(0, Fight.Everyone.Count).Reverse(), heads.Select(head => head.ID));
     }
 
-    /// <summary>The heads on the line, left to right: none lies under another by more than a fifth of the smaller.</summary>
-    private List<Head> HeadsApart()
-    {
-        var heads = _game.The<Timeline>().Descendants(visibleOnly: true).OfType<Head>()
-            .OrderBy(head => head.Position.X).ToList();
-        Assert.Equal(Fight.Everyone.Count, heads.Count);
-        var faces = heads.ConvertAll(head => head.Children[0].StageBounds);
-        foreach (var (index, left) in faces.Index())
-        {
-            foreach (var right in faces.Skip(index + 1))
-            {
-                var under = SKRect.Intersect(left, right).Width;
-                Assert.True(under <= (Timeline.Overlap * Math.Min(left.Width, right.Width)) + 0.01f,
-                    $"Two heads lie {under} on one another, at {left} and {right}.");
-            }
-        }
-        return heads;
-    }
+    /// <summary>The heads on the line, in the order in which they are drawn.</summary>
+    private List<Head> Heads() => _game.The<Timeline>().Descendants(visibleOnly: true).OfType<Head>().ToList();
+
+    /// <summary>Where a head stands along the line, in units of gauge from its middle.</summary>
+    private static float Along(Head head) => head.Position.X / Timeline.Stretch;
 
     [Fact]
     public void EachStepLeavesTheHeadsWhereArrangingEveryGaugeInTurnWould()

@@ -3,22 +3,19 @@ namespace Jianghu.Game;
 /// <summary>Everyone's head on a line, moving right as its gauge fills. Whoever reaches the end acts.</summary>
 public sealed class Timeline : Node
 {
+    /// <summary>How many of the screen's units a unit of gauge takes along the line.</summary>
+    public const float Stretch = 1.6f;
+
     private const float HalfGauge = BattleJueSe.ReadyGauge / 2;
-    private const float Stretch = 1.6f;
     private const float WaitingSize = 0.35f * 220;
     private const float ActingSize = 0.5f * 220;
     private const float LineDrop = 44;
 
-    /// <summary>The most of its width that a head may lie under another: every face still shows.</summary>
-    public const float Overlap = 0.2f;
-
     private readonly List<Head> _touXiangs;
     private readonly Node heads_node = new Node().Filling();
-    private readonly float[] _gauges;
 
-    // Kept from one arrangement to the next: the line is arranged every step of a fight, and must cost it nothing new.
-    private readonly Head[] _queue;
-    private readonly float[] _places;
+    // In the order in which they are drawn, kept from one restacking to the next: the heads are restacked on every step of
+    // a fight, and that must cost it nothing new.
     private readonly Head[] _stacked;
 
     private bool _held;
@@ -28,18 +25,24 @@ public sealed class Timeline : Node
     {
         (Name, Height) = (TutorTargets.Gauges, 270);
         _touXiangs = [.. everyone.Select(fighter =>
-            new Head(fighter, WaitingSize).At(Anchor.Centre, -HalfGauge * Stretch, LineDrop))];
-        _gauges = new float[everyone.Count];
-        (_queue, _places, _stacked) = (new Head[everyone.Count], new float[everyone.Count], new Head[everyone.Count]);
+            new Head(fighter, WaitingSize).At(Anchor.Centre, PlaceOf(0) * Stretch, LineDrop))];
+        _stacked = [.. _touXiangs];
         var title = new Row(24).With(new Heading("先后"), Ui.Small("走到红线的人出手"));
         var sheet = new Node { Cached = true }.Filling().With(new Card().Filling().With(title), new Drawing(DrawTrack).Filling());
         this.With(sheet, heads_node.With(_touXiangs));
     }
 
+    /// <summary>
+    /// Where a head stands along the line, from the middle: where its gauge has it, every gauge at or below 0 at the start
+    /// and every full one on the red line. Heads at one gauge lie on one another, as the stacking says.
+    /// </summary>
+    public static float PlaceOf(float gauge) => Math.Clamp(gauge - HalfGauge, -HalfGauge, HalfGauge);
+
     public void updateLine(BattleJueSe fighter)
     {
-        _touXiangs[fighter.ID].Diameter = WaitingSize;
-        _gauges[fighter.ID] = fighter.jindu;
+        var head = _touXiangs[fighter.ID];
+        head.Diameter = WaitingSize;
+        head.Position = head.Position with { X = PlaceOf(fighter.jindu) * Stretch };
         Moved();
     }
 
@@ -56,8 +59,8 @@ public sealed class Timeline : Node
     }
 
     /// <summary>
-    /// Runs <paramref name="change"/> and arranges the line once at its end, however many heads it moved: a step of the
-    /// fight moves every gauge, and the heads come to the same places as if each had been arranged in turn.
+    /// Runs <paramref name="change"/> and restacks the heads once at its end, however many it moved: a step of the fight
+    /// moves every gauge, and the heads come to the same order as if each had been restacked in turn.
     /// </summary>
     public void AllAtOnce(Action change)
     {
@@ -71,18 +74,19 @@ public sealed class Timeline : Node
             _held = false;
         }
         if (_moved)
-            Arrange();
+            Restack();
     }
 
-    // Every head starts at the left end, and the gauges may stand still for a while, as under a warning.
-    protected override void OnStart() => Arrange();
+    // Every head starts at the left end, the main combatant's on top, and the gauges may stand still for a while, as under a
+    // warning.
+    protected override void OnStart() => Restack();
 
     private void Moved()
     {
         if (_held)
             _moved = true;
         else
-            Arrange();
+            Restack();
     }
 
     private static void DrawTrack(SKCanvas canvas, SKRect area)
@@ -95,61 +99,20 @@ public sealed class Timeline : Node
     }
 
     /// <summary>
-    /// Each head where its gauge has it, but heads that would hide one another are moved apart along the line, keeping
-    /// their order: whoever acts sooner stays to the right, and the head that acts stays on the red line.
+    /// Draws the heads by size, then from the left, then from the highest id: the acting head lies on top, then those
+    /// further along, and of heads on one spot the lower id. The ids differ, so the order is whole and a plain insertion
+    /// gives it.
     /// </summary>
-    private void Arrange()
+    private void Restack()
     {
         _moved = false;
-        var count = 0;
-        foreach (var head in _touXiangs)
+        for (var i = 1; i < _stacked.Length; i++)
         {
-            if (head.Visible)
-                Enqueue(head, count++);
-        }
-        for (var i = 0; i < count; i++)
-            _places[i] = Math.Clamp(_gauges[_queue[i].ID] - HalfGauge, -HalfGauge, HalfGauge) * Stretch;
-        for (var i = 1; i < count; i++)
-            _places[i] = Math.Min(_places[i], _places[i - 1] - Spacing(_queue[i - 1], _queue[i]));
-
-        // Too many at the start of the line are pushed back on from there.
-        if (count > 0)
-            _places[count - 1] = Math.Max(_places[count - 1], -HalfGauge * Stretch);
-        for (var i = count - 2; i >= 0; i--)
-            _places[i] = Math.Max(_places[i], _places[i + 1] + Spacing(_queue[i], _queue[i + 1]));
-        for (var i = 0; i < count; i++)
-            _queue[i].Position = _queue[i].Position with { X = _places[i] };
-        Stack(count);
-    }
-
-    // Soonest first: the acting head, then the fuller gauge, then the lower id, as turns are given. The ids differ, so
-    // the order is whole and a plain insertion gives it.
-    private void Enqueue(Head head, int count)
-    {
-        var at = count;
-        for (; at > 0 && IsSooner(head, _queue[at - 1]); at--)
-            _queue[at] = _queue[at - 1];
-        _queue[at] = head;
-    }
-
-    private bool IsSooner(Head head, Head other)
-    {
-        var order = other.Diameter.CompareTo(head.Diameter);
-        if (order == 0)
-            order = _gauges[other.ID].CompareTo(_gauges[head.ID]);
-        return (order == 0 ? head.ID.CompareTo(other.ID) : order) < 0;
-    }
-
-    // The acting head lies on top, then whoever is further along; the hidden ones below, in id order.
-    private void Stack(int count)
-    {
-        var hidden = count;
-        for (var i = 0; i < count; i++)
-            _stacked[i] = _queue[count - 1 - i];
-        foreach (var head in _touXiangs)
-        {
-            if (!head.Visible)
-                _stacked[hidden++] = head;
+            var head = _stacked[i];
+            var at = i;
+            for (; at > 0 && IsDrawnBefore(head, _stacked[at - 1]); at--)
+                _stacked[at] = _stacked[at - 1];
+            _stacked[at] = head;
         }
         var children = heads_node.Children;
         var inOrder = children.Count == _stacked.Length;
@@ -159,7 +122,11 @@ public sealed class Timeline : Node
             Array.ForEach(_stacked, head => head.BringToFront());
     }
 
-    // Beside the acting head the smaller one is the one to be hidden, so the share is of the smaller.
-    private static float Spacing(Head right, Head left) =>
-        ((right.Diameter + left.Diameter) / 2) - (Overlap * Math.Min(right.Diameter, left.Diameter));
+    private static bool IsDrawnBefore(Head head, Head other)
+    {
+        var order = head.Diameter.CompareTo(other.Diameter);
+        if (order == 0)
+            order = head.Position.X.CompareTo(other.Position.X);
+        return (order == 0 ? other.ID.CompareTo(head.ID) : order) < 0;
+    }
 }
