@@ -75,6 +75,47 @@ public sealed partial class CrowdedBoardTests
         NumbersRead([.. Fight.duishou]);
     }
 
+    // The number of a blow over the piece that it struck, with neighbours above it, laden with buffs, whose plates hang
+    // down towards it: straight above, to either side, and at the top of the board where it rises less.
+    [Theory]
+    [InlineData(0, 0, 0, 200)]
+    [InlineData(40, 0, 120, 160)]
+    [InlineData(40, 0, 150, 160)]
+    [InlineData(-100, -200, 150, 100)]
+    [InlineData(-300, 300, 110, 60)]
+    [InlineData(200, 420, 130, -20)]
+    public void ANumberRisesOverNoPlateNorBuff(float x, float y, float dx, float dy)
+    {
+        Open();
+        var (struck, place) = (Fight.duishou[0], new Vector2(x, y));
+        List<BattleJueSe> above = [Fight.duishou[1], Fight.OwnSide[1]];
+        foreach (var (index, fighter) in Fight.Everyone.Index())
+        {
+            var at = fighter == struck ? place
+                : above.IndexOf(fighter) is var side and >= 0 ? place + new Vector2(side == 0 ? dx : -dx, dy)
+                : new Vector2(-400 + (index * 110), -420);
+            Array.ForEach([BuffType.猛攻, BuffType.坚守, BuffType.寒气], kind => Duel.Give(fighter, kind, 1));
+            Layer.updateJueSeStatus(fighter);
+            Stand(fighter, at);
+        }
+
+        Layer.buffOnRouding(struck, new(DamageType.Normal, 1234));
+        var number = _game.The<FloatingNumbers>().Children[^1];
+        AssertOver(number.StageBounds.Centre(), Piece(struck));
+        var frame = 0;
+        for (; frame < 80 && !number.IsDestroyed; frame++, _game.Step())
+        {
+            foreach (var piece in Pieces)
+            {
+                Assert.False(number.Scale > 0.5f && number.StageBounds.Inset(2).IntersectsWith(piece.hp_node.StageBounds),
+                    $"The number covers the plate of {piece.JueSe.ID} at frame {frame}.");
+            }
+        }
+
+        // However little room it has to rise, it is up as long as any other.
+        Assert.InRange(frame * Clock.FixedStep, 1.1f, 1.3f);
+    }
+
     /// <summary>Each of those struck gets its number over its piece, and no two numbers cross, however long they wait.</summary>
     private void NumbersRead(List<BattleJueSe> struck)
     {

@@ -13,7 +13,7 @@ public sealed class BattleEffect : Node
 
     private readonly Box blackBack = new Box().Filling();
     private readonly BoardPlane FX_node = new();
-    private readonly FloatingNumbers Hurt_node = new();
+    private readonly FloatingNumbers Hurt_node;
     private readonly Row zhaoShiName = new Row(12) { Cached = true }.Hidden();
     private readonly BattleContent _board;
 
@@ -21,6 +21,7 @@ public sealed class BattleEffect : Node
     public BattleEffect(BattleContent board)
     {
         _board = board;
+        Hurt_node = new(board.Plates);
         Anchor = Anchor.Fill;
         IgnoresPointer = true;
         this.With(blackBack, FX_node, Hurt_node);

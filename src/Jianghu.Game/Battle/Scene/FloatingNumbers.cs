@@ -2,9 +2,11 @@ namespace Jianghu.Game;
 
 /// <summary>
 /// The numbers that rise from a piece. Each starts over its own piece, nearer its face than any other, and all rise at one
-/// speed. One that would cross another waits until the other has risen out of its way.
+/// speed. One that would cross another waits until the other has risen out of its way, and none covers a plate, where its
+/// way up leaves room: under one it rises only as far as the plate.
 /// </summary>
-public sealed class FloatingNumbers : BoardPlane
+/// <param name="plates">Where the pieces' plates stand on the board, and how big they are.</param>
+public sealed class FloatingNumbers(Func<IEnumerable<(Vector2 Centre, Vector2 Size)>> plates) : BoardPlane
 {
     private const float BlowSize = 66;
     private const float PoisonSize = 42;
@@ -24,8 +26,9 @@ public sealed class FloatingNumbers : BoardPlane
     private const float WaitStep = 0.1f;
 
     /// <summary>
-    /// Where a number may start, from its piece: at the top of the face, else the nearest that keeps clear of the other
-    /// numbers, up first since numbers rise. From the middle of the face to a face above it, it is still over its piece.
+    /// Where a number may start, from its piece: at the top of the face, else the nearest that keeps clear of the plates
+    /// and the other numbers, up first since numbers rise. From the middle of the face to a face above it, it is still over
+    /// its piece.
     /// </summary>
     private static readonly float[] Starts =
     [
@@ -33,7 +36,11 @@ public sealed class FloatingNumbers : BoardPlane
             .OrderBy(start => MathF.Abs(start - StartAbove)).ThenByDescending(start => start),
     ];
 
+    // Clear of the plates if it can be, else of the other numbers alone: in a heap the plates may leave no way up at all.
+    private static readonly bool[] PlatesFirst = [true, false];
+
     private readonly List<Rising> _rising = [];
+    private readonly List<SKRect> _plates = [];
 
     public void Show(Vector2 piece, IReadOnlyCollection<Vector2> others, AttackResult result) =>
         Show(piece, others, TextOf(result), result.damageType == DamageType.ZhongDu ? PoisonSize : BlowSize);
@@ -49,6 +56,9 @@ public sealed class FloatingNumbers : BoardPlane
         });
         Stage!.UpdateLayout();
         _rising.RemoveAll(other => other.Number.IsDestroyed);
+        _plates.Clear();
+        foreach (var (centre, extent) in plates())
+            _plates.Add(Around(centre, extent));
         var rising = FindStart(number, piece, others, Stage.Clock.Time);
         _rising.Add(rising);
 
@@ -64,31 +74,61 @@ public sealed class FloatingNumbers : BoardPlane
     {
         var number = rising.Number;
         number.ScaleTo(Pop, 0.05f).Then(() => number.ScaleTo(1, 0.2f));
-        number.MoveTo(Flip(rising.Start + new Vector2(0, rising.Climb)), RiseSeconds * rising.Climb / Rise, Ease.Linear)
-            .Then(() => number.FadeTo(0, LifeSeconds - RiseSeconds).Then(number.Destroy));
+        number.MoveTo(Flip(rising.Start + new Vector2(0, rising.Climb)), RiseSeconds * rising.Climb / Rise, Ease.Linear);
+
+        // One that rises less, under a plate or the top of the screen, stays up as long as any: it is read where it stops.
+        number.After(RiseSeconds, () => number.FadeTo(0, LifeSeconds - RiseSeconds).Then(number.Destroy));
     }
 
     private Rising FindStart(Node number, Vector2 piece, IReadOnlyCollection<Vector2> others, double now)
     {
         var size = number.Size * Pop;
         Rising? nearest = null;
-        for (var wait = 0f; wait <= MostWait; wait += WaitStep)
+        foreach (var offPlates in PlatesFirst)
         {
-            foreach (var above in Starts)
+            for (var wait = 0f; wait <= MostWait; wait += WaitStep)
             {
-                var start = piece + new Vector2(0, above);
-                if (!IsNearest(start, piece, others))
-                    continue;
+                foreach (var above in Starts)
+                {
+                    var start = piece + new Vector2(0, above);
+                    if (!IsNearest(start, piece, others))
+                        continue;
 
-                // Near the top of the screen it rises less, or starts lower.
-                start.Y = MathF.Min(start.Y, Ceiling - (size.Y / 2));
-                var rising = new Rising(number, start, Ceiling - (size.Y / 2) - start.Y, size, now + wait);
-                nearest ??= rising with { ShowsAt = now };
-                if (IsClear(rising))
-                    return rising;
+                    // Near the top of the screen it rises less, or starts lower.
+                    start.Y = MathF.Min(start.Y, Ceiling - (size.Y / 2));
+                    var climb = Ceiling - (size.Y / 2) - start.Y;
+                    nearest ??= new(number, start, climb, size, now);
+                    if (offPlates)
+                    {
+                        if (IsOnPlate(start, size))
+                            continue;
+                        climb = RoomBelowPlates(start, size, climb);
+                    }
+                    var rising = new Rising(number, start, climb, size, now + wait);
+                    if (IsClear(rising))
+                        return rising;
+                }
             }
         }
         return nearest ?? new(number, piece, 0, size, now);
+    }
+
+    private bool IsOnPlate(Vector2 start, Vector2 size)
+    {
+        var area = Around(start, size);
+        return _plates.Exists(plate => plate.IntersectsWith(area));
+    }
+
+    // How far it may rise before it would reach the lowest plate above it.
+    private float RoomBelowPlates(Vector2 start, Vector2 size, float climb)
+    {
+        var area = Around(start, size);
+        foreach (var plate in _plates)
+        {
+            if (plate.Left < area.Right && plate.Right > area.Left && plate.Top >= area.Bottom)
+                climb = MathF.Min(climb, plate.Top - area.Bottom);
+        }
+        return climb;
     }
 
     private static bool IsNearest(Vector2 start, Vector2 piece, IReadOnlyCollection<Vector2> others)
@@ -129,10 +169,12 @@ public sealed class FloatingNumbers : BoardPlane
             var age = (float)(time - ShowsAt);
             if (age < 0 || age > LifeSeconds)
                 return null;
-            var centre = Start + new Vector2(0, MathF.Min(Climb, age / RiseSeconds * Rise));
-            return SKRect.Create(centre - (Size / 2), new SKSize(Size.X, Size.Y));
+            return Around(Start + new Vector2(0, MathF.Min(Climb, age / RiseSeconds * Rise)), Size);
         }
     }
+
+    // On the board, y up: the top of the rectangle is its lowest edge.
+    private static SKRect Around(Vector2 centre, Vector2 size) => SKRect.Create(centre - (size / 2), new SKSize(size.X, size.Y));
 
     private static string TextOf(AttackResult result) => (result.damageType, result.side) switch
     {
