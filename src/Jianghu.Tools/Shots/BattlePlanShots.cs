@@ -1,7 +1,7 @@
 namespace Jianghu.Tools;
 
 /// <summary>
-/// The player's turn step by step: the reach before a drag, a plan that strikes nobody, a click that turns the aim, a heap.
+/// The player's turn step by step: the reach before a drag, a plan that strikes nobody, who is lit, a heap.
 /// </summary>
 internal sealed class BattlePlanShots : IShots
 {
@@ -10,7 +10,7 @@ internal sealed class BattlePlanShots : IShots
     public void Take(Album album)
     {
         TakeRest(album);
-        TakeTurnTo(album);
+        TakeLit(album);
         TakeHeap(album);
     }
 
@@ -44,17 +44,18 @@ internal sealed class BattlePlanShots : IShots
         album.Add("plan-rested", game);
     }
 
-    // A foe beside the protagonist is in reach but out of the aim: a click on it turns the aim its way, and strikes nobody yet.
-    private static void TakeTurnTo(Album album)
+    // One foe ahead of the protagonist and one beside him: as the turn opens neither is lit, and once a move is chosen only
+    // the one in the aim is, though the other is in reach.
+    private static void TakeLit(Album album)
     {
         var (game, driver) = SampleFights.Open(rank: 0.3f, own: 1, foes: 2, BattleBackGround.野外);
         driver.WaitForTurn();
-        var foe = driver.Fight.duishou[0];
-        StandAndChoose(game, driver, (foe, driver.Fight.zhujue.pos + new Vector2(-130, 0)));
-        album.Add("plan-foe-beside", game);
-        game.Click(game.The<BattleContent>().getQiZi(foe));
+        var (me, foes) = (driver.Fight.zhujue.pos, driver.Fight.duishou);
+        Stand(game, (foes[0], me + new Vector2(0, 130)), (foes[1], me + new Vector2(-130, 0)));
+        album.Add("plan-opening-foes-near", game);
+        driver.Choose(driver.Fight.zhujue.zhaoshi[0]);
         game.Wait(0.3f);
-        album.Add("plan-turned-to", game);
+        album.Add("plan-foe-lit", game);
     }
 
     // A foe has walked onto the protagonist's piece: both show, his own on top and the lit foe next, to be clicked.
@@ -71,6 +72,14 @@ internal sealed class BattlePlanShots : IShots
     // Others walk to where the shot wants them, and the protagonist's turn opens again with the basic move chosen.
     internal static void StandAndChoose(GameDriver game, FightDriver driver, params (BattleJueSe Fighter, Vector2 At)[] places)
     {
+        Stand(game, places);
+        driver.Choose(driver.Fight.zhujue.zhaoshi[0]);
+        game.Wait(0.3f);
+    }
+
+    // Others walk to where the shot wants them, and the protagonist's turn opens again.
+    private static void Stand(GameDriver game, params (BattleJueSe Fighter, Vector2 At)[] places)
+    {
         var scene = game.The<BattleLayer>();
         foreach (var (fighter, at) in places)
         {
@@ -79,7 +88,5 @@ internal sealed class BattlePlanShots : IShots
         }
         game.Wait(0.5f);
         scene.zhuJueAction();
-        driver.Choose(driver.Fight.zhujue.zhaoshi[0]);
-        game.Wait(0.3f);
     }
 }

@@ -50,60 +50,71 @@ public sealed class BattleSceneTests
         Assert.Equal((start + new Vector2(0, 60), 180f), (Fight.zhujue.pos, Math.Abs(Fight.zhujue.rotaion)));
     }
 
-    // The turn opens with no move lit on the bar, though the board draws the reach of the one that a drop chooses; that one
-    // strikes a lit foe clicked, whether or not it was clicked on the bar first.
+    // As the turn opens the board draws how far the move that a drop chooses reaches, but nobody is lit and nothing but the
+    // player's own piece and the bar takes a plan: a tap or a drag on a foe or on the ground does nothing, and a long press on
+    // a foe still shows who he is.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ATurnOpensUnlitAndAClickOnALitFoeStrikesWithTheMoveDrawn(bool choosesFirst)
+    [InlineData("tap the foe")]
+    [InlineData("drag from the foe")]
+    [InlineData("drag on the ground")]
+    [InlineData("tap the ground")]
+    public void AsTheTurnOpensNobodyIsLitAndOnlyThePieceOrTheBarBeginsAPlan(string input)
     {
         OpenTurn();
-        var foe = _game.The<BattleContent>().getQiZi(Fight.duishou[0]);
-        foe.Spot = foe.JueSe.pos = Fight.zhujue.pos + new Vector2(0, 130);
-        _game.The<BattleLayer>().zhuJueAction();
-        var (basic, buttons) = (Fight.zhujue.zhaoshi[0], _game.All<ZhaoShiButton>());
-        Assert.DoesNotContain(buttons, button => button.IsOn);
-        Assert.Contains(buttons, button => button.zhaoShi == basic && button.Enabled);
-        Assert.True(foe.shine, "The foe in the reach of the move drawn is not lit.");
-        if (choosesFirst)
-            _driver.Choose(basic);
-
-        _game.Click(foe);
-        Assert.False(Fight.AwaitsPlayer, "The click on the lit foe was not taken.");
-        Assert.Equal([basic], buttons.Where(button => button.IsOn).Select(button => button.zhaoShi));
-        _game.WaitUntil(() => foe.JueSe.hp < foe.JueSe.maxhp, atMostSeconds: 1);
-    }
-
-    [Fact]
-    public void AnAimDraggedOnTheGroundAsTheTurnOpensRestsWithTheMoveDrawnChosen()
-    {
-        OpenTurn();
+        var foe = StandInReach(new(0, 130));
         var start = Fight.zhujue.pos;
-        _driver.Aim(start + new Vector2(-300, 0));
-        Assert.False(Fight.AwaitsPlayer, "The aim dragged before any move was clicked was not taken.");
-        _game.Wait(0.4f);
-        Assert.Equal(start, Fight.zhujue.pos);
+        Assert.False(foe.shine, "A foe is lit before any aim.");
+
+        var (ground, face) = (BoardPlane.OnStage(new(560, 0)), foe.StageBounds.Centre());
+        switch (input)
+        {
+            case "tap the foe":
+                _game.ClickAt(face);
+                break;
+            case "drag from the foe":
+                _game.Drag(face, face + new Vector2(40, 40), BoardPlane.OnStage(foe.JueSe.pos));
+                break;
+            case "drag on the ground":
+                _driver.Aim(foe.JueSe.pos);
+                break;
+            default:
+                _game.ClickAt(ground);
+                break;
+        }
+        _game.Wait(0.5f);
+        Assert.True(Fight.AwaitsPlayer, $"The board took a plan from a {input}.");
+        Assert.Equal((start, false, true), (Fight.zhujue.pos, foe.shine, _game.Shows("拖动自己的棋子走位")));
+        Assert.DoesNotContain(_game.All<ZhaoShiButton>(), button => button.IsOn);
+
+        _game.RightClick(foe);
+        Assert.Equal(foe.JueSe.jueSe.name, _game.The<JueSeHint>().Title.Text);
     }
 
+    // Once a move is chosen, a tap on a lit foe turns the aim to it and strikes; a foe in reach but out of the aim, or out of
+    // reach, takes no tap, and the aim stays as it was.
     [Theory]
-    [InlineData(-130, 0, true)]
-    [InlineData(0, -100, true)]
+    [InlineData(0, 130, true)]
+    [InlineData(-130, 0, false)]
+    [InlineData(0, -100, false)]
     [InlineData(0, 700, false)]
-    public void AClickOnAnUnlitFoeInReachTurnsTheAimToItAndTheNextStrikes(float x, float y, bool inReach)
+    public void WhileAimingOnlyALitFoeTakesTheTapThatStrikes(float x, float y, bool lit)
     {
         OpenTurn();
-        var foe = _game.The<BattleContent>().getQiZi(Fight.duishou[0]);
-        foe.Spot = foe.JueSe.pos = Fight.zhujue.pos + new Vector2(x, y);
-        _driver.Choose(Fight.zhujue.zhaoshi[0]);
-        Assert.False(foe.shine, "The foe was lit before the click.");
+        var foe = StandInReach(new(x, y));
+        var basic = Fight.zhujue.zhaoshi[0];
+        _driver.Choose(basic);
+        Assert.Equal(lit, foe.shine);
+        var ghost = _game.All<QiZi>().Single(piece => piece.JueSe == Fight.zhujue && piece != Piece(Fight.zhujue));
+        var facing = ghost.Facing;
 
-        _game.Click(foe);
-        Assert.True(Fight.AwaitsPlayer, "The click on an unlit foe struck.");
-        Assert.Equal(inReach, foe.shine);
-        Assert.Equal(inReach, _game.Shows("点亮起的对手出招"));
-        if (!inReach)
+        _game.ClickAt(foe.StageBounds.Centre());
+        Assert.Equal(!lit, Fight.AwaitsPlayer);
+        if (!lit)
+        {
+            Assert.Equal((facing, false), (ghost.Facing, foe.shine));
             return;
-        _game.Click(foe);
+        }
+        Assert.Equal([basic], _game.All<ZhaoShiButton>().Where(button => button.IsOn).Select(button => button.zhaoShi));
         _game.WaitUntil(() => foe.JueSe.hp < foe.JueSe.maxhp, atMostSeconds: 1);
     }
 
@@ -364,6 +375,17 @@ public sealed class BattleSceneTests
         {
             Host.Current.Random = draws;
         }
+    }
+
+    private QiZi Piece(BattleJueSe fighter) => _game.The<BattleContent>().getQiZi(fighter);
+
+    /// <summary>Puts the first foe where he stands from the protagonist, and opens the turn anew.</summary>
+    private QiZi StandInReach(Vector2 fromMe)
+    {
+        var foe = Piece(Fight.duishou[0]);
+        foe.Spot = foe.JueSe.pos = Fight.zhujue.pos + fromMe;
+        _game.The<BattleLayer>().zhuJueAction();
+        return foe;
     }
 
     private void OpenTurn()

@@ -165,30 +165,79 @@ public sealed partial class CrowdedBoardTests
             .Any(other => other != fighter && Vector2.Distance(fighter.pos, other.pos) < PieceSpread.Apart - 20));
     }
 
-    // Whoever acts, and whoever is struck, rises over the heap.
+    // Whoever acts rises over the heap. Those that a strike reaches rise over the striker as it turns on them, before its
+    // charge, so that its arrow lies over none of their faces, and the last struck uppermost; a counter is struck where the
+    // defender stands, without a turn of its own. Once the action is over the player's piece lies over every other again.
     [Fact]
-    public void TheActingAndTheStruckPiecesAreDrawnOverTheOthers()
+    public void TheActingAndTheStruckPiecesAreDrawnOverTheOthersAndThePlayersBetweenActions()
     {
         Open();
         Crowd(new(0, 0), 40);
-        var (actor, struck) = (Fight.duishou[^1], Fight.OwnSide.Take(2).ToList());
+        var (me, actor) = (Fight.zhujue, Fight.duishou[^1]);
+        var move = actor.zhaoshi[0];
         Layer.jueSeAction(actor);
-        Layer.jueSeMove(actor, new(actor.pos, actor.rotaion, actor.zhaoshi[0], hasTarget: true), seconds: 0);
-        Layer.showAttackingArea(actor, actor.zhaoshi[0]);
+        Layer.jueSeMove(actor, new(actor.pos, actor.rotaion, move, hasTarget: true), seconds: 0);
         Assert.Equal(Piece(actor), Drawn()[^1]);
 
+        actor.Face(Board.VectorAngle(actor.pos, me.pos));
+        var struck = Fight.Covered(actor, move, actor.pos, actor.rotaion);
+        Assert.Contains(me, struck);
+        Layer.showAttackCharge(actor, move);
+        StruckOverStriker(actor, struck);
+        Layer.showAttackingArea(actor, move);
+        StruckOverStriker(actor, struck);
+
         foreach (var target in struck)
-            Layer.jueSeBeHurt(new(actor, target, actor.zhaoshi[0]), new(DamageType.Normal, 50), revival: null);
+            Layer.jueSeBeHurt(new(actor, target, move), new(DamageType.Normal, 50), revival: null);
         _game.Wait(0.5f);
-        Assert.Equal(struck.Select(Piece).ToHashSet(), Drawn()[^2..].ToHashSet());
-        Assert.Equal(Piece(actor), Drawn()[^3]);
+        StruckOverStriker(actor, struck);
+        Assert.Equal(Piece(struck[^1]), Drawn()[^1]);
+        Layer.hideAttackingArea();
+        Layer.startRound();
+        Assert.Equal(Piece(me), Drawn()[^1]);
 
-        // A counter is struck where the defender stands, without a turn of its own.
-        Layer.showAttackingArea(struck[0], struck[0].zhaoshi[0]);
-        Assert.Equal(Piece(struck[0]), Drawn()[^1]);
-
-        List<QiZi> Drawn() => [.. _game.All<QiZi>().Where(Pieces.Contains)];
+        var counter = struck.First(fighter => fighter != me);
+        Layer.showAttackingArea(counter, counter.zhaoshi[0]);
+        StruckOverStriker(counter, Fight.Covered(counter, counter.zhaoshi[0], counter.pos, counter.rotaion));
+        Layer.hideAttackingArea();
+        Layer.startRound();
+        Assert.Equal(Piece(me), Drawn()[^1]);
     }
+
+    // In a fight played out on a heap, whoever struck last lay over the player's piece while the gauges ran.
+    [Fact]
+    public void BetweenActionsNothingLiesOverThePlayersPiece()
+    {
+        Open();
+        Crowd(new(0, 0), 40);
+        var (me, between) = (Fight.zhujue, 0);
+        for (var frame = 0; frame < 3000 && Fight.Phase != BattlePhase.GameOver && !me.isDead; frame++)
+        {
+            // The hero, the weakest of eight, is healed on each turn, so that the others act a good many times.
+            if (Fight.AwaitsPlayer)
+            {
+                me.hp = me.maxhp;
+                _driver.Perform(_driver.Plan());
+            }
+            _game.Step();
+            if (Fight.Phase != BattlePhase.Rounding)
+                continue;
+            between++;
+            Assert.Equal(Piece(me), Drawn()[^1]);
+        }
+        Assert.True(between > 100, $"The gauges ran for only {between} steps.");
+    }
+
+    /// <summary>Those struck lie over the striker, and the striker over everyone else.</summary>
+    private void StruckOverStriker(BattleJueSe striker, List<BattleJueSe> struck)
+    {
+        var drawn = Drawn();
+        var top = drawn[^struck.Count..].ConvertAll(piece => piece.JueSe);
+        Assert.Equal([.. struck.OrderBy(fighter => fighter.ID)], top.OrderBy(fighter => fighter.ID));
+        Assert.Equal(Piece(striker), drawn[^(struck.Count + 1)]);
+    }
+
+    private List<QiZi> Drawn() => [.. _game.All<QiZi>().Where(Pieces.Contains)];
 
     // Heaps that the rules put together: two to five on one spot, a column of four, and four nearly on one spot; of the
     // protagonist, foes and a companion. On the player's turn his piece lies over the lit foes and they over the rest; while

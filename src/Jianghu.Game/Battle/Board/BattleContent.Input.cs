@@ -1,7 +1,8 @@
 namespace Jianghu.Game;
 
-// The player's turn: drag the piece to a place, drag anywhere to aim, let go to confirm. A click on a foe in reach turns the
-// aim to it, and a click on a lit foe strikes; until another is clicked, with the move drawn chosen as the turn opens.
+// The player's turn: drag the piece to a place or pick a move, then drag anywhere to aim and let go to confirm, or tap a lit
+// foe. Until aiming begins nobody is lit and a tap or a drag on the ground or a foe does nothing: the reach drawn as the
+// turn opens only shows how far the move that a drop chooses goes.
 public sealed partial class BattleContent
 {
     private enum PlanStep { None, Open, Placing, Armed, Aiming }
@@ -14,15 +15,13 @@ public sealed partial class BattleContent
     private int _hitNum;
     private bool _isDragCancel;
 
-    // The foes that can be struck from the ghost's place, each with the facing nearest to it that takes it in.
-    private readonly Dictionary<BattleJueSe, float> _inReach = [];
+    // Some facing of the move as aimed takes a foe in from the ghost's place.
+    private bool _isInReach;
 
-    private bool _isInReach => _inReach.Count > 0;
-
-    // Those whom the move as aimed or previewed reaches, kept from one turn of the aim to the next.
+    // Those whom the move as aimed reaches, kept from one turn of the aim to the next.
     private readonly List<BattleJueSe> _covered = [];
 
-    // What a drop of the piece will choose, whose reach is shown from the opening of the turn.
+    // What a drop of the piece will choose, whose reach is drawn from the opening of the turn.
     private ZhaoShi? _firstMove;
 
     private bool canDragAttackArea => _step is PlanStep.Armed or PlanStep.Aiming;
@@ -33,7 +32,7 @@ public sealed partial class BattleContent
         PlanStep.Placing => "松手落位，虚线圈内的对手转身可及",
         PlanStep.Armed when _hitNum > 0 => "点亮起的对手出招，或在场上拖动瞄准",
         PlanStep.Armed when !_isInReach => "从这里谁也够不着：出招便是调息，可点撤销重新走位",
-        PlanStep.Armed => "点圈里的对手转向他，或在场上拖动瞄准",
+        PlanStep.Armed => "在场上拖动瞄准，虚线圈里的对手转身可及",
         PlanStep.Aiming when _isDragCancel => "松手取消，重新瞄准",
         PlanStep.Aiming when _hitNum > 0 => $"松手出招，可及{_hitNum}人",
         PlanStep.Aiming => "够不着对手，此时松手便是调息",
@@ -63,7 +62,7 @@ public sealed partial class BattleContent
 
     public void EndInput()
     {
-        _inReach.Clear();
+        _isInReach = false;
         attackArea.Visible = _zhuJueFade.Visible = _reach.Visible = false;
         MainPiece.ShowsArrow = true;
         _covered.Clear();
@@ -84,17 +83,16 @@ public sealed partial class BattleContent
         (_zhZhaoShi, _isDragCancel) = (move, false);
         attackArea.setAttackArea(move, _zhuJueFade.Spot, MainPiece.Facing);
         _reach.Show(move, _zhuJueFade.Spot);
-        FindReach(move, _zhuJueFade.Spot);
+        _isInReach = CanReach(move, _zhuJueFade.Spot);
         Aim(MainPiece.Facing);
         Enter(PlanStep.Armed);
     }
 
+    // The main piece is dragged to a place while it may be; any other drag aims, once aiming has begun.
     private void BeginDrag(Vector2 point)
     {
         if (MainPiece.Covers(point))
             zhuJueBeginDrag();
-        else
-            ArmFirstMove();
         onGroundBeganDrag();
     }
 
@@ -111,20 +109,11 @@ public sealed partial class BattleContent
         zhuJueEndDrag();
     }
 
+    // Only a lit foe takes a tap, and only while the player aims: it turns the aim to the point tapped and strikes.
     private void Tap(QiZi foe)
     {
-        ArmFirstMove();
-        if (!canDragAttackArea)
+        if (!canDragAttackArea || !foe.shine)
             return;
-
-        // A foe in reach but out of the aim is only turned to, so that the player sees who would be struck before striking.
-        if (!foe.shine)
-        {
-            if (_inReach.TryGetValue(foe.JueSe, out var toward))
-                Aim(toward);
-            Enter(_step);
-            return;
-        }
         var facing = _zhuJueFade.Facing;
         onGroundBeganDrag();
         onGroundDrag(BoardPlane.OnBoard(Stage!.Input.Pointer));
@@ -152,24 +141,14 @@ public sealed partial class BattleContent
         ShowFirstMove(_zhuJueFade.Spot);
     }
 
-    // The first move is drawn chosen from the opening of the turn, and the foes that it would strike are lit, so a click
-    // or an aim strikes with it as a drop of the piece would have chosen it.
+    // How far the move that a drop chooses reaches from where the piece is, or is being dragged to. It is drawn faintly and
+    // lights nobody: the move is not chosen until the piece is dropped or a move is picked.
     private void ShowFirstMove(Vector2 place)
     {
         if (_firstMove is not { } move)
             return;
         attackArea.Preview(move, place, MainPiece.Facing);
         _reach.Show(move, place);
-        FindReach(move, place);
-        _fight.Covered(_fight.zhujue, move, place, MainPiece.Facing, _covered);
-        countZhuJueAttackArea();
-    }
-
-    // Before anything is dragged, the move drawn chosen is the one that the player strikes with.
-    private void ArmFirstMove()
-    {
-        if (_step == PlanStep.Open)
-            _dropped();
     }
 
     private void zhuJueEndDrag()
@@ -225,29 +204,27 @@ public sealed partial class BattleContent
         countZhuJueAttackArea();
     }
 
-    /// <summary>Finds each foe that some facing of the move takes in from the place, and the nearest such facing.</summary>
-    private void FindReach(ZhaoShi move, Vector2 place)
+    /// <summary>Whether some facing of the move takes a foe in from the place.</summary>
+    private bool CanReach(ZhaoShi move, Vector2 place)
     {
-        _inReach.Clear();
         var foes = _fight.OpponentsOf(_fight.zhujue);
         for (var i = 0; i < foes.Count; i++)
         {
-            if (foes[i] is { isDead: false } foe && NearestFacing(foe.pos) is { } facing)
-                _inReach[foe] = facing;
+            if (foes[i] is { isDead: false } foe && Turned(foe.pos))
+                return true;
         }
+        return false;
 
         // Straight at the foe first, then turning away from it a step at a time on either side.
-        float? NearestFacing(Vector2 foe)
+        bool Turned(Vector2 foe)
         {
             var straight = Board.VectorAngle(place, foe);
             for (var away = 0; away <= 180; away += ReachProbe)
             {
-                if (move.Outline.Touches(place, straight - away, foe))
-                    return Board.Heading(straight - away);
-                if (move.Outline.Touches(place, straight + away, foe))
-                    return Board.Heading(straight + away);
+                if (move.Outline.Touches(place, straight - away, foe) || move.Outline.Touches(place, straight + away, foe))
+                    return true;
             }
-            return null;
+            return false;
         }
     }
 
@@ -260,8 +237,8 @@ public sealed partial class BattleContent
         {
             var isLit = _covered.Contains(piece.JueSe);
 
-            // A lit foe takes a click wherever it is drawn, on its plate too; one in reach takes it to be aimed at.
-            piece.Clicked = piece.hp_node.Clicked = isLit || _inReach.ContainsKey(piece.JueSe) ? _taps[piece] : null;
+            // A lit foe takes a tap wherever it is drawn, on its plate too; nobody else takes one.
+            piece.Clicked = piece.hp_node.Clicked = isLit ? _taps[piece] : null;
             relit |= isLit != piece.shine;
             piece.shine = isLit;
         }

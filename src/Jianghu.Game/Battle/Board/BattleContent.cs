@@ -17,7 +17,7 @@ public sealed partial class BattleContent : Node
     private readonly QiZi _zhuJueFade;
     private readonly Dictionary<QiZi, Action> _taps = [];
 
-    // Who is drawn on top: the last struck while a strike plays, then whoever acts (see Restack).
+    // Who is drawn on top: those that a strike reaches while it plays, then whoever acts (see Stack).
     private QiZi? _acting;
     private List<QiZi> _struck = [];
 
@@ -76,6 +76,24 @@ public sealed partial class BattleContent : Node
     public void qiziAction(BattleJueSe fighter)
     {
         (_acting, _struck) = (getQiZi(fighter), []);
+        _hasMainRisen |= fighter == _fight.zhujue;
+        Restack();
+    }
+
+    /// <summary>The action is over: the pieces lie as between actions, the player's own over the rest.</summary>
+    public void ActionOver()
+    {
+        (_acting, _struck) = (null, []);
+        Restack();
+    }
+
+    /// <summary>
+    /// Draws those whom the striker, turned on them, is about to strike over it and every other piece, until the strike is
+    /// over: its arrow points at them.
+    /// </summary>
+    public void TakesAim(BattleJueSe fighter, ZhaoShi move)
+    {
+        _struck = [.. _fight.Covered(fighter, move, fighter.pos, fighter.rotaion).Select(getQiZi)];
         Restack();
     }
 
@@ -116,6 +134,7 @@ public sealed partial class BattleContent : Node
     {
         // A counter is struck from where the defender stands, without a turn of its own that would raise it.
         qiziAction(fighter);
+        TakesAim(fighter, move);
         getQiZi(fighter).Lunge();
         attackArea.setAttackArea(move, fighter.pos, fighter.rotaion);
         attackArea.Flush();

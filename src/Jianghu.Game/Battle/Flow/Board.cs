@@ -20,9 +20,6 @@ public static class Board
         return new(cos, sin);
     }
 
-    /// <summary>The same heading as any number of degrees, -180 to 180.</summary>
-    public static float Heading(float degrees) => VectorAngle(Vector2.Zero, Direction(degrees));
-
     /// <summary>The heading from one point to another, -180 to 180.</summary>
     public static float VectorAngle(Vector2 from, Vector2 to) =>
         float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));

@@ -47,7 +47,11 @@ public sealed partial class BattleLayer
 
     public void JueSeRotate(BattleJueSe jueSe) => contentLayer.jueSeRotate(jueSe);
 
-    public void startRound() => skillLayer.startRound();
+    public void startRound()
+    {
+        skillLayer.startRound();
+        contentLayer.ActionOver();
+    }
 
     public void zhuJueAction()
     {
@@ -63,7 +67,11 @@ public sealed partial class BattleLayer
 
     public void jueSeRest(BattleJueSe jueSe) => effectLayer.showRest(jueSe);
 
-    public void showAttackCharge(BattleJueSe jueSe, ZhaoShi move) => effectLayer.showAttackCharge(jueSe.pos);
+    public void showAttackCharge(BattleJueSe jueSe, ZhaoShi move)
+    {
+        effectLayer.showAttackCharge(jueSe.pos);
+        contentLayer.TakesAim(jueSe, move);
+    }
 
     public void showAttackingArea(BattleJueSe jueSe, ZhaoShi move)
     {
