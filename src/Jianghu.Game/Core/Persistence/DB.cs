@@ -85,8 +85,9 @@ public static partial class DB
         {
             DebugMessage("Data loaded from " + FilePath);
             // The damaged file is set aside, so the previous copy is the only one left: written back as the save, it is
-            // two again, and the next start finds a sound save and has nothing to tell.
-            if (outcome == ReadOutcome.Previous)
+            // two again, and the next start finds a sound save and has nothing to tell. A name given to the life must stay.
+            var isNamed = SavedLife.Name();
+            if (outcome == ReadOutcome.Previous || isNamed)
                 Save();
             SavedLife.FinishCounted();
             GiftCodes.MarkSaved();
