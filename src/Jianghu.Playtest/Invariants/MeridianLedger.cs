@@ -14,8 +14,8 @@ public sealed class MeridianLedger
         (DB.LoadKVToInt(DBKey.JingMaiPoint), DB.LoadKVToString(DBKey.JingMaiLife));
 
     /// <summary>
-    /// After an input: a line if the store has changed other than by one finished life's grant, or if the life's record is
-    /// not named alike twice.
+    /// After an input: a line if the store has changed other than by one finished life's grant, if the life's record is
+    /// not named alike twice, or if the rows' copy of the store holds what the store never held.
     /// </summary>
     public IEnumerable<string> Discrepancies()
     {
@@ -34,6 +34,10 @@ public sealed class MeridianLedger
                 yield return $"The life's grant is {grant}, but the meridian points went from {points} to {now.Points}.";
             _held.Add(now);
         }
+        // Each file of rows copies the store as it is written, after the store: a save never holds what the store did not.
+        if (M_Legacy.FindEntity() is { } copy && !_held.Contains((copy.f_jingmaipoint, copy.f_jingmailife)))
+            yield return $"The rows' copy of the store holds {copy.f_jingmaipoint} meridian points for {copy.f_jingmailife}, "
+                + "which the store never held.";
     }
 
     /// <summary>After a restart: the store holds what it held at some point, and what came after it is lost.</summary>
