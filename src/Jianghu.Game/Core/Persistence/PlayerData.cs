@@ -26,6 +26,8 @@ internal sealed class PlayerData
             TryWrite(_store.WriteAgain);
         if (StoreOutcome is ReadOutcome.Current or ReadOutcome.Previous)
             StoreNotice = HoldAgainstSave() ?? StoreNotice;
+        // The saves are read as the game goes on, and written; what they held as it started would soon be out of date.
+        _copies.Clear();
     }
 
     public IFiles Files { get; }
@@ -152,7 +154,6 @@ internal sealed class PlayerData
         var name = NameUnder(DBKey.SavePath);
         var saved = CopyInSave(name);
         var damaged = Legacy.Judge(stored, saved, () => name == null ? null : Legacy.CopyIn(RowsOf(Named(name).PeekPrevious())));
-        _copies.Clear();
         if (damaged is Damaged.Neither or Damaged.Save)
             return null;
         Log.Warning($"The store holds {stored}, and the save's copy of it {saved}; the damaged one is {damaged}.");
