@@ -13,21 +13,31 @@ public sealed class MeridianLedger
     private static (int Points, string Life) Read() =>
         (DB.LoadKVToInt(DBKey.JingMaiPoint), DB.LoadKVToString(DBKey.JingMaiLife));
 
-    /// <summary>After an input: a line if the store has changed other than by one finished life's grant.</summary>
+    /// <summary>
+    /// After an input: a line if the store has changed other than by one finished life's grant, if the life's record is
+    /// not named alike twice, or if the rows' copy of the store holds what the store never held.
+    /// </summary>
     public IEnumerable<string> Discrepancies()
     {
         var now = Read();
         var (points, life) = _held[^1];
-        if (now == (points, life))
-            yield break;
-        var grant = M_Life.FindEntity() is { f_old: > 0 } end ? LifeSummary.ZhenYuan(end.f_gongli) : 0;
-        if (!Situation.IsObituary || !SavedLife.IsOver || now.Life != M_Life.FindEntity()?.f_name)
-            yield return $"The meridian points went from {points} to {now.Points} outside the obituary of the life.";
-        else if (_held.Exists(held => held.Life == now.Life))
-            yield return $"The life {now.Life} was granted its meridian points again: {points} became {now.Points}.";
-        else if (now.Points != points + grant)
-            yield return $"The life's grant is {grant}, but the meridian points went from {points} to {now.Points}.";
-        _held.Add(now);
+        if (M_Life.FindEntity() is { } record && (record.f_name == "" || record.f_namecopy != record.f_name))
+            yield return $"The life's record is named \"{record.f_name}\" and \"{record.f_namecopy}\".";
+        if (now != (points, life))
+        {
+            var grant = M_Life.FindEntity() is { f_old: > 0 } end ? LifeSummary.ZhenYuan(end.f_gongli) : 0;
+            if (!Situation.IsObituary || !SavedLife.IsOver || now.Life != M_Life.FindEntity()?.f_name)
+                yield return $"The meridian points went from {points} to {now.Points} outside the obituary of the life.";
+            else if (_held.Exists(held => held.Life == now.Life))
+                yield return $"The life {now.Life} was granted its meridian points again: {points} became {now.Points}.";
+            else if (now.Points != points + grant)
+                yield return $"The life's grant is {grant}, but the meridian points went from {points} to {now.Points}.";
+            _held.Add(now);
+        }
+        // Each file of rows copies the store as it is written, after the store: a save never holds what the store did not.
+        if (M_Legacy.FindEntity() is { } copy && !_held.Contains((copy.f_jingmaipoint, copy.f_jingmailife)))
+            yield return $"The rows' copy of the store holds {copy.f_jingmaipoint} meridian points for {copy.f_jingmailife}, "
+                + "which the store never held.";
     }
 
     /// <summary>After a restart: the store holds what it held at some point, and what came after it is lost.</summary>

@@ -19,4 +19,8 @@ public sealed class M_Life : Row<M_Life>
     // middle of them, as a chapter saves its end. 0 once the sect's missions are offered, and in a record of an earlier
     // version.
     public int f_checksleft { get; set => field = Changed(value); }
+
+    // The name once more, written with it: the meridian points are granted once a name, so a byte changed in the name
+    // would make a life that was never counted. Empty in the record of an earlier version.
+    public string f_namecopy { get; set => field = Changed(value); } = "";
 }

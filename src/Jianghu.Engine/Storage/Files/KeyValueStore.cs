@@ -41,6 +41,8 @@ public sealed class KeyValueStore(SafeFile file)
         _changed = true;
     }
 
+    public void Remove(string key) => _changed |= _entries.Remove(key);
+
     /// <summary>Writes the entries as they are, such as those read from the previous copy, which is the only one then.</summary>
     public void WriteAgain()
     {

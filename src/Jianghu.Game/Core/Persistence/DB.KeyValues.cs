@@ -25,10 +25,12 @@ public static partial class DB
     /// Adds a finished life's meridian points to the running total unless they are in it already. The total, the life that
     /// it last counted with the end of that life, and the gift codes that the life used are written in one step: no crash
     /// can count a life twice or lose its points, and a life whose points are counted is over on every later start, though
-    /// the save of its end failed.
+    /// the save of its end failed. A life is always named (<see cref="SavedLife"/>), and the store names no life before
+    /// its first grant: a life without a name would pass for the one counted.
     /// </summary>
     public static void AddJingMaiPoint(M_Life life, int points)
     {
+        ArgumentException.ThrowIfNullOrEmpty(life.f_name);
         if (LoadKVToString(DBKey.JingMaiLife) == life.f_name)
             return;
         var total = LoadKVToInt(DBKey.JingMaiPoint) + points;

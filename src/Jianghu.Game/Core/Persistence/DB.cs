@@ -70,9 +70,9 @@ public static partial class DB
             return;
         }
         var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
-        var outcome = Data.ReadSave(block =>
+        var outcome = Data.ReadSave((block, previous) =>
         {
-            LoadBlock(block);
+            LoadBlock(block, previous);
             _fileRows = block;
         });
         if (Data.StoreNotice is { } notice)
@@ -85,8 +85,9 @@ public static partial class DB
         {
             DebugMessage("Data loaded from " + FilePath);
             // The damaged file is set aside, so the previous copy is the only one left: written back as the save, it is
-            // two again, and the next start finds a sound save and has nothing to tell.
-            if (outcome == ReadOutcome.Previous)
+            // two again, and the next start finds a sound save and has nothing to tell. A name given to the life must stay.
+            var isNamed = SavedLife.Name();
+            if (outcome == ReadOutcome.Previous || isNamed)
                 Save();
             SavedLife.FinishCounted();
             GiftCodes.MarkSaved();
@@ -108,7 +109,7 @@ public static partial class DB
     /// </summary>
     public static bool LoadBackUp()
     {
-        var outcome = _backUpFailed ? ReadOutcome.Lost : Data.Read(DBKey.BackUpPath, LoadBlock, currentOnly: true);
+        var outcome = _backUpFailed ? ReadOutcome.Lost : Data.Read(DBKey.BackUpPath, rows => LoadBlock(rows), currentOnly: true);
         if (outcome == ReadOutcome.Current)
             DebugMessage("Data loaded from " + BackUpPath);
         else
@@ -163,9 +164,14 @@ public static partial class DB
         return written;
     }
 
-    private static void LoadBlock(byte[] block)
+    /// <param name="previous">
+    /// For the save, its previous version, by which the save's copy of the store is held against the store.
+    /// </param>
+    private static void LoadBlock(byte[] block, Func<byte[]?>? previous = null)
     {
         var isOwn = GameTables.Database.Load(block);
+        if (previous != null)
+            Legacy.Hold(previous);
         foreach (var row in GameTables.Database.Tables.SelectMany(table => table.Rows).Where(row => !row.Id.IsShipped))
         {
             if (long.TryParse(row.f_name, out var id))

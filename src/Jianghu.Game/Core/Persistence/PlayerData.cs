@@ -6,6 +6,7 @@ internal sealed class PlayerData
     private const string StoreName = "store";
 
     private readonly Dictionary<string, SafeFile> _named = [];
+    private readonly Dictionary<string, Tally?> _copies = [];
     private readonly KeyValueStore _store;
 
     public PlayerData(IFiles files)
@@ -23,6 +24,10 @@ internal sealed class PlayerData
         // next start has nothing to tell.
         if (StoreOutcome == ReadOutcome.Previous)
             TryWrite(_store.WriteAgain);
+        if (StoreOutcome is ReadOutcome.Current or ReadOutcome.Previous)
+            StoreNotice = HoldAgainstSave() ?? StoreNotice;
+        // The saves are read as the game goes on, and written; what they held as it started would soon be out of date.
+        _copies.Clear();
     }
 
     public IFiles Files { get; }
@@ -63,12 +68,12 @@ internal sealed class PlayerData
     /// <summary>
     /// Reads the save. If the store has lost its name, or names a save that is not there (a digit of the name changed), the
     /// save is found by what the files say of themselves: of those that are saves, the one written last. A backup is never
-    /// taken for the save.
+    /// taken for the save. The load is given the rows, and a look at those of the save's previous version.
     /// </summary>
-    public ReadOutcome ReadSave(Action<byte[]> load)
+    public ReadOutcome ReadSave(Action<byte[], Func<byte[]?>> load)
     {
         if (NameUnder(DBKey.SavePath) is { } named && Named(named).IsThere)
-            return Read(DBKey.SavePath, load);
+            return ReadRows(Named(named), load, currentOnly: false);
 
         var outcome = ReadOutcome.Missing;
         var found = new List<(string Name, RowsLabel? Label)>();
@@ -100,7 +105,7 @@ internal sealed class PlayerData
 
     /// <summary>Reads the rows of the save or the backup, without their label.</summary>
     public ReadOutcome Read(DBKey kind, Action<byte[]> load, bool currentOnly = false) =>
-        ReadRows(FileOf(kind), load, currentOnly);
+        ReadRows(FileOf(kind), (rows, _) => load(rows), currentOnly);
 
     /// <summary>The store goes first: a file is looked up by the name kept there.</summary>
     public bool TryWrite(DBKey kind, byte[] rows)
@@ -121,7 +126,7 @@ internal sealed class PlayerData
     private string? Rebuild()
     {
         var rebuilt = false;
-        var save = ReadSave(rows => rebuilt = Legacy.GiveBack(this, rows));
+        var save = ReadSave((rows, _) => rebuilt = Legacy.GiveBack(this, rows));
         var isSaveRead = save is ReadOutcome.Current or ReadOutcome.Previous;
         return rebuilt ? SaveReport.StoreRebuilt
             : StoreOutcome == ReadOutcome.Lost ? SaveReport.StoreLost
@@ -133,34 +138,69 @@ internal sealed class PlayerData
     /// Whether the save that the entries name holds a copy of them that they could stand beside; true when there is none
     /// to tell. The file that is read is only looked into: the load reads it as it always does.
     /// </summary>
-    private bool AgreesWithSave(IReadOnlyDictionary<string, IReadOnlyList<string>> entries)
+    private bool AgreesWithSave(IReadOnlyDictionary<string, IReadOnlyList<string>> entries) =>
+        CopyInSave(entries.GetValueOrDefault(DBKey.SavePath.ToKeyString()) is [var name] ? name : null) is not { } copy
+        || Tally.In(key => entries.GetValueOrDefault(key.ToKeyString())).CanStandBeside(copy);
+
+    /// <summary>
+    /// The store as read, held against the save's copy of it where its own previous copy has not settled which of the two
+    /// is damaged (<see cref="KeyValueStore.Load"/>): a store that the save's previous copy shows damaged takes the points
+    /// from the save, and a save that it shows damaged is refused as it is read (<see cref="Legacy.Hold"/>). Returns what
+    /// the player is to be told.
+    /// </summary>
+    private string? HoldAgainstSave()
     {
-        if (entries.GetValueOrDefault(DBKey.SavePath.ToKeyString()) is not [var name] || !IsFileName(name)
-            || Named(name).Peek() is not { } content)
-        {
-            return true;
-        }
-        try
-        {
-            return GameTables.Database.RowsIn<M_Legacy>(RowsLabel.Take(content).Rows) is not [var copy, ..]
-                || Legacy.Agrees(entries, copy);
-        }
-        catch (InvalidDataException)
-        {
-            return true;
-        }
+        var stored = Tally.In(Get);
+        var name = NameUnder(DBKey.SavePath);
+        var saved = CopyInSave(name);
+        var damaged = Legacy.Judge(stored, saved, () => name == null ? null : Legacy.CopyIn(RowsOf(Named(name).PeekPrevious())));
+        if (damaged is Damaged.Neither or Damaged.Save)
+            return null;
+        Log.Warning($"The store holds {stored}, and the save's copy of it {saved}; the damaged one is {damaged}.");
+        if (damaged == Damaged.Either)
+            return SaveReport.StoreDoubted;
+        // A grant is at least a point, and that there are points at all sends a new life to the meridians. The end kept
+        // with the last grant stays only with the life that it names.
+        var copy = saved!.Value;
+        var counted = copy.Points > 0;
+        Put(DBKey.JingMaiPoint, counted ? [copy.Points.ToString()] : null);
+        Put(DBKey.JingMaiLife, counted ? [copy.Life] : null);
+        if (Get(DBKey.LifeEnd) is [var ended, ..] && (ended != copy.Life || !counted))
+            Put(DBKey.LifeEnd, null);
+        TryWrite(_store.Flush);
+        return SaveReport.StoreMended;
     }
+
+    /// <summary>The copy of the store in the save of that name, as it stands as the program starts: looked into once.</summary>
+    private Tally? CopyInSave(string? name)
+    {
+        if (name == null || !IsFileName(name))
+            return null;
+        if (!_copies.TryGetValue(name, out var copy))
+            _copies[name] = copy = Legacy.CopyIn(RowsOf(Named(name).Peek()));
+        return copy;
+    }
+
+    private void Put(DBKey key, IEnumerable<string>? value)
+    {
+        if (value == null)
+            _store.Remove(key.ToKeyString());
+        else
+            _store.Set(key.ToKeyString(), value);
+    }
+
+    private static byte[]? RowsOf(byte[]? content) => content == null ? null : RowsLabel.Take(content).Rows;
 
     // Anything but decimal digits could point out of the folder.
     private static bool IsFileName(string name) => name != "" && name.All(char.IsAsciiDigit);
 
     private string? NameUnder(DBKey key) => Get(key) is [var name] && IsFileName(name) ? name : null;
 
-    private static ReadOutcome ReadRows(SafeFile file, Action<byte[]> load, bool currentOnly) => file.Read(
+    private static ReadOutcome ReadRows(SafeFile file, Action<byte[], Func<byte[]?>> load, bool currentOnly) => file.Read(
         content =>
         {
             var (label, rows) = RowsLabel.Take(content);
-            load(rows);
+            load(rows, () => RowsOf(file.PeekPrevious()));
             if (label is { } read)
                 ID.StayAbove(read.Written);
         },

@@ -12,6 +12,7 @@ public static class SaveSense
     {
         var hero = M_ZhuJue.Current;
         HoldLife(hero);
+        HoldName();
         HoldYear();
         HoldSect(hero);
         HoldPurse(hero);
@@ -40,6 +41,14 @@ public static class SaveSense
             Refuse($"the protagonist is {hero.f_old} in a life of {hero.f_maxold} years, and injuries take {taken}");
         if (span > LongestLife(hero))
             Refuse($"the protagonist of {hero.f_old} has a life of {hero.f_maxold} years");
+    }
+
+    // The life's name is written twice, since its meridian points are granted once a name: a byte changed in one of the
+    // two would make a life that the store never counted. The record of an earlier version has the name once.
+    private static void HoldName()
+    {
+        if (M_Life.FindEntity() is { f_namecopy: not "" } life && life.f_namecopy != life.f_name)
+            Refuse($"the life is named {life.f_name} and {life.f_namecopy}");
     }
 
     // Four checks open a year, and a save made among them owes what is left of them.

@@ -42,13 +42,17 @@ public sealed class DamagedStoreTests
     }
 
     /// <summary>
-    /// The save's copy of the points tells that one of the two has a digit changed, not which: the store is refused only
-    /// where its previous copy agrees with the save, and that copy is then written back, so that the next start is quiet.
+    /// The save's copy of the points tells that one of the two has a digit changed, not which. The one whose previous copy
+    /// agrees with the other is the damaged one, and that copy is read and written back, so that the next start is quiet;
+    /// a store that holds other than what the save and its previous copy both hold takes the points from the save. Where
+    /// the save's previous copy is of the write before the grant, nothing tells, and the store stands. The player is told.
     /// </summary>
     [Theory]
-    [InlineData("store", true)]
-    [InlineData("save", false)]
-    public void ADigitOfThePointsChangedIsToldWhereThePreviousCopyOfTheStoreAgreesWithTheSave(string changed, bool told)
+    [InlineData("store", true, true, SaveReport.StoreFellBack, Points)]
+    [InlineData("store", false, true, SaveReport.StoreMended, Points)]
+    [InlineData("store", false, false, SaveReport.StoreDoubted, 94_256)]
+    [InlineData("save", true, true, SaveReport.SaveFellBack, Points)]
+    public void ADigitOfThePointsChangedIsTold(string changed, bool storeOldKept, bool savedAgain, string notice, int kept)
     {
         var files = new MemoryFiles();
         var game = new GameDriver(files: files);
@@ -56,6 +60,9 @@ public sealed class DamagedStoreTests
         DB.AddJingMaiPoint(new() { f_name = Life, f_old = 61, f_gongli = 9_000, f_detail = "寿终正寝" }, Points);
         DB.SaveKV(DBKey.BGM, false);
         DB.Save();
+        // As play saves again after a grant: the save's previous copy then holds the points too.
+        if (savedAgain)
+            DB.Save();
         if (changed == "store")
         {
             var store = Opened(files, "store");
@@ -68,14 +75,17 @@ public sealed class DamagedStoreTests
             new SafeFile(files, DB.LoadKVToString(DBKey.SavePath))
                 .Write(new RowsLabel(DBKey.SavePath, ID.create()).Put(GameTables.Database.Save()));
         }
+        if (!storeOldKept)
+            files.Delete("store.old");
 
-        foreach (var start in new[] { told, false })
+        foreach (var start in new[] { true, false })
         {
             game.Restart();
             game.Click(StartLayer.StartCaption);
             game.Settle();
-            Assert.Equal((Points, false, start), (DB.LoadKVToInt(DBKey.JingMaiPoint), DB.LoadKVToBool(DBKey.BGM),
-                game.Shows(SaveReport.StoreFellBack)));
+            Assert.Equal((kept, false, start), (DB.LoadKVToInt(DBKey.JingMaiPoint), DB.LoadKVToBool(DBKey.BGM),
+                game.Shows(notice)));
+            Assert.Equal(Age, M_ZhuJue.Current.f_old);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class SaveTests
             DB.Repair.Plug(SaveRepair.Mend);
         }
 
-        Assert.Equal((46, 571), (blankRows.Count, number));
+        Assert.Equal((46, 572), (blankRows.Count, number));
         Assert.Equal(before, EveryCell());
     }
 
