@@ -55,6 +55,48 @@ public sealed partial class RoomTests
         Assert.Contains("Core → Lifecycle Turn", game.Uses.Select(use => $"{use.Room} → {use.TargetRoom} {use.Symbol.Name}"));
     }
 
+    // What a project may say of how its files are built, each with a file of Core that uses the room above through it.
+    private static readonly (string Way, string Project, string Path, string Code)[] BuildsOfAUseUp =
+    [
+        ("LinkedFile", """<ItemGroup><Compile Include="../Shared/Linked.cs" Link="Core/Linked.cs" /></ItemGroup>""",
+            "Shared/Linked.cs", "static class Linked { static void M() => Up.Call(); }"),
+        ("FolderNamedLikeTheOutput", "", "Game/objects/Hidden.cs", "static class Hidden { static void M() => Up.Call(); }"),
+        ("DefinedSymbol", "<PropertyGroup><DefineConstants>$(DefineConstants);SHELVED</DefineConstants></PropertyGroup>",
+            "Game/Core/Defined.cs", "static class Defined {\n#if SHELVED\n    static void M() => Up.Call();\n#endif\n}"),
+        ("UnsafeBlock", "<PropertyGroup><AllowUnsafeBlocks>true</AllowUnsafeBlocks></PropertyGroup>",
+            "Game/Core/Unsafe.cs", "static class Unsafe { static unsafe void M() { int x = 0; int* at = &x; Up.Call(); } }"),
+        ("GlobalUsing", """<ItemGroup><Using Include="Jianghu.Game.Up" Static="true" /></ItemGroup>""",
+            "Game/Core/GlobalUsing.cs", "static class GlobalUsing { static void M() => Call(); }"),
+    ];
+
+    public static TheoryData<string> WaysOfBuilding => [.. BuildsOfAUseUp.Select(plant => plant.Way)];
+
+    // The model reads the project as the build does, and so sees what the build compiles, as it compiles it: a model that
+    // kept a list of its own would miss the use, or fail to compile what the build compiles.
+    [Theory]
+    [MemberData(nameof(WaysOfBuilding))]
+    public void TheModelCompilesWhatTheBuildCompiles(string way)
+    {
+        var plant = BuildsOfAUseUp.Single(plant => plant.Way == way);
+        var game = SourceModel.Of(
+            ("Game/Directory.Build.props",
+                "<Project><PropertyGroup><UseArtifactsOutput>true</UseArtifactsOutput></PropertyGroup></Project>"),
+            ("Game/Game.csproj", $"""
+                <Project Sdk="Microsoft.NET.Sdk">
+                  <PropertyGroup>
+                    <TargetFramework>net10.0</TargetFramework>
+                    <ImplicitUsings>enable</ImplicitUsings>
+                    <Nullable>enable</Nullable>
+                  </PropertyGroup>
+                  {plant.Project}
+                </Project>
+                """),
+            ("Game/Lifecycle/Up.cs", "namespace Jianghu.Game;\npublic static class Up { public static void Call() { } }"),
+            (plant.Path, "namespace Jianghu.Game;\n" + plant.Code));
+        var place = plant.Path.StartsWith("Shared/", StringComparison.Ordinal) ? "Core/Linked.cs" : plant.Path["Game/".Length..];
+        Assert.Equal([$"{place} → Lifecycle/Up.cs"], UpwardUses(game).Distinct());
+    }
+
     [Fact]
     public void OnlyTheProgramHandsAHookDownARoom()
     {

@@ -27,18 +27,20 @@ public sealed record HookSetting(string File, string Room, string Member, ISymbo
 /// </summary>
 public sealed partial class SourceModel
 {
-    private static readonly string[] GlobalUsings =
-    [
-        "System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Threading",
-        "System.Threading.Tasks", "System.Numerics", "SkiaSharp", "Jianghu.Engine", "Jianghu.Tables",
-    ];
+    private static readonly Lazy<ProjectBuild> GameBuild =
+        new(() => ProjectBuild.Evaluate(ContentFolder.PathOf("..", "src", "Jianghu.Game", "Jianghu.Game.csproj")));
 
-    private static readonly Lazy<SourceModel> Shared =
-        new(() => new SourceModel(ContentFolder.PathOf("..", "src", "Jianghu.Game")));
+    private static readonly Lazy<SourceModel> Shared = new(() => new SourceModel(GameBuild.Value));
 
-    private readonly string _folder;
+    // Each file that the model compiles, by its place in the project: a linked file stands where it is linked to.
+    private readonly Dictionary<string, string> _places;
 
-    /// <summary>A few sources of a game written for a test, by their paths under the game's folder.</summary>
+    private readonly CSharpCompilation _compilation;
+
+    /// <summary>
+    /// A few sources of a game written for a test, by their places in the game's project, built as the game is built; or,
+    /// if a project file stands among them, as that project builds what it names.
+    /// </summary>
     public static SourceModel Of(params (string Path, string Code)[] files)
     {
         var folder = Directory.CreateTempSubdirectory("jianghu-sources-");
@@ -50,7 +52,12 @@ public sealed partial class SourceModel
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
                 File.WriteAllText(file, code);
             }
-            return new SourceModel(folder.FullName);
+            var project = files.Select(file => file.Path)
+                .FirstOrDefault(path => path.EndsWith(".csproj", StringComparison.Ordinal));
+            var placed = files.Select(file => (System.IO.Path.Combine(folder.FullName, file.Path), file.Path)).ToList();
+            return new SourceModel(project != null
+                ? ProjectBuild.Evaluate(System.IO.Path.Combine(folder.FullName, project))
+                : GameBuild.Value.Of(placed));
         }
         finally
         {
@@ -58,18 +65,17 @@ public sealed partial class SourceModel
         }
     }
 
-    private SourceModel(string folder)
+    private SourceModel(ProjectBuild build)
     {
-        _folder = folder;
-        var files = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
-            .Where(file => !RelativeOf(file).StartsWith("obj", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
-        var trees = files.Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), Options, file)).ToList();
-        trees.Add(CSharpSyntaxTree.ParseText(string.Concat(GlobalUsings.Select(name => $"global using {name};\n")), Options));
-        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
-            .WithNullableContextOptions(NullableContextOptions.Enable);
-        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References, options);
+        _places = build.Files.ToDictionary(file => file.Path, file => file.Place);
+        var options = build.ParseOptions;
+        var trees = build.Files.OrderBy(file => file.Place, StringComparer.Ordinal)
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file.Path), options, file.Path)).ToList();
+        trees.Add(CSharpSyntaxTree.ParseText(build.GlobalUsings, options));
+        var compilation = CSharpCompilation.Create(build.Name, trees, References, build.CompilationOptions);
         if (compilation.GetDiagnostics().FirstOrDefault(found => found.Severity == DiagnosticSeverity.Error) is { } error)
             throw new InvalidOperationException($"The game's sources do not compile here: {error}");
+        _compilation = compilation;
         _node = compilation.GetTypeByMetadataName("Jianghu.Engine.Node")!;
         _types = new(() => [.. TypesIn(compilation.Assembly.GlobalNamespace)]);
         Models = [.. trees.Where(tree => tree.FilePath != "").Select(tree => compilation.GetSemanticModel(tree))];
@@ -158,6 +164,14 @@ public sealed partial class SourceModel
 
     public static SourceModel Game => Shared.Value;
 
+    /// <summary>
+    /// A member of the game, by the full name of its type and its own name: a type of that name that is nested or local to
+    /// a file is another type.
+    /// </summary>
+    public ISymbol Member(string type, string member) =>
+        _compilation.GetTypeByMetadataName(type)?.GetMembers(member).SingleOrDefault()
+        ?? throw new InvalidOperationException($"The game has no one {type}.{member}.");
+
     /// <summary>Every name that leads from one file of the game to another.</summary>
     public IReadOnlyList<Use> Uses { get; }
 
@@ -165,11 +179,10 @@ public sealed partial class SourceModel
     public IReadOnlyList<HookSetting> HookSettings { get; }
 
     /// <summary>The top folder of a file of the game: the room that it belongs in.</summary>
-    public string RoomOf(string file) => RelativeOf(file).Split(Path.DirectorySeparatorChar)[0];
+    public string RoomOf(string file) => RelativeOf(file).Split('/')[0];
 
-    public string RelativeOf(string file) => Path.GetRelativePath(_folder, file);
-
-    private static CSharpParseOptions Options => new(LanguageVersion.Preview);
+    /// <summary>Where a file of the game stands in its project.</summary>
+    public string RelativeOf(string file) => _places.GetValueOrDefault(file, file);
 
     /// <summary>
     /// What the game is built against: the framework, and the engine, the tables and the libraries that they bring, but
@@ -383,7 +396,7 @@ public sealed partial class SourceModel
             _ => symbol,
         };
         var files = symbol.DeclaringSyntaxReferences.Select(reference => reference.SyntaxTree.FilePath)
-            .Where(path => path.StartsWith(_folder, StringComparison.Ordinal)).Distinct().ToList();
+            .Where(_places.ContainsKey).Distinct().ToList();
         return files.Count <= 1
             ? files.FirstOrDefault()
             : files.FirstOrDefault(path => Path.GetFileNameWithoutExtension(path) == symbol.Name) ?? files.Order().First();
