@@ -28,7 +28,7 @@ public sealed partial class SourceModel
         {
             IEnumerable<ISymbol?> hooks = operation switch
             {
-                IEventAssignmentOperation subscription => [Kept(subscription.EventReference)],
+                IEventAssignmentOperation { Adds: true } subscription => [Kept(subscription.EventReference)],
                 IDeconstructionAssignmentOperation deconstruction => Pairs(deconstruction.Target, deconstruction.Value)
                     .Select(pair => Stored(pair.Target, pair.Value)),
                 IAssignmentOperation assignment => [Stored(assignment.Target, assignment.Value)],
@@ -42,8 +42,8 @@ public sealed partial class SourceModel
             {
                 if (hook is null || HookRoomOf(hook) is not { } hookRoom)
                     continue;
-                yield return new HookSetting(RelativeOf(file), RoomOf(file), MemberAround(model, operation.Syntax), hook,
-                    hookRoom);
+                yield return new HookSetting(RelativeOf(file), RoomOf(file), MemberAround(model, operation.Syntax.SpanStart),
+                    hook, hookRoom);
             }
         }
     }
@@ -344,7 +344,7 @@ public sealed partial class SourceModel
             var keeper = outer switch
             {
                 IAssignmentOperation assignment when inner == assignment.Value => Trace(assignment.Target).Keeper,
-                IEventAssignmentOperation subscription when inner == subscription.HandlerValue =>
+                IEventAssignmentOperation { Adds: true } subscription when inner == subscription.HandlerValue =>
                     Trace(subscription.EventReference).Keeper,
                 IInvocationOperation call when inner is IArgumentOperation argument => KeeperOfCall(call, argument),
                 IObjectCreationOperation { Constructor: { } constructor } when inner is IArgumentOperation argument

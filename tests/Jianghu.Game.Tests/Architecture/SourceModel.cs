@@ -16,9 +16,12 @@ public sealed record Use(string File, int Line, string Room, ISymbol Symbol, str
 /// event that it subscribes to, or a method that keeps what it is given, each where others than the code at hand reach it.
 /// The hook's room is Engine for one that the engine or the tables hold.
 /// </summary>
-public sealed record HookSetting(string File, string Room, string Member, ISymbol Hook, string HookRoom)
+public sealed record HookSetting(string File, string Room, ISymbol? Within, ISymbol Hook, string HookRoom)
 {
     public string HookName => $"{Hook.ContainingType.Name}.{Hook.Name}";
+
+    /// <summary>The member that the code stands in, by its type's name and its own.</summary>
+    public string Member => Within is null ? "" : $"{Within.ContainingType?.Name}.{Within.Name}";
 }
 
 /// <summary>
@@ -168,9 +171,8 @@ public sealed partial class SourceModel
     /// A member of the game, by the full name of its type and its own name: a type of that name that is nested or local to
     /// a file is another type.
     /// </summary>
-    public ISymbol Member(string type, string member) =>
-        _compilation.GetTypeByMetadataName(type)?.GetMembers(member).SingleOrDefault()
-        ?? throw new InvalidOperationException($"The game has no one {type}.{member}.");
+    public ISymbol? Member(string type, string member) =>
+        _compilation.GetTypeByMetadataName(type)?.GetMembers(member).SingleOrDefault();
 
     /// <summary>Every name that leads from one file of the game to another.</summary>
     public IReadOnlyList<Use> Uses { get; }
@@ -370,12 +372,12 @@ public sealed partial class SourceModel
         [info.Method, info.Conversion?.MethodSymbol, .. info.Nested.SelectMany(Deconstructed)];
 
     // A lambda or a local function is written for the member that holds it.
-    private static string MemberAround(SemanticModel model, SyntaxNode node)
+    private static ISymbol? MemberAround(SemanticModel model, int position)
     {
-        var member = model.GetEnclosingSymbol(node.SpanStart);
+        var member = model.GetEnclosingSymbol(position);
         while (member is IMethodSymbol { MethodKind: MethodKind.AnonymousFunction or MethodKind.LocalFunction })
             member = member.ContainingSymbol;
-        return member is null ? "" : $"{member.ContainingType?.Name}.{member.Name}";
+        return member?.OriginalDefinition;
     }
 
     // A member belongs where it is written, and a partial member where its body is, since that is the code that a call
