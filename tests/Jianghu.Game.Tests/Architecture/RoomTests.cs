@@ -247,8 +247,9 @@ public sealed partial class RoomTests
                 .Order(StringComparer.Ordinal));
     }
 
-    // Each way of handing code down to a room below from above, one member each; and the two that hand nothing down: a
-    // hook of a widget that the page made itself, and a copy of a hook in a local.
+    // Each way of handing code down to a room below from above, one member each (Swap writes the place that ByRef hands
+    // it); and the two that hand nothing down: a hook of a widget that the page made itself, and a copy of a hook in a
+    // local.
     [Fact]
     public void EveryWayOfHandingAHookDownIsFound()
     {
@@ -316,7 +317,7 @@ public sealed partial class RoomTests
         Assert.Equal(
             ["ByRef", "EnginesHook", "Forwarder", "InstanceEvent", "InstanceMember", "InstancePort", "InstanceThroughALocal",
              "Keeper", "KeeperOfACopy", "KeeperOfItsOwn", "Marked", "PortThroughALocal", "StaticDelegate", "StaticEvent",
-             "StaticInterface", "StaticPort", "ThroughARef"],
+             "StaticInterface", "StaticPort", "Swap", "ThroughARef"],
             HookSettingsFromAbove(game).Where(setting => setting.Member.StartsWith("Page.", StringComparison.Ordinal))
                 .Select(setting => setting.Member["Page.".Length..]).Distinct().Order(StringComparer.Ordinal));
         Assert.Equal(["Shell.Forward", "Shell.Hold", "Shell.Keep", "Shell.KeepByKind"], UnmarkedRegistrations(game));

@@ -222,7 +222,7 @@ public sealed partial class SourceModel
         foreach (var (node, symbol, home) in RunByTheType(model))
             yield return new Use(RelativeOf(home), LineOf(node.GetLocation()), RoomOf(home), symbol, RelativeOf(file),
                 RoomOf(file));
-        foreach (var (node, symbol) in SymbolsIn(model))
+        foreach (var (node, symbol) in SymbolsIn(model).Concat(MadeWithoutAConstructor(model)))
         {
             if (symbol is INamespaceSymbol || DeclaringFile(symbol) is not { } target || target == file)
                 continue;
@@ -254,6 +254,27 @@ public sealed partial class SourceModel
             }
         }
     }
+
+    // A class without a constructor of its own has one that the compiler writes, which runs the base class's constructor
+    // without a name: the class's own file uses it.
+    private IEnumerable<(SyntaxNode Node, ISymbol Symbol)> MadeWithoutAConstructor(SemanticModel model)
+    {
+        foreach (var part in model.SyntaxTree.GetRoot().DescendantNodes().OfType<TypeDeclarationSyntax>())
+        {
+            if (model.GetDeclaredSymbol(part) is not { } type || DeclaringFile(type) != model.SyntaxTree.FilePath
+                || !type.InstanceConstructors.Any(made => made.IsImplicitlyDeclared)
+                || BaseConstructorOf(type) is not { } constructor)
+                continue;
+            yield return (part, constructor);
+        }
+    }
+
+    // The constructor of a class's base that runs without being named: the one that takes no argument.
+    private static IMethodSymbol? BaseConstructorOf(INamedTypeSymbol? type) =>
+        type is { TypeKind: TypeKind.Class, BaseType: { } below }
+            ? below.InstanceConstructors.Where(made => made.Parameters.All(given => given.IsOptional || given.IsParams))
+                .OrderBy(made => made.Parameters.Length).FirstOrDefault()
+            : null;
 
     private static bool RunsUnnamed(MemberDeclarationSyntax member, ISymbol declared, INamedTypeSymbol type) =>
         member is DestructorDeclarationSyntax
@@ -324,6 +345,29 @@ public sealed partial class SourceModel
                 break;
             case RecursivePatternSyntax pattern:
                 yield return (model.GetOperation(pattern) as IRecursivePatternOperation)?.DeconstructSymbol;
+                break;
+            case ListPatternSyntax pattern when model.GetOperation(pattern) is IListPatternOperation list:
+                yield return list.LengthSymbol;
+                yield return list.IndexerSymbol;
+                break;
+            case SlicePatternSyntax pattern:
+                yield return (model.GetOperation(pattern) as ISlicePatternOperation)?.SliceSymbol;
+                break;
+            case WithExpressionSyntax copy when model.GetOperation(copy) is IWithOperation { Type: { } copied } with:
+                // A record's copy is made by its clone, which runs its copy constructor, written or not.
+                yield return with.CloneMethod;
+                foreach (var constructor in (copied as INamedTypeSymbol)?.InstanceConstructors ?? [])
+                    if (constructor.Parameters is [{ } original]
+                        && SymbolEqualityComparer.Default.Equals(original.Type.OriginalDefinition, copied.OriginalDefinition))
+                        yield return constructor;
+                break;
+            case ConstructorDeclarationSyntax { Initializer: null } constructor
+                when model.GetDeclaredSymbol(constructor) is { IsStatic: false } made:
+                yield return BaseConstructorOf(made.ContainingType);
+                break;
+            case TypeDeclarationSyntax { ParameterList: not null } type
+                when type.BaseList?.Types.FirstOrDefault() is not PrimaryConstructorBaseTypeSyntax:
+                yield return BaseConstructorOf(model.GetDeclaredSymbol(type));
                 break;
             case CollectionExpressionSyntax collection:
                 yield return (model.GetOperation(collection) as ICollectionExpressionOperation)?.ConstructMethod;
