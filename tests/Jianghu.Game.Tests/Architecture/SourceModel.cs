@@ -262,7 +262,7 @@ public sealed partial class SourceModel
         foreach (var part in model.SyntaxTree.GetRoot().DescendantNodes().OfType<TypeDeclarationSyntax>())
         {
             if (model.GetDeclaredSymbol(part) is not { } type || DeclaringFile(type) != model.SyntaxTree.FilePath
-                || !type.InstanceConstructors.Any(made => made.IsImplicitlyDeclared)
+                || !type.InstanceConstructors.Any(made => made is { IsImplicitlyDeclared: true, Parameters: [] })
                 || BaseConstructorOf(type) is not { } constructor)
                 continue;
             yield return (part, constructor);
@@ -287,8 +287,8 @@ public sealed partial class SourceModel
 
     /// <summary>
     /// Every symbol that a file's code leads to, named or not: besides the names, the operator, conversion, indexer and
-    /// constructor that an expression calls, and the methods that a deconstruction, a loop, an await, a query, a
-    /// collection or a pattern calls without naming them.
+    /// constructor that an expression calls, the methods that a deconstruction, a loop, an await, a query, a collection,
+    /// a pattern or a <c>with</c> calls without naming them, and the base constructor that a constructor runs unnamed.
     /// </summary>
     public static IEnumerable<(SyntaxNode Node, ISymbol Symbol)> SymbolsIn(SemanticModel model) =>
         from node in model.SyntaxTree.GetRoot().DescendantNodes()
