@@ -11,11 +11,14 @@ public sealed class PortTests
 {
     private const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
 
+    // The ports are those that the start finds, found as it finds them: alone in a field, and in the tables of the scenes
+    // and of the offers.
     [Fact]
     public void TheProgramPlugsInEveryPort()
     {
         var ports = Ports().ToList();
-        Assert.Contains(ports, port => port.Name == "RunningEvent.Holder");
+        Assert.Superset(new HashSet<string> { "RunningEvent.Holder", "Scenes[BattleScene]", "Ads[面壁]" },
+            ports.Select(port => port.Name).ToHashSet());
         Assert.Empty(ports.Where(port => !port.IsPlugged).Select(port => port.Name));
     }
 
@@ -52,25 +55,34 @@ public sealed class PortTests
         }
     }
 
-    // A port that a new file adds, and that neither Connect nor any list names: the start finds it where it stands, alone
-    // or in a table of ports, and refuses.
+    // A port that a new file adds, and that neither Connect nor any list names: the start finds it where it stands, alone,
+    // in a table of ports, in a lazy value, in a tuple or in a field typed object, and refuses.
     [Fact]
     public void TheStartFindsAPortThatNoListNames()
     {
         var forgotten = Loaded("""
+            using System;
+            using System.Collections.Generic;
+            using Jianghu.Engine;
             public static class Forgotten
             {
-                public static readonly Jianghu.Engine.Port<System.Action> Alone = new("Forgotten.Alone");
-                private static readonly System.Collections.Generic.Dictionary<int, Jianghu.Engine.Port<System.Action>> ByKind =
-                    new() { [1] = new("Forgotten[1]") };
-                public static void PlugAll() { Alone.Plug(() => { }); ByKind[1].Plug(() => { }); }
+                public static readonly Port<Action> Alone = new("Forgotten.Alone");
+                private static readonly Dictionary<int, Port<Action>> ByKind = new() { [1] = new("Forgotten[1]") };
+                private static readonly Lazy<Port<Action>> Late = new(() => new("Forgotten.Late"));
+                private static readonly (Port<Action> Port, int Count) Paired = (new("Forgotten.Paired"), 1);
+                private static readonly object Untyped = new Port<Action>("Forgotten.Untyped");
+                public static void PlugAll()
+                {
+                    foreach (var port in new[] { Alone, ByKind[1], Late.Value, Paired.Port, (Port<Action>)Untyped })
+                        port.Plug(() => { });
+                }
             }
             """).GetType("Forgotten")!;
         try
         {
             var fault = Assert.Throws<InvalidOperationException>(() => GameApp.Start());
-            Assert.Contains("Forgotten.Alone", fault.Message);
-            Assert.Contains("Forgotten[1]", fault.Message);
+            foreach (var place in new[] { ".Alone", "[1]", ".Late", ".Paired", ".Untyped" })
+                Assert.Contains($"Forgotten{place}", fault.Message);
         }
         finally
         {
@@ -130,7 +142,10 @@ public sealed class PortTests
             select field;
     }
 
-    // The ports of the scenes and of the offers stand in lists, one a scene and one an offer.
-    private static IEnumerable<Port> Ports() =>
-        [.. PortFields().Select(field => (Port)field.GetValue(null)!), .. Scenes.Ports, .. Ads.FollowUps];
+    // The ports that the start makes sure of, of the game and of every other assembly that builds on the engine.
+    private static IEnumerable<Port> Ports()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(GameApp).TypeHandle);
+        return Port.Loaded();
+    }
 }

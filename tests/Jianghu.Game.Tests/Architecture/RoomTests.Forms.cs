@@ -109,6 +109,22 @@ public sealed partial class RoomTests
             "partial class Plant : Up { }"),
         ("NestedInAPart", "partial class Plant { static object M() => new Inner(); }",
             "partial class Plant { public sealed class Inner { } }"),
+        ("ListPattern", "partial class Plant { static bool M(Plant p) => p is [1, ..]; public int this[int at] => at; }",
+            "partial class Plant { public int Count => 1; }"),
+        ("SlicePattern", """
+            partial class Plant
+            {
+                static bool M(Plant p) => p is [_, .. var rest];
+                public int this[int at] => at;
+                public int Count => 1;
+            }
+            """, "partial class Plant { public Plant Slice(int start, int length) => this; }"),
+        ("WithCopyConstructor", "partial record Plant { static Plant M(Plant p) => p with { }; }",
+            "partial record Plant { protected Plant(Plant original) => Up.Call(); }"),
+        ("ImplicitBase", "partial class Plant { } sealed class PlantChild : Plant { public PlantChild() { } }",
+            "partial class Plant { public Plant() => Up.Call(); }"),
+        ("ImplicitConstructor", "partial class Plant { } sealed class PlantChild : Plant;",
+            "partial class Plant { public Plant() => Up.Call(); }"),
     ];
 
     public static TheoryData<string> FormsOfUsesUp => [.. UsesUp.Select(plant => plant.Form)];
@@ -164,6 +180,7 @@ public sealed partial class RoomTests
             public static (Action? Then, int Count) Pair;
             public static readonly Port<Action> Next = new("Shell.Next");
             public static IKeeper Keeper = new StaticKeeper();
+            public static readonly Node Stage = new();
             public Action? Left { get; set; }
             public event Action? Shown;
             public Shell Child => instance;
@@ -179,6 +196,14 @@ public sealed partial class RoomTests
         public sealed record Settings(Action? Then);
         public interface IKeeper { void Keep(Action then); }
         sealed class StaticKeeper : IKeeper { public void Keep(Action then) => Shell.Waiting.Add(then); }
+        public sealed class Drawer : Node { public Action? Closed { get; set; } }
+        public sealed class Gate { public static readonly Gate Open = new(); public Waiter GetAwaiter() => new(); }
+        public readonly struct Waiter : System.Runtime.CompilerServices.INotifyCompletion
+        {
+            public bool IsCompleted => false;
+            public void OnCompleted(Action then) => Shell.Waiting.Add(then);
+            public void GetResult() { }
+        }
         """;
 
     // Each: its form, and the code of a page of Lifecycle whose method "Plant" (By and the form's name) hands code down.
@@ -221,6 +246,11 @@ public sealed partial class RoomTests
         ("ThroughAnInterface", "void Plant() => Shell.Keeper.Keep(Show);"),
         ("Generic", "void Plant() => Held<Action>.Value = Show;"),
         ("GenericObject", "void Plant() => Held<object>.Value = (Action)Show;"),
+        ("PlugInALocal", "void Plant() { Action<Action> plug = Shell.Next.Plug; plug(Show); }"),
+        ("KeeperInALocal", "void Plant() { Action<Action> add = Shell.Waiting.Add; add(Show); }"),
+        ("HelperParameter", "void Plant(Shell shell) => shell.Left = Show; void PlantCaller() => Plant(Shell.instance);"),
+        ("FoundOnTheStage", "void Plant() { if (Shell.Stage.Find(\"drawer\") is Drawer drawer) drawer.Closed = Show; }"),
+        ("Await", "async Task Plant() => await Gate.Open;"),
     ];
 
     public static TheoryData<string> FormsOfHooks => [.. HooksHandedDown.Select(plant => plant.Form)];

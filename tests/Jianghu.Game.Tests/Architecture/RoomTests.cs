@@ -17,18 +17,34 @@ public sealed partial class RoomTests
         [.. File.ReadLines(ContentFolder.PathOf("..", "tests", "Jianghu.Game.Tests", "Architecture", "UpwardUses.txt"))
             .Where(line => line.Length > 0 && !line.StartsWith('#'))]);
 
+    // A member of the game, by its type's name in the game's namespace (with its count of type parameters, as in
+    // "Accessor`2") and its own name. It is matched by its symbol: a type of the same name that is nested in another or
+    // local to a file is another type, and another member of the same type is another member.
+    private readonly record struct Named(string Type, string Member)
+    {
+        public ISymbol? In(SourceModel game) => game.Member($"Jianghu.Game.{Type}", Member);
+
+        public bool Is(SourceModel game, ISymbol? symbol) =>
+            In(game) is { } named && SymbolEqualityComparer.Default.Equals(named, symbol?.OriginalDefinition);
+
+        public override string ToString() => $"{Type}.{Member}";
+    }
+
     // A hook of a room below, or an event that it raises, calls up into the code that is handed down to it, and no use shows
     // that: the program hands each down once, as it starts, in GameApp.Connect. The few that a widget above sets while it
-    // is on the screen stand here, each told in the architecture's table of the calls that go up.
-    private static readonly string[] SetWhileOnScreen = ["GameDialogue.Showing by Lifecycle/Middle/GameMiddle.cs"];
+    // is on the screen stand here, each with the member that sets it and told in the architecture's table of the calls
+    // that go up.
+    private static readonly (Named Hook, Named By)[] SetWhileOnScreen =
+        [(new("GameDialogue", "Showing"), new("GameMiddle", "OnCreated"))];
 
     // The composition root, and the list of the offers' follow-ups that it has made.
-    private static readonly string[] CompositionRoot = ["GameApp.Connect", "AdFollowUps.Connect"];
+    private static readonly Named[] CompositionRoot = [new("GameApp", "Connect"), new("AdFollowUps", "Connect")];
 
-    // What the model of the sources cannot follow, where the game needs it: the accessors of a row's columns are named by a
-    // lambda and compiled from it, and the quest registry finds each quest's class by its mark, since the sect's missions
-    // stand above it.
-    private static readonly string[] BlindWhereNeeded = ["Core/Rows/Accessor.cs", "Quests/QuestFactory.cs"];
+    // What the model of the sources cannot follow, where the game needs it, each in the one member that needs it: the
+    // accessors of a row's columns are named by a lambda and compiled from it, and the quest registry finds each quest's
+    // class by its mark, since the sect's missions stand above it.
+    private static readonly (Named Member, string Kind)[] BlindWhereNeeded =
+        [(new("Accessor`2", ".ctor"), "reflection"), (new("QuestFactory", "Discover"), "reflection")];
 
     [Fact]
     public void EveryFolderIsARoom() => Assert.Empty(
@@ -55,15 +71,122 @@ public sealed partial class RoomTests
         Assert.Contains("Core → Lifecycle Turn", game.Uses.Select(use => $"{use.Room} → {use.TargetRoom} {use.Symbol.Name}"));
     }
 
+    // What a project may say of how its files are built, each with a file of Core that uses the room above through it.
+    private static readonly (string Way, string Project, string Path, string Code)[] BuildsOfAUseUp =
+    [
+        ("LinkedFile", """<ItemGroup><Compile Include="../Shared/Linked.cs" Link="Core/Linked.cs" /></ItemGroup>""",
+            "Shared/Linked.cs", "static class Linked { static void M() => Up.Call(); }"),
+        ("FolderNamedLikeTheOutput", "", "Game/objects/Hidden.cs", "static class Hidden { static void M() => Up.Call(); }"),
+        ("DefinedSymbol", "<PropertyGroup><DefineConstants>$(DefineConstants);SHELVED</DefineConstants></PropertyGroup>",
+            "Game/Core/Defined.cs", "static class Defined {\n#if SHELVED\n    static void M() => Up.Call();\n#endif\n}"),
+        ("UnsafeBlock", "<PropertyGroup><AllowUnsafeBlocks>true</AllowUnsafeBlocks></PropertyGroup>",
+            "Game/Core/Unsafe.cs", "static class Unsafe { static unsafe void M() { int x = 0; int* at = &x; Up.Call(); } }"),
+        ("GlobalUsing", """<ItemGroup><Using Include="Jianghu.Game.Up" Static="true" /></ItemGroup>""",
+            "Game/Core/GlobalUsing.cs", "static class GlobalUsing { static void M() => Call(); }"),
+    ];
+
+    public static TheoryData<string> WaysOfBuilding => [.. BuildsOfAUseUp.Select(plant => plant.Way)];
+
+    // The model reads the project as the build does, and so sees what the build compiles, as it compiles it: a model that
+    // kept a list of its own would miss the use, or fail to compile what the build compiles.
+    [Theory]
+    [MemberData(nameof(WaysOfBuilding))]
+    public void TheModelCompilesWhatTheBuildCompiles(string way)
+    {
+        var plant = BuildsOfAUseUp.Single(plant => plant.Way == way);
+        var game = SourceModel.Of(
+            ("Game/Directory.Build.props",
+                "<Project><PropertyGroup><UseArtifactsOutput>true</UseArtifactsOutput></PropertyGroup></Project>"),
+            ("Game/Game.csproj", $"""
+                <Project Sdk="Microsoft.NET.Sdk">
+                  <PropertyGroup>
+                    <TargetFramework>net10.0</TargetFramework>
+                    <ImplicitUsings>enable</ImplicitUsings>
+                    <Nullable>enable</Nullable>
+                  </PropertyGroup>
+                  {plant.Project}
+                </Project>
+                """),
+            ("Game/Lifecycle/Up.cs", "namespace Jianghu.Game;\npublic static class Up { public static void Call() { } }"),
+            (plant.Path, "namespace Jianghu.Game;\n" + plant.Code));
+        var place = plant.Path.StartsWith("Shared/", StringComparison.Ordinal) ? "Core/Linked.cs" : plant.Path["Game/".Length..];
+        Assert.Equal([$"{place} → Lifecycle/Up.cs"], UpwardUses(game).Distinct());
+    }
+
     [Fact]
     public void OnlyTheProgramHandsAHookDownARoom()
     {
-        var found = HooksSetFromAbove(SourceModel.Game).ToList();
-        AssertNone(found.Except(SetWhileOnScreen), "outside GameApp.Connect");
-        AssertNone(SetWhileOnScreen.Except(found), "is gone: take it off SetWhileOnScreen");
+        var game = SourceModel.Game;
+        AssertNone(HookedOutsideTheRoot(game), "outside GameApp.Connect");
+        AssertNone(
+            from exempt in SetWhileOnScreen
+            where !game.HookSettings.Any(setting => exempt.Hook.Is(game, setting.Hook) && exempt.By.Is(game, setting.Within))
+            select $"{exempt.Hook} by {exempt.By}",
+            "is gone: take it off SetWhileOnScreen");
         var architecture = File.ReadAllText(ContentFolder.PathOf("..", "docs", "architecture.md"));
-        AssertNone(SetWhileOnScreen.Select(setting => setting.Split(' ')[0]).Where(hook => !architecture.Contains($"`{hook}`")),
+        AssertNone(SetWhileOnScreen.Select(setting => $"{setting.Hook}").Where(hook => !architecture.Contains($"`{hook}`")),
             "is not told in docs/architecture.md");
+    }
+
+    // The root and the exemptions are the members that they name, and no other of the same name: a class named GameApp
+    // that is nested in a page or local to a file, the event subscribed to by another member of the exempt widget, and
+    // another kind of blind spot, or another member, in the file of an exempt one.
+    [Fact]
+    public void TheRootAndTheExemptionsAreTheirOwnMembersAlone()
+    {
+        var game = SourceModel.Of(
+            ("Core/Shell.cs", """
+                namespace Jianghu.Game;
+                public static class Shell { public static Action? Ended; }
+                public static class GameDialogue { public static event Action? Showing; }
+                """),
+            ("Core/Rows/Accessor.cs", """
+                namespace Jianghu.Game;
+                public sealed class Accessor<TRow, TValue>
+                {
+                    public Accessor() => _ = typeof(TRow).GetProperties();
+                    public static object Late(dynamic late) => late.Anything();
+                }
+                public static class Accessor
+                {
+                    public static int Count() => typeof(Accessor).GetMethods().Length;
+                }
+                """),
+            ("Quests/QuestFactory.cs", """
+                namespace Jianghu.Game;
+                static class QuestFactory
+                {
+                    static int Discover() => typeof(QuestFactory).GetMethods().Length;
+                    static int Seek() => typeof(QuestFactory).GetFields().Length;
+                }
+                """),
+            ("Lifecycle/GameApp.cs", """
+                namespace Jianghu.Game;
+                static class GameApp { static void Connect() => Shell.Ended = Connect; }
+                file static class AdFollowUps { static void Connect() => Shell.Ended = Connect; }
+                """),
+            ("Lifecycle/Page.cs", """
+                namespace Jianghu.Game;
+                sealed class Page { static class GameApp { static void Connect() => Shell.Ended = Connect; } }
+                file static class GameApp { static void Connect() => Shell.Ended = Connect; }
+                """),
+            ("Lifecycle/Middle/GameMiddle.cs", """
+                namespace Jianghu.Game;
+                sealed class GameMiddle
+                {
+                    static void Give() { }
+                    void OnCreated() => GameDialogue.Showing += Give;
+                    void OnShown() => GameDialogue.Showing += Give;
+                }
+                """));
+        Assert.Equal(
+            ["GameDialogue.Showing by GameMiddle.OnShown in Lifecycle/Middle/GameMiddle.cs",
+             "Shell.Ended by AdFollowUps.Connect in Lifecycle/GameApp.cs", "Shell.Ended by GameApp.Connect in Lifecycle/Page.cs"],
+            HookedOutsideTheRoot(game).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["Core/Rows/Accessor.cs:5 dynamic", "Core/Rows/Accessor.cs:9 reflection", "Quests/QuestFactory.cs:5 reflection"],
+            HiddenFromTheModel(game).Select(spot => string.Join(' ', spot.Split(' ').Take(2))).Distinct()
+                .Order(StringComparer.Ordinal));
     }
 
     // Each form of a reference up a room, alone in a file of the room below: the members that it leads to are written in
@@ -124,8 +247,9 @@ public sealed partial class RoomTests
                 .Order(StringComparer.Ordinal));
     }
 
-    // Each way of handing code down to a room below from above, one member each; and the two that hand nothing down: a
-    // hook of a widget that the page made itself, and a copy of a hook in a local.
+    // Each way of handing code down to a room below from above, one member each (Swap writes the place that ByRef hands
+    // it); and the two that hand nothing down: a hook of a widget that the page made itself, and a copy of a hook in a
+    // local.
     [Fact]
     public void EveryWayOfHandingAHookDownIsFound()
     {
@@ -193,7 +317,7 @@ public sealed partial class RoomTests
         Assert.Equal(
             ["ByRef", "EnginesHook", "Forwarder", "InstanceEvent", "InstanceMember", "InstancePort", "InstanceThroughALocal",
              "Keeper", "KeeperOfACopy", "KeeperOfItsOwn", "Marked", "PortThroughALocal", "StaticDelegate", "StaticEvent",
-             "StaticInterface", "StaticPort", "ThroughARef"],
+             "StaticInterface", "StaticPort", "Swap", "ThroughARef"],
             HookSettingsFromAbove(game).Where(setting => setting.Member.StartsWith("Page.", StringComparison.Ordinal))
                 .Select(setting => setting.Member["Page.".Length..]).Distinct().Order(StringComparer.Ordinal));
         Assert.Equal(["Shell.Forward", "Shell.Hold", "Shell.Keep", "Shell.KeepByKind"], UnmarkedRegistrations(game));
@@ -208,10 +332,19 @@ public sealed partial class RoomTests
     [Fact]
     public void TheModelSeesAllThatTheGameRuns()
     {
+        AssertNone(HiddenFromTheModel(SourceModel.Game), "hides its code from the model");
         var spots = SourceModel.Game.BlindSpots().ToList();
-        AssertNone(spots.Where(spot => !BlindWhereNeeded.Contains(spot.Split(':')[0])), "hides its code from the model");
-        AssertNone(BlindWhereNeeded.Except(spots.Select(spot => spot.Split(':')[0])), "is gone: take it off BlindWhereNeeded");
+        AssertNone(
+            from needed in BlindWhereNeeded
+            where !spots.Any(spot => spot.Kind == needed.Kind && needed.Member.Is(SourceModel.Game, spot.Within))
+            select $"{needed.Member} {needed.Kind}",
+            "is gone: take it off BlindWhereNeeded");
     }
+
+    private static IEnumerable<string> HiddenFromTheModel(SourceModel game) =>
+        from spot in game.BlindSpots()
+        where !BlindWhereNeeded.Any(needed => spot.Kind == needed.Kind && needed.Member.Is(game, spot.Within))
+        select $"{spot}";
 
     [Fact]
     public void AnIfAReflectionAndADynamicAreBlindSpots()
@@ -227,14 +360,15 @@ public sealed partial class RoomTests
                 static object Late(dynamic late) => late.Anything();
             }
             """));
-        Assert.Equal(["#if", "dynamic", "reflection"], game.BlindSpots().Select(spot => spot.Split(' ')[1]).Distinct().Order());
+        Assert.Equal(["#if", "dynamic", "reflection"], game.BlindSpots().Select(spot => spot.Kind).Distinct().Order());
     }
 
-    // The engine's hooks stand below every room: their room is none of the list.
-    private static IEnumerable<string> HooksSetFromAbove(SourceModel game) =>
+    // Each hook handed down a room outside the composition root and the settings made while on the screen.
+    private static IEnumerable<string> HookedOutsideTheRoot(SourceModel game) =>
         (from setting in HookSettingsFromAbove(game)
-         where !CompositionRoot.Contains(setting.Member)
-         select $"{setting.HookName} by {setting.File}").Distinct();
+         where !CompositionRoot.Any(root => root.Is(game, setting.Within))
+             && !SetWhileOnScreen.Any(exempt => exempt.Hook.Is(game, setting.Hook) && exempt.By.Is(game, setting.Within))
+         select $"{setting.HookName} by {setting.Member} in {setting.File}").Distinct();
 
     private static IEnumerable<HookSetting> HookSettingsFromAbove(SourceModel game) =>
         game.HookSettings.Where(setting => Array.IndexOf(Rooms, setting.HookRoom) < Array.IndexOf(Rooms, setting.Room));

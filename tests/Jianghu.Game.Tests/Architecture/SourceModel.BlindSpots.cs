@@ -3,6 +3,12 @@ using Microsoft.CodeAnalysis.CSharp;
 
 namespace Jianghu.Game.Tests;
 
+/// <summary>A place where the model of the sources sees less than the program does: a #if, a reflection or a dynamic.</summary>
+public sealed record BlindSpot(string File, int Line, string Kind, string What, ISymbol? Within)
+{
+    public override string ToString() => $"{File}:{Line} {Kind}{(What == "" ? "" : $" ({What})")}";
+}
+
 // What the compiled sources cannot show: code that #if leaves out of the build that is read here, a member reached by
 // reflection, which no name leads to, and a dynamic call, which is bound only as it runs.
 public sealed partial class SourceModel
@@ -11,10 +17,10 @@ public sealed partial class SourceModel
     private static readonly string[] PlainTypeMembers =
         ["Name", "FullName", "Namespace", "Equals", "GetHashCode", "ToString", "op_Equality", "op_Inequality"];
 
-    /// <summary>Each place, as "file:line what", where the model of the sources sees less than the program does.</summary>
-    public IEnumerable<string> BlindSpots() => Spots().Distinct();
+    /// <summary>Each place where the model of the sources sees less than the program does.</summary>
+    public IEnumerable<BlindSpot> BlindSpots() => Spots().Distinct();
 
-    private IEnumerable<string> Spots()
+    private IEnumerable<BlindSpot> Spots()
     {
         foreach (var model in Models)
         {
@@ -22,13 +28,14 @@ public sealed partial class SourceModel
             var directives = model.SyntaxTree.GetRoot().DescendantTrivia()
                 .Where(trivia => trivia.IsKind(SyntaxKind.IfDirectiveTrivia) || trivia.IsKind(SyntaxKind.ElifDirectiveTrivia));
             foreach (var directive in directives)
-                yield return $"{file}:{LineOf(directive.GetLocation())} #if";
+                yield return new(file, LineOf(directive.GetLocation()), "#if", "", MemberAround(model, directive.SpanStart));
             foreach (var (node, symbol) in SymbolsIn(model))
             {
+                var within = MemberAround(model, node.SpanStart);
                 if (IsReflection(symbol))
-                    yield return $"{file}:{LineOf(node.GetLocation())} reflection ({symbol.ToDisplayString()})";
+                    yield return new(file, LineOf(node.GetLocation()), "reflection", symbol.ToDisplayString(), within);
                 else if (symbol is IDynamicTypeSymbol || symbol is IMethodSymbol { ReturnType: IDynamicTypeSymbol })
-                    yield return $"{file}:{LineOf(node.GetLocation())} dynamic";
+                    yield return new(file, LineOf(node.GetLocation()), "dynamic", "", within);
             }
         }
     }

@@ -1,4 +1,5 @@
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Operations;
 
@@ -28,22 +29,23 @@ public sealed partial class SourceModel
         {
             IEnumerable<ISymbol?> hooks = operation switch
             {
-                IEventAssignmentOperation subscription => [Kept(subscription.EventReference)],
+                IEventAssignmentOperation { Adds: true } subscription => [Kept(subscription.EventReference)],
                 IDeconstructionAssignmentOperation deconstruction => Pairs(deconstruction.Target, deconstruction.Value)
                     .Select(pair => Stored(pair.Target, pair.Value)),
                 IAssignmentOperation assignment => [Stored(assignment.Target, assignment.Value)],
                 IArgumentOperation { Parameter.RefKind: RefKind.Ref or RefKind.Out } passed => [Written(passed.Value)],
                 IInvocationOperation call => [HandedDown(call)],
+                IAwaitOperation wait => [Continued(wait)],
                 IObjectCreationOperation { Constructor: { } constructor } creation =>
-                    [KeptBy(constructor, creation.Arguments) == Keeper.Static ? constructor.OriginalDefinition : null],
+                    [KeptBy(GivenTo(constructor, creation.Arguments)) == Keeper.Static ? constructor.OriginalDefinition : null],
                 _ => [],
             };
             foreach (var hook in hooks)
             {
                 if (hook is null || HookRoomOf(hook) is not { } hookRoom)
                     continue;
-                yield return new HookSetting(RelativeOf(file), RoomOf(file), MemberAround(model, operation.Syntax), hook,
-                    hookRoom);
+                yield return new HookSetting(RelativeOf(file), RoomOf(file), MemberAround(model, operation.Syntax.SpanStart),
+                    hook, hookRoom);
             }
         }
     }
@@ -51,10 +53,10 @@ public sealed partial class SourceModel
     private static IEnumerable<IOperation> OperationsIn(SemanticModel model) =>
         from node in model.SyntaxTree.GetRoot().DescendantNodes()
         where node is AssignmentExpressionSyntax or ArgumentSyntax or InvocationExpressionSyntax
-            or BaseObjectCreationExpressionSyntax
+            or BaseObjectCreationExpressionSyntax or AwaitExpressionSyntax
         let operation = model.GetOperation(node)
         where operation is IEventAssignmentOperation or IAssignmentOperation or IArgumentOperation or IInvocationOperation
-            or IObjectCreationOperation
+            or IObjectCreationOperation or IAwaitOperation
             && operation.Syntax == node
         select operation;
 
@@ -107,37 +109,101 @@ public sealed partial class SourceModel
         DeclaringFile(type) is { } file && HookRoomOf(keeper) is { } room
         && Array.IndexOf(RoomTests.Rooms, RoomOf(file)) > Array.IndexOf(RoomTests.Rooms, room);
 
-    // A port plugged, a method that keeps what it is given, or a shared object of the framework's that code is handed.
-    private ISymbol? HandedDown(IInvocationOperation call)
+    // What a call hands a parameter: an argument's value, and the parameter of the method that runs it, which for a call
+    // of a delegate made from a method group is the method's own.
+    private readonly record struct Given(IOperation Value, IParameterSymbol? Parameter);
+
+    private static List<Given> GivenTo(IMethodSymbol method, IEnumerable<IArgumentOperation> arguments) =>
+        [.. arguments.Select(argument => new Given(argument.Value,
+            argument.Parameter is { ContainingSymbol: IMethodSymbol { MethodKind: MethodKind.DelegateInvoke } } invoked
+                ? method.Parameters.ElementAtOrDefault(invoked.Ordinal) : argument.Parameter))];
+
+    // A port plugged, a method that keeps what it is given, or a shared object of the framework's that code is handed;
+    // directly, or through a delegate made from the method's group (a port's Plug kept in a local, and called).
+    private ISymbol? HandedDown(IInvocationOperation call) =>
+        call.TargetMethod.MethodKind == MethodKind.DelegateInvoke
+            ? GroupsBehind(call.Instance).Select(group => HandedDown(group.Method, group.Instance, call.Arguments))
+                .FirstOrDefault(hook => hook != null)
+            : HandedDown(call.TargetMethod, call.Instance, call.Arguments);
+
+    private ISymbol? HandedDown(IMethodSymbol method, IOperation? instance, IEnumerable<IArgumentOperation> arguments)
     {
-        var method = call.TargetMethod;
         if (method.Name == "Plug" && IsPort(method.ContainingType))
-            return Kept(call.Instance);
+            return Kept(instance);
         if (IsMarked(method))
             return method.OriginalDefinition;
+        var given = GivenTo(method, arguments);
         if (DeclaringFile(method) != null)
         {
-            var keeper = KeptBy(method, call.Arguments);
-            return keeper == Keeper.Static || keeper == Keeper.Itself && Kept(call.Instance) != null
+            var keeper = KeptBy(given);
+            return keeper == Keeper.Static || keeper == Keeper.Itself && Kept(instance) != null
                 ? method.OriginalDefinition : null;
         }
-        var code = call.Arguments.Where(argument => IsCarrier(argument.Value.Type) || CarriesCode(argument.Value, method))
-            .ToList();
+        var code = given.Where(argument => IsCarrier(argument.Value.Type) || CarriesCode(argument.Value, method)).ToList();
         if (code.Count == 0)
             return null;
         // A list keeps what it is given as an element, and runs at once what it is given to sort or search by.
         if (!method.IsStatic)
-            return !IsCollection(method.ContainingType) || code.Any(argument => StoresAsElement(argument))
-                ? Kept(call.Instance) : null;
+            return !IsCollection(method.ContainingType) || code.Any(argument => StoresAsElement(argument.Parameter))
+                ? Kept(instance) : null;
         // A static of the framework's that stores its argument in another: Array.Fill(slots, then).
-        return code.Any(StoresAsElement)
-            ? call.Arguments.Except(code).Where(argument => IsStore(argument.Value.Type))
+        return code.Any(argument => StoresAsElement(argument.Parameter))
+            ? given.Except(code).Where(argument => IsStore(argument.Value.Type))
                 .Select(argument => Kept(argument.Value)).FirstOrDefault(kept => kept != null)
             : null;
     }
 
-    private static bool StoresAsElement(IArgumentOperation argument) =>
-        MentionsTypeParameter(argument.Parameter?.OriginalDefinition.Type);
+    // The method groups that a delegate may have been made from: where it is made, or the values of a local that holds it.
+    private List<IMethodReferenceOperation> GroupsBehind(IOperation? value)
+    {
+        switch (value)
+        {
+            case IMethodReferenceOperation group:
+                return [group];
+            case IDelegateCreationOperation made:
+                return GroupsBehind(made.Target);
+            case IConversionOperation conversion:
+                return GroupsBehind(conversion.Operand);
+            case IConditionalOperation either:
+                return [.. GroupsBehind(either.WhenTrue), .. GroupsBehind(either.WhenFalse)];
+            case ICoalesceOperation either:
+                return [.. GroupsBehind(either.Value), .. GroupsBehind(either.WhenNull)];
+            case ILocalReferenceOperation local when _tracing.Add(local.Local):
+                try
+                {
+                    return [.. ValuesOf(local.Local).SelectMany(GroupsBehind)];
+                }
+                finally
+                {
+                    _tracing.Remove(local.Local);
+                }
+            default:
+                return [];
+        }
+    }
+
+    // An await hands the code that follows it to the awaiter's OnCompleted, which a lower room's awaiter may keep to run
+    // later: in a static, or in itself when the awaiter is shared.
+    private ISymbol? Continued(IAwaitOperation wait)
+    {
+        var info = _models[wait.Syntax.SyntaxTree].GetAwaitExpressionInfo((AwaitExpressionSyntax)wait.Syntax);
+        if (info.GetAwaiterMethod is not { } getAwaiter || DeclaringFile(getAwaiter.ReturnType) is null)
+            return null;
+        var continuations = getAwaiter.ReturnType.GetMembers().OfType<IMethodSymbol>()
+            .Where(method => method.Name is "OnCompleted" or "UnsafeOnCompleted" && method.Parameters.Length == 1);
+        foreach (var onCompleted in continuations)
+        {
+            var keeper = KeeperOf(onCompleted.Parameters[0]);
+            if (keeper == Keeper.Static
+                || keeper == Keeper.Itself && ReturnedBy(getAwaiter, getAwaiter.IsStatic ? null : wait.Operation).Keeper
+                    == Keeper.Static)
+                return onCompleted.OriginalDefinition;
+        }
+        return null;
+    }
+
+    private static bool StoresAsElement(IParameterSymbol? parameter) =>
+        MentionsTypeParameter(parameter?.OriginalDefinition.Type);
 
     private static bool MentionsTypeParameter(ITypeSymbol? type) => type switch
     {
@@ -148,10 +214,10 @@ public sealed partial class SourceModel
     };
 
     // Where a method of the game keeps what a call hands it in code.
-    private Keeper KeptBy(IMethodSymbol method, IEnumerable<IArgumentOperation> arguments) =>
-        (from argument in arguments
+    private Keeper KeptBy(IEnumerable<Given> given) =>
+        (from argument in given
          where argument.Parameter is { } parameter
-             && (IsCarrier(parameter.Type) || CarriesCode(argument.Value, method))
+             && (IsCarrier(parameter.Type) || CarriesCode(argument.Value, parameter.ContainingSymbol))
          select KeeperOf(argument.Parameter!)).DefaultIfEmpty(Keeper.None).Max();
 
     // The member of the game or of the engine that keeps a place, if the place is shared: a list's element belongs to
@@ -204,6 +270,15 @@ public sealed partial class SourceModel
             case IParameterReferenceOperation { Parameter.ContainingSymbol: IMethodSymbol
                 { MethodKind: MethodKind.AnonymousFunction } } parameter:
                 return DrawnFrom(parameter);
+            case IParameterReferenceOperation parameter when _tracing.Add(parameter.Parameter):
+                try
+                {
+                    return HandedBy(parameter.Parameter);
+                }
+                finally
+                {
+                    _tracing.Remove(parameter.Parameter);
+                }
             default:
                 return (null, Keeper.None);
         }
@@ -231,26 +306,68 @@ public sealed partial class SourceModel
 
     // What a call gives back: what a method of the game returns, or what the framework was handed (a span of a list, the
     // ref that Unsafe.AsRef gives back).
+    // The node that the engine finds in a tree (Find, a parent) is a part of the tree that it is asked of.
     private (ISymbol? Member, Keeper Keeper) ResultOf(IInvocationOperation call)
     {
         var method = call.TargetMethod.OriginalDefinition;
         if (DeclaringFile(method) is null)
             return method.RefKind != RefKind.None || IsStore(method.ReturnType) || IsCollection(method.ContainingType)
                 || method.ContainingNamespace?.ToDisplayString() == "System.Linq"
+                || IsNode(method.ContainingType) && IsNode(method.ReturnType)
                 ? Widest([call.Instance, .. call.Arguments.Select(argument => argument.Value)])
                 : (null, Keeper.None);
+        return ReturnedBy(method, call.Instance);
+    }
+
+    // What a method of the game returns, called on an instance: what it returns of its own is the instance's.
+    private (ISymbol? Member, Keeper Keeper) ReturnedBy(IMethodSymbol method, IOperation? instance)
+    {
+        method = method.OriginalDefinition;
         if (!_tracing.Add(method))
             return (null, Keeper.None);
         try
         {
             var returned = Widest(ImplementationsOf(method).SelectMany(BodiesOf).SelectMany(body => body.DescendantsAndSelf())
                 .OfType<IReturnOperation>().Select(done => done.ReturnedValue));
-            return returned.Keeper == Keeper.Itself ? Trace(call.Instance) : returned;
+            return returned.Keeper == Keeper.Itself ? Trace(instance) : returned;
         }
         finally
         {
             _tracing.Remove(method);
         }
+    }
+
+    // What the callers of a method of the game hand one of its parameters: an instance handed to a helper is as shared as
+    // it was where it was handed. What a caller hands of its own object tells nothing of the helper's.
+    private (ISymbol? Member, Keeper Keeper) HandedBy(IParameterSymbol parameter)
+    {
+        var handed = Widest(
+            from argument in CallsOf(parameter.ContainingSymbol)
+            where argument.Parameter?.Ordinal == parameter.Ordinal
+            select argument.Value);
+        return handed.Keeper == Keeper.Itself ? (null, Keeper.None) : handed;
+    }
+
+    private ILookup<ISymbol, IArgumentOperation>? _calls;
+
+    // Every argument that the game's code hands a method or a constructor of its own, by the method.
+    private IEnumerable<IArgumentOperation> CallsOf(ISymbol method)
+    {
+        _calls ??= (
+            from model in Models
+            from node in model.SyntaxTree.GetRoot().DescendantNodes()
+            where node is ArgumentSyntax
+            let argument = model.GetOperation(node) as IArgumentOperation
+            let called = argument?.Parent switch
+            {
+                IInvocationOperation call => call.TargetMethod,
+                IObjectCreationOperation creation => creation.Constructor,
+                _ => null,
+            }
+            where called != null
+            select (Called: (ISymbol)called.OriginalDefinition, Argument: argument!))
+            .ToLookup(pair => pair.Called, pair => pair.Argument, SymbolEqualityComparer.Default);
+        return _calls[method.OriginalDefinition];
     }
 
     // Every value that a local is given: where it is declared (a loop's or a pattern's local, by what it is drawn from),
@@ -344,7 +461,7 @@ public sealed partial class SourceModel
             var keeper = outer switch
             {
                 IAssignmentOperation assignment when inner == assignment.Value => Trace(assignment.Target).Keeper,
-                IEventAssignmentOperation subscription when inner == subscription.HandlerValue =>
+                IEventAssignmentOperation { Adds: true } subscription when inner == subscription.HandlerValue =>
                     Trace(subscription.EventReference).Keeper,
                 IInvocationOperation call when inner is IArgumentOperation argument => KeeperOfCall(call, argument),
                 IObjectCreationOperation { Constructor: { } constructor } when inner is IArgumentOperation argument
@@ -363,7 +480,7 @@ public sealed partial class SourceModel
         var method = call.TargetMethod;
         if (method.Name == "Plug" && IsPort(method.ContainingType) || IsCollection(method.ContainingType))
             return Trace(call.Instance).Keeper;
-        if (DeclaringFile(method) == null && method.IsStatic && StoresAsElement(argument))
+        if (DeclaringFile(method) == null && method.IsStatic && StoresAsElement(argument.Parameter))
             return call.Arguments.Where(other => other != argument && IsStore(other.Value.Type))
                 .Select(other => Trace(other.Value).Keeper)
                 .DefaultIfEmpty(Keeper.None).Max();

@@ -16,9 +16,12 @@ public sealed record Use(string File, int Line, string Room, ISymbol Symbol, str
 /// event that it subscribes to, or a method that keeps what it is given, each where others than the code at hand reach it.
 /// The hook's room is Engine for one that the engine or the tables hold.
 /// </summary>
-public sealed record HookSetting(string File, string Room, string Member, ISymbol Hook, string HookRoom)
+public sealed record HookSetting(string File, string Room, ISymbol? Within, ISymbol Hook, string HookRoom)
 {
     public string HookName => $"{Hook.ContainingType.Name}.{Hook.Name}";
+
+    /// <summary>The member that the code stands in, by its type's name and its own.</summary>
+    public string Member => Within is null ? "" : $"{Within.ContainingType?.Name}.{Within.Name}";
 }
 
 /// <summary>
@@ -27,18 +30,20 @@ public sealed record HookSetting(string File, string Room, string Member, ISymbo
 /// </summary>
 public sealed partial class SourceModel
 {
-    private static readonly string[] GlobalUsings =
-    [
-        "System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Threading",
-        "System.Threading.Tasks", "System.Numerics", "SkiaSharp", "Jianghu.Engine", "Jianghu.Tables",
-    ];
+    private static readonly Lazy<ProjectBuild> GameBuild =
+        new(() => ProjectBuild.Evaluate(ContentFolder.PathOf("..", "src", "Jianghu.Game", "Jianghu.Game.csproj")));
 
-    private static readonly Lazy<SourceModel> Shared =
-        new(() => new SourceModel(ContentFolder.PathOf("..", "src", "Jianghu.Game")));
+    private static readonly Lazy<SourceModel> Shared = new(() => new SourceModel(GameBuild.Value));
 
-    private readonly string _folder;
+    // Each file that the model compiles, by its place in the project: a linked file stands where it is linked to.
+    private readonly Dictionary<string, string> _places;
 
-    /// <summary>A few sources of a game written for a test, by their paths under the game's folder.</summary>
+    private readonly CSharpCompilation _compilation;
+
+    /// <summary>
+    /// A few sources of a game written for a test, by their places in the game's project, built as the game is built; or,
+    /// if a project file stands among them, as that project builds what it names.
+    /// </summary>
     public static SourceModel Of(params (string Path, string Code)[] files)
     {
         var folder = Directory.CreateTempSubdirectory("jianghu-sources-");
@@ -50,7 +55,12 @@ public sealed partial class SourceModel
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
                 File.WriteAllText(file, code);
             }
-            return new SourceModel(folder.FullName);
+            var project = files.Select(file => file.Path)
+                .FirstOrDefault(path => path.EndsWith(".csproj", StringComparison.Ordinal));
+            var placed = files.Select(file => (System.IO.Path.Combine(folder.FullName, file.Path), file.Path)).ToList();
+            return new SourceModel(project != null
+                ? ProjectBuild.Evaluate(System.IO.Path.Combine(folder.FullName, project))
+                : GameBuild.Value.Of(placed));
         }
         finally
         {
@@ -58,18 +68,17 @@ public sealed partial class SourceModel
         }
     }
 
-    private SourceModel(string folder)
+    private SourceModel(ProjectBuild build)
     {
-        _folder = folder;
-        var files = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
-            .Where(file => !RelativeOf(file).StartsWith("obj", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
-        var trees = files.Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), Options, file)).ToList();
-        trees.Add(CSharpSyntaxTree.ParseText(string.Concat(GlobalUsings.Select(name => $"global using {name};\n")), Options));
-        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
-            .WithNullableContextOptions(NullableContextOptions.Enable);
-        var compilation = CSharpCompilation.Create("Jianghu.Game", trees, References, options);
+        _places = build.Files.ToDictionary(file => file.Path, file => file.Place);
+        var options = build.ParseOptions;
+        var trees = build.Files.OrderBy(file => file.Place, StringComparer.Ordinal)
+            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file.Path), options, file.Path)).ToList();
+        trees.Add(CSharpSyntaxTree.ParseText(build.GlobalUsings, options));
+        var compilation = CSharpCompilation.Create(build.Name, trees, References, build.CompilationOptions);
         if (compilation.GetDiagnostics().FirstOrDefault(found => found.Severity == DiagnosticSeverity.Error) is { } error)
             throw new InvalidOperationException($"The game's sources do not compile here: {error}");
+        _compilation = compilation;
         _node = compilation.GetTypeByMetadataName("Jianghu.Engine.Node")!;
         _types = new(() => [.. TypesIn(compilation.Assembly.GlobalNamespace)]);
         Models = [.. trees.Where(tree => tree.FilePath != "").Select(tree => compilation.GetSemanticModel(tree))];
@@ -158,6 +167,13 @@ public sealed partial class SourceModel
 
     public static SourceModel Game => Shared.Value;
 
+    /// <summary>
+    /// A member of the game, by the full name of its type and its own name: a type of that name that is nested or local to
+    /// a file is another type.
+    /// </summary>
+    public ISymbol? Member(string type, string member) =>
+        _compilation.GetTypeByMetadataName(type)?.GetMembers(member).SingleOrDefault();
+
     /// <summary>Every name that leads from one file of the game to another.</summary>
     public IReadOnlyList<Use> Uses { get; }
 
@@ -165,11 +181,10 @@ public sealed partial class SourceModel
     public IReadOnlyList<HookSetting> HookSettings { get; }
 
     /// <summary>The top folder of a file of the game: the room that it belongs in.</summary>
-    public string RoomOf(string file) => RelativeOf(file).Split(Path.DirectorySeparatorChar)[0];
+    public string RoomOf(string file) => RelativeOf(file).Split('/')[0];
 
-    public string RelativeOf(string file) => Path.GetRelativePath(_folder, file);
-
-    private static CSharpParseOptions Options => new(LanguageVersion.Preview);
+    /// <summary>Where a file of the game stands in its project.</summary>
+    public string RelativeOf(string file) => _places.GetValueOrDefault(file, file);
 
     /// <summary>
     /// What the game is built against: the framework, and the engine, the tables and the libraries that they bring, but
@@ -207,7 +222,7 @@ public sealed partial class SourceModel
         foreach (var (node, symbol, home) in RunByTheType(model))
             yield return new Use(RelativeOf(home), LineOf(node.GetLocation()), RoomOf(home), symbol, RelativeOf(file),
                 RoomOf(file));
-        foreach (var (node, symbol) in SymbolsIn(model))
+        foreach (var (node, symbol) in SymbolsIn(model).Concat(MadeWithoutAConstructor(model)))
         {
             if (symbol is INamespaceSymbol || DeclaringFile(symbol) is not { } target || target == file)
                 continue;
@@ -240,6 +255,27 @@ public sealed partial class SourceModel
         }
     }
 
+    // A class without a constructor of its own has one that the compiler writes, which runs the base class's constructor
+    // without a name: the class's own file uses it.
+    private IEnumerable<(SyntaxNode Node, ISymbol Symbol)> MadeWithoutAConstructor(SemanticModel model)
+    {
+        foreach (var part in model.SyntaxTree.GetRoot().DescendantNodes().OfType<TypeDeclarationSyntax>())
+        {
+            if (model.GetDeclaredSymbol(part) is not { } type || DeclaringFile(type) != model.SyntaxTree.FilePath
+                || !type.InstanceConstructors.Any(made => made is { IsImplicitlyDeclared: true, Parameters: [] })
+                || BaseConstructorOf(type) is not { } constructor)
+                continue;
+            yield return (part, constructor);
+        }
+    }
+
+    // The constructor of a class's base that runs without being named: the one that takes no argument.
+    private static IMethodSymbol? BaseConstructorOf(INamedTypeSymbol? type) =>
+        type is { TypeKind: TypeKind.Class, BaseType: { } below }
+            ? below.InstanceConstructors.Where(made => made.Parameters.All(given => given.IsOptional || given.IsParams))
+                .OrderBy(made => made.Parameters.Length).FirstOrDefault()
+            : null;
+
     private static bool RunsUnnamed(MemberDeclarationSyntax member, ISymbol declared, INamedTypeSymbol type) =>
         member is DestructorDeclarationSyntax
         || member is ConstructorDeclarationSyntax && declared.IsStatic
@@ -251,8 +287,8 @@ public sealed partial class SourceModel
 
     /// <summary>
     /// Every symbol that a file's code leads to, named or not: besides the names, the operator, conversion, indexer and
-    /// constructor that an expression calls, and the methods that a deconstruction, a loop, an await, a query, a
-    /// collection or a pattern calls without naming them.
+    /// constructor that an expression calls, the methods that a deconstruction, a loop, an await, a query, a collection,
+    /// a pattern or a <c>with</c> calls without naming them, and the base constructor that a constructor runs unnamed.
     /// </summary>
     public static IEnumerable<(SyntaxNode Node, ISymbol Symbol)> SymbolsIn(SemanticModel model) =>
         from node in model.SyntaxTree.GetRoot().DescendantNodes()
@@ -310,6 +346,29 @@ public sealed partial class SourceModel
             case RecursivePatternSyntax pattern:
                 yield return (model.GetOperation(pattern) as IRecursivePatternOperation)?.DeconstructSymbol;
                 break;
+            case ListPatternSyntax pattern when model.GetOperation(pattern) is IListPatternOperation list:
+                yield return list.LengthSymbol;
+                yield return list.IndexerSymbol;
+                break;
+            case SlicePatternSyntax pattern:
+                yield return (model.GetOperation(pattern) as ISlicePatternOperation)?.SliceSymbol;
+                break;
+            case WithExpressionSyntax copy when model.GetOperation(copy) is IWithOperation { Type: { } copied } with:
+                // A record's copy is made by its clone, which runs its copy constructor, written or not.
+                yield return with.CloneMethod;
+                foreach (var constructor in (copied as INamedTypeSymbol)?.InstanceConstructors ?? [])
+                    if (constructor.Parameters is [{ } original]
+                        && SymbolEqualityComparer.Default.Equals(original.Type.OriginalDefinition, copied.OriginalDefinition))
+                        yield return constructor;
+                break;
+            case ConstructorDeclarationSyntax { Initializer: null } constructor
+                when model.GetDeclaredSymbol(constructor) is { IsStatic: false } made:
+                yield return BaseConstructorOf(made.ContainingType);
+                break;
+            case TypeDeclarationSyntax { ParameterList: not null } type
+                when type.BaseList?.Types.FirstOrDefault() is not PrimaryConstructorBaseTypeSyntax:
+                yield return BaseConstructorOf(model.GetDeclaredSymbol(type));
+                break;
             case CollectionExpressionSyntax collection:
                 yield return (model.GetOperation(collection) as ICollectionExpressionOperation)?.ConstructMethod;
                 foreach (var add in model.GetTypeInfo(collection).ConvertedType?.GetMembers("Add") ?? [])
@@ -357,12 +416,12 @@ public sealed partial class SourceModel
         [info.Method, info.Conversion?.MethodSymbol, .. info.Nested.SelectMany(Deconstructed)];
 
     // A lambda or a local function is written for the member that holds it.
-    private static string MemberAround(SemanticModel model, SyntaxNode node)
+    private static ISymbol? MemberAround(SemanticModel model, int position)
     {
-        var member = model.GetEnclosingSymbol(node.SpanStart);
+        var member = model.GetEnclosingSymbol(position);
         while (member is IMethodSymbol { MethodKind: MethodKind.AnonymousFunction or MethodKind.LocalFunction })
             member = member.ContainingSymbol;
-        return member is null ? "" : $"{member.ContainingType?.Name}.{member.Name}";
+        return member?.OriginalDefinition;
     }
 
     // A member belongs where it is written, and a partial member where its body is, since that is the code that a call
@@ -383,7 +442,7 @@ public sealed partial class SourceModel
             _ => symbol,
         };
         var files = symbol.DeclaringSyntaxReferences.Select(reference => reference.SyntaxTree.FilePath)
-            .Where(path => path.StartsWith(_folder, StringComparison.Ordinal)).Distinct().ToList();
+            .Where(_places.ContainsKey).Distinct().ToList();
         return files.Count <= 1
             ? files.FirstOrDefault()
             : files.FirstOrDefault(path => Path.GetFileNameWithoutExtension(path) == symbol.Name) ?? files.Order().First();

@@ -21,8 +21,6 @@ internal static class AdOutcomes
 
     private static readonly AdFollowUp Nothing = new();
 
-    public static IEnumerable<Port> Ports => Theirs.Values;
-
     public static void Follow(AdsType type, AdFollowUp followUp) => Theirs[type].Plug(followUp);
 
     public static void Rewarded(AdsType type)

@@ -107,9 +107,6 @@ public sealed class Ads : Node
     [Registration]
     public static void Follow(AdsType type, AdFollowUp followUp) => AdOutcomes.Follow(type, followUp);
 
-    /// <summary>What follows each offer that a room above makes, one port an offer.</summary>
-    public static IEnumerable<Port> FollowUps => AdOutcomes.Ports;
-
     public static void setEvent(AdsType type) => DS.setEvent(AdOffer.Of(type).Event);
 
     public static string GetAndroidID(AdsType adsType) => AdOffer.Of(adsType).Code;

@@ -14,9 +14,6 @@ public static class Scenes
     /// <summary>The one stage of the running program.</summary>
     public static Stage Stage { get; set; } = new();
 
-    /// <summary>How each scene is built, one port a scene.</summary>
-    public static IEnumerable<Port> Ports => Builders.Values;
-
     [Registration]
     public static void Register(Scene scene, Func<Node> build) => Builders[scene].Plug(build);
 
