@@ -87,8 +87,12 @@ public sealed class ContentChangeTests
         Assert.Equal((KnownArts.MaxLevel, 0), (mended.f_currentlv, mended.f_maxlv));
     }
 
+    /// <summary>
+    /// The rows take any number, but a rank that is no rank is none that play promotes to, and the game looks up its
+    /// thresholds by it: the save is refused for its previous version.
+    /// </summary>
     [Fact]
-    public void ASaveWhoseNumberNamesNoMemberIsRefusedForItsPreviousVersion()
+    public void ASaveWhoseRankIsNoRankIsRefusedForItsPreviousVersion()
     {
         var game = new GameDriver(files: _files);
         var hero = game.GrowUp(age: 20, MenPai.武当派, DiWei.入室弟子);

@@ -405,10 +405,10 @@ public sealed class SaveTests
 
     private static object SampleOf(Type type, int number) => type switch
     {
-        // A number that names no member is damage, which the load refuses; a kind without members takes any.
-        { IsEnum: true } => Enum.GetValues(type) is { Length: > 0 } members
+        // A number that names a member as well as one that names none: the rows hold whatever play sets.
+        { IsEnum: true } => Enum.GetValues(type) is { Length: > 0 } members && number % 2 == 0
             ? members.GetValue(number % members.Length)!
-            : Enum.ToObject(type, number),
+            : Enum.ToObject(type, 1000 + number),
         _ when type == typeof(string) => $"字{number}",
         _ when type == typeof(bool) => true,
         _ when type == typeof(int) => -number,
