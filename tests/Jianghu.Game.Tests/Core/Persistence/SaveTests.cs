@@ -208,6 +208,7 @@ public sealed class SaveTests
     [InlineData("a draft cut short", 111, false)]
     [InlineData("a damaged copy set aside before", 111, true)]
     [InlineData("the previous copy newer", 222, true)]
+    [InlineData("a whole draft older than the save", 222, false)]
     public void TheNewestSoundSaveOpensWhateverLiesBesideIt(string leftover, int gold, bool told)
     {
         var faulty = new FaultyFiles(_files);
@@ -220,6 +221,12 @@ public sealed class SaveTests
             SaveWithGold(222);
             _files.Write(save, [1, 2, 3]);
             _files.Write(save + ".damaged1", [4]);
+        }
+        else if (leftover == "a whole draft older than the save")
+        {
+            // A copy of the previous version, whole, put where a draft stands.
+            SaveWithGold(222);
+            _files.Write(save + ".new", _files.Read(save + ".old"));
         }
         else
         {
