@@ -45,6 +45,19 @@ public sealed class Database(IEnumerable<Type> rowClasses)
         return isOwn;
     }
 
+    /// <summary>The rows as they are now, for <see cref="PutBack"/>.</summary>
+    public KeptRows Keep() => new(Tables.ToDictionary(table => table, table => table.Keep()));
+
+    /// <summary>
+    /// Puts every row back as <see cref="Keep"/> found it, in the handle that was handed out then: for a block that loaded,
+    /// but that what comes after the load refuses.
+    /// </summary>
+    public void PutBack(KeptRows kept)
+    {
+        foreach (var table in Tables)
+            table.PutBack(kept.Of(table));
+    }
+
     /// <summary>What loading the block would change, a line for each row. Nothing is loaded.</summary>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
     public IEnumerable<string> Differences(byte[] block) => Differences(Read(block));
@@ -114,4 +127,14 @@ public sealed class BlockRows
 
     internal IReadOnlyList<TableRow> Of(Table table) =>
         _changed.TryGetValue(table, out var rows) ? rows : table.Shipped;
+}
+
+/// <summary>The rows of every table as they were at a moment, each with its handle.</summary>
+public sealed class KeptRows
+{
+    private readonly Dictionary<Table, (TableRow Handle, TableRow Cells)[]> _rows;
+
+    internal KeptRows(Dictionary<Table, (TableRow Handle, TableRow Cells)[]> rows) => _rows = rows;
+
+    internal (TableRow Handle, TableRow Cells)[] Of(Table table) => _rows[table];
 }

@@ -163,15 +163,31 @@ public static partial class DB
         return written;
     }
 
+    /// <summary>
+    /// Loads the rows and mends them. Rows that the mend refuses as damage are put back as they were before, so that a
+    /// refused backup or save leaves play where it stood.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The block cannot be read, or the mend refuses it.</exception>
     private static void LoadBlock(byte[] block)
     {
+        var before = GameTables.Database.Keep();
         var isOwn = GameTables.Database.Load(block);
         foreach (var row in GameTables.Database.Tables.SelectMany(table => table.Rows).Where(row => !row.Id.IsShipped))
         {
             if (long.TryParse(row.f_name, out var id))
                 ID.StayAbove(row is M_XingNang piece ? Math.Max(id, piece.f_zhuangbeiid) : id);
         }
-        if (Repair.Plugged(isOwn) is { } lost)
+        string? lost;
+        try
+        {
+            lost = Repair.Plugged(isOwn);
+        }
+        catch (InvalidDataException)
+        {
+            GameTables.Database.PutBack(before);
+            throw;
+        }
+        if (lost != null)
             SaveReport.Tell(lost);
     }
 

@@ -356,6 +356,7 @@ public sealed class SaveTests
     [InlineData("sound", 2)]
     [InlineData("missing", 3)]
     [InlineData("damaged", 3)]
+    [InlineData("refused", 3)]
     public void OnlyTheLatestBackupIsEverRestored(string backup, int gold)
     {
         TestWorld.Shipped();
@@ -367,6 +368,13 @@ public sealed class SaveTests
         }
         if (backup == "damaged")
             Host.Current.Files.Write(DB.BackUpPath, []);
+        // Whole and of this build, but with money below nothing, which no play leaves: refused once it is loaded.
+        if (backup == "refused")
+        {
+            hero.f_gold = -5;
+            DB.BackUp();
+            hero.f_gold = 3;
+        }
         var pieces = M_XingNang.CountEntities;
 
         DB.LoadBackUp();
