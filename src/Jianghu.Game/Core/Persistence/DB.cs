@@ -70,9 +70,10 @@ public static partial class DB
             return;
         }
         var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
+        var isLeftOut = false;
         var outcome = Data.ReadSave(block =>
         {
-            LoadBlock(block);
+            isLeftOut = LoadBlock(block);
             _fileRows = block;
         });
         if (Data.StoreNotice is { } notice)
@@ -85,8 +86,9 @@ public static partial class DB
         {
             DebugMessage("Data loaded from " + FilePath);
             // The damaged file is set aside, so the previous copy is the only one left: written back as the save, it is
-            // two again, and the next start finds a sound save and has nothing to tell.
-            if (outcome == ReadOutcome.Previous)
+            // two again, and the next start finds a sound save and has nothing to tell. A save of another build that this
+            // one read only in part is written back once the player has been told what was left out, and not before.
+            if (outcome == ReadOutcome.Previous || isLeftOut)
                 Save();
             SavedLife.FinishCounted();
             GiftCodes.MarkSaved();
@@ -108,7 +110,8 @@ public static partial class DB
     /// </summary>
     public static bool LoadBackUp()
     {
-        var outcome = _backUpFailed ? ReadOutcome.Lost : Data.Read(DBKey.BackUpPath, LoadBlock, currentOnly: true);
+        var outcome = _backUpFailed ? ReadOutcome.Lost
+            : Data.Read(DBKey.BackUpPath, block => LoadBlock(block), currentOnly: true);
         if (outcome == ReadOutcome.Current)
             DebugMessage("Data loaded from " + BackUpPath);
         else
@@ -167,11 +170,13 @@ public static partial class DB
     /// Loads the rows and mends them. Rows that the mend refuses as damage are put back as they were before, so that a
     /// refused backup or save leaves play where it stood.
     /// </summary>
+    /// <returns>Whether the block held what this build has not, which the player has been told.</returns>
     /// <exception cref="InvalidDataException">The block cannot be read, or the mend refuses it.</exception>
-    private static void LoadBlock(byte[] block)
+    private static bool LoadBlock(byte[] block)
     {
         var before = GameTables.Database.Keep();
-        var isOwn = GameTables.Database.Load(block);
+        var leftOut = new List<string>();
+        var isOwn = GameTables.Database.Load(block, leftOut);
         foreach (var row in GameTables.Database.Tables.SelectMany(table => table.Rows).Where(row => !row.Id.IsShipped))
         {
             if (long.TryParse(row.f_name, out var id))
@@ -187,8 +192,11 @@ public static partial class DB
             GameTables.Database.PutBack(before);
             throw;
         }
+        if (leftOut.Count > 0)
+            SaveReport.Tell(SaveReport.LeftOut(leftOut));
         if (lost != null)
             SaveReport.Tell(lost);
+        return leftOut.Count > 0;
     }
 
     private static void Equip(M_Npc npc)

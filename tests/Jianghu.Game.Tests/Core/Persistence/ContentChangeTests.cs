@@ -44,6 +44,33 @@ public sealed class ContentChangeTests
         Assert.False(game.Shows(notice));
     }
 
+    /// <summary>
+    /// A save of an earlier build may hold a change to a row that this build's content has dropped: it is read past and the
+    /// player told by name, and only then is the save written back, so that the next start has nothing to tell.
+    /// </summary>
+    [Fact]
+    public void WhatAnEarlierSaveHoldsThatThisBuildLacksIsToldByNameOnce()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 16);
+        var npc = M_Npc.All.First(row => row.Id.IsShipped && row.f_type == JueSeType.普通);
+        npc.f_tipo += 5;
+        DB.Save();
+        EarlierBuild.Unmark(_files);
+        var named = $"M_Npc「{npc.f_name}」";
+        var content = Renaming(npc.f_name, npc.f_name + "·新");
+
+        var told = new List<bool>();
+        for (var start = 0; start < 2; start++)
+        {
+            StartWith(game, content);
+            game.Settle();
+            told.Add(game.Shows(named));
+        }
+
+        Assert.Equal([true, false], told);
+    }
+
     [Fact]
     public void ArtsAndGearDamagedUnderAValidChecksumAreMendedOrSetAsideAndTheMainScreensStillOpen()
     {
