@@ -47,7 +47,7 @@ public sealed class Database(IEnumerable<Type> rowClasses, IEnumerable<SavedColu
     /// Restores the shipped rows and applies the block, if there is one, over them. A handle then reaches its
     /// restored row, or reads as deleted. A block that cannot be read changes nothing.
     /// </summary>
-    /// <param name="leftOut">What another build's block holds that this one has not, by name, if the caller wants to know.</param>
+    /// <param name="leftOut">What another build's block holds that this one has not, by name, if the caller asks.</param>
     /// <returns>Whether this build wrote the block, so that everything it names is there; true for no block.</returns>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
     public bool Load(byte[] block, List<string>? leftOut = null)

@@ -6,7 +6,7 @@ namespace Jianghu.Engine;
 /// </summary>
 public readonly record struct SavedColumn(string Table, string Column, CellKind Kind);
 
-/// <summary>The tables and columns that a block of another build may hold: this build's, and those that earlier ones wrote.</summary>
+/// <summary>The tables and columns that a block of another build may hold: this build's, and those of earlier ones.</summary>
 internal sealed class SavedNames
 {
     private readonly HashSet<SavedColumn> _columns;

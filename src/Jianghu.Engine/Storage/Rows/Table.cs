@@ -119,7 +119,7 @@ public abstract class Table
         SetRows(rows);
     }
 
-    /// <summary>The rows as they are, each handle with a copy of its cells, and the deleted ones that a load gives back.</summary>
+    /// <summary>The rows as they are, each handle with a copy of its cells, and the deleted ones that a load revives.</summary>
     internal (TableRow Handle, TableRow Cells)[] Keep() => [.. Rows.Concat(_deleted).Select(row => (row, row.Clone()))];
 
     /// <summary>Puts the rows back as <see cref="Keep"/> found them, each in its own handle, whatever came since.</summary>

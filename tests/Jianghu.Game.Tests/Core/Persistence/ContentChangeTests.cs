@@ -115,16 +115,21 @@ public sealed class ContentChangeTests
     }
 
     /// <summary>
-    /// The rows take any number, but a rank that is no rank is none that play promotes to, and the game looks up its
-    /// thresholds by it: the save is refused for its previous version.
+    /// The rows take any number, but a rank or a tier that is none is none that play promotes to, and the game looks up
+    /// thresholds and incomes by it: the save is refused for its previous version.
     /// </summary>
-    [Fact]
-    public void ASaveWhoseRankIsNoRankIsRefusedForItsPreviousVersion()
+    [Theory]
+    [InlineData("the protagonist's rank")]
+    [InlineData("a person's tier")]
+    public void ASaveWhoseRankIsNoRankIsRefusedForItsPreviousVersion(string damage)
     {
         var game = new GameDriver(files: _files);
         var hero = game.GrowUp(age: 20, MenPai.武当派, DiWei.入室弟子);
         DB.Save();
-        hero.f_diwei = (DiWei)9;
+        if (damage == "a person's tier")
+            M_Npc.All.First(npc => npc.f_type == JueSeType.普通).f_dengji = (Dengji)7;
+        else
+            hero.f_diwei = (DiWei)9;
         DB.Save();
 
         game.Restart();
@@ -132,6 +137,7 @@ public sealed class ContentChangeTests
         game.Settle();
 
         Assert.Equal((DiWei.入室弟子, 20), (M_ZhuJue.Current.f_diwei, M_ZhuJue.Current.f_old));
+        Assert.True(game.Shows(SaveReport.SaveFellBack));
         Assert.True(game.Shows("门派贡献"));
     }
 
