@@ -6,7 +6,7 @@ public static class GameTables
     /// <summary>How findings name the folder of the table files.</summary>
     public const string Folder = "content/tables/";
 
-    public static Database Database { get; } = Database.Of(typeof(GameTables).Assembly);
+    public static Database Database { get; } = Database.Of(typeof(GameTables).Assembly, SavedColumns.Written);
 
     /// <summary>Parsed once a process.</summary>
     public static RowSet Shipped => field ??= Parse(ReadFiles());

@@ -176,20 +176,30 @@ public sealed class RowTests
         Guest.Add(new() { f_name = "c", f_mood = Mood.Angry, f_note = "met" });
         var block = _database.Save();
 
-        var later = new Database([typeof(Later.Guest)]);
+        // The later build knows what the earlier one wrote, and reads past what it has dropped, telling it by name.
+        var later = new Database([typeof(Later.Guest)], _database.Columns);
         string[] lines = ["f_name,f_coins,f_note", "new,9,", "a,1,", "a,3,corrected"];
         later.Reset(RowSet.Read(later.Tables, new Dictionary<string, string[]> { ["Guest.csv"] = lines }));
-        later.Load(block);
+        var leftOut = new List<string>();
+        later.Load(block, leftOut);
 
         Assert.Equal([("new", 9, ""), ("a", 30, "corrected"), ("c", 0, "met")],
             Later.Guest.All.Select(guest => (guest.f_name, guest.f_coins, guest.f_note)));
+        Assert.Equal(["Guest.f_weight", "Guest「b」", "Guest.f_mood"], leftOut);
+        // A name that no build wrote is a byte that damage changed.
+        Assert.Throws<InvalidDataException>(() => new Database([typeof(Later.Guest)]).Load(block));
     }
 
+    /// <summary>
+    /// Another build's block may name a shipped row that this build's content lacks, but a table or column only as some
+    /// build wrote it: a garbled one is damage in any block.
+    /// </summary>
     [Theory]
-    [InlineData("Guest")]
-    [InlineData("f_coins")]
-    [InlineData("b")]
-    public void ABlockOfThisBuildThatNamesWhatThisBuildLacksIsRefusedAndOneOfAnotherBuildIsReadPastIt(string name)
+    [InlineData("Guest", false)]
+    [InlineData("f_coins", false)]
+    [InlineData("b", true)]
+    public void ABlockOfThisBuildThatNamesWhatThisBuildLacksIsRefusedAndOneOfAnotherBuildIsReadPastOnlyARow(
+        string name, bool isReadPastByAnother)
     {
         Guest.Get("b").f_coins = 20;
         var block = _database.Save();
@@ -201,9 +211,12 @@ public sealed class RowTests
 
         Assert.Throws<InvalidDataException>(() => _database.Load(garbled));
         Assert.Equal("a:1 b:20 a:3", Guest.Listing);
-        // Shipped otherwise, the same rows are another build's, whose block may name what this one has dropped.
+        // Shipped otherwise, the same rows are another build's, whose content may have dropped a row.
         var other = Guest.Ship("f_name,f_coins", "a,1", "b,2", "a,3", "d,4");
-        Assert.False(other.Load(garbled));
+        if (isReadPastByAnother)
+            Assert.False(other.Load(garbled));
+        else
+            Assert.Throws<InvalidDataException>(() => other.Load(garbled));
         Assert.True(other.Load(other.Save()));
     }
 

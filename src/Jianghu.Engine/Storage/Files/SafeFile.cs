@@ -84,12 +84,13 @@ public sealed class SafeFile(IFiles files, string name, Func<byte[], long?>? new
 
     /// <summary>
     /// A draft that opens whole is a write cut off before its swap, by a kill or a cut of the power, and the newest version
-    /// there is: the swap is finished, so that it is read. A draft that does not open was cut off before its end, and the
-    /// next write replaces it.
+    /// there is: the swap is finished, so that it is read. A draft that does not open was cut off before its end, and one
+    /// that says it is no newer than the file was not the file's next version (a copy put back by hand, or a byte changed
+    /// in what tells the newness): the next write replaces either.
     /// </summary>
     private void FinishCutWrite()
     {
-        if (!Opens(_draft))
+        if (Opened(_draft) is not { } draft || IsNoNewerThanFile(draft))
             return;
         try
         {
@@ -107,6 +108,10 @@ public sealed class SafeFile(IFiles files, string name, Func<byte[], long?>? new
             Log.Warning($"{files.PathOf(_draft)} is whole, but cannot take the place of {Path}: {error.Message}");
         }
     }
+
+    private bool IsNoNewerThanFile(byte[] draft) =>
+        newness != null && Opened(name) is { } current
+        && newness(draft) is { } draftAt && newness(current) is { } currentAt && draftAt <= currentAt;
 
     // Writes never leave it so; a copy put back by hand may, or a byte changed in what tells the newness.
     private bool IsPreviousNewer() =>

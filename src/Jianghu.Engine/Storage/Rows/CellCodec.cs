@@ -1,7 +1,7 @@
 namespace Jianghu.Engine;
 
 /// <summary>How a cell is stored. Saves hold these numbers.</summary>
-internal enum CellKind : byte { Text = 0, Int = 1, Long = 2, Float = 3, Bool = 4, TextList = 5 }
+public enum CellKind : byte { Text = 0, Int = 1, Long = 2, Float = 3, Bool = 4, TextList = 5 }
 
 /// <summary>Turns one kind of value into CSV text and save bytes, and back.</summary>
 /// <param name="expected">Completes "… is not" in a finding.</param>

@@ -4,10 +4,21 @@ using System.Reflection;
 namespace Jianghu.Engine;
 
 /// <summary>All tables together: started from shipped rows, saved as one block and loaded back.</summary>
-public sealed class Database(IEnumerable<Type> rowClasses)
+/// <param name="written">
+/// The columns that earlier builds wrote into their saves, which a block of theirs is read past; this build's own need not
+/// be among them.
+/// </param>
+public sealed class Database(IEnumerable<Type> rowClasses, IEnumerable<SavedColumn>? written = null)
 {
     public IReadOnlyList<Table> Tables { get; } =
         [.. rowClasses.OrderBy(type => type.Name, StringComparer.Ordinal).Select(TableOf)];
+
+    /// <summary>This build's columns, and those of the earlier builds.</summary>
+    internal SavedNames Written => field ??= new([.. Columns, .. written ?? []]);
+
+    /// <summary>This build's tables and columns, as its saves name them.</summary>
+    public IEnumerable<SavedColumn> Columns =>
+        Tables.SelectMany(table => table.Columns.Select(column => new SavedColumn(table.Name, column.Name, column.Codec.Kind)));
 
     /// <summary>
     /// What a block written by this build carries: the tables, their columns and kinds, the members of each kind that is
@@ -15,7 +26,8 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     /// </summary>
     internal ulong Mark { get; private set; }
 
-    public static Database Of(Assembly assembly) => new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow))));
+    public static Database Of(Assembly assembly, IEnumerable<SavedColumn>? written = null) =>
+        new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow))), written);
 
     /// <summary>Starts over from these rows, as a new run of the program does.</summary>
     public void Reset(RowSet shipped)
@@ -35,14 +47,28 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     /// Restores the shipped rows and applies the block, if there is one, over them. A handle then reaches its
     /// restored row, or reads as deleted. A block that cannot be read changes nothing.
     /// </summary>
+    /// <param name="leftOut">What another build's block holds that this one has not, by name, if the caller asks.</param>
     /// <returns>Whether this build wrote the block, so that everything it names is there; true for no block.</returns>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
-    public bool Load(byte[] block)
+    public bool Load(byte[] block, List<string>? leftOut = null)
     {
-        var (saved, isOwn) = block.Length == 0 ? ([], true) : SaveBlock.Read(block, Tables, Mark);
+        var (saved, isOwn) = block.Length == 0 ? ([], true) : SaveBlock.Read(block, Tables, Mark, Written, leftOut: leftOut);
         foreach (var table in Tables)
             table.Become(saved.GetValueOrDefault(table) ?? [.. table.Shipped]);
         return isOwn;
+    }
+
+    /// <summary>The rows as they are now, for <see cref="PutBack"/>.</summary>
+    public KeptRows Keep() => new(Tables.ToDictionary(table => table, table => table.Keep()));
+
+    /// <summary>
+    /// Puts every row back as <see cref="Keep"/> found it, in the handle that was handed out then: for a block that loaded,
+    /// but that what comes after the load refuses.
+    /// </summary>
+    public void PutBack(KeptRows kept)
+    {
+        foreach (var table in Tables)
+            table.PutBack(kept.Of(table));
     }
 
     /// <summary>What loading the block would change, a line for each row. Nothing is loaded.</summary>
@@ -54,7 +80,7 @@ public sealed class Database(IEnumerable<Type> rowClasses)
 
     /// <summary>The rows as the block leaves them, read once to be held against the tables as often as need be.</summary>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
-    public BlockRows Read(byte[] block) => new(SaveBlock.Read(block, Tables, Mark).Rows);
+    public BlockRows Read(byte[] block) => new(SaveBlock.Read(block, Tables, Mark, Written).Rows);
 
     /// <summary>The rows of one table as the block leaves them, for a look into a save without loading it.</summary>
     /// <exception cref="InvalidDataException">The block cannot be read.</exception>
@@ -71,7 +97,7 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     public static List<(string Table, int At)> RowEnds(byte[] block)
     {
         var ends = new List<(string Table, int At)>();
-        SaveBlock.Read(block, [], mark: null, ends);
+        SaveBlock.Read(block, [], mark: null, written: null, ends);
         return ends;
     }
 
@@ -114,4 +140,14 @@ public sealed class BlockRows
 
     internal IReadOnlyList<TableRow> Of(Table table) =>
         _changed.TryGetValue(table, out var rows) ? rows : table.Shipped;
+}
+
+/// <summary>The rows of every table as they were at a moment, each with its handle.</summary>
+public sealed class KeptRows
+{
+    private readonly Dictionary<Table, (TableRow Handle, TableRow Cells)[]> _rows;
+
+    internal KeptRows(Dictionary<Table, (TableRow Handle, TableRow Cells)[]> rows) => _rows = rows;
+
+    internal (TableRow Handle, TableRow Cells)[] Of(Table table) => _rows[table];
 }

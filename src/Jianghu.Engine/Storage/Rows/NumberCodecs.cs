@@ -14,7 +14,11 @@ internal class IntCodec(string expected = "a whole number") : CellCodec<int>(Cel
     public override int Read(BinaryReader reader) => reader.Read7BitEncodedInt();
 }
 
-/// <summary>Member names in the content, their integers in a save.</summary>
+/// <summary>
+/// Member names in the content, their integers in a save. A saved number is read as the number it is, a member or not, as
+/// the rows hold whatever play sets: were one that play left refused as damage, everything since the previous copy would be
+/// lost. The seal and the names guard a save.
+/// </summary>
 internal sealed class EnumCodec(Type type) : IntCodec($"a member of {type.Name}")
 {
     private readonly string[] _names = Enum.GetNames(type);
@@ -27,17 +31,6 @@ internal sealed class EnumCodec(Type type) : IntCodec($"a member of {type.Name}"
         var index = Array.IndexOf(_names, text);
         value = index < 0 ? 0 : _values[index];
         return index >= 0;
-    }
-
-    // The game looks members up by their number, so a saved number that names none is damage, as a cell of an unknown
-    // kind is: the save is refused, and its previous version read in its place. A kind without members, kept for a
-    // column that no row fills, can tell nothing.
-    public override int Read(BinaryReader reader)
-    {
-        var value = base.Read(reader);
-        return _values.Length == 0 || Array.IndexOf(_values, value) >= 0
-            ? value
-            : throw new InvalidDataException($"{value} is not {Expected}.");
     }
 }
 

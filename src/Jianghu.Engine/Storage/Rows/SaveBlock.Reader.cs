@@ -4,8 +4,9 @@ internal static partial class SaveBlock
 {
     /// <summary>
     /// Applies one table's changes over its shipped rows, reading past whatever no longer exists unless the block is this
-    /// build's own (<paramref name="isOwn"/>). Most rows are as shipped, so the list holds the originals themselves, and a
-    /// row is copied only when the block changes it.
+    /// build's own (<paramref name="isOwn"/>), and then only a column that some build wrote (<paramref name="written"/>).
+    /// What is read past of a row is told by name (<paramref name="leftOut"/>). Most rows are as shipped, so the list holds
+    /// the originals themselves, and a row is copied only when the block changes it.
     /// <para>
     /// This build writes the shipped rows' changes in the shipped order, then the added rows, and each row's cells in the
     /// order of their columns: in a block of its own, anything out of that order is damage, such as a changed byte that
@@ -13,15 +14,19 @@ internal static partial class SaveBlock
     /// </para>
     /// </summary>
     private sealed class TableReader(
-        BinaryReader reader, Table? table, string name, bool isOwn, List<(string Table, int At)>? rowEnds)
+        BinaryReader reader, Table? table, string name, bool isOwn, SavedNames? written,
+        List<(string Table, int At)>? rowEnds, List<string>? leftOut)
     {
-        private readonly List<(TableColumn? TableColumn, CellCodec Codec)> _columns = [];
+        private readonly List<(TableColumn? TableColumn, CellCodec Codec, string Name)> _columns = [];
         private readonly List<TableRow> _rows = table == null ? [] : [.. table.Shipped];
 
         /// <summary>The place among the shipped rows of the last one changed or deleted.</summary>
         private int _lastShipped = -1;
 
         private bool _added;
+
+        /// <summary>The key of the shipped row that the change names.</summary>
+        private string _key = "";
 
         public List<TableRow> Read()
         {
@@ -50,7 +55,13 @@ internal static partial class SaveBlock
                 var codec = CellCodec.For((CellKind)reader.ReadByte());
                 if (isOwn && (column != table!.Columns[_columns.Count] || column.Codec.Kind != codec.Kind))
                     throw new InvalidDataException($"The save gives {name} the column {heading} of kind {codec.Kind}.");
-                _columns.Add((column?.Codec.Kind == codec.Kind ? column : null, codec));
+                var isRead = column?.Codec.Kind == codec.Kind;
+                if (!isRead && written?.Has(name, heading, codec.Kind) == false)
+                {
+                    throw new InvalidDataException(
+                        $"The save gives {name} the column {heading} of kind {codec.Kind}, which no build wrote.");
+                }
+                _columns.Add((isRead ? column : null, codec, heading));
             }
         }
 
@@ -63,6 +74,8 @@ internal static partial class SaveBlock
             // A shipped row is written only where it differs from what was shipped.
             else if (!ReadCells(row) && isOwn)
                 throw new InvalidDataException($"The save changes a shipped row of {name} in no column.");
+            else if (row == null && table != null)
+                LeaveOut($"{name}「{_key}」");
         }
 
         /// <summary>
@@ -70,6 +83,7 @@ internal static partial class SaveBlock
         /// </summary>
         private TableRow? Copy(string key, int occurrence)
         {
+            _key = key;
             if (table?.ShippedByKey[key].ElementAtOrDefault(occurrence) is not { } original)
             {
                 return isOwn
@@ -109,16 +123,26 @@ internal static partial class SaveBlock
                 if (isOwn && number <= lastNumber)
                     throw new InvalidDataException($"The save gives a row of {name} the column {number} after {lastNumber}.");
                 lastNumber = number;
-                var (column, codec) = _columns[number - 1];
+                var (column, codec, heading) = _columns[number - 1];
                 if (column != null && row != null)
                     column.Read(reader, row);
                 else
                     codec.Skip(reader);
+                if (table == null)
+                    LeaveOut(name);
+                else if (column == null)
+                    LeaveOut($"{name}.{heading}");
                 (last, at) = (at, reader.BaseStream.Position);
             }
             if (last is { } end)
                 rowEnds?.Add((name, (int)end));
             return last != null;
+        }
+
+        private void LeaveOut(string what)
+        {
+            if (leftOut != null && !leftOut.Contains(what))
+                leftOut.Add(what);
         }
     }
 }

@@ -18,7 +18,8 @@ namespace Jianghu.Engine;
 /// The mark says which build wrote the block (<see cref="Database.Mark"/>); it stands twice, so that a garbled mark is
 /// seen. Reading past unknown names is for the blocks of other builds only: in a block of this one, a table, column, kind
 /// or shipped key that is not there can only be damage, and is refused. A block of the first format carries no mark, and
-/// is always read as another build's.
+/// is always read as another build's. Even there a table, or a column of a kind, is read past only where some build wrote
+/// it (<see cref="SavedColumn"/>): any other is a name that a changed byte has made, and refused.
 /// </para>
 /// </summary>
 internal static partial class SaveBlock
@@ -57,16 +58,19 @@ internal static partial class SaveBlock
     }
 
     /// <param name="mark">This build's; null to read every block as another build's.</param>
+    /// <param name="written">What a block of another build may name; null to read past any name.</param>
     /// <param name="rowEnds">Where each row's last cell is numbered, by table, if the caller wants to know.</param>
+    /// <param name="leftOut">What the block holds that this build has not, by name, if the caller wants to know.</param>
     /// <returns>The changed tables' rows, and whether the block carries <paramref name="mark"/>.</returns>
     public static (Dictionary<Table, List<TableRow>> Rows, bool IsOwn) Read(
-        byte[] block, IReadOnlyList<Table> tables, ulong? mark, List<(string Table, int At)>? rowEnds = null)
+        byte[] block, IReadOnlyList<Table> tables, ulong? mark, SavedNames? written,
+        List<(string Table, int At)>? rowEnds = null, List<string>? leftOut = null)
     {
         // Every text was written whole, so bytes that are no text are damage, never a letter to be guessed.
         using var reader = new BinaryReader(new MemoryStream(block), Texts);
         try
         {
-            var isOwn = ReadMark(reader) is { } written && written == mark;
+            var isOwn = ReadMark(reader) is { } marked && marked == mark;
             var saved = new Dictionary<Table, List<TableRow>>();
             var last = "";
             while (reader.ReadString() is not "" and var name)
@@ -77,7 +81,9 @@ internal static partial class SaveBlock
                 var table = tables.FirstOrDefault(table => table.Name == name);
                 if (table == null && isOwn)
                     throw new InvalidDataException($"The save names a table {name}, which this build never wrote.");
-                var rows = new TableReader(reader, table, name, isOwn, rowEnds).Read();
+                if (table == null && written?.HasTable(name) == false)
+                    throw new InvalidDataException($"The save names a table {name}, which no build wrote.");
+                var rows = new TableReader(reader, table, name, isOwn, written, rowEnds, leftOut).Read();
                 if (table != null)
                     saved[table] = rows;
             }

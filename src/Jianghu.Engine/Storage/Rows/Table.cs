@@ -119,6 +119,27 @@ public abstract class Table
         SetRows(rows);
     }
 
+    /// <summary>The rows as they are, each handle with a copy of its cells, and the deleted ones that a load revives.</summary>
+    internal (TableRow Handle, TableRow Cells)[] Keep() => [.. Rows.Concat(_deleted).Select(row => (row, row.Clone()))];
+
+    /// <summary>Puts the rows back as <see cref="Keep"/> found them, each in its own handle, whatever came since.</summary>
+    internal void PutBack((TableRow Handle, TableRow Cells)[] kept)
+    {
+        foreach (var row in Rows)
+            row.IsDeleted = true;
+        ForgetDeleted();
+        var rows = new List<TableRow>(kept.Length);
+        foreach (var (handle, cells) in kept)
+        {
+            Revive(handle, cells);
+            if (cells.IsDeleted)
+                Bury(handle);
+            else
+                rows.Add(handle);
+        }
+        SetRows(rows);
+    }
+
     internal TableRow ShippedRow(RowId id) => Shipped[(int)id.Value];
 
     internal List<TableRow> CopyShipped() => [.. Shipped.Select(row => row.Clone())];

@@ -70,9 +70,10 @@ public static partial class DB
             return;
         }
         var hadSave = Data.KnowsSave || Data.StoreOutcome == ReadOutcome.Lost;
+        var isLeftOut = false;
         var outcome = Data.ReadSave((block, previous) =>
         {
-            LoadBlock(block, previous);
+            isLeftOut = LoadBlock(block, previous);
             _fileRows = block;
         });
         if (Data.StoreNotice is { } notice)
@@ -85,9 +86,11 @@ public static partial class DB
         {
             DebugMessage("Data loaded from " + FilePath);
             // The damaged file is set aside, so the previous copy is the only one left: written back as the save, it is
-            // two again, and the next start finds a sound save and has nothing to tell. A name given to the life must stay.
+            // two again, and the next start finds a sound save and has nothing to tell. A name given to the life must stay. A
+            // save of another build that this one read only in part is written back once the player has been told what was
+            // left out, and not before.
             var isNamed = SavedLife.Name();
-            if (outcome == ReadOutcome.Previous || isNamed)
+            if (outcome == ReadOutcome.Previous || isLeftOut || isNamed)
                 Save();
             SavedLife.FinishCounted();
             GiftCodes.MarkSaved();
@@ -109,7 +112,8 @@ public static partial class DB
     /// </summary>
     public static bool LoadBackUp()
     {
-        var outcome = _backUpFailed ? ReadOutcome.Lost : Data.Read(DBKey.BackUpPath, rows => LoadBlock(rows), currentOnly: true);
+        var outcome = _backUpFailed ? ReadOutcome.Lost
+            : Data.Read(DBKey.BackUpPath, block => LoadBlock(block), currentOnly: true);
         if (outcome == ReadOutcome.Current)
             DebugMessage("Data loaded from " + BackUpPath);
         else
@@ -164,21 +168,42 @@ public static partial class DB
         return written;
     }
 
+    /// <summary>
+    /// Loads the rows and mends them. Rows that the mend refuses as damage are put back as they were before, so that a
+    /// refused backup or save leaves play where it stood.
+    /// </summary>
     /// <param name="previous">
     /// For the save, its previous version, by which the save's copy of the store is held against the store.
     /// </param>
-    private static void LoadBlock(byte[] block, Func<byte[]?>? previous = null)
+    /// <returns>Whether the block held what this build has not, which the player has been told.</returns>
+    /// <exception cref="InvalidDataException">The block cannot be read, or the mend refuses it.</exception>
+    private static bool LoadBlock(byte[] block, Func<byte[]?>? previous = null)
     {
-        var isOwn = GameTables.Database.Load(block);
-        if (previous != null)
-            Legacy.Hold(previous);
+        var before = GameTables.Database.Keep();
+        var leftOut = new List<string>();
+        var isOwn = GameTables.Database.Load(block, leftOut);
         foreach (var row in GameTables.Database.Tables.SelectMany(table => table.Rows).Where(row => !row.Id.IsShipped))
         {
             if (long.TryParse(row.f_name, out var id))
                 ID.StayAbove(row is M_XingNang piece ? Math.Max(id, piece.f_zhuangbeiid) : id);
         }
-        if (Repair.Plugged(isOwn) is { } lost)
+        string? lost;
+        try
+        {
+            if (previous != null)
+                Legacy.Hold(previous);
+            lost = Repair.Plugged(isOwn);
+        }
+        catch (InvalidDataException)
+        {
+            GameTables.Database.PutBack(before);
+            throw;
+        }
+        if (leftOut.Count > 0)
+            SaveReport.Tell(SaveReport.LeftOut(leftOut));
+        if (lost != null)
             SaveReport.Tell(lost);
+        return leftOut.Count > 0;
     }
 
     private static void Equip(M_Npc npc)

@@ -20,8 +20,18 @@ public static class SaveReport
     public const string StoreGone = "设置与真元的记录不见了，存档中也没有副本，真元只得从零记起。";
     public const string BackUpLost = "此前的记录无法读取，未能挽回。";
 
+    // The notice keeps to the one line of the band under the top bar.
+    private const int NamesLeftOut = 2;
+
     /// <summary>The board that shows what is told, while one is on the screen.</summary>
     public static ISaveBoard? Board { get; set; }
+
+    /// <summary>What a save of another build holds that this one keeps no longer: tables, columns and shipped rows.</summary>
+    public static string LeftOut(IReadOnlyList<string> names)
+    {
+        var shown = string.Join("、", names.Take(NamesLeftOut)) + (names.Count > NamesLeftOut ? $"等{names.Count}项" : "");
+        return $"存档出自另一版，其中的{shown}这一版已不再记，读时略过。";
+    }
 
     internal static void Tell(string line) => Board?.Tell(line);
 

@@ -15,6 +15,7 @@ public static class SaveSense
         HoldName();
         HoldYear();
         HoldSect(hero);
+        HoldRanks(hero);
         HoldPurse(hero);
         HoldGear(hero);
         HoldQuests();
@@ -79,6 +80,16 @@ public static class SaveSense
             Refuse($"the protagonist is a {hero.f_diwei} of no sect");
         if (!hasSect && M_RenWu.FindEntity(IsSectTask) is { } task)
             Refuse($"the protagonist of no sect has the sect's task {task.f_renwuname}");
+    }
+
+    // A rank's and a tier's thresholds, pay and income are looked up by their number, and no promotion goes past the head
+    // of a sect or the highest tier: the rows take any number, but these the game cannot show or play on.
+    private static void HoldRanks(M_ZhuJue hero)
+    {
+        if (!Enum.IsDefined(hero.f_diwei) || !Enum.IsDefined(hero.f_dengji))
+            Refuse($"the protagonist has the rank {hero.f_diwei} and the tier {hero.f_dengji}");
+        if (M_Npc.FindEntity(npc => !Enum.IsDefined(npc.f_diwei) || !Enum.IsDefined(npc.f_dengji)) is { } other)
+            Refuse($"{other.f_name} has the rank {other.f_diwei} and the tier {other.f_dengji}");
     }
 
     // Each kind of quest is entered in the task log under its own kind of mission, and a chore is done at a spot of

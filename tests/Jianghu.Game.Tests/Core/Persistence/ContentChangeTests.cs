@@ -44,6 +44,33 @@ public sealed class ContentChangeTests
         Assert.False(game.Shows(notice));
     }
 
+    /// <summary>
+    /// A save of an earlier build may hold a change to a row that this build's content has dropped: it is read past and the
+    /// player told by name, and only then is the save written back, so that the next start has nothing to tell.
+    /// </summary>
+    [Fact]
+    public void WhatAnEarlierSaveHoldsThatThisBuildLacksIsToldByNameOnce()
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(age: 16);
+        var npc = M_Npc.All.First(row => row.Id.IsShipped && row.f_type == JueSeType.普通);
+        npc.f_tipo += 5;
+        DB.Save();
+        EarlierBuild.Unmark(_files);
+        var named = $"M_Npc「{npc.f_name}」";
+        var content = Renaming(npc.f_name, npc.f_name + "·新");
+
+        var told = new List<bool>();
+        for (var start = 0; start < 2; start++)
+        {
+            StartWith(game, content);
+            game.Settle();
+            told.Add(game.Shows(named));
+        }
+
+        Assert.Equal([true, false], told);
+    }
+
     [Fact]
     public void ArtsAndGearDamagedUnderAValidChecksumAreMendedOrSetAsideAndTheMainScreensStillOpen()
     {
@@ -87,13 +114,22 @@ public sealed class ContentChangeTests
         Assert.Equal((KnownArts.MaxLevel, 0), (mended.f_currentlv, mended.f_maxlv));
     }
 
-    [Fact]
-    public void ASaveWhoseNumberNamesNoMemberIsRefusedForItsPreviousVersion()
+    /// <summary>
+    /// The rows take any number, but a rank or a tier that is none is none that play promotes to, and the game looks up
+    /// thresholds and incomes by it: the save is refused for its previous version.
+    /// </summary>
+    [Theory]
+    [InlineData("the protagonist's rank")]
+    [InlineData("a person's tier")]
+    public void ASaveWhoseRankIsNoRankIsRefusedForItsPreviousVersion(string damage)
     {
         var game = new GameDriver(files: _files);
         var hero = game.GrowUp(age: 20, MenPai.武当派, DiWei.入室弟子);
         DB.Save();
-        hero.f_diwei = (DiWei)9;
+        if (damage == "a person's tier")
+            M_Npc.All.First(npc => npc.f_type == JueSeType.普通).f_dengji = (Dengji)7;
+        else
+            hero.f_diwei = (DiWei)9;
         DB.Save();
 
         game.Restart();
@@ -101,6 +137,7 @@ public sealed class ContentChangeTests
         game.Settle();
 
         Assert.Equal((DiWei.入室弟子, 20), (M_ZhuJue.Current.f_diwei, M_ZhuJue.Current.f_old));
+        Assert.True(game.Shows(SaveReport.SaveFellBack));
         Assert.True(game.Shows("门派贡献"));
     }
 

@@ -15,12 +15,15 @@ public sealed class GarbledNameTests
 
     private readonly MemoryFiles _files = new();
 
+    /// <summary>The arts, the quests, the rank, the money and the bag's items.</summary>
+    public static TheoryData<string, string?> Names => new()
+    {
+        { "M_JSWugong", null }, { "M_RenWu", null }, { "M_ZhuJue", "f_diwei" }, { "M_ZhuJue", "f_gold" },
+        { "M_XingNang", "f_daojuname" },
+    };
+
     [Theory]
-    [InlineData("M_JSWugong", null)]
-    [InlineData("M_RenWu", null)]
-    [InlineData("M_ZhuJue", "f_diwei")]
-    [InlineData("M_ZhuJue", "f_gold")]
-    [InlineData("M_XingNang", "f_daojuname")]
+    [MemberData(nameof(Names))]
     [InlineData("M_Life", "f_name")]
     [InlineData("M_RenWu", "f_missiontarget")]
     public void ASaveOfThisBuildWithAGarbledNameOpensThePreviousCopyAndSaysSoOnce(string table, string? column)
@@ -42,6 +45,52 @@ public sealed class GarbledNameTests
         game.Settle();
         Assert.Equal((sound, false), (Standing.Now(), game.Shows(SaveReport.SaveFellBack)));
         Assert.Contains(_files.Names, name => name.EndsWith(".damaged1", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A save of an earlier build, which carries no mark, may name what this build has dropped, but only what some build
+    /// wrote: a byte changed in a name is damage there too.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ASaveOfAnEarlierBuildWithAGarbledNameOpensThePreviousCopyAndSaysSoOnce(string table, string? column)
+    {
+        var game = new GameDriver(files: _files);
+        _ = DB.FilePath;
+        var save = new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath));
+        var earlier = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Core", "Persistence", "Saves", "age20.save"));
+        _files.Write(DB.LoadKVToString(DBKey.SavePath), earlier);
+        game.Restart();
+        game.Click(StartLayer.StartCaption);
+        game.Settle();
+        var sound = Standing.Now();
+        save.Write(Opened(earlier));
+        Garble(table, column);
+
+        var told = new List<bool>();
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            game.Click(StartLayer.StartCaption);
+            game.Settle();
+            Assert.Equal(sound, Standing.Now());
+            told.Add(game.Shows(SaveReport.SaveFellBack));
+            Assert.False(game.All<SaveNotices>().Exists(board => board.HasNews) && !told[^1]);
+        }
+
+        Assert.Equal([true, false], told);
+        Assert.Contains(_files.Names, name => name.EndsWith(".damaged1", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// What earlier builds wrote is read past only as the list of it has it, so a column that is retired, or takes another
+    /// kind, must already be there: every column of this build is.
+    /// </summary>
+    [Fact]
+    public void EveryColumnOfThisBuildIsAmongThoseThatBuildsHaveWritten()
+    {
+        var missing = GameTables.Database.Columns.Except(SavedColumns.Written).Select(column => column.ToString());
+        Assert.True(!missing.Any(), $"Add to {nameof(SavedColumns)}: {string.Join(", ", missing)}");
     }
 
     /// <summary>
@@ -129,6 +178,15 @@ public sealed class GarbledNameTests
             at = IndexOf(content, column, from: at);
         content[at] ^= 1;
     });
+
+    private static byte[] Opened(byte[] file)
+    {
+        var files = new MemoryFiles();
+        files.Write("save", file);
+        byte[] content = [];
+        new SafeFile(files, "save").Read(bytes => content = bytes);
+        return content;
+    }
 
     private void Rewrite(Action<byte[]> change)
     {

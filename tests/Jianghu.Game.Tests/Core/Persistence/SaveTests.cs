@@ -208,6 +208,7 @@ public sealed class SaveTests
     [InlineData("a draft cut short", 111, false)]
     [InlineData("a damaged copy set aside before", 111, true)]
     [InlineData("the previous copy newer", 222, true)]
+    [InlineData("a whole draft older than the save", 222, false)]
     public void TheNewestSoundSaveOpensWhateverLiesBesideIt(string leftover, int gold, bool told)
     {
         var faulty = new FaultyFiles(_files);
@@ -220,6 +221,12 @@ public sealed class SaveTests
             SaveWithGold(222);
             _files.Write(save, [1, 2, 3]);
             _files.Write(save + ".damaged1", [4]);
+        }
+        else if (leftover == "a whole draft older than the save")
+        {
+            // A copy of the previous version, whole, put where a draft stands.
+            SaveWithGold(222);
+            _files.Write(save + ".new", _files.Read(save + ".old"));
         }
         else
         {
@@ -349,6 +356,7 @@ public sealed class SaveTests
     [InlineData("sound", 2)]
     [InlineData("missing", 3)]
     [InlineData("damaged", 3)]
+    [InlineData("refused", 3)]
     public void OnlyTheLatestBackupIsEverRestored(string backup, int gold)
     {
         TestWorld.Shipped();
@@ -360,6 +368,13 @@ public sealed class SaveTests
         }
         if (backup == "damaged")
             Host.Current.Files.Write(DB.BackUpPath, []);
+        // Whole and of this build, but with money below nothing, which no play leaves: refused once it is loaded.
+        if (backup == "refused")
+        {
+            hero.f_gold = -5;
+            DB.BackUp();
+            hero.f_gold = 3;
+        }
         var pieces = M_XingNang.CountEntities;
 
         DB.LoadBackUp();
@@ -405,10 +420,10 @@ public sealed class SaveTests
 
     private static object SampleOf(Type type, int number) => type switch
     {
-        // A number that names no member is damage, which the load refuses; a kind without members takes any.
-        { IsEnum: true } => Enum.GetValues(type) is { Length: > 0 } members
+        // A number that names a member as well as one that names none: the rows hold whatever play sets.
+        { IsEnum: true } => Enum.GetValues(type) is { Length: > 0 } members && number % 2 == 0
             ? members.GetValue(number % members.Length)!
-            : Enum.ToObject(type, number),
+            : Enum.ToObject(type, 1000 + number),
         _ when type == typeof(string) => $"字{number}",
         _ when type == typeof(bool) => true,
         _ when type == typeof(int) => -number,
