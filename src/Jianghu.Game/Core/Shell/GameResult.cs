@@ -104,7 +104,9 @@ public sealed class GameResult : Node
         _count -= 0.01f;
     }
 
-    private bool IsOnShow => _count > 0 && _lines.Count > 0;
+    // It shows from its Begin, lines or none: an action with nothing to tell, such as a rank that hands down no manual,
+    // still opens one.
+    private bool IsOnShow => _count > 0;
 
     private static Label LineOf(string text, ResultType type)
     {
