@@ -97,6 +97,25 @@ public sealed class GrowthTests
         Assert.InRange(hero.f_gongli, (2 * 2065) - 1, (2 * 2065) + 1);
     }
 
+    /// <summary>
+    /// Worked by hand. A child's power grows with the body: strength only adds to a plain blow of some 24 and root only
+    /// softens what is taken, so 膂力 39 and 根骨 40 beside 体魄 12 are still a power of 2, and 体魄 40 makes it 8.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 10, 10, 10, 1)]
+    [InlineData(12, 12, 12, 12, 2)]
+    [InlineData(39, 40, 12, 12, 2)]
+    [InlineData(39, 40, 40, 12, 8)]
+    public void AnUnarmedChildsPowerFollowsTheBody(int strength, int root, int body, int agility, int power)
+    {
+        var hero = M_ZhuJue.Current;
+        (hero.f_lvli, hero.f_gengu, hero.f_tipo, hero.f_shenfa) = (strength, root, body, agility);
+
+        GongLi.Count(hero);
+
+        Assert.Equal(power, hero.f_gongli);
+    }
+
     [Theory]
     [InlineData(3000, Dengji.江湖新秀)]
     [InlineData(7500, Dengji.江湖少侠)]

@@ -326,6 +326,22 @@ public sealed class EventOutcomeTests
         Assert.Equal([$"得到了{prize}"], GameResult.Lines);
     }
 
+    /// <summary>An outcome that tells nothing opens no popup, and what was on show stays: a wrong answer, a gain of 0.</summary>
+    [Theory]
+    [InlineData(Events.考棋艺)]
+    [InlineData(Events.同门问答)]
+    public void AnOutcomeThatTellsNothingLeavesThePopupOnShow(Events kind)
+    {
+        Me.f_xiayi = 100;
+        GameEvent.Start(kind);
+        GameResult.Show("旧话", ResultType.NORMAL);
+
+        Send(kind == Events.同门问答 ? "救" : WrongAnswer());
+
+        Assert.Equal(["旧话"], _game.Popup());
+        Assert.Equal(100, Me.f_xiayi);
+    }
+
     [Fact]
     public void SwordMaterialsAloneBringNoSmithToSomeoneWhoCarriesASpear()
     {
@@ -368,6 +384,14 @@ public sealed class EventOutcomeTests
         var worn = Bag.Piece(friend.f_wuqingid)!;
         Assert.Equal((Hero.Key, friend.f_name), (old.f_juesename, worn.f_juesename));
         Assert.Equal(otherBonuses + E_DuiYouZhuangBei.total(worn), Attributes.All.Sum(type => friend.Bonus(type)));
+    }
+
+    private static string WrongAnswer()
+    {
+        var variables = GameDialogue.Variables;
+        var right = M_TiMu.All.Single(row => row.f_question == variables["timu"].Text).f_answers[0];
+        bool IsWrong(int place) => variables[$"daan{place}"].Text is not "" and var answer && answer != right;
+        return $"答案{Enumerable.Range(1, 4).First(IsWrong)}";
     }
 
     private static void Send(string message, bool won = false) =>

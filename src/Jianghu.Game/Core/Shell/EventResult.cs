@@ -15,6 +15,13 @@ public static class EventResult
         GameResult.Begin();
     }
 
+    /// <summary>As <see cref="Begin"/>, but the popup waits for the outcome's first line, and a silent one has none.</summary>
+    public static void BeginOutcome(Action outcome)
+    {
+        Settle();
+        GameResult.BeginWithFirstLine(outcome);
+    }
+
     public static void Append(string text, ResultType type)
     {
         GameResult.Append(text, type);

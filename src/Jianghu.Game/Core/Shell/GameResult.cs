@@ -34,6 +34,9 @@ public sealed class GameResult : Node
     private float _count;
     private bool _isInTalk;
 
+    // Within an outcome that may tell nothing: its first line begins the popup, and without one the screen stays as it was.
+    private bool _beginsWithLine;
+
     public GameResult()
     {
         Anchor = Anchor.Fill;
@@ -63,6 +66,7 @@ public sealed class GameResult : Node
     {
         if (instance is not { } popup)
             return;
+        popup._beginsWithLine = false;
         popup._lines.Clear();
         popup._back.removeAllChildren();
         popup._count = FullCount;
@@ -71,10 +75,30 @@ public sealed class GameResult : Node
         popup.Pose();
     }
 
+    /// <summary>
+    /// Runs an outcome that may have nothing to tell, such as a wrong answer or a gain of none, and begins a popup with its
+    /// first line. An outcome that tells nothing leaves the popup on show as it is.
+    /// </summary>
+    public static void BeginWithFirstLine(Action outcome)
+    {
+        var popup = instance;
+        popup?._beginsWithLine = true;
+        try
+        {
+            outcome();
+        }
+        finally
+        {
+            popup?._beginsWithLine = false;
+        }
+    }
+
     public static void Append(string text, ResultType type)
     {
         if (instance is not { } popup)
             return;
+        if (popup._beginsWithLine)
+            Begin();
         popup._lines.Add((text, type));
         popup.Lay();
         popup.Pose();
@@ -104,7 +128,9 @@ public sealed class GameResult : Node
         _count -= 0.01f;
     }
 
-    private bool IsOnShow => _count > 0 && _lines.Count > 0;
+    // It shows from its Begin, lines or none: an action with nothing to tell, such as a rank that hands down no manual,
+    // still opens one.
+    private bool IsOnShow => _count > 0;
 
     private static Label LineOf(string text, ResultType type)
     {

@@ -57,12 +57,11 @@ public abstract partial class Episode : EventClass
         Converse(speaker, variables);
     }
 
-    /// <summary>The keyword leads to an outcome, with a result popup of its own.</summary>
-    protected void On(string keyword, Action outcome) => OnFollowUp(keyword, () =>
-    {
-        EventResult.Begin();
-        outcome();
-    });
+    /// <summary>
+    /// The keyword leads to an outcome, with a result popup of its own once it tells something: a wrong answer or a roll
+    /// that spares the protagonist opens none.
+    /// </summary>
+    protected void On(string keyword, Action outcome) => OnFollowUp(keyword, () => EventResult.BeginOutcome(outcome));
 
     /// <summary>The keyword leaves the last outcome's popup, and what an undo would list, as they are.</summary>
     protected void OnFollowUp(string keyword, Action sequel) => _handlers[keyword] = _ => Resolve(sequel);

@@ -50,6 +50,28 @@ public sealed class GameResultTests
     }
 
     /// <summary>
+    /// A popup is on show from its Begin, before any line: the handing down of manuals at a rank that has none opens an empty
+    /// one, and it lives out its 181 steps as any other.
+    /// </summary>
+    [Fact]
+    public void ABegunPopupShowsItsPanelBeforeAnyLine()
+    {
+        _game.EnterLife(age: 40);
+        M_ZhuJue.Current.f_diwei = DiWei.掌门;
+        Action[] begins = [GameResult.Begin, new SectDialogue().ShowChuanShou];
+        foreach (var begin in begins)
+        {
+            begin();
+            Assert.True(Panel.Visible);
+            Assert.Empty(_game.Popup());
+            Steps(181);
+            Assert.True(Panel.Visible);
+            _game.Step();
+            Assert.False(Panel.Visible);
+        }
+    }
+
+    /// <summary>
     /// A painting neither holds a popup back nor cuts one off: each shows as it is begun, at the foot of the talk, below the
     /// painting's subject, and what it replaced is never told later.
     /// </summary>
@@ -121,6 +143,8 @@ public sealed class GameResultTests
             Assert.True(colour.Red + colour.Green + colour.Blue < 200, $"{GamePage.Current?.GetType().Name}: {colour}");
         }
     }
+
+    private static Node Panel => GameResult.instance!.Children[0];
 
     private static float AlphaOf(Node node) => node.Ancestors().Aggregate(1f, (alpha, above) => alpha * above.Alpha);
 
