@@ -24,8 +24,9 @@ public static class GameApp
     public static Stage Stage => Scenes.Stage;
 
     /// <summary>
-    /// Has the rooms connected, for a tool that uses a part of the game without starting it. The static constructor does
-    /// it, once a process, before this returns; and, as at the start, a port left out stops it at once.
+    /// Has the rooms connected, for a tool that uses a part of the game without starting it, and for a window whose title
+    /// shows before this (<see cref="StartTitleFirst"/>). The static constructor does it, once a process, before this
+    /// returns; and, as at the start, a port left out stops it at once.
     /// </summary>
     public static void EnsureConnected() => HoldConnected();
 
@@ -33,6 +34,17 @@ public static class GameApp
     public static Stage Start()
     {
         HoldConnected();
+        return StartTitleFirst();
+    }
+
+    /// <summary>
+    /// Starts the program as <see cref="Start"/> does, but leaves the ports to be made sure of: a window shows the title
+    /// first, since looking for them goes through every type that the game has, and then calls
+    /// <see cref="EnsureConnected"/> before it takes any input. A port that the title reaches through before then, such
+    /// as the start scene's, stops the program by its name all the same if nothing is plugged into it.
+    /// </summary>
+    public static Stage StartTitleFirst()
+    {
         ProcessState.Reset();
         GameTables.Reset();
         Scenes.Stage = new Stage();
