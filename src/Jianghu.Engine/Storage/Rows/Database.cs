@@ -9,11 +9,14 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     public IReadOnlyList<Table> Tables { get; } =
         [.. rowClasses.OrderBy(type => type.Name, StringComparer.Ordinal).Select(TableOf)];
 
+    // Summed up as a block is first written or read, not as the program starts: the title does neither.
+    private Lazy<ulong> _mark = new(0UL);
+
     /// <summary>
     /// What a block written by this build carries: the tables, their columns and kinds, the members of each kind that is
     /// an enumeration, and the shipped rows. A block that carries it names nothing that this build lacks.
     /// </summary>
-    internal ulong Mark { get; private set; }
+    internal ulong Mark => _mark.Value;
 
     public static Database Of(Assembly assembly) => new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow))));
 
@@ -22,7 +25,7 @@ public sealed class Database(IEnumerable<Type> rowClasses)
     {
         foreach (var table in Tables)
             table.Reset(shipped.Of(table));
-        Mark = MarkOf(shipped);
+        _mark = new(() => MarkOf(shipped));
     }
 
     /// <summary>Everything that differs from the shipped rows.</summary>
