@@ -118,7 +118,7 @@ internal static class Program
                 Log.Info($"The first picture showed {(DateTime.Now - started).TotalSeconds:F2} s after the program started.");
                 // The ports, the references between the rows, and the icon drawn from the content, need not hold up the
                 // first picture; but no input is handled until every port is plugged in and the files are proved whole.
-                GameApp.EnsureConnected();
+                GameApp.AfterFirstPicture();
                 if ((incomplete = ShippedFiles.AtTitle()) != null)
                     window.Close();
                 else

@@ -24,9 +24,8 @@ public static class GameApp
     public static Stage Stage => Scenes.Stage;
 
     /// <summary>
-    /// Has the rooms connected, for a tool that uses a part of the game without starting it, and for a window whose title
-    /// shows before this (<see cref="StartTitleFirst"/>). The static constructor does it, once a process, before this
-    /// returns; and, as at the start, a port left out stops it at once.
+    /// Has the rooms connected, for a tool that uses a part of the game without starting it. The static constructor does
+    /// it, once a process, before this returns; and, as at the start, a port left out stops it at once.
     /// </summary>
     public static void EnsureConnected() => HoldConnected();
 
@@ -34,14 +33,16 @@ public static class GameApp
     public static Stage Start()
     {
         HoldConnected();
-        return StartTitleFirst();
+        StartTitleFirst();
+        Ads.MakeCover();
+        return Stage;
     }
 
     /// <summary>
-    /// Starts the program as <see cref="Start"/> does, but leaves the ports to be made sure of: a window shows the title
-    /// first, since looking for them goes through every type that the game has, and then calls
-    /// <see cref="EnsureConnected"/> before it takes any input. A port that the title reaches through before then, such
-    /// as the start scene's, stops the program by its name all the same if nothing is plugged into it.
+    /// Starts the program as <see cref="Start"/> does, but for what the title's first picture need not wait for: a window
+    /// shows it first, and then calls <see cref="AfterFirstPicture"/> before it takes any input. A port that the title
+    /// reaches through before then, such as the start scene's, stops the program by its name all the same if nothing is
+    /// plugged into it.
     /// </summary>
     public static Stage StartTitleFirst()
     {
@@ -52,6 +53,16 @@ public static class GameApp
         Scenes.Load(Scene.StartScene);
         Stage.Advance(0);
         return Stage;
+    }
+
+    /// <summary>
+    /// What <see cref="Start"/> does besides <see cref="StartTitleFirst"/>: the ports made sure of, since looking for them
+    /// goes through every type that the game has, and the advertisement's cover made.
+    /// </summary>
+    public static void AfterFirstPicture()
+    {
+        HoldConnected();
+        Ads.MakeCover();
     }
 
     /// <summary>
