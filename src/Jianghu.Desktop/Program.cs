@@ -112,12 +112,13 @@ internal static class Program
         try
         {
             IncompleteFiles? incomplete = null;
-            window.Run(GameApp.Start(), GameApp.Closing, afterFirstFrame: () =>
+            window.Run(GameApp.StartTitleFirst(), GameApp.Closing, afterFirstFrame: () =>
             {
                 var started = Process.GetCurrentProcess().StartTime;
                 Log.Info($"The first picture showed {(DateTime.Now - started).TotalSeconds:F2} s after the program started.");
-                // The references between the rows, and the icon drawn from the content, need not hold up the first
-                // picture; but no input is handled until the files are proved whole.
+                // The ports, the references between the rows, and the icon drawn from the content, need not hold up the
+                // first picture; but no input is handled until every port is plugged in and the files are proved whole.
+                GameApp.AfterFirstPicture();
                 if ((incomplete = ShippedFiles.AtTitle()) != null)
                     window.Close();
                 else

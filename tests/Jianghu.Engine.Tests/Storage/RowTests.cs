@@ -220,6 +220,20 @@ public sealed class RowTests
         Assert.True(other.Load(other.Save()));
     }
 
+    // The shipped files are summed up into the mark only as a block is first written or read, when the caller may have
+    // changed its dictionary of them: the mark is of the files as they were read.
+    [Fact]
+    public void ABlockIsMarkedWithTheFilesAsTheyWereRead()
+    {
+        string[] lines = ["f_name,f_coins", "a,1"];
+        var files = new Dictionary<string, string[]> { ["Guest.csv"] = lines };
+        var database = new Database([typeof(Guest)]);
+        database.Reset(RowSet.Read(database.Tables, files));
+        files["Guest.csv"] = [.. lines, "b,2"];
+
+        Assert.True(Guest.Ship(lines).Load(database.Save()));
+    }
+
     // b: f_coins 20 (column 2), f_mood Angry (column 4), f_note 江湖; the second a: f_coins 30. A column, a shipped
     // row out of order; a letter that is no UTF-8; a changed row without a cell.
     [Theory]

@@ -20,11 +20,14 @@ public sealed class Database(IEnumerable<Type> rowClasses, IEnumerable<SavedColu
     public IEnumerable<SavedColumn> Columns =>
         Tables.SelectMany(table => table.Columns.Select(column => new SavedColumn(table.Name, column.Name, column.Codec.Kind)));
 
+    // Summed up as a block is first written or read, not as the program starts: the title does neither.
+    private Lazy<ulong> _mark = new(0UL);
+
     /// <summary>
     /// What a block written by this build carries: the tables, their columns and kinds, the members of each kind that is
     /// an enumeration, and the shipped rows. A block that carries it names nothing that this build lacks.
     /// </summary>
-    internal ulong Mark { get; private set; }
+    internal ulong Mark => _mark.Value;
 
     public static Database Of(Assembly assembly, IEnumerable<SavedColumn>? written = null) =>
         new(assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow))), written);
@@ -34,7 +37,7 @@ public sealed class Database(IEnumerable<Type> rowClasses, IEnumerable<SavedColu
     {
         foreach (var table in Tables)
             table.Reset(shipped.Of(table));
-        Mark = MarkOf(shipped);
+        _mark = new(() => MarkOf(shipped));
     }
 
     /// <summary>Everything that differs from the shipped rows.</summary>

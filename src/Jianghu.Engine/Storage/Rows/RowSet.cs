@@ -15,8 +15,12 @@ public sealed class RowSet
     /// <summary>What was wrong with the files. A faulty cell keeps its default.</summary>
     public IReadOnlyList<Finding> Findings => _findings;
 
+    // Summed up when a save is first written or read, which the title does neither of, so that its first picture need not
+    // wait for every byte of the files; the lines are kept until then.
+    private Lazy<ulong> _mark = new(0UL);
+
     /// <summary>Sums up every file's name and lines: rows read from other files, however like these, are marked apart.</summary>
-    internal ulong Mark { get; private set; }
+    internal ulong Mark => _mark.Value;
 
     public static bool IsDerived(string file) => file.StartsWith(DerivedFolder, StringComparison.Ordinal);
 
@@ -26,16 +30,17 @@ public sealed class RowSet
     {
         var set = new RowSet();
         var byName = tables.ToDictionary(table => table.Name);
-        var mark = new BuildMark();
-        foreach (var file in files.Keys.OrderBy(IsDerived).ThenBy(FillsColumns).ThenBy(file => file, StringComparer.Ordinal))
+        // The files as they are now, whatever the caller does with its dictionary later.
+        var read = files.Keys.OrderBy(IsDerived).ThenBy(FillsColumns).ThenBy(file => file, StringComparer.Ordinal)
+            .Select(file => (Name: file, Lines: files[file])).ToList();
+        foreach (var (file, lines) in read)
         {
-            mark.Add(file).Add(files[file]);
             if (byName.TryGetValue(Path.GetFileName(file).Split('.')[0], out var table))
-                set.Add(table, new(table, folder + file, files[file], set._findings), FillsColumns(file));
+                set.Add(table, new(table, folder + file, lines, set._findings), FillsColumns(file));
             else
                 set._findings.Add(new(folder + file, 0, "no table has this name"));
         }
-        set.Mark = mark.Sum();
+        set._mark = new(() => read.Aggregate(new BuildMark(), (mark, file) => mark.Add(file.Name).Add(file.Lines)).Sum());
         return set;
     }
 

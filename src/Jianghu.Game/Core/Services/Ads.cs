@@ -14,13 +14,21 @@ public sealed class Ads : Node
     /// <summary>From the call to play until the service answers: whatever the view pays for waits for that answer.</summary>
     private const string Viewing = "advertisement";
 
-    private readonly AdInterlude Loading = new();
+    // Made once the title shows (MakeCover): the pedlar's face and road would otherwise hold up its first picture, which no
+    // advertisement stands on.
+    private AdInterlude? _loading;
 
     static Ads() => ProcessState.OnReset(() => OK = true);
 
-    public Ads() => this.Filling().Add(Loading.Hidden());
+    public Ads() => this.Filling();
 
     public static Ads? instance { get; private set; }
+
+    /// <summary>The cover that shows while an advertisement plays.</summary>
+    private AdInterlude Loading => _loading ??= Add(new AdInterlude().Hidden());
+
+    /// <summary>Makes the cover ahead of the first advertisement, which it would otherwise hold up.</summary>
+    public static void MakeCover() => _ = instance?.Loading;
 
     /// <summary>Whether an advertisement is ready to play.</summary>
     public static bool OK { get; private set; } = true;
@@ -89,7 +97,7 @@ public sealed class Ads : Node
             SetReady(true);
             return;
         }
-        instance?.Loading.Visible = false;
+        instance?._loading?.Visible = false;
         // Over before what follows it, which may well come to rest.
         Interlude.End(Viewing);
         if (info != AdProtocol.Rewarded)
@@ -120,7 +128,7 @@ public sealed class Ads : Node
         if (Host.Current.Advertising.Poll(seconds) is not { } message)
             return;
         ReturnInfo(message);
-        Ticks = !OK || Loading.Visible;
+        Ticks = !OK || _loading is { Visible: true };
     }
 
     /// <summary>Calls the service, and stays awake for its answer.</summary>

@@ -33,6 +33,19 @@ public static class GameApp
     public static Stage Start()
     {
         HoldConnected();
+        StartTitleFirst();
+        Ads.MakeCover();
+        return Stage;
+    }
+
+    /// <summary>
+    /// Starts the program as <see cref="Start"/> does, but for what the title's first picture need not wait for: a window
+    /// shows it first, and then calls <see cref="AfterFirstPicture"/> before it takes any input. A port that the title
+    /// reaches through before then, such as the start scene's, stops the program by its name all the same if nothing is
+    /// plugged into it.
+    /// </summary>
+    public static Stage StartTitleFirst()
+    {
         ProcessState.Reset();
         GameTables.Reset();
         Scenes.Stage = new Stage();
@@ -40,6 +53,16 @@ public static class GameApp
         Scenes.Load(Scene.StartScene);
         Stage.Advance(0);
         return Stage;
+    }
+
+    /// <summary>
+    /// What <see cref="Start"/> does besides <see cref="StartTitleFirst"/>: the ports made sure of, since looking for them
+    /// goes through every type that the game has, and the advertisement's cover made.
+    /// </summary>
+    public static void AfterFirstPicture()
+    {
+        HoldConnected();
+        Ads.MakeCover();
     }
 
     /// <summary>
