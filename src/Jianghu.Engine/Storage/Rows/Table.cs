@@ -14,6 +14,8 @@ public abstract class Table
     private int[]? _shippedOccurrences;
     private Dictionary<string, TableColumn>? _columnsByName;
     private ILookup<TableColumn, ColumnReference>? _referencesByColumn;
+    private Table[]? _targets;
+    private long[]? _soundAt;
 
     private protected Table(TableRow blank)
     {
@@ -69,11 +71,17 @@ public abstract class Table
     /// <summary>Deletes the row, as its class's own delete does.</summary>
     public abstract void Remove(TableRow row);
 
-    /// <summary>Each cell of each row that names no row where a declaration of its column says that it must.</summary>
+    /// <summary>
+    /// Each cell of each row that names no row where a declaration of its column says that it must. What was found sound
+    /// stays so while neither this table nor a table that it names has changed, as most of the content never does, so the
+    /// audit that holds every save of a life looks again only where play has been.
+    /// </summary>
     public List<BrokenReference> BrokenReferences()
     {
         var broken = new List<BrokenReference>();
-        if (References.Count == 0)
+        _targets ??= [this, .. References.Select(reference => reference.Target).Distinct()];
+        var versions = Array.ConvertAll(_targets, table => table.Version);
+        if (References.Count == 0 || versions.AsSpan().SequenceEqual(_soundAt))
             return broken;
         foreach (var row in RowSpan)
         {
@@ -83,6 +91,7 @@ public abstract class Table
                     broken.Add(new(this, row, reference));
             }
         }
+        _soundAt = broken.Count == 0 ? versions : null;
         return broken;
     }
 
