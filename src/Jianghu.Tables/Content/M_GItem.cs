@@ -12,6 +12,8 @@ public sealed class M_GItem : Row<M_GItem>
     public float f_usevalue { get; set => field = Changed(value); }
 
     // Key of the art or recipe that it teaches.
+    [Names<M_GWuGong>(When = nameof(f_type), Is = [ItemType.秘笈])]
+    [Names<M_PeiFang>(When = nameof(f_type), Is = [ItemType.图纸])]
     public string f_usestring { get; set => field = Changed(value); } = "";
 
     // Cultivation gained by reading a manual.

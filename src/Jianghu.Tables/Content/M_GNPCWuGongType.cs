@@ -4,5 +4,6 @@ namespace Jianghu.Tables;
 public sealed class M_GNPCWuGongType : Row<M_GNPCWuGongType>
 {
     public NPC_WuGongType f_type { get; set => field = Changed(value); }
+    [Names<M_GWuGong>]
     public string f_wugongname { get; set => field = Changed(value); } = "";
 }

@@ -3,6 +3,7 @@ namespace Jianghu.Tables;
 /// <summary>What an NPC grows towards at one level, in the alternative year flow.</summary>
 public sealed class M_GNpcAttribute : Row<M_GNpcAttribute>
 {
+    [Names<M_Npc>]
     public string f_juesename { get; set => field = Changed(value); } = "";
     public int f_lv { get; set => field = Changed(value); }
     public int f_gongli { get; set => field = Changed(value); }
@@ -29,7 +30,9 @@ public sealed class M_GNpcAttribute : Row<M_GNpcAttribute>
     public int f_caifeng { get; set => field = Changed(value); }
 
     // Recipes of the gear worn from this level; empty for no change.
+    [Names<M_PeiFang>(MayBeEmpty = true)]
     public string f_wuqiname { get; set => field = Changed(value); } = "";
+    [Names<M_PeiFang>(MayBeEmpty = true)]
     public string f_fangjuname { get; set => field = Changed(value); } = "";
 
     public int f_mingsheng { get; set => field = Changed(value); }

@@ -9,6 +9,7 @@ public sealed class M_GQingJiaoPeiFang : Row<M_GQingJiaoPeiFang>
     public int f_lv { get; set => field = Changed(value); }
 
     // Item key of the blueprint.
+    [Names<M_GItem>]
     public string f_peifangname { get; set => field = Changed(value); } = "";
 
     // Already handed over.

@@ -32,6 +32,7 @@ public sealed class M_GWuGong : Row<M_GWuGong>
     // How to come by it, for the encyclopedia.
     public string f_huodefangfa { get; set => field = Changed(value); } = "";
 
+    [Names<M_AttackArea>(When = nameof(f_type), Unless = [BingQiType.内功])]
     public string f_attackareaname { get; set => field = Changed(value); } = "";
 
     // How far the action gauge drops after the move.

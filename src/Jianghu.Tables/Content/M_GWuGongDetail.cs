@@ -3,6 +3,7 @@ namespace Jianghu.Tables;
 /// <summary>One level of one art, from level 0.</summary>
 public sealed class M_GWuGongDetail : Row<M_GWuGongDetail>
 {
+    [Names<M_GWuGong>]
     public string f_wugongname { get; set => field = Changed(value); } = "";
     public int f_lv { get; set => field = Changed(value); }
 

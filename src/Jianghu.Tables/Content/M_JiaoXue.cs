@@ -3,9 +3,11 @@ namespace Jianghu.Tables;
 /// <summary>A manual that an NPC teaches, and how far the lessons have come.</summary>
 public sealed class M_JiaoXue : Row<M_JiaoXue>, IAttributes
 {
+    [Names<M_GItem>]
     public string f_mijiname { get; set => field = Changed(value); } = "";
     public ItemRare f_mijirare { get; set => field = Changed(value); }
     public BingQiType f_mijitype { get; set => field = Changed(value); }
+    [Names<M_Npc>]
     public string f_juesename { get; set => field = Changed(value); } = "";
 
     // Progress in tenths.
@@ -26,5 +28,6 @@ public sealed class M_JiaoXue : Row<M_JiaoXue>, IAttributes
     public int f_cost { get; set => field = Changed(value); }
 
     // The manual that must be obtained first.
+    [Names<M_GItem>(MayBeEmpty = true)]
     public string f_qianzhi { get; set => field = Changed(value); } = "";
 }

@@ -3,6 +3,7 @@ namespace Jianghu.Tables;
 /// <summary>An ordinary NPC's power at one level, keyed by the NPC's key and the level.</summary>
 public sealed class M_NpcGongLi : Row<M_NpcGongLi>
 {
+    [Names<M_Npc>]
     public string f_juesename { get; set => field = Changed(value); } = "";
     public int f_lv { get; set => field = Changed(value); }
     public int f_gongli { get; set => field = Changed(value); }

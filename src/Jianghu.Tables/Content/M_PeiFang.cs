@@ -4,14 +4,17 @@ namespace Jianghu.Tables;
 public sealed class M_PeiFang : Row<M_PeiFang>
 {
     // The product.
+    [Names<M_GItem>]
     public string f_chanwuname { get; set => field = Changed(value); } = "";
     public ItemType f_chanwutype { get; set => field = Changed(value); }
     public int f_chanwuqty { get; set => field = Changed(value); }
     public ItemRare f_chanwurare { get; set => field = Changed(value); }
 
     // Materials; the second may be empty.
+    [Names<M_GItem>]
     public string f_cailiao1 { get; set => field = Changed(value); } = "";
     public int f_cailiao1qty { get; set => field = Changed(value); }
+    [Names<M_GItem>(MayBeEmpty = true)]
     public string f_cailiao2 { get; set => field = Changed(value); } = "";
     public int f_cailiao2qty { get; set => field = Changed(value); }
 

@@ -17,5 +17,6 @@ public sealed class M_Area : Row<M_Area>
     public BattleBackGround f_groundtype { get; set => field = Changed(value); }
 
     // Who speaks on entering. Quests never place anyone in such an area.
+    [Names<M_Npc>(MayBeEmpty = true)]
     public string f_defaultnpc { get; set => field = Changed(value); } = "";
 }

@@ -3,7 +3,9 @@ namespace Jianghu.Tables;
 /// <summary>One material of one gathering spot.</summary>
 public sealed class M_CaiJi : Row<M_CaiJi>
 {
+    [Names<M_Npc>]
     public string f_npcname { get; set => field = Changed(value); } = "";
+    [Names<M_GItem>]
     public string f_itemname { get; set => field = Changed(value); } = "";
     public ItemRare f_itemrare { get; set => field = Changed(value); }
     public ItemType f_itemtype { get; set => field = Changed(value); }

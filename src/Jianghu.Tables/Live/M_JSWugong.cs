@@ -4,8 +4,10 @@ namespace Jianghu.Tables;
 public sealed class M_JSWugong : Row<M_JSWugong>
 {
     // Owner: "ZhuJue" or an NPC key.
+    [Names<M_Npc>(Also = [M_ZhuJue.OwnerKey])]
     public string f_juesename { get; set => field = Changed(value); } = "";
 
+    [Names<M_GWuGong>]
     public string f_wugongname { get; set => field = Changed(value); } = "";
     public BingQiType f_wugongtype { get; set => field = Changed(value); }
     public int f_currentlv { get; set => field = Changed(value); }

@@ -16,6 +16,7 @@ public sealed class M_MuBiao : Row<M_MuBiao>
 
     // Money, a title grade, or a quantity of the item named.
     public int f_rewardvalue { get; set => field = Changed(value); }
+    [Names<M_GItem>(When = nameof(f_MuBiaoRewardType), Is = [MuBiaoRewardType.材料])]
     public string f_rewardparam { get; set => field = Changed(value); } = "";
 
     // Progress.

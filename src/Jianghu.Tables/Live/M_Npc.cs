@@ -3,6 +3,10 @@ namespace Jianghu.Tables;
 /// <summary>Everyone and everything that stands in an area: people, monsters, work spots and clues.</summary>
 public sealed class M_Npc : Row<M_Npc>, IPerson
 {
+    /// <summary>Follows the area's key in <see cref="f_area"/> while the NPC keeps away until the protagonist is twenty.
+    /// </summary>
+    public const string UntilTwenty = "_u20";
+
     // The shown name is the two joined.
     public string f_xing { get; set => field = Changed(value); } = "";
     public string f_ming { get; set => field = Changed(value); } = "";
@@ -42,7 +46,8 @@ public sealed class M_Npc : Row<M_Npc>, IPerson
     public long f_wuqingid { get; set => field = Changed(value); }
     public long f_fangjuid { get; set => field = Changed(value); }
 
-    // Empty for nowhere; the suffix "_u20" keeps the NPC away until the protagonist is twenty.
+    // Empty for nowhere.
+    [Names<M_Area>(MayBeEmpty = true, Mark = UntilTwenty)]
     public string f_area { get; set => field = Changed(value); } = "";
 
     public int f_lv { get; set => field = Changed(value); }
@@ -57,7 +62,9 @@ public sealed class M_Npc : Row<M_Npc>, IPerson
     public bool f_l_hua { get; set => field = Changed(value); }
 
     // Who comes to help when this NPC is attacked.
+    [Names<M_Npc>(MayBeEmpty = true)]
     public string f_friend1 { get; set => field = Changed(value); } = "";
+    [Names<M_Npc>(MayBeEmpty = true)]
     public string f_friend2 { get; set => field = Changed(value); } = "";
 
     // Portrait key.
@@ -132,7 +139,9 @@ public sealed class M_Npc : Row<M_Npc>, IPerson
     public int f_lv_0 { get; set => field = Changed(value); }
 
     // Recipes of the weapon and armour that it starts with.
+    [Names<M_PeiFang>(MayBeEmpty = true)]
     public string f_wuqiname { get; set => field = Changed(value); } = "";
+    [Names<M_PeiFang>(MayBeEmpty = true)]
     public string f_fangjuname { get; set => field = Changed(value); } = "";
 
     // Worn gear plus permanent gains.
@@ -149,5 +158,6 @@ public sealed class M_Npc : Row<M_Npc>, IPerson
     public ShuXingType f_tupotype { get; set => field = Changed(value); }
 
     // Recipe of a spare weapon in its bag.
+    [Names<M_PeiFang>(MayBeEmpty = true)]
     public string f_otherwuqiname { get; set => field = Changed(value); } = "";
 }

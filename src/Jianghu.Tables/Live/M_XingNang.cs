@@ -3,10 +3,18 @@ namespace Jianghu.Tables;
 /// <summary>A stack of items or one piece of equipment, in anyone's bag or shop.</summary>
 public sealed class M_XingNang : Row<M_XingNang>, IAttributes
 {
-    // Owner: "ZhuJue", an NPC key, or an NPC key and "_shop".
+    /// <summary>Follows a seller's key in the owner of the goods on its shelves, and may be followed by a shelf's name.</summary>
+    public const string ShopMark = "_shop";
+
+    /// <summary>The owner of the starter gear that waits for the protagonist to join a sect.</summary>
+    public const string StarterOwner = "新手装备";
+
+    // Owner: "ZhuJue", an NPC key, an NPC key and "_shop", or the starter gear's.
+    [Names<M_Npc>(Also = [M_ZhuJue.OwnerKey, StarterOwner], Mark = ShopMark)]
     public string f_juesename { get; set => field = Changed(value); } = "";
 
     // Key of the item.
+    [Names<M_GItem>]
     public string f_daojuname { get; set => field = Changed(value); } = "";
 
     public ItemType f_type { get; set => field = Changed(value); }

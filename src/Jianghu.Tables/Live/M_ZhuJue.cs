@@ -96,6 +96,7 @@ public sealed class M_ZhuJue : Row<M_ZhuJue>, IPerson
     public IReadOnlyList<string> f_event_list { get; set => field = Changed(value); } = [];
 
     // The worn title.
+    [Names<M_ChengHao>(MayBeEmpty = true)]
     public string f_chenghao { get; set => field = Changed(value); } = "";
 
     // Sum of gear, titles, sect bonus and injuries; genfu is 根骨.

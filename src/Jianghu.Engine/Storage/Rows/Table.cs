@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Jianghu.Engine;
 
 /// <summary>A table as loaders, saves and tools see it, whatever its row class.</summary>
@@ -11,6 +13,9 @@ public abstract class Table
     private ILookup<string, TableRow>? _shippedByKey;
     private int[]? _shippedOccurrences;
     private Dictionary<string, TableColumn>? _columnsByName;
+    private ILookup<TableColumn, ColumnReference>? _referencesByColumn;
+    private Table[]? _targets;
+    private long[]? _soundAt;
 
     private protected Table(TableRow blank)
     {
@@ -48,6 +53,52 @@ public abstract class Table
 
     /// <summary>For each shipped row, how many before it have the same key.</summary>
     internal int[] ShippedOccurrences => _shippedOccurrences ??= CountOccurrences();
+
+    /// <summary>What its columns are declared to name.</summary>
+    public IReadOnlyList<ColumnReference> References => field ??=
+    [
+        .. Blank.GetType().GetCustomAttributes<NamesAttribute>()
+            .Select(declared => new ColumnReference(this, Columns[0], declared)),
+        .. Columns.SelectMany(column => column.Declared.Select(declared => new ColumnReference(this, column, declared))),
+    ];
+
+    private ILookup<TableColumn, ColumnReference> ReferencesByColumn =>
+        _referencesByColumn ??= References.ToLookup(reference => reference.Column);
+
+    /// <summary>Whether a live row has this key.</summary>
+    public abstract bool HasKey(string key);
+
+    /// <summary>Deletes the row, as its class's own delete does.</summary>
+    public abstract void Remove(TableRow row);
+
+    /// <summary>
+    /// Each cell of each row that names no row where a declaration of its column says that it must. What was found sound
+    /// stays so while neither this table nor a table that it names has changed, as most of the content never does, so the
+    /// audit that holds every save of a life looks again only where play has been.
+    /// </summary>
+    public List<BrokenReference> BrokenReferences()
+    {
+        var broken = new List<BrokenReference>();
+        _targets ??= [this, .. References.Select(reference => reference.Target).Distinct()];
+        var versions = Array.ConvertAll(_targets, table => table.Version);
+        if (References.Count == 0 || versions.AsSpan().SequenceEqual(_soundAt))
+            return broken;
+        foreach (var row in RowSpan)
+        {
+            foreach (var reference in References)
+            {
+                if (reference.AppliesTo(row) && !reference.Holds(reference.Column.Format(row)))
+                    broken.Add(new(this, row, reference));
+            }
+        }
+        _soundAt = broken.Count == 0 ? versions : null;
+        return broken;
+    }
+
+    /// <summary>Whether the key would hold in the row's cell of the column, by each declaration that applies to the row.
+    /// </summary>
+    internal bool Holds(TableRow row, TableColumn column, string key) =>
+        ReferencesByColumn[column].All(reference => !reference.AppliesTo(row) || reference.Holds(key));
 
     public TableColumn? FindColumn(string name) =>
         (_columnsByName ??= Columns.ToDictionary(column => column.Name)).GetValueOrDefault(name);

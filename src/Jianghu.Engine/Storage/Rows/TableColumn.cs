@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Jianghu.Engine;
@@ -11,12 +12,18 @@ public abstract class TableColumn(PropertyInfo property)
 
     internal abstract CellCodec Codec { get; }
 
+    /// <summary>What the column is declared to name, beside it.</summary>
+    internal IEnumerable<NamesAttribute> Declared => property.GetCustomAttributes<NamesAttribute>();
+
     public abstract string Format(TableRow row);
 
     /// <summary>Sets the cell from its text; false, with the cell unchanged, when the text is no value of the column.</summary>
     public abstract bool TryParse(TableRow row, string text);
 
     internal abstract void Copy(TableRow from, TableRow to);
+
+    /// <summary>Whether the cell holds this value; an enumeration's member stands for its number.</summary>
+    internal abstract bool HasValue(TableRow row, object value);
 
     internal abstract void Write(BinaryWriter writer, TableRow row);
 
@@ -60,6 +67,9 @@ public abstract class TableColumn(PropertyInfo property)
         }
 
         internal override void Copy(TableRow from, TableRow to) => _set((T)to, _get((T)from));
+
+        internal override bool HasValue(TableRow row, object value) =>
+            Equals(_get((T)row), Convert.ChangeType(value, typeof(TValue), CultureInfo.InvariantCulture));
 
         internal override void Write(BinaryWriter writer, TableRow row) => codec.Write(writer, _get((T)row));
 

@@ -51,7 +51,9 @@ internal sealed class Table<T>() : Table(new T()) where T : Row<T>, new()
         return row;
     }
 
-    public void Remove(TableRow row)
+    public override bool HasKey(string key) => Find(key) != null;
+
+    public override void Remove(TableRow row)
     {
         if (row.IsDeleted)
             return;

@@ -2,31 +2,13 @@ namespace Jianghu.Game;
 
 /// <summary>
 /// Holds a save that has just been read against the content of this version. A row that names something the content no
-/// longer has is mended where the meaning is plain (a content row takes back the value it ships with, a reference that may
-/// be empty is emptied) and is set aside otherwise, so that no later lookup fails on it. It runs once after each load.
+/// longer has, by any column that the tables declare as naming rows, is mended where the meaning is plain (a content row
+/// takes back the value it ships with, a reference that may be empty is emptied) and is set aside otherwise, so that no
+/// later lookup fails on it. It runs once after each load.
 /// </summary>
 public static class SaveRepair
 {
     private const int NamesShown = 6;
-
-    private const string ShopSuffix = "_shop";
-
-    // Which quests name which rows at some step, besides the giver that any quest may have.
-    private static readonly QuestType[] TargetsAnNpc =
-    [
-        QuestType.门派_打杂, QuestType.门派_挑战, QuestType.门派_清理门户, QuestType.门派_少林_指导武功,
-        QuestType.门派_少林_追查盗经贼, QuestType.门派_武当_对抗魔教, QuestType.门派_丐帮_劫富济贫,
-        QuestType.门派_古墓_同修共进, QuestType.门派_古墓_诛杀淫贼, QuestType.运镖, QuestType.抓捕, QuestType.行刺,
-        QuestType.情缘_教训, QuestType.情缘_传家宝, QuestType.情缘_挑战书, QuestType.情缘_决战, QuestType.掌门试炼,
-    ];
-
-    private static readonly QuestType[] SecondNpc =
-        [QuestType.门派_少林_追查盗经贼, QuestType.门派_武当_对抗魔教, QuestType.情缘_传家宝, QuestType.运镖];
-
-    private static readonly QuestType[] TargetsAnItem =
-        [QuestType.门派_采集, QuestType.门派_武当_寿礼, QuestType.门派_生产, QuestType.情缘_求物];
-
-    private static readonly QuestType[] OffersABribe = [QuestType.抓捕, QuestType.行刺];
 
     /// <summary>What the player is told, with the names of what was lost.</summary>
     public static string Notice(IReadOnlyList<string> lost) =>
@@ -56,92 +38,63 @@ public static class SaveRepair
         SaveSense.Hold();
         var lost = new List<string>();
         var recount = new List<string>();
-        MendPlaces();
-        SetAsideGoods(lost, recount);
+        MendReferences(lost, recount);
         MendArtLevels();
-        SetAsideArts(lost, recount);
         MendArtCopies(recount);
         // Only once all is mended, since a count reads every art and every piece that its owner still has.
         CountPower(recount);
-        SetAsideQuests(lost);
-        MendTitle(lost);
         return lost;
     }
 
-    private static bool IsNpc(string key) => M_Npc.GetEntity(key) != null;
-
     /// <summary>
-    /// People that a quest makes have ids for keys, and may be gone on purpose: a beaten rival is, until the next step
-    /// names someone else. Only a person of the content's own can be missing because the content has changed.
+    /// Every cell that names a row where its column says that it must, as the tables declare it: a cell that names no row
+    /// takes back what the content ships it with if that holds, is emptied where it may be, and otherwise its row is set
+    /// aside. Setting a row aside may leave another naming it, so the rows are held again until nothing more goes.
     /// </summary>
-    private static bool IsCastNpc(string key) => IsNpc(key) || (key != "" && key.All(char.IsAsciiDigit));
-
-    private static bool IsItem(string key) => M_GItem.GetEntity(key) != null;
-
-    private static bool IsArea(string key) => M_Area.GetEntity(key.Replace(SectStanding.UntilTwenty, "")) != null;
-
-    private static bool IsWish(string key) => M_QingYuan.GetEntity(key) != null;
-
-    // Many references are empty on purpose: a quest between targets, a person with no friend to call.
-    private static bool OrEmpty(string key, Func<string, bool> exists) => key == "" || exists(key);
-
-    // A content row that play has pointed elsewhere goes back to where the content puts it.
-    private static void MendPlaces()
+    private static void MendReferences(List<string> lost, List<string> recount)
     {
-        foreach (var npc in M_Npc.All)
+        var setAside = true;
+        while (setAside)
         {
-            npc.f_area = Mended(npc, npc.f_area, row => row.f_area, key => OrEmpty(key, IsArea));
-            npc.f_friend1 = Mended(npc, npc.f_friend1, row => row.f_friend1, key => OrEmpty(key, IsNpc));
-            npc.f_friend2 = Mended(npc, npc.f_friend2, row => row.f_friend2, key => OrEmpty(key, IsNpc));
-        }
-        foreach (var area in M_Area.All)
-            area.f_defaultnpc = Mended(area, area.f_defaultnpc, row => row.f_defaultnpc, key => OrEmpty(key, IsNpc));
-        foreach (var spot in M_CaiJi.FindEntities())
-        {
-            spot.f_npcname = Mended(spot, spot.f_npcname, row => row.f_npcname, IsNpc);
-            spot.f_itemname = Mended(spot, spot.f_itemname, row => row.f_itemname, IsItem);
-            if (spot.f_npcname == "" || spot.f_itemname == "")
-                spot.Delete();
-        }
-        foreach (var goal in M_MuBiao.FindEntities(goal => goal.f_MuBiaoRewardType == MuBiaoRewardType.材料))
-        {
-            goal.f_rewardparam = Mended(goal, goal.f_rewardparam, row => row.f_rewardparam, IsItem);
-            if (goal.f_rewardparam == "")
-                goal.Delete();
+            setAside = false;
+            foreach (var broken in References.Broken().Where(broken => !broken.Row.IsDeleted))
+            {
+                var key = broken.Key;
+                if (broken.Mend())
+                {
+                    // The protagonist's row names only the worn title.
+                    if (broken.Row is M_ZhuJue)
+                        lost.Add($"称号「{key}」");
+                    continue;
+                }
+                SetAside(broken.Table, broken.Row, lost, recount);
+                setAside = true;
+            }
         }
     }
 
-    /// <summary>The value if it holds, else the content's own if that holds, else "".</summary>
-    private static string Mended<T>(T row, string value, Func<T, string> column, Func<string, bool> holds)
-        where T : Row<T>, new()
+    // What goes with a row, and how the player hears of what was the protagonist's.
+    private static void SetAside(Table table, TableRow row, List<string> lost, List<string> recount)
     {
-        if (holds(value))
-            return value;
-        return row.AsShipped() is { } shipped && holds(column(shipped)) ? column(shipped) : "";
-    }
-
-    // A shop's shelves are named after its keeper.
-    private static bool IsOwner(string key) =>
-        key == Hero.Key || IsNpc(key.EndsWith(ShopSuffix, StringComparison.Ordinal) ? key[..^ShopSuffix.Length] : key);
-
-    private static void SetAsideGoods(List<string> lost, List<string> recount)
-    {
-        // A content row keeps its owner, such as the starter gear that waits for a sect; whatever play has handed somebody
-        // who is gone can be seen by nobody.
-        foreach (var row in M_XingNang.FindEntities(row => !IsOwner(row.f_juesename)))
+        switch (row)
         {
-            if (row.AsShipped() is { } shipped)
-                row.f_juesename = shipped.f_juesename;
-            else
-                row.Delete();
+            case M_XingNang piece:
+                TakeOff(piece, recount);
+                if (piece.f_juesename == Hero.Key)
+                    lost.Add(piece.f_qty > 1 ? $"{piece.f_daojuname}×{piece.f_qty}" : piece.f_daojuname);
+                break;
+            case M_JSWugong known:
+                if (known.f_juesename == Hero.Key)
+                    lost.Add($"武功「{known.f_wugongname}」");
+                recount.Add(known.f_juesename);
+                break;
+            case M_RenWu quest:
+                lost.Add($"任务「{quest.f_renwuname}」");
+                break;
         }
-        foreach (var piece in M_XingNang.FindEntities(row => !IsItem(row.f_daojuname)))
-        {
-            TakeOff(piece, recount);
-            if (piece.f_juesename == Hero.Key)
-                lost.Add(piece.f_qty > 1 ? $"{piece.f_daojuname}×{piece.f_qty}" : piece.f_daojuname);
-            piece.Delete();
-        }
+        table.Remove(row);
+        if (row is M_RenWu)
+            GameQuest.Reset();
     }
 
     private static void TakeOff(M_XingNang piece, List<string> recount)
@@ -176,18 +129,6 @@ public static class SaveRepair
 
     private static bool IsLevel(int level) => level is >= 0 and <= KnownArts.MaxLevel;
 
-    private static void SetAsideArts(List<string> lost, List<string> recount)
-    {
-        foreach (var known in M_JSWugong.FindEntities(row => M_GWuGong.GetEntity(row.f_wugongname) == null
-            || (row.f_juesename != Hero.Key && !IsNpc(row.f_juesename))))
-        {
-            known.Delete();
-            if (known.f_juesename == Hero.Key)
-                lost.Add($"武功「{known.f_wugongname}」");
-            recount.Add(known.f_juesename);
-        }
-    }
-
     // A known art copies its kind and its chains from the catalogue, which tells a move from an inner art.
     private static void MendArtCopies(List<string> recount)
     {
@@ -212,36 +153,5 @@ public static class SaveRepair
             else if (M_Npc.GetEntity(owner) is { } npc)
                 GongLi.Count(npc);
         }
-    }
-
-    private static void SetAsideQuests(List<string> lost)
-    {
-        foreach (var quest in M_RenWu.FindEntities(quest => !Holds(quest)))
-        {
-            lost.Add($"任务「{quest.f_renwuname}」");
-            quest.Delete();
-            GameQuest.Reset();
-        }
-    }
-
-    private static bool Holds(M_RenWu quest)
-    {
-        var type = quest.f_questtype;
-        // A quest ends before the people made for it go, so its giver is always there.
-        return (quest.f_faqijuese == Hero.Key || OrEmpty(quest.f_faqijuese, IsNpc))
-            && (!TargetsAnNpc.Contains(type) || OrEmpty(quest.f_missiontarget, IsCastNpc))
-            && (!SecondNpc.Contains(type) || OrEmpty(quest.f_strparam1, IsCastNpc))
-            && (!TargetsAnItem.Contains(type) || OrEmpty(quest.f_missiontarget, IsItem))
-            && (!OffersABribe.Contains(type) || OrEmpty(quest.f_strparam2, IsItem))
-            && (quest.f_missiontype != MissionType.情缘任务 || OrEmpty(quest.f_strparam2, IsWish));
-    }
-
-    private static void MendTitle(List<string> lost)
-    {
-        var hero = M_ZhuJue.Current;
-        if (hero.f_chenghao == "" || M_ChengHao.GetEntity(hero.f_chenghao) != null)
-            return;
-        lost.Add($"称号「{hero.f_chenghao}」");
-        hero.f_chenghao = "";
     }
 }

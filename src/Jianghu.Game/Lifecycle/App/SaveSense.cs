@@ -107,9 +107,6 @@ public static class SaveSense
                 Refuse($"the chore {quest.f_renwuname} is to be done at {spot.f_name}, a {spot.f_type} in \"{spot.f_area}\"");
             if (quest.f_faqijuese == "" && quest.f_missiontype is MissionType.门派任务 or MissionType.情缘任务)
                 Refuse($"the {quest.f_missiontype} {quest.f_renwuname} was given by nobody");
-            // A wish is asked for the content's item; the story's quests reward through their own rows.
-            if (quest.f_missiontype == MissionType.情缘任务 && M_GItem.GetEntity(quest.f_rewarditem) == null)
-                Refuse($"the {quest.f_missiontype} {quest.f_renwuname} rewards \"{quest.f_rewarditem}\", which is no item");
         }
     }
 
@@ -134,7 +131,8 @@ public static class SaveSense
         }
     }
 
-    private static MissionType MissionOf(QuestType kind) => kind switch
+    /// <summary>The kind of mission under which each kind of quest is filed in the task log.</summary>
+    public static MissionType MissionOf(QuestType kind) => kind switch
     {
         < QuestType.运镖 => MissionType.门派任务,
         < QuestType.情缘_求物 => MissionType.委托任务,

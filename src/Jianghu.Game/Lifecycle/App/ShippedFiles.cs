@@ -67,5 +67,6 @@ public static class ShippedFiles
     /// name a row of another table by half its key, and that is named less.
     /// </summary>
     private static string MostNamed(List<BrokenReference> broken) =>
-        GameTables.Folder + broken.GroupBy(reference => reference.Table).MaxBy(table => table.Count())!.Key + ".csv";
+        GameTables.Folder + broken.GroupBy(reference => reference.Reference.Target.Name).MaxBy(table => table.Count())!.Key
+        + ".csv";
 }

@@ -4,7 +4,7 @@ namespace Jianghu.Game;
 public static class SectStanding
 {
     // An area key with this ending names no area, which keeps the sect's people out of a child's way.
-    public const string UntilTwenty = "_u20";
+    public const string UntilTwenty = M_Npc.UntilTwenty;
 
     public static void Join(MenPai menPai)
     {

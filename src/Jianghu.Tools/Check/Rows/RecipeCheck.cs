@@ -7,6 +7,8 @@ public sealed class RecipeCheck : RowCheck
     {
         var recipes = M_PeiFang.All;
         Each(recipes, recipe => recipe.f_name == recipe.f_chanwuname, "a recipe is keyed like its product");
+        Each(M_GItem.All.Where(item => item.f_type.isZhuangBei()), item => M_PeiFang.GetEntity(item.f_name) != null,
+            "a piece of equipment is rolled from a recipe of its own key, and there is none");
         Each(recipes, recipe => recipe.f_cailiao1qty >= 1 && recipe.f_cailiao1 != recipe.f_cailiao2,
             "needs one or two different materials");
         Each(recipes, recipe => recipe.f_chanwutype.isZhuangBei() ? recipe.f_chanwuqty == 1 : recipe.f_chanwuqty >= 1,

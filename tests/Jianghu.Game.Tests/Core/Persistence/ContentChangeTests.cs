@@ -78,8 +78,10 @@ public sealed class ContentChangeTests
         game.GrowUp(age: 16);
         var unknown = M_GWuGong.All.Where(art => KnownArts.Of(Hero.Key).All(known => known.f_wugongname != art.f_name))
             .Take(3).ToList();
+        // Pieces made in play: a content row, such as the starter gear, would take back the item that it ships with.
         var worn = new[] { ItemType.防具, ItemType.剑 }
-            .Select(type => Bag.Give(M_GItem.All.First(item => item.f_type == type).f_name)).ToList();
+            .Select(type => M_GItem.All.First(item => item.f_type == type && Bag.Find(Hero.Key, item.f_name) == null))
+            .Select(item => Bag.Give(item.f_name)).ToList();
         worn.ForEach(Gear.Equip);
         // Two arts and two worn pieces whose names were damaged: setting one aside must not count power over another.
         worn.ForEach(piece => piece.f_daojuname += "残");
