@@ -57,6 +57,12 @@ public static class GameQuest
         return missionFailed;
     }
 
+    /// <summary>
+    /// The title that the row's quest makes for it now; null for a kind that no class plays, or when what the title is made
+    /// from is gone.
+    /// </summary>
+    public static string? TitleOf(M_RenWu renwu) => initQuest(renwu) is QuestBase quest ? quest.Title : null;
+
     private static Quest? initQuest(M_RenWu renwu)
     {
         var quest = QuestFactory.Make(renwu.f_questtype);

@@ -6,13 +6,14 @@ public sealed class QS_ShangBing : QuestBase
 {
     private M_ShangBing? Injury => M_ShangBing.GetEntity(RenWu.f_missiontarget);
 
+    public override string Title => Red("伤病");
+
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
         var injury = questInfo.shangBing ?? throw new ArgumentException("A cure needs an injury.", nameof(questInfo));
         Open(questInfo, new()
         {
             f_missiontype = MissionType.伤病,
-            f_renwuname = Red("伤病"),
             f_qixian = injury.f_nianxian,
             f_detail = Advice(injury, "大理药王庄"),
             f_missiontarget = injury.f_name,

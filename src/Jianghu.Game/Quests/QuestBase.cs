@@ -40,6 +40,13 @@ public abstract partial class QuestBase : Quest
     /// <summary>Keys of the NPCs made for this quest. However it ends, they go with it.</summary>
     protected virtual IEnumerable<string> OwnNpcs => [];
 
+    /// <summary>
+    /// The title of the row in the task log, made from what the row and the content hold, and never written by the player:
+    /// so the repair after a load gives it afresh, and a name that a later content changes shows in it. Null while what it
+    /// is made from is gone.
+    /// </summary>
+    public abstract string? Title { get; }
+
     public abstract void Create(QuestInfo questInfo, QuestDialogueInfo info);
 
     public void Init(M_RenWu renwu) => _renwu = renwu;
@@ -67,7 +74,7 @@ public abstract partial class QuestBase : Quest
         Top.UpdateTop();
     }
 
-    /// <summary>Enters the row in the task log, with its key and kind, and a giver and a step if it has none.</summary>
+    /// <summary>Enters the row in the task log, with its key, kind and title, and a giver and a step if it has none.</summary>
     protected void Open(QuestInfo request, M_RenWu row)
     {
         row.f_name = ID.create().ToString();
@@ -77,8 +84,13 @@ public abstract partial class QuestBase : Quest
         if (row.f_faqijuese == "")
             row.f_faqijuese = request.npc?.f_name ?? "";
         Init(M_RenWu.Add(row));
+        Retitle();
         MarkNew();
     }
+
+    /// <summary>Writes the title as the quest makes it now: as the row opens, and as a step that names it moves on.</summary>
+    protected void Retitle() =>
+        RenWu.f_renwuname = Title ?? throw new InvalidOperationException($"{GetType().Name} cannot make its title.");
 
     /// <summary>Moves on to a step that the player should read about in the journal.</summary>
     protected void Advance(int step, string detail)

@@ -6,11 +6,13 @@ public abstract class SectMission : QuestBase
     /// <summary>The step at which the work is done and waits to be reported.</summary>
     public const int Done = 10;
 
-    protected const string Title = "门派任务";
+    private const string TaskName = "门派任务";
 
     private const int FullGradePercent = 50;
 
     protected static DiDian HomeRegion => Sects.Of(Protagonist.f_menpai)?.Home ?? DiDian.少室山;
+
+    public sealed override string Title => TaskName;
 
     protected abstract int Contribution { get; }
 
@@ -31,7 +33,6 @@ public abstract class SectMission : QuestBase
             return;
         }
         row.f_missiontype = MissionType.门派任务;
-        row.f_renwuname = Title;
         row.f_qixian = 1;
         row.f_rewardtype = RewardType.贡献值;
         row.f_rewardvalue = Contribution;

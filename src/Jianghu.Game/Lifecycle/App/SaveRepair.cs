@@ -18,12 +18,14 @@ public static class SaveRepair
     /// <summary>
     /// Mends the rows, and returns what the player is to be told, if anything was lost. A save that this build wrote
     /// (<paramref name="isOwn"/>) names only what the content has, as the automatic player's audit holds, so anything in it
-    /// that would be mended is damage, and the save is refused.
+    /// that would be mended is damage, and the save is refused; but for the titles of its quests, which are given afresh
+    /// before it is looked at.
     /// </summary>
     public static string? Mend(bool isOwn)
     {
+        HoldAndRetitle();
         var read = isOwn ? GameTables.Database.Read(GameTables.Database.Save()) : null;
-        var lost = Run();
+        var lost = MendTheRest();
         if (read != null && lost.Concat(GameTables.Database.Differences(read)).FirstOrDefault() is { } mended)
             throw new InvalidDataException($"The save is damaged: this build wrote it, and it would be mended in {mended}");
         return lost.Count > 0 ? Notice(lost) : null;
@@ -35,7 +37,29 @@ public static class SaveRepair
     /// </summary>
     public static List<string> Run()
     {
+        HoldAndRetitle();
+        return MendTheRest();
+    }
+
+    /// <summary>
+    /// A quest's title is made from what its row and the content hold (its giver's name, a chapter's villain, its kind, its
+    /// step), so one that a changed byte has turned into other letters is given afresh without a word, in a save of this
+    /// build too: nothing of the player's is lost. So is one whose source the content or the code now words otherwise,
+    /// which a save of this build's mark may hold where only the code has changed. A row that no class plays, or whose
+    /// title's source is gone, keeps the title that it has, and is set aside below if it cannot be played.
+    /// </summary>
+    private static void HoldAndRetitle()
+    {
         SaveSense.Hold();
+        foreach (var quest in M_RenWu.All)
+        {
+            if (GameQuest.TitleOf(quest) is { } title && title != quest.f_renwuname)
+                quest.f_renwuname = title;
+        }
+    }
+
+    private static List<string> MendTheRest()
+    {
         var lost = new List<string>();
         var recount = new List<string>();
         MendReferences(lost, recount);

@@ -14,6 +14,8 @@ public abstract class Commission(Agency agency) : QuestBase
 
     protected sealed override string Conversation => agency.Conversation;
 
+    public sealed override string Title => agency.TaskName;
+
     private string Whereabouts => $"{PlaceOf(Target)}的{Target.FullName()}";
 
     public sealed override void Create(QuestInfo questInfo, QuestDialogueInfo info)
@@ -23,7 +25,6 @@ public abstract class Commission(Agency agency) : QuestBase
         if (Arrange(tier, agent) is not { } row)
             return;
         row.f_missiontype = MissionType.委托任务;
-        row.f_renwuname = agency.TaskName;
         row.f_qixian = 1;
         row.f_reward = tier.Gold.Money();
         row.f_rewardtype = RewardType.金币;

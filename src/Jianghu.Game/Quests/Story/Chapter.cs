@@ -8,6 +8,10 @@ public abstract class Chapter(int number) : QuestBase
 {
     protected static string NameOf(string npcKey) => M_Npc.Get(npcKey).FullName();
 
+    /// <summary>What a title that names somebody of the story says; null should the content have lost them.</summary>
+    protected static string? Naming(string words, string npcKey) =>
+        M_Npc.GetEntity(npcKey) is { } npc ? words + npc.FullName() : null;
+
     public sealed override void ReceiveMsg(QuestMsg msg, QuestDialogueInfo info)
     {
         var prefix = $"主线{number}";
@@ -62,12 +66,11 @@ public abstract class Chapter(int number) : QuestBase
     /// Enters the chapter in the task log, and saves. A chapter opens as the one before it ends, in the talk that goes on
     /// into the rest of the year, so the chapter just won is saved with it: a player who quits there keeps it.
     /// </summary>
-    protected void Open(QuestInfo request, string title, int years, string detail)
+    protected void Open(QuestInfo request, int years, string detail)
     {
         Open(request, new()
         {
             f_missiontype = MissionType.主线任务,
-            f_renwuname = title,
             f_qixian = years,
             f_detail = detail,
             f_missiontarget = $"主线{number}开始",

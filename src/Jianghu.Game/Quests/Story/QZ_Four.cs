@@ -13,10 +13,12 @@ public sealed class QZ_Four() : Chapter(4)
 
     protected override string Conversation => TalkTitles.ZhuXian4;
 
+    public override string? Title => Naming("迎战", NpcKeys.Invader);
+
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
         var invader = NameOf(NpcKeys.Invader);
-        Open(questInfo, "迎战" + invader, years: 15, $"于{Red("55岁")}时击退{Red(invader)}，阻止他入侵中原。推荐功力{Red("36000")}。");
+        Open(questInfo, years: 15, $"于{Red("55岁")}时击退{Red(invader)}，阻止他入侵中原。推荐功力{Red("36000")}。");
     }
 
     protected override Action? ResponseTo(string cue, bool won, QuestDialogueInfo info) => cue switch

@@ -17,9 +17,11 @@ public sealed class QZ_One() : Chapter(1)
 
     protected override string Conversation => TalkTitles.ZhuXian1;
 
+    public override string? Title => "参加少年英雄大会";
+
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
-        Open(questInfo, "参加少年英雄大会", years: 10, $"{Red("20岁")}时参加少年英雄大会。推荐功力{Red("500")}。");
+        Open(questInfo, years: 10, $"{Red("20岁")}时参加少年英雄大会。推荐功力{Red("500")}。");
         DS.setEvent(DS_Event.xinrensheng);
     }
 

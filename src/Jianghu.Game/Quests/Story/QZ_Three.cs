@@ -15,10 +15,12 @@ public sealed class QZ_Three() : Chapter(3)
 
     protected override string Conversation => TalkTitles.ZhuXian3;
 
+    public override string? Title => Naming("击败", NpcKeys.SecondVillain);
+
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
         var villain = NameOf(NpcKeys.SecondVillain);
-        Open(questInfo, "击败" + villain, years: 10, $"到{Red("40岁")}时击败{Red(villain)}，追回财富。推荐功力{Red("12000")}。");
+        Open(questInfo, years: 10, $"到{Red("40岁")}时击败{Red(villain)}，追回财富。推荐功力{Red("12000")}。");
     }
 
     protected override Action? ResponseTo(string cue, bool won, QuestDialogueInfo info) => cue switch

@@ -17,10 +17,12 @@ public sealed class QZ_Two() : Chapter(2)
 
     protected override string Conversation => TalkTitles.ZhuXian2;
 
+    public override string? Title => Naming("击败", NpcKeys.FirstVillain);
+
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
         var villain = NameOf(NpcKeys.FirstVillain);
-        Open(questInfo, "击败" + villain, years: 10, $"到{Red("30岁")}时向{Red(villain)}讨回公道。推荐功力{Red("5000")}。");
+        Open(questInfo, years: 10, $"到{Red("30岁")}时向{Red(villain)}讨回公道。推荐功力{Red("5000")}。");
         RenWu.f_intparam1 = WeaponTiers[0];
     }
 

@@ -23,6 +23,9 @@ public abstract class Wish : QuestBase
     /// <summary>A lost fight counts, since the talk that follows it may have been cut short.</summary>
     protected bool IsUnderway => Step is Underway or FightLost;
 
+    /// <summary>Named after the lover, who gave it.</summary>
+    public sealed override string? Title => M_Npc.GetEntity(RenWu.f_faqijuese) is { } lover ? lover.FullName() + "的心愿" : null;
+
     public sealed override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
         var lover = questInfo.npc ?? throw new ArgumentException("A wish needs someone to ask it.", nameof(questInfo));
@@ -32,7 +35,7 @@ public abstract class Wish : QuestBase
         Open(questInfo, new()
         {
             f_missiontype = MissionType.情缘任务,
-            f_renwuname = lover.FullName() + "的心愿",
+            f_faqijuese = lover.f_name,
             f_qixian = NoDeadline,
             f_reward = M_GItem.Get(rule.f_reward).f_chnname,
             f_missiontarget = rule.f_missiontarget,

@@ -14,8 +14,8 @@ public sealed partial class QMZ_ZhangMenShiLian
             Succeed(info);
             return;
         }
-        RenWu.f_renwuname = Succession;
         Advance(ShortOfContribution, $"现在的门派贡献尚有不足，完成了足够的门派任务之后再向{Npcs.SectManager.FullName()}报告。");
+        Retitle();
         ReleaseSlot(info);
         SaveAndRefresh();
     }

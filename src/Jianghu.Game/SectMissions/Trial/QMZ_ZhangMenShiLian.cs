@@ -26,13 +26,21 @@ public sealed partial class QMZ_ZhangMenShiLian : QuestBase
 
     private static SectPeople People => NpcKeys.BySect[Protagonist.f_menpai];
 
+    /// <summary>Each trial's own from its opening until the next opens, and the succession's once the last is reported.</summary>
+    public override string Title => Step switch
+    {
+        < FindRival => FirstTrial,
+        < FindHead => SecondTrial,
+        < ShortOfContribution => ThirdTrial,
+        _ => Succession,
+    };
+
     public override void Create(QuestInfo questInfo, QuestDialogueInfo info)
     {
         var elder = M_Npc.Get(People.TrialElder);
         Open(questInfo, new()
         {
             f_missiontype = MissionType.掌门任务,
-            f_renwuname = FirstTrial,
             f_detail = $"去{Red(PlaceOf(elder))}找{Red(elder.FullName())}，并获得{elder.f_sex.GetTA()}的认可。",
             f_missiontarget = elder.f_name,
             f_faqijuese = Npcs.SectManager.f_name,
@@ -74,7 +82,7 @@ public sealed partial class QMZ_ZhangMenShiLian : QuestBase
         "开始试炼2" => () => SendAfterRival(info),
         "掌门试炼2" => () => GameBattle.Quest_1v3(Target, "掌门试炼2战斗"),
         "掌门试炼2战斗" => () => AfterRival(msg.boolParam, info),
-        "开始试炼3" => () => SetTrial(ThirdTrial, FindHead, "", $"去江湖上击败任意一个门派的{Red("掌门")}，扬我派威名。", info),
+        "开始试炼3" => () => SetTrial(FindHead, "", $"去江湖上击败任意一个门派的{Red("掌门")}，扬我派威名。", info),
         "掌门试炼3" when msg.npc is { } head => () => GameBattle.Quest_1v1(head, "掌门试炼3战斗"),
         "掌门试炼3战斗" when msg.npc is { } head => () => AfterHead(head, msg.boolParam, info),
         "报告试炼3" => () => Report(info),
@@ -102,7 +110,7 @@ public sealed partial class QMZ_ZhangMenShiLian : QuestBase
         info["didian"] = RegionOf(rival);
         info["area"] = AreaOf(rival).f_chnname;
         var detail = $"单人匹马前往{Red(PlaceOf(rival))}，出手惩戒一下那里的{Red(rival.FullName())}。";
-        SetTrial(SecondTrial, FindRival, rival.f_name, detail, info);
+        SetTrial(FindRival, rival.f_name, detail, info);
     }
 
     private void AfterRival(bool won, QuestDialogueInfo info)
@@ -128,9 +136,10 @@ public sealed partial class QMZ_ZhangMenShiLian : QuestBase
         SaveAndRefresh();
     }
 
-    private void SetTrial(string title, int step, string target, string detail, QuestDialogueInfo info)
+    private void SetTrial(int step, string target, string detail, QuestDialogueInfo info)
     {
-        (RenWu.f_renwuname, RenWu.f_missiontarget, RenWu.f_detail, Step) = (title, target, detail, step);
+        (RenWu.f_missiontarget, RenWu.f_detail, Step) = (target, detail, step);
+        Retitle();
         ReleaseSlot(info);
         DB.Save();
     }

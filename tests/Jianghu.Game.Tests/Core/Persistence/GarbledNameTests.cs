@@ -164,7 +164,7 @@ public sealed class GarbledNameTests
         hero.f_gold = 8_989;
         M_GItem.All.First(item => item.f_type == ItemType.剑).CreateXingNang(Hero.Key, 1);
         var task = M_RenWu.NewEntity();
-        (task.f_name, task.f_renwuname, task.f_valid) = (ID.create().ToString(), "采集", true);
+        (task.f_name, task.f_renwuname, task.f_valid) = (ID.create().ToString(), "门派任务", true);
         (task.f_missiontype, task.f_questtype, task.f_faqijuese) = (MissionType.门派任务, QuestType.门派_采集, Npcs.SectManager.f_name);
         task.f_missiontarget = M_GItem.All.First(item => item.f_type == ItemType.草药).f_name;
         KnownArts.Add(Hero.Key, M_GWuGong.All.First(art => art.f_type == BingQiType.内功), 3);

@@ -170,7 +170,7 @@ public sealed class SaveSenseTests
     {
         var spot = M_Npc.All.First(QM_DaZa.IsChoreSpot);
         spot.f_area = Npcs.SectManager.f_area;
-        Open("打杂", MissionType.门派任务, QuestType.门派_打杂).f_missiontarget = spot.f_name;
+        Open("门派任务", MissionType.门派任务, QuestType.门派_打杂).f_missiontarget = spot.f_name;
     }
 
     // A quest under way, as the sect's manager gives it.
