@@ -122,7 +122,7 @@ public sealed class Watchman
     /// <summary>The content is as it was, so the repair that follows a load must find nothing to mend in a save of now.</summary>
     private static void AuditRepair(BlockRows save)
     {
-        var lost = SaveRepair.Run();
+        var lost = SaveRepair.Run(isOwn: true);
         Demand(lost.Select(thing => $"A save of now would lose {thing} as it loads."));
         Demand(GameTables.Database.Differences(save).Select(line => $"A save of now would be mended as it loads: {line}"));
     }

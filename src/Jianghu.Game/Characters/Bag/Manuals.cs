@@ -27,7 +27,6 @@ public static class Manuals
     {
         var known = KnownArts.Add(Hero.Key, art, lv: 0);
         known.f_maxlv = 0;
-        known.f_maxexp = known.CurrentLevel().f_maxexp;
         DS.setEvent(DS_Event.wugong);
         return known;
     }

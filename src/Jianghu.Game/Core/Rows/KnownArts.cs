@@ -10,7 +10,10 @@ public static class KnownArts
 
     public static List<M_JSWugong> Of(string owner) => ByOwner.Of(owner);
 
-    /// <summary>Adds a row as NPCs have them; the protagonist's caller sets its own experience threshold.</summary>
+    /// <summary>
+    /// Adds a row at a level. The protagonist's threshold is the catalogue's for that level, as training keeps it, so
+    /// that a save can be held against it; NPCs do not train, and theirs is a plain number.
+    /// </summary>
     public static M_JSWugong Add(string owner, M_GWuGong art, int lv)
     {
         var row = M_JSWugong.NewEntity();
@@ -20,12 +23,16 @@ public static class KnownArts
         row.f_wugongtype = art.f_type;
         row.f_currentlv = lv;
         row.f_maxlv = MaxLevel;
-        row.f_maxexp = NpcLevelExp;
+        row.f_maxexp = owner == Hero.Key ? Threshold(art, lv) : NpcLevelExp;
         row.f_liansuo_mp = art.f_liansuo_mp;
         row.f_liansuo_fg1 = art.f_liansuo_fg1;
         row.f_liansuo_fg2 = art.f_liansuo_fg2;
         return row;
     }
+
+    // An art that the catalogue lacks at the level (as in a fight set up by hand) takes the NPCs' number.
+    private static int Threshold(M_GWuGong art, int lv) =>
+        M_GWuGongDetail.FindEntity(row => row.f_lv == lv && row.f_wugongname == art.f_name)?.f_maxexp ?? NpcLevelExp;
 
     public static void Clear(string owner)
     {

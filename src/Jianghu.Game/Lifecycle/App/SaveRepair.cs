@@ -23,7 +23,7 @@ public static class SaveRepair
     /// </summary>
     public static string? Mend(bool isOwn)
     {
-        HoldAndRetitle();
+        HoldAndRetitle(isOwn);
         var read = isOwn ? GameTables.Database.Read(GameTables.Database.Save()) : null;
         var lost = MendTheRest();
         if (read != null && lost.Concat(GameTables.Database.Differences(read)).FirstOrDefault() is { } mended)
@@ -33,11 +33,12 @@ public static class SaveRepair
 
     /// <summary>
     /// Mends the rows, and returns the shown names of what the protagonist has lost. Refuses a save that no play could have
-    /// left, by <see cref="InvalidDataException"/>, before it changes anything.
+    /// left, by <see cref="InvalidDataException"/>, before it changes anything; one that this build wrote
+    /// (<paramref name="isOwn"/>) is held to what this build's play leaves.
     /// </summary>
-    public static List<string> Run()
+    public static List<string> Run(bool isOwn)
     {
-        HoldAndRetitle();
+        HoldAndRetitle(isOwn);
         return MendTheRest();
     }
 
@@ -48,9 +49,9 @@ public static class SaveRepair
     /// which a save of this build's mark may hold where only the code has changed. A row that no class plays, or whose
     /// title's source is gone, keeps the title that it has, and is set aside below if it cannot be played.
     /// </summary>
-    private static void HoldAndRetitle()
+    private static void HoldAndRetitle(bool isOwn)
     {
-        SaveSense.Hold();
+        SaveSense.Hold(isOwn);
         foreach (var quest in M_RenWu.All)
         {
             if (GameQuest.TitleOf(quest) is { } title && title != quest.f_renwuname)

@@ -7,8 +7,11 @@ namespace Jianghu.Game;
 /// </summary>
 public static class SaveSense
 {
-    /// <summary>Throws <see cref="InvalidDataException"/> at the first thing that no play could have saved.</summary>
-    public static void Hold()
+    /// <summary>
+    /// Throws <see cref="InvalidDataException"/> at the first thing that no play could have saved. A save that this build
+    /// wrote (<paramref name="isOwn"/>) is held to what this build's play leaves too.
+    /// </summary>
+    public static void Hold(bool isOwn)
     {
         var hero = M_ZhuJue.Current;
         HoldLife(hero);
@@ -21,6 +24,8 @@ public static class SaveSense
         HoldQuests();
         HoldParty();
         HoldKeys();
+        if (isOwn)
+            HoldArtLevels();
     }
 
     private static void Refuse(string why) => throw new InvalidDataException($"The save is damaged: {why}.");
@@ -115,6 +120,20 @@ public static class SaveSense
     {
         if (M_Npc.GetEntity(NpcKeys.AdHost) is { f_isteammate: true } pedlar)
             Refuse($"{pedlar.f_name}, the pedlar of the offers, is a companion");
+    }
+
+    // The protagonist's threshold of an art is the catalogue's for its level, set as the art is learned and at every rise,
+    // so it vouches for the level where the two levels' thresholds differ. An earlier build's catalogue may have had other
+    // thresholds, and an art that the catalogue lacks at its level is the repair's to mend.
+    private static void HoldArtLevels()
+    {
+        foreach (var known in KnownArts.Of(Hero.Key))
+        {
+            var (art, lv) = (known.f_wugongname, known.f_currentlv);
+            var level = M_GWuGongDetail.FindEntity(row => row.f_lv == lv && row.f_wugongname == art);
+            if (level != null && level.f_maxexp != known.f_maxexp)
+                Refuse($"the protagonist's {art} at level {lv} needs {known.f_maxexp}, not {level.f_maxexp}");
+        }
     }
 
     // Play gives keys only to the rows that it adds, and the content names its own rows by theirs.

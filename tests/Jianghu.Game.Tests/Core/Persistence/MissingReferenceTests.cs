@@ -70,8 +70,9 @@ public sealed class MissingReferenceTests : MissionPlay
 
         GameTables.Database.Reset(GameTables.Parse(isShipped ? Without(files, reference.Target.Name, missing) : files));
         // Content of another version marks the save as another build's.
-        Assert.Equal(!isShipped, GameTables.Database.Load(save));
-        var lost = SaveRepair.Run();
+        var isOwn = GameTables.Database.Load(save);
+        Assert.Equal(!isShipped, isOwn);
+        var lost = SaveRepair.Run(isOwn);
 
         Assert.Empty(References.Broken());
         var after = table.Rows.FirstOrDefault(row => row.f_name == referrer.f_name && row.Id.IsShipped == wasShipped);

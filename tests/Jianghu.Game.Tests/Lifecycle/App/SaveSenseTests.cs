@@ -61,6 +61,43 @@ public sealed class SaveSenseTests
         Assert.False(game.Shows(SaveReport.SaveFellBack));
     }
 
+    /// <summary>
+    /// The threshold of a level is the catalogue's, so a level that a changed byte makes another, whose threshold differs,
+    /// is refused for the save before, and told once; a level that training reached opens as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 7, 2)]
+    [InlineData(7, 7, 7)]
+    public void AnArtsLevelIsVouchedForByItsThreshold(int trained, int saved, int opened)
+    {
+        var game = new GameDriver(files: _files);
+        game.GrowUp(Age, Sect);
+        Manuals.Read(M_GItem.Get("《金钟罩》"));
+        var known = KnownArts.Of(Hero.Key).Single(art => art.f_wugongname == "金钟罩");
+        while (known.f_currentlv < trained)
+        {
+            M_ZhuJue.Current.f_xingdongli = 1;
+            Training.Train(known);
+        }
+        DB.Save();
+        known.f_currentlv = saved;
+        DB.Save();
+
+        var levels = new List<int>();
+        var told = new List<bool>();
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            game.Click(StartLayer.StartCaption);
+            game.Settle();
+            levels.Add(KnownArts.Of(Hero.Key).Single(art => art.f_wugongname == "金钟罩").f_currentlv);
+            told.Add(game.Shows(SaveReport.SaveFellBack));
+        }
+
+        Assert.Equal([opened, opened], levels);
+        Assert.Equal([trained != saved, false], told);
+    }
+
     [Fact]
     public void ATaskWhoseGiverIsGoneInASaveOfAnEarlierBuildIsSetAsideAndThePlayerIsTold()
     {
