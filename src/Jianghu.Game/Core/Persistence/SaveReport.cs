@@ -14,10 +14,10 @@ public static class SaveReport
     public const string SaveGone = "存档不见了，连同上一份也找不到，只得从头开始。";
     public const string StoreFellBack = "设置与真元的记录已损坏，已改读上一份。";
     public const string StoreLost = "设置与真元的记录无法读取。原文件已另行保留。";
-    public const string StoreMended = "真元的记录与存档中的副本不合，已照存档改正。";
-    public const string StoreDoubted = "真元的记录与存档中的副本不合，无从分辨哪一份有误，仍照原记录。";
+    public const string StoreMended = "真元的记录与存档里记下的不合，已照存档改正。";
+    public const string StoreDoubted = "真元的记录与存档里记下的不合，分不清哪一份有误，仍照原记录。";
     public const string StoreRebuilt = "设置与真元的记录丢失了，真元与用过的兑换码已照存档找回，其余设置恢复默认。";
-    public const string StoreGone = "设置与真元的记录不见了，存档中也没有副本，真元只得从零记起。";
+    public const string StoreGone = "设置与真元的记录不见了，存档里也没有记下真元，只得从零记起。";
     public const string BackUpLost = "此前的记录无法读取，未能挽回。";
 
     // The notice keeps to the one line of the band under the top bar.

@@ -53,6 +53,7 @@ public sealed class GarbledNameTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Names))]
+    [InlineData("M_RenWu", "f_missiontarget")]
     public void ASaveOfAnEarlierBuildWithAGarbledNameOpensThePreviousCopyAndSaysSoOnce(string table, string? column)
     {
         var game = new GameDriver(files: _files);
