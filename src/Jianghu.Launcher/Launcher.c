@@ -41,6 +41,20 @@ static const wchar_t *arguments(const wchar_t *command)
     return command;
 }
 
+/*
+ * Under Wine the runtime's write-xor-execute mapping of the code that it makes at run time fails as that code is freed, and
+ * the game ends with an internal error of the runtime (as when an advertisement's second try at a fight begins). Windows
+ * itself keeps it on, and so does a player who has set it.
+ */
+static void spare_wine(void)
+{
+    static const wchar_t setting[] = L"DOTNET_EnableWriteXorExecute";
+    HMODULE system = GetModuleHandleW(L"ntdll.dll");
+    if (system != NULL && GetProcAddress(system, "wine_get_version") != NULL
+        && GetEnvironmentVariableW(setting, NULL, 0) == 0)
+        SetEnvironmentVariableW(setting, L"0");
+}
+
 int WINAPI wWinMain(HINSTANCE instance, HINSTANCE previous, PWSTR ignored, int show)
 {
     (void)instance, (void)previous, (void)ignored, (void)show;
@@ -70,6 +84,7 @@ int WINAPI wWinMain(HINSTANCE instance, HINSTANCE previous, PWSTR ignored, int s
     _snwprintf(path, LONGEST, L"%ls\\%ls", game, needed[0]);
     _snwprintf(line, LONGEST, L"\"%ls\"%ls", path, arguments(GetCommandLineW()));
     path[LONGEST - 1] = line[LONGEST - 1] = 0;
+    spare_wine();
     STARTUPINFOW start = {.cb = sizeof start};
     PROCESS_INFORMATION started;
     if (!CreateProcessW(path, line, NULL, NULL, FALSE, 0, NULL, game, &start, &started))
