@@ -97,7 +97,7 @@ internal static class TutorSequences
             new(BattleTutorPointType.攻击范围, FoesPlace, ToTheLeft, GameTutor.Board.Plugged.CancelPlace)),
         new(TutorCue.Watch, "罩住了他，他就亮起来。这时候[em6]松手[/em6]——得罪。", TutorTargets.Board,
             new(BattleTutorPointType.攻击范围, ToTheRight, FoesPlace)),
-        Read("走位、选招、瞄准，天下武功不过如此。嫌麻烦，直接点亮着的对手也行。该你了。"),
+        Read("走位、选招、瞄准，天下武功不过如此。嫌麻烦，挑了招式，直接点亮着的对手也行。该你了。"),
     ];
 
     private static TutorStep[] DuiYou() =>

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Jianghu.Game.Tests;
 
 /// <summary>
@@ -110,7 +108,7 @@ public sealed class GarbledNameTests
         Grow(game);
         var sound = Standing.Now();
         DB.Save();
-        Rewrite(content => content[RowsLabelSize + at] = (byte)(value == 0 ? content[RowsLabelSize + at] ^ 1 : value));
+        SavedBytes.Rewrite(_files, content => content[RowsLabelSize + at] = (byte)(value == 0 ? content[RowsLabelSize + at] ^ 1 : value));
 
         game.Restart();
         game.Click(StartLayer.StartCaption);
@@ -171,14 +169,7 @@ public sealed class GarbledNameTests
         KnownArts.Add(Hero.Key, M_GWuGong.All.First(art => art.f_type == BingQiType.内功), 3);
     }
 
-    /// <summary>Changes one byte of the name, under a sound checksum, with the sound save as the previous copy.</summary>
-    private void Garble(string table, string? column) => Rewrite(content =>
-    {
-        var at = IndexOf(content, table, from: 0);
-        if (column != null)
-            at = IndexOf(content, column, from: at);
-        content[at] ^= 1;
-    });
+    private void Garble(string table, string? column) => SavedBytes.GarbleName(_files, table, column);
 
     private static byte[] Opened(byte[] file)
     {
@@ -187,23 +178,5 @@ public sealed class GarbledNameTests
         byte[] content = [];
         new SafeFile(files, "save").Read(bytes => content = bytes);
         return content;
-    }
-
-    private void Rewrite(Action<byte[]> change)
-    {
-        var save = new SafeFile(_files, DB.LoadKVToString(DBKey.SavePath));
-        byte[] content = [];
-        save.Read(bytes => content = bytes);
-        change(content);
-        save.Write(content);
-    }
-
-    // The last letter of the name, as it stands in the save after its length.
-    private static int IndexOf(byte[] content, string name, int from)
-    {
-        byte[] written = [(byte)name.Length, .. Encoding.UTF8.GetBytes(name)];
-        var at = content.AsSpan(from).IndexOf(written);
-        Assert.True(at >= 0, $"The save does not name {name}.");
-        return from + at + name.Length;
     }
 }

@@ -28,6 +28,35 @@ public sealed class MissingReferenceTests : MissionPlay
         Assert.Null(TaskOf(MissionType.门派任务));
     }
 
+    /// <summary>
+    /// The save of a 五毒教 disciple from a build before saves were marked, one byte of the name of the target's column
+    /// changed: that build read past the column, and the mission named no item as the player walked to its giver at 大祭坛.
+    /// This one takes the name for damage and opens the previous copy, where the mission keeps its target.
+    /// </summary>
+    [Fact]
+    public void AnEarlierBuildsSaveWithTheTargetsColumnNameGarbledOpensThePreviousCopyAndTheGiversPlace()
+    {
+        BeginAs(MenPai.五毒教, DiWei.入门弟子, age: 20);
+        Take(Gathering);
+        var (giver, target) = (M_Npc.Get(Mission.f_faqijuese), Mission.f_missiontarget);
+        DB.Save();
+        var files = (MemoryFiles)Host.Current.Files;
+        EarlierBuild.Unmark(files);
+        SavedBytes.GarbleName(files, nameof(M_RenWu), nameof(M_RenWu.f_missiontarget));
+
+        Game.Restart();
+        Game.Click(StartLayer.StartCaption);
+        Game.Settle();
+        var told = Game.Shows(SaveReport.SaveFellBack);
+        if (told)
+            Game.Click("知道了");
+        GoTo(giver);
+
+        Assert.True(told);
+        Assert.Equal("大祭坛", M_Area.Get(giver.f_area).f_chnname);
+        Assert.Equal(target, Mission.f_missiontarget);
+    }
+
     /// <summary>Every declaration of a column that names rows, by its table and its place among the table's.</summary>
     public static TheoryData<string, int> Declared
     {
