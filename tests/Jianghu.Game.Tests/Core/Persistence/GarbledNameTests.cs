@@ -108,7 +108,8 @@ public sealed class GarbledNameTests
         Grow(game);
         var sound = Standing.Now();
         DB.Save();
-        SavedBytes.Rewrite(_files, content => content[RowsLabelSize + at] = (byte)(value == 0 ? content[RowsLabelSize + at] ^ 1 : value));
+        SavedBytes.Rewrite(
+            _files, content => content[RowsLabelSize + at] = (byte)(value == 0 ? content[RowsLabelSize + at] ^ 1 : value));
 
         game.Restart();
         game.Click(StartLayer.StartCaption);
